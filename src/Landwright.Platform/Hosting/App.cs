@@ -1,0 +1,18 @@
+namespace Landwright.Platform.Hosting;
+
+/// <summary>The running application, as the game sees it.</summary>
+public static class App
+{
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static bool QuitRequested { get; internal set; }
+
+    public static bool IsMainThread => Environment.CurrentManagedThreadId == MainThreadId;
+
+    internal static int MainThreadId { get; set; } = Environment.CurrentManagedThreadId;
+
+    /// <summary>Asks the host to end after this frame, as closing the window does.</summary>
+    public static void Quit() => QuitRequested = true;
+}

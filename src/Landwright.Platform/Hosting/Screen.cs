@@ -1,0 +1,22 @@
+namespace Landwright.Platform.Hosting;
+
+/// <summary>The fixed screen that the game is told of, whatever the window's size.</summary>
+public static class Screen
+{
+    public const int Width = 1440;
+    public const int Height = 2560;
+    public const float Dpi = 560;
+
+    /// <summary>The picture's size in design units, the units of every node. The origin is its centre and y runs up.</summary>
+    public const float DesignWidth = 640;
+
+    /// <inheritdoc cref="DesignWidth"/>
+    public const float DesignHeight = DesignWidth * Height / Width;
+
+    const float PixelsPerUnit = Width / DesignWidth;
+
+    /// <summary>Converts a point in screen pixels, counted from the bottom left, to design units.</summary>
+    public static Vector2 ToDesign(Vector2 pixels) => (pixels - new Vector2(Width, Height) / 2) / PixelsPerUnit;
+
+    public static Vector2 ToPixels(Vector2 design) => design * PixelsPerUnit + new Vector2(Width, Height) / 2;
+}

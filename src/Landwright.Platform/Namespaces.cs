@@ -1,0 +1,12 @@
+// PLACEHOLDER: lets the global usings resolve until every folder has a type.
+namespace Landwright.Platform.Audio { static class AudioAnchor; }
+namespace Landwright.Platform.Graphics { static class GraphicsAnchor; }
+namespace Landwright.Platform.Hosting { static class HostingAnchor; }
+namespace Landwright.Platform.Input { static class InputAnchor; }
+namespace Landwright.Platform.Numerics { static class NumericsAnchor; }
+namespace Landwright.Platform.Scenes { static class ScenesAnchor; }
+namespace Landwright.Platform.Services { static class ServicesAnchor; }
+namespace Landwright.Platform.Storage { static class StorageAnchor; }
+namespace Landwright.Platform.Text { static class TextAnchor; }
+namespace Landwright.Platform.Toolkit { static class ToolkitAnchor; }
+namespace Landwright.Platform.Tweening { static class TweeningAnchor; }

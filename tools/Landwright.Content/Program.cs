@@ -1,0 +1,2 @@
+// PLACEHOLDER
+return 0;
