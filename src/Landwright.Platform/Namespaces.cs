@@ -1,6 +1,5 @@
 // PLACEHOLDER: lets the global usings resolve until every folder has a type.
 namespace Landwright.Platform.Audio { static class AudioAnchor; }
-namespace Landwright.Platform.Graphics { static class GraphicsAnchor; }
 namespace Landwright.Platform.Hosting { static class HostingAnchor; }
 namespace Landwright.Platform.Input { static class InputAnchor; }
 namespace Landwright.Platform.Numerics { static class NumericsAnchor; }

@@ -1,0 +1,27 @@
+namespace Landwright.Platform.Graphics;
+
+public enum DrawCommandKind
+{
+    /// <summary>Draws a run of quads with one texture, which is null when they are all text or plain fills.</summary>
+    Quads,
+
+    /// <summary>
+    /// Sends what follows to the command's texture, a <see cref="RenderTarget"/> that is first cleared to transparent and takes
+    /// the whole picture, top row at v = 0; or, when that is null, back to the window, which is not cleared.
+    /// </summary>
+    Target,
+
+    /// <summary>Makes the bright parts of all that is drawn so far glow.</summary>
+    Bloom,
+}
+
+/// <summary>One step of a <see cref="DrawList"/>.</summary>
+public readonly record struct DrawCommand(
+    DrawCommandKind Kind, Texture? Texture = null, int FirstQuad = 0, int QuadCount = 0, BloomSettings Bloom = default);
+
+/// <summary>How a picture glows: what exceeds the threshold is blurred, scaled by the intensity and added.</summary>
+/// <param name="Threshold">From 0 to 1, taken off each channel.</param>
+/// <param name="Intensity">The factor on what remains.</param>
+/// <param name="BlurSize">The blur's step, in pixels of a quarter-size copy.</param>
+/// <param name="Iterations">How many times to blur.</param>
+public readonly record struct BloomSettings(float Threshold, float Intensity, float BlurSize, int Iterations);

@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Landwright.Platform.Graphics;
+
+/// <summary>One frame's picture, back to front: all that a renderer needs. It is reused from frame to frame.</summary>
+public sealed class DrawList
+{
+    readonly List<DrawCommand> commands = [];
+    Vertex[] vertices = new Vertex[4096];
+    int quadCount;
+
+    /// <summary>Window pixels to a design unit. The renderer sets it, so that edges are smoothed over one real pixel.</summary>
+    public float PixelsPerUnit { get; set; } = 1;
+
+    /// <summary>The single-channel page of glyph distances, to be bound beside every batch's own texture.</summary>
+    public Texture? GlyphPage { get; internal set; }
+
+    /// <summary>Four for each quad, drawn as the triangles 0 1 2 and 0 2 3, in either winding.</summary>
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, quadCount * 4);
+
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+
+    public void Clear()
+    {
+        commands.Clear();
+        quadCount = 0;
+    }
+
+    /// <summary>Makes room for a quad and returns its corners. One without a texture joins any batch.</summary>
+    public Span<Vertex> AddQuad(Texture? texture)
+    {
+        if (commands is [.., { Kind: DrawCommandKind.Quads } last] && (texture == null || (last.Texture ?? texture) == texture))
+            commands[^1] = last with { Texture = last.Texture ?? texture, QuadCount = last.QuadCount + 1 };
+        else
+            commands.Add(new(DrawCommandKind.Quads, texture, quadCount, QuadCount: 1));
+
+        if (quadCount * 4 == vertices.Length)
+            Array.Resize(ref vertices, vertices.Length * 2);
+        return vertices.AsSpan(quadCount++ * 4, 4);
+    }
+
+    public void SetTarget(RenderTarget? target) => commands.Add(new(DrawCommandKind.Target, target));
+
+    public void AddBloom(BloomSettings settings) => commands.Add(new(DrawCommandKind.Bloom, Bloom: settings));
+}

@@ -1,0 +1,122 @@
+using SkiaSharp;
+
+namespace Landwright.Platform.Graphics;
+
+public enum PixelFormat
+{
+    /// <summary>Four bytes a pixel, premultiplied.</summary>
+    Rgba,
+
+    /// <summary>One byte a pixel.</summary>
+    Single,
+}
+
+/// <summary>A rectangle of pixels, counted from the top left.</summary>
+public readonly record struct PixelRect(int X, int Y, int Width, int Height);
+
+/// <summary>
+/// A named picture. A renderer that has no copy of it uploads all of <see cref="Pixels"/>; one that has uploads
+/// <see cref="Dirty"/>, if any. Either way it then calls <see cref="MarkUploaded"/>.
+/// </summary>
+public class Texture
+{
+    static readonly Dictionary<string, Texture> Files = [];
+
+    readonly Func<byte[]>? load;
+    Task<byte[]>? loading;
+    byte[]? pixels;
+    bool uploaded;
+
+    /// <summary>Makes a texture whose pixels come from <paramref name="load"/> when needed, or, with none, stay in memory to be edited.</summary>
+    public Texture(string name, int width, int height, PixelFormat format = PixelFormat.Rgba, Func<byte[]>? load = null) =>
+        (Name, Width, Height, Format, this.load) = (name, width, height, format, load);
+
+    /// <summary>Tells the renderer to free its copy.</summary>
+    public static event Action<Texture>? Unloaded;
+
+    public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    public PixelFormat Format { get; }
+
+    /// <summary>Whether coordinates beyond its edges wrap round, instead of being held at the edge.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Rows from the top, without padding.</summary>
+    public byte[] Pixels =>
+        pixels ??= loading?.Result ?? load?.Invoke() ?? new byte[Width * Height * (Format == PixelFormat.Rgba ? 4 : 1)];
+
+    /// <summary>What has changed since the last upload.</summary>
+    public PixelRect? Dirty { get; private set; }
+
+    /// <summary>The picture in a file of the content folder; null, and a fault, when there is none. It is decoded when first drawn.</summary>
+    public static Texture? Load(string relativePath)
+    {
+        if (Files.TryGetValue(relativePath, out var known))
+            return known;
+        var path = Assets.PathOf(relativePath);
+        using var codec = File.Exists(path) ? SKCodec.Create(path) : null;
+        if (codec == null)
+        {
+            Log.Fault($"There is no picture at {relativePath}.");
+            return null;
+        }
+        var name = Path.GetFileNameWithoutExtension(path);
+        return Files[relativePath] = new Texture(name, codec.Info.Width, codec.Info.Height, load: () => Decode(path));
+    }
+
+    /// <summary>Begins to decode in the background, so that the first frame that shows it does not stall.</summary>
+    public void Preload()
+    {
+        if (load != null && pixels == null && !uploaded)
+            loading ??= Task.Run(load);
+    }
+
+    public void MarkDirty(PixelRect area)
+    {
+        var known = Dirty ?? area;
+        var (left, top) = (Math.Min(known.X, area.X), Math.Min(known.Y, area.Y));
+        var right = Math.Max(known.X + known.Width, area.X + area.Width);
+        var bottom = Math.Max(known.Y + known.Height, area.Y + area.Height);
+        Dirty = new(left, top, right - left, bottom - top);
+    }
+
+    /// <summary>Lets go of pixels that can be loaded again.</summary>
+    public void MarkUploaded()
+    {
+        Dirty = null;
+        uploaded = true;
+        ReleasePixels();
+    }
+
+    /// <summary>Frees its memory. It loads again if it is drawn again.</summary>
+    public void Unload()
+    {
+        uploaded = false;
+        ReleasePixels();
+        Unloaded?.Invoke(this);
+    }
+
+    public override string ToString() => Name;
+
+    void ReleasePixels()
+    {
+        if (load != null)
+            (pixels, loading) = (null, null);
+    }
+
+    static unsafe byte[] Decode(string path)
+    {
+        using var codec = SKCodec.Create(path);
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var decoded = new byte[info.BytesSize];
+        fixed (byte* address = decoded)
+            codec.GetPixels(info, (nint)address);
+        return decoded;
+    }
+}
