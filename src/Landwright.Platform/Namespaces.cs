@@ -1,7 +1,4 @@
 // PLACEHOLDER: lets the global usings resolve until every folder has a type.
-namespace Landwright.Platform.Audio { static class AudioAnchor; }
-namespace Landwright.Platform.Hosting { static class HostingAnchor; }
-namespace Landwright.Platform.Input { static class InputAnchor; }
 namespace Landwright.Platform.Numerics { static class NumericsAnchor; }
 namespace Landwright.Platform.Scenes { static class ScenesAnchor; }
 namespace Landwright.Platform.Services { static class ServicesAnchor; }

@@ -7,6 +7,8 @@ public static class App
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    public static IHost Host { get; set; } = new DetachedHost();
+
     public static bool QuitRequested { get; internal set; }
 
     public static bool IsMainThread => Environment.CurrentManagedThreadId == MainThreadId;
@@ -15,4 +17,8 @@ public static class App
 
     /// <summary>Asks the host to end after this frame, as closing the window does.</summary>
     public static void Quit() => QuitRequested = true;
+
+    /// <summary>Opens a web page. Any other kind of address is refused, since the system might run it.</summary>
+    public static bool OpenLink(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https" && Host.OpenPage(page);
 }

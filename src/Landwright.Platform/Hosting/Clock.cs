@@ -49,6 +49,14 @@ public static class Clock
         Delta = (float)(step * Scale);
     }
 
+    /// <summary>Begins a frame that belongs to a <see cref="Modal"/>: it has a length, but adds nothing to the game's time.</summary>
+    internal static void AdvanceBesideGame(double seconds)
+    {
+        FrameCount++;
+        real += seconds;
+        Delta = UnscaledDelta = (float)Math.Min(seconds, LongestFrame);
+    }
+
     /// <summary>Lets real time pass while the game runs no frames.</summary>
     public static void Skip(double seconds) => real += seconds;
 

@@ -8,17 +8,22 @@ public static class Runtime
     {
         App.MainThreadId = Environment.CurrentManagedThreadId;
         App.QuitRequested = false;
+        App.Host = new DetachedHost();
+        Modal.Reset();
         SceneTree.Clear();
         Clock.Reset(manualClockStart);
         Chance.Seed(seed);
         Log.Threshold = LogLevel.Info;
-        Prefs.DeleteAll();
+        InputQueue.Reset();
+        Mixer.Reset();
+        Prefs.Reset();
+        Settings.Reset();
+        DataFolder.Reset();
     }
 
     public static void Frame(double seconds)
     {
-        Clock.Advance(seconds);
-        SceneTree.LoadRequestedScenes();
+        BeginFrame(seconds);
 
         Lifecycle.Update();
         Steps.ResumeAfterUpdate();
@@ -27,5 +32,20 @@ public static class Runtime
 
         Steps.ResumeAtEndOfFrame();
         Lifecycle.DestroyDoomed();
+        Prefs.Tick();
+    }
+
+    static void BeginFrame(double seconds)
+    {
+        Modal.BeginFrame();
+        InputQueue.BeginFrame();
+        Mixer.Advance(seconds);
+        if (Modal.OwnsFrame)
+        {
+            Clock.AdvanceBesideGame(seconds);
+            return;
+        }
+        Clock.Advance(seconds);
+        SceneTree.LoadRequestedScenes();
     }
 }

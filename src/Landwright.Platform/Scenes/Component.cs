@@ -63,7 +63,7 @@ public abstract class Component
     /// </summary>
     public Steps StartSteps(IEnumerable<Wait> sequence)
     {
-        var steps = new Steps(sequence);
+        var steps = new Steps(Node, sequence);
         if (IsDestroyed || !Node.ActiveInTree)
         {
             steps.Stop();

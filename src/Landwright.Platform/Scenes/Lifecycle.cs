@@ -38,8 +38,11 @@ static class Lifecycle
     public static void StartNewcomers()
     {
         for (var i = 0; i < Unstarted.Count; i++)
-            Unstarted[i].StartIfDue();
-        Unstarted.Clear();
+        {
+            if (Modal.Admits(Unstarted[i].Node))
+                Unstarted[i].StartIfDue();
+        }
+        Unstarted.RemoveAll(static component => component.IsStarted || !component.IsRunning);
     }
 
     public static void Doom(object nodeOrComponent) => Doomed.Enqueue(nodeOrComponent);
@@ -60,7 +63,7 @@ static class Lifecycle
         // Whatever is enabled during the pass lies beyond this count, and waits for the next frame.
         for (int i = 0, count = list.Count; i < count; i++)
         {
-            if (list[i] is { } component)
+            if (list[i] is { } component && Modal.Admits(component.Node))
                 Log.Guard(component, hook);
         }
     }

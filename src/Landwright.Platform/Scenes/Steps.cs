@@ -6,11 +6,16 @@ public sealed class Steps
     static readonly List<Steps> Waiting = [];
 
     readonly Stack<IEnumerator<Wait>> calls = [];
+    readonly Node owner;
     Wait wait;
     int waitFrame;
     float deadline;
 
-    internal Steps(IEnumerable<Wait> sequence) => calls.Push(sequence.GetEnumerator());
+    internal Steps(Node owner, IEnumerable<Wait> sequence)
+    {
+        this.owner = owner;
+        calls.Push(sequence.GetEnumerator());
+    }
 
     public bool IsDone { get; private set; }
 
@@ -44,7 +49,7 @@ public sealed class Steps
     {
         for (int i = 0, count = Waiting.Count; i < count; i++)
         {
-            if (!Waiting[i].IsDone && isDue(Waiting[i]))
+            if (!Waiting[i].IsDone && isDue(Waiting[i]) && Modal.Admits(Waiting[i].owner))
                 Waiting[i].RunToNextWait();
         }
     }

@@ -2,11 +2,11 @@ using System.Globalization;
 
 namespace Landwright.Platform.Storage;
 
-/// <summary>The player's key-value store.</summary>
+/// <summary>The player's key-value store. Changes reach the disk shortly, once a host has opened the file.</summary>
 public static class Prefs
 {
-    // PLACEHOLDER: in memory only, until the preference file stands behind it.
     static readonly Dictionary<string, string> Values = [];
+    static PrefsWriter? writer;
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -18,18 +18,48 @@ public static class Prefs
     public static float GetFloat(string key, float fallback = 0) =>
         float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    public static void SetString(string key, string value) => Values[key] = value;
+    public static void SetString(string key, string value)
+    {
+        if (Values.GetValueOrDefault(key) == value)
+            return;
+        Values[key] = value;
+        writer?.NoteChange();
+    }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => Values.Remove(key);
-
-    public static void DeleteAll() => Values.Clear();
-
-    /// <summary>Asks for the changes to be written now rather than shortly.</summary>
-    public static void Save()
+    public static void Delete(string key)
     {
+        if (Values.Remove(key))
+            writer?.NoteChange();
+    }
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        writer?.NoteChange();
+    }
+
+    /// <summary>Asks for the changes to be written when this frame ends, rather than shortly.</summary>
+    public static void Save() => writer?.Hurry();
+
+    internal static void Open(PrefsFile file, TimeProvider time)
+    {
+        Reset();
+        foreach (var (key, value) in file.Read())
+            Values[key] = value;
+        writer = new PrefsWriter(file, Values, time);
+    }
+
+    internal static void Tick() => writer?.Tick();
+
+    internal static bool Flush() => writer?.Flush() ?? true;
+
+    internal static void Reset()
+    {
+        writer = null;
+        Values.Clear();
     }
 }

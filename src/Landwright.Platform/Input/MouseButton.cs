@@ -1,0 +1,7 @@
+namespace Landwright.Platform.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+}

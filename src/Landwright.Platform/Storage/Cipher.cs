@@ -1,0 +1,54 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Landwright.Platform.Storage;
+
+/// <summary>Seals saved records with AES-GCM, so that a damaged or edited one is noticed.</summary>
+public static class Cipher
+{
+    const string KeySetting = "save_key";
+    const int NonceSize = 12;
+    const int TagSize = 16;
+
+    /// <summary>Seals text under a password, by default the <c>save_key</c> setting.</summary>
+    public static string Encrypt(string text, string? password = null)
+    {
+        var plain = Encoding.UTF8.GetBytes(text);
+        var box = new byte[NonceSize + TagSize + plain.Length];
+        RandomNumberGenerator.Fill(Nonce(box));
+        using var aes = Open(password);
+        aes.Encrypt(Nonce(box), plain, Body(box), Tag(box));
+        return Convert.ToBase64String(box);
+    }
+
+    /// <summary>Opens sealed text; false when it is damaged or has another password. Empty text opens to empty text.</summary>
+    public static bool TryDecrypt(string sealedText, out string text, string? password = null)
+    {
+        text = "";
+        if (sealedText == "")
+            return true;
+        try
+        {
+            var box = Convert.FromBase64String(sealedText);
+            if (box.Length < NonceSize + TagSize)
+                return false;
+            using var aes = Open(password);
+            aes.Decrypt(Nonce(box), Body(box), Tag(box), Body(box));
+            text = Encoding.UTF8.GetString(Body(box));
+            return true;
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException)
+        {
+            return false;
+        }
+    }
+
+    static AesGcm Open(string? password) =>
+        new(SHA256.HashData(Encoding.UTF8.GetBytes(password ?? Settings.Get(KeySetting))), TagSize);
+
+    static Span<byte> Nonce(byte[] box) => box.AsSpan(0, NonceSize);
+
+    static Span<byte> Tag(byte[] box) => box.AsSpan(NonceSize, TagSize);
+
+    static Span<byte> Body(byte[] box) => box.AsSpan(NonceSize + TagSize);
+}
