@@ -1,7 +1,6 @@
 // PLACEHOLDER: lets the global usings resolve until every folder has a type.
 namespace Landwright.Platform.Numerics { static class NumericsAnchor; }
 namespace Landwright.Platform.Scenes { static class ScenesAnchor; }
-namespace Landwright.Platform.Services { static class ServicesAnchor; }
 namespace Landwright.Platform.Storage { static class StorageAnchor; }
 namespace Landwright.Platform.Text { static class TextAnchor; }
 namespace Landwright.Platform.Toolkit { static class ToolkitAnchor; }

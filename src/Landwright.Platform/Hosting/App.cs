@@ -19,6 +19,9 @@ public static class App
     public static void Quit() => QuitRequested = true;
 
     /// <summary>Opens a web page. Any other kind of address is refused, since the system might run it.</summary>
-    public static bool OpenLink(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https" && Host.OpenPage(page);
+    public static bool OpenLink(string? address) => WebAddress(address) is { } page && Host.OpenPage(page);
+
+    /// <summary>The address, when it is an absolute http or https one.</summary>
+    public static Uri? WebAddress(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https" ? page : null;
 }

@@ -18,6 +18,7 @@ public static class Runtime
         Mixer.Reset();
         Prefs.Reset();
         Settings.Reset();
+        Outside.Reset();
         DataFolder.Reset();
     }
 
@@ -47,5 +48,6 @@ public static class Runtime
         }
         Clock.Advance(seconds);
         SceneTree.LoadRequestedScenes();
+        Answers.Deliver();
     }
 }

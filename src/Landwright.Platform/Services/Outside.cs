@@ -1,0 +1,57 @@
+namespace Landwright.Platform.Services;
+
+/// <summary>
+/// The services beyond the game's own process. Where no host is set, one of the <see cref="StandIns"/> answers and
+/// nothing leaves the machine. Answers come on the main loop, exactly once, and never inside the call that asked.
+/// </summary>
+public static class Outside
+{
+    public static IAdService Ads => StandIns.Ads;
+
+    public static IStore Store => StandIns.Store;
+
+    public static IHttp Http { get; set; } = new HttpSender();
+
+    /// <summary>The time-zone service that the trusted clock asks.</summary>
+    public static IWebService Time => HostedOr("time_host", StandIns.Time);
+
+    /// <summary>Takes the players' comments.</summary>
+    public static IWebService Feedback => HostedOr("feedback_host", StandIns.Feedback);
+
+    /// <summary>The multiplayer service, as far as finding out whether it is there.</summary>
+    public static IEcho Echo => StandIns.Echo;
+
+    /// <summary>What players do, as plain and timed events.</summary>
+    public static IAnalytics Analytics => StandIns.Analytics;
+
+    /// <summary>Where players come from, and whether they return.</summary>
+    public static IAnalytics Attribution => StandIns.Attribution;
+
+    /// <summary>Sessions, which the service counts by itself once started.</summary>
+    public static IAnalytics Metrics => StandIns.Metrics;
+
+    public static ICrashReporter Crashes => StandIns.Crashes;
+
+    public static INotifications Notifications => StandIns.Notifications;
+
+    public static IShare Share => StandIns.Share;
+
+    public static ILeaderboard Leaderboard => StandIns.Leaderboard;
+
+    public static IWebView WebView => StandIns.WebView;
+
+    public static IPermissions Permissions => StandIns.Permissions;
+
+    public static IInstalledApps Apps => StandIns.Apps;
+
+    internal static void Reset()
+    {
+        Answers.Reset();
+        StandIns.Reset();
+        Device.Reset();
+        Http = new HttpSender();
+    }
+
+    static IWebService HostedOr(string setting, IWebService standIn) =>
+        Settings.Get(setting) is { Length: > 0 } host ? new HostedService(host) : standIn;
+}
