@@ -4,4 +4,3 @@ namespace Landwright.Platform.Scenes { static class ScenesAnchor; }
 namespace Landwright.Platform.Storage { static class StorageAnchor; }
 namespace Landwright.Platform.Text { static class TextAnchor; }
 namespace Landwright.Platform.Toolkit { static class ToolkitAnchor; }
-namespace Landwright.Platform.Tweening { static class TweeningAnchor; }

@@ -11,6 +11,7 @@ public static class Runtime
         App.Host = new DetachedHost();
         Modal.Reset();
         SceneTree.Clear();
+        Tweens.CancelAll();
         Clock.Reset(manualClockStart);
         Chance.Seed(seed);
         Log.Threshold = LogLevel.Info;
@@ -28,6 +29,7 @@ public static class Runtime
 
         Lifecycle.Update();
         Steps.ResumeAfterUpdate();
+        Tweens.Update();
 
         Lifecycle.AfterUpdate();
 
