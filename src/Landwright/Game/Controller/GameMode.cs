@@ -1,0 +1,14 @@
+namespace Landwright.Game;
+
+public enum GameMode
+{
+    /// <summary>The endless single-player game.</summary>
+    Normal,
+    TimeAttack,
+
+    /// <summary>A match of up to four boards.</summary>
+    Survival,
+
+    /// <summary>A stage.</summary>
+    Level,
+}
