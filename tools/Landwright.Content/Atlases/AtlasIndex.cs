@@ -10,7 +10,8 @@ static class AtlasIndex
         var entries = new SortedDictionary<string, string>(StringComparer.Ordinal);
         for (var page = 0; page < pages.Count; page++)
             foreach (var (sprite, place) in pages[page].Placed)
-                entries.Add(sprite.Recipe.Name, Entry(sprite, page, place));
+                foreach (var name in sprite.Recipe.Aliases.Append(sprite.Recipe.Name))
+                    entries.Add(name, Entry(sprite, page, place));
 
         return $$"""
             {

@@ -10,6 +10,9 @@ sealed record SpriteRecipe(string Name, float Width, float Height, Action<Pen> D
 
     /// <summary>The edges that keep their size when the sprite is stretched. A sprite that has them is not trimmed.</summary>
     public SliceBorder? Border { get; init; }
+
+    /// <summary>Further names for the same picture.</summary>
+    public IReadOnlyList<string> Aliases { get; init; } = [];
 }
 
 /// <summary>The widths of a sliced sprite's edges, in design units.</summary>

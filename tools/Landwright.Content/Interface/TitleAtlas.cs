@@ -9,19 +9,14 @@ sealed class TitleAtlas() : AtlasRecipe("title")
     ];
 
     /// <summary>Thick golden letters, edged in ink and then in white.</summary>
-    public static void Emboss(Pen pen, Shape letters)
+    static void Logo(Pen pen)
     {
+        var letters = Lettering.Outline("Landwright", 102, archRadius: 1150, tracking: 0.004f);
         pen.Silhouette(Palette.Ink.WithAlpha(0.35f), _ => pen.Extrude(letters, White, 16, 22), softness: 8);
         pen.Extrude(letters, White, 16, 13);
         pen.Extrude(letters, Palette.Ink, 10.5f, 13);
         pen.Extrude(letters, Hex(0xE2720F), 2, 8);
         pen.Fill(letters, 0xFFFBD8);
-    }
-
-    static void Logo(Pen pen)
-    {
-        var letters = Lettering.Outline("Landwright", 102, archRadius: 1150, tracking: 0.004f);
-        Emboss(pen, letters);
         pen.Fill(letters.Moved(0, 2.5f), Brush.Down((0, Hex(0xFFF08A)), (0.42f, Hex(0xFFD23A)), (0.85f, Hex(0xFFA91A))));
         pen.Sparkle(-242, -34, 15);
         pen.Sparkle(284, -18, 10);
