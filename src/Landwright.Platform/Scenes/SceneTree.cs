@@ -7,6 +7,8 @@ public enum LoadMode
     Additive,
 }
 
+public sealed record LoadedScene(string Name, LoadMode Mode, Node Root);
+
 /// <summary>The tree of all live nodes, and the loading of scenes into it.</summary>
 public static class SceneTree
 {
@@ -15,7 +17,7 @@ public static class SceneTree
     static readonly HashSet<Node> KeptAlive = [];
 
     /// <summary>Raised when a scene's components have been created and enabled, before they start.</summary>
-    public static event Action<string, LoadMode>? SceneLoaded;
+    public static event Action<LoadedScene>? SceneLoaded;
 
     public static Node Root { get; } = Node.NewRoot();
 
@@ -70,9 +72,9 @@ public static class SceneTree
         }
         if (mode == LoadMode.Single)
             Unload();
-        Root.AddChild(build());
+        var scene = new LoadedScene(name, mode, Root.AddChild(build()));
         foreach (var listener in Delegate.EnumerateInvocationList(SceneLoaded))
-            Log.Guard(() => listener(name, mode));
+            Log.Guard(scene, listener);
     }
 
     static void Unload()
