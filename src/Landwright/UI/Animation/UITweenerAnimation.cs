@@ -3,13 +3,15 @@ namespace Landwright.UI;
 /// <summary>A node's animations, played by name. Layouts declare them; code knows only the names.</summary>
 public sealed class UITweenerAnimation : Component
 {
-    const string NotFound = "Animation not found: ";
     const int OwnedGroup = 1;
 
     public List<UITweenerCollection> l_animations = [];
 
     readonly Dictionary<string, UITweenerCollection> d_animations = [];
     bool inited;
+
+    /// <summary>Lets the content check notice an animation that was asked for and never declared.</summary>
+    public static event Action<Node, string>? OnUnknownName;
 
     /// <summary>Declares an animation from tweens that are already on their nodes. They wait until it is played.</summary>
     public UITweenerAnimation Add(string name, params IEnumerable<UITweener> tweens)
@@ -45,14 +47,14 @@ public sealed class UITweenerAnimation : Component
     public bool Contains(string? name) => name != null && Get(name) != null;
 
     /// <summary>Plays an animation, and returns its length in seconds.</summary>
-    public float Play(string name, bool forward = true, bool reset = true) => GetOrError(name)?.Play(forward, reset) ?? 0;
+    public float Play(string name, bool forward = true, bool reset = true) => Find(name)?.Play(forward, reset) ?? 0;
 
     public void Play(string name, bool forward, Action? callback) => Play(name, forward, null, callback);
 
     /// <summary>Plays from the start and calls back at half time and at the end; for an unknown name, at once.</summary>
     public void Play(string name, bool forward, Action? middleCall, Action? callback)
     {
-        if (GetOrError(name) is { } collection)
+        if (Find(name) is { } collection)
         {
             collection.Play(forward, middleCall, callback, reset: true);
             return;
@@ -81,35 +83,33 @@ public sealed class UITweenerAnimation : Component
 
     public bool IsPlaying(string name) => Get(name)?.IsPlaying() ?? false;
 
-    public void Finish(string name, bool forward = true) => GetOrWarn(name)?.Finish(forward);
+    public void Finish(string name, bool forward = true) => Find(name)?.Finish(forward);
 
-    public void Stop(string name) => GetOrWarn(name)?.Stop();
+    public void Stop(string name) => Find(name)?.Stop();
 
     public void StopAll() => l_animations.ForEach(static collection => collection.Stop());
 
-    public float Duration(string name) => GetOrError(name)?.Duration() ?? 0;
+    public float Duration(string name) => Find(name)?.Duration() ?? 0;
 
     /// <summary>Gives every tween of an animation the same duration.</summary>
     public void SetDurationBaches(string name, float duration) =>
-        GetOrError(name)?.twns.ForEach(tween => tween.duration = duration);
+        Find(name)?.twns.ForEach(tween => tween.duration = duration);
 
     public void Reset(string name, bool resetDelay = false)
     {
-        var collection = GetOrWarn(name);
+        var collection = Find(name);
         collection?.Finish(false);
         if (resetDelay)
             collection?.ResetDelay();
     }
 
-    UITweenerCollection? GetOrError(string name) => GetOrReport(name, Log.Error);
-
-    UITweenerCollection? GetOrWarn(string name) => GetOrReport(name, Log.Warning);
-
-    UITweenerCollection? GetOrReport(string name, Action<string> report)
+    UITweenerCollection? Find(string name)
     {
         var collection = Get(name);
-        if (collection == null)
-            report(NotFound + name);
-        return collection;
+        if (collection != null)
+            return collection;
+        DebugLog.LogError("Animation not found: " + name);
+        OnUnknownName?.Invoke(Node, name);
+        return null;
     }
 }
