@@ -79,12 +79,12 @@ public class GenericMenuViewBtn : Component
         if (!string.IsNullOrEmpty(s_sfx))
         {
             OnSFX?.Invoke(s_sfx);
-            AudioSet.playSFX(s_sfx);
+            // PLACEHOLDER AudioSet.playSFX(s_sfx);
         }
         else if (!b_dontPlayGenericSfx)
         {
             OnGenericSFX?.Invoke();
-            AudioSet.playGenericSFX();
+            // PLACEHOLDER AudioSet.playGenericSFX();
         }
     }
 }
