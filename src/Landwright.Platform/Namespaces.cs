@@ -2,5 +2,3 @@
 namespace Landwright.Platform.Numerics { static class NumericsAnchor; }
 namespace Landwright.Platform.Scenes { static class ScenesAnchor; }
 namespace Landwright.Platform.Storage { static class StorageAnchor; }
-namespace Landwright.Platform.Text { static class TextAnchor; }
-namespace Landwright.Platform.Toolkit { static class ToolkitAnchor; }

@@ -16,6 +16,8 @@ public static class Runtime
         Chance.Seed(seed);
         Log.Threshold = LogLevel.Info;
         InputQueue.Reset();
+        PointerEvents.Reset();
+        Localization.Reset();
         Mixer.Reset();
         Prefs.Reset();
         Settings.Reset();
@@ -26,6 +28,8 @@ public static class Runtime
     public static void Frame(double seconds)
     {
         BeginFrame(seconds);
+        PointerEvents.Update();
+        TextField.TakeKeys();
 
         Lifecycle.Update();
         Steps.ResumeAfterUpdate();

@@ -1,0 +1,48 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Landwright.Platform.Text;
+
+/// <summary>A named list of faces. Each character is taken from the first face that has it.</summary>
+public sealed class Font(string name, params IReadOnlyList<FontFace> faces)
+{
+    static readonly Lazy<Font> Shipped = new(() =>
+        new("Default", JsonConvert.DeserializeObject<FontFace[]>(File.ReadAllText(Assets.PathOf("fonts/faces.json")))!));
+
+    /// <summary>All the faces that <c>content/fonts/faces.json</c> lists.</summary>
+    public static Font Default => Shipped.Value;
+
+    public string Name { get; } = name;
+
+    public IReadOnlyList<FontFace> Faces { get; } = faces;
+
+    /// <summary>The page on which its glyphs are kept.</summary>
+    public Texture Texture => GlyphPage.Texture;
+
+    public override string ToString() => Name;
+
+    /// <summary>
+    /// The face for a text's ideographs. They are drawn differently from country to country, so the current language's face
+    /// is preferred; but a text is not set in a mixture where another face has all of it.
+    /// </summary>
+    internal FontFace? RegionalFaceFor(string text)
+    {
+        if (!text.Any(LineBreaks.IsIdeographic))
+            return null;
+        var regional = Faces.Where(face => face.Language != null).OrderBy(face => face.Language != Localization.Language).ToArray();
+        return Array.Find(regional, face => text.Where(LineBreaks.IsIdeographic).All(letter => face.Has(letter)))
+            ?? regional.FirstOrDefault();
+    }
+
+    internal FontFace? FaceFor(Rune letter, FontFace? regional)
+    {
+        if (regional != null && letter.IsBmp && LineBreaks.IsIdeographic((char)letter.Value) && regional.Has(letter.Value))
+            return regional;
+        for (var i = 0; i < Faces.Count; i++)
+        {
+            if (Faces[i].Has(letter.Value))
+                return Faces[i];
+        }
+        return null;
+    }
+}

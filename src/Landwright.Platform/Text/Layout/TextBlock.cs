@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+
+namespace Landwright.Platform.Text;
+
+/// <summary>The room that a text has, and how it is set there. A width or height of null is no limit.</summary>
+readonly record struct TextBox(
+    float FontSize, float? Width, float? Height, int MaxLines, float LineSpacing, float LetterSpacing, Vector2 Alignment);
+
+/// <summary>A glyph and where its pen stands, in design units from the point at which the text is aligned.</summary>
+readonly record struct PlacedGlyph(Glyph Glyph, Vector2 Pen, float Advance, Color? Color);
+
+/// <summary>A shaped text broken into lines, at the largest size that fits its box.</summary>
+sealed class TextBlock
+{
+    /// <summary>The height of a capital letter in ems. A line is centred on its capitals.</summary>
+    public const float CapHeight = 0.7f;
+
+    const float ShrinkStep = 0.96f;
+    const float SmallestScale = 0.3f;
+
+    // A word is split only when keeping it whole would make the text smaller than this.
+    const float SmallestScaleForWholeWords = 0.5f;
+    const float Tolerance = 0.001f;
+
+    readonly List<PlacedGlyph> placed = [];
+    readonly List<(int Start, int End, float Width)> lines = [];
+    TextBox box;
+
+    public ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(placed);
+
+    public float FontSize { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    public int LineCount => lines.Count;
+
+    /// <summary>The point after the last glyph, in the middle of its line.</summary>
+    public Vector2 End { get; private set; }
+
+    public void Arrange(ShapedText text, TextBox room)
+    {
+        box = room;
+        var scale = 1f;
+        while (!Fits(text.Glyphs, scale) && scale > SmallestScale)
+            scale *= ShrinkStep;
+        Place(text.Glyphs);
+    }
+
+    bool Fits(ReadOnlySpan<ShapedGlyph> glyphs, float scale)
+    {
+        FontSize = box.FontSize * scale;
+        var limit = box.MaxLines == 1 || box.Width == null ? float.MaxValue : box.Width.Value / FontSize;
+        lines.Clear();
+        var widest = 0f;
+        for (var start = 0; start <= glyphs.Length;)
+        {
+            var (end, next) = FindLineEnd(glyphs, start, limit, splitsWords: scale < SmallestScaleForWholeWords);
+            lines.Add((start, end, WidthOf(glyphs[start..end])));
+            widest = MathF.Max(widest, lines[^1].Width);
+            start = next;
+        }
+        Size = new Vector2(widest, 1 + (lines.Count - 1) * box.LineSpacing) * FontSize;
+        return !(Size.X > box.Width + Tolerance || Size.Y > box.Height + Tolerance || box.MaxLines > 0 && lines.Count > box.MaxLines);
+    }
+
+    (int End, int Next) FindLineEnd(ReadOnlySpan<ShapedGlyph> glyphs, int start, float limit, bool splitsWords)
+    {
+        var (width, lastBreak) = (0f, start);
+        for (var i = start; i < glyphs.Length; i++)
+        {
+            if (glyphs[i].Letter == '\n')
+                return (i, i + 1);
+            if (glyphs[i].MayBeginLine)
+                lastBreak = i;
+            var spills = glyphs[i].Advance > 0 && width + glyphs[i].Advance > limit && !LineBreaks.IsBlank(glyphs[i].Letter);
+            if (spills && lastBreak > start)
+                return (lastBreak, lastBreak);
+            if (spills && splitsWords && i > start)
+                return (i, i);
+            width += AdvanceOf(glyphs[i]);
+        }
+        return (glyphs.Length, glyphs.Length + 1);
+    }
+
+    float WidthOf(ReadOnlySpan<ShapedGlyph> line)
+    {
+        while (line is [.., var last] && LineBreaks.IsBlank(last.Letter))
+            line = line[..^1];
+        var width = 0f;
+        foreach (ref readonly var glyph in line)
+            width += AdvanceOf(glyph);
+        return MathF.Max(0, width - box.LetterSpacing);
+    }
+
+    float AdvanceOf(in ShapedGlyph glyph) => glyph.Advance > 0 ? glyph.Advance + box.LetterSpacing : 0;
+
+    void Place(ReadOnlySpan<ShapedGlyph> glyphs)
+    {
+        placed.Clear();
+        var middle = Size.Y * (1 - box.Alignment.Y) - FontSize / 2;
+        foreach (var (start, end, width) in lines)
+        {
+            var pen = new Vector2(-width * box.Alignment.X * FontSize, middle - CapHeight / 2 * FontSize);
+            foreach (ref readonly var glyph in glyphs[start..end])
+            {
+                if (!ShapedText.HasNoInk(glyph.Letter))
+                    placed.Add(new(glyph.Glyph, pen + glyph.Offset * FontSize, glyph.Advance * FontSize, glyph.Color));
+                pen.X += AdvanceOf(glyph) * FontSize;
+            }
+            End = new(pen.X, middle);
+            middle -= box.LineSpacing * FontSize;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+
+namespace Landwright.Platform.Toolkit;
+
+/// <summary>The visible components of one type, back to front: by panel depth, then widget depth, then tree order.</summary>
+sealed class DrawOrder<T> where T : class
+{
+    readonly List<Layer> layers = [];
+    readonly List<Entry> entries = [];
+
+    /// <summary>Walks the tree. The result holds until the next call.</summary>
+    public ReadOnlySpan<Entry> Collect()
+    {
+        layers.Clear();
+        entries.Clear();
+        layers.Add(default);
+        Visit(SceneTree.Root, layer: 0, depth: 0, alpha: 1);
+
+        var sorted = CollectionsMarshal.AsSpan(entries);
+        sorted.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        return sorted;
+    }
+
+    public ref readonly Layer LayerOf(in Entry entry) => ref CollectionsMarshal.AsSpan(layers)[entry.Rank.Layer];
+
+    void Visit(Node node, int layer, int depth, float alpha)
+    {
+        if (node.Get<UIPanel>() is { Enabled: true } panel)
+        {
+            layers.Add(layers[layer].Enclosing(panel));
+            (layer, depth, alpha) = (layers.Count - 1, 0, alpha * UIElement.AlphaOf(panel));
+        }
+        var widget = node.Get<UIWidget>();
+        var alphaBelow = alpha * UIElement.AlphaOf(widget);
+        if (alphaBelow <= UIElement.Invisible)
+            return;
+
+        depth = widget?.GivenDepth ?? depth;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is { IsRunning: true } component and T match)
+                entries.Add(new(match, alpha, (layers[layer].Depth, layer, (component as UIWidget)?.GivenDepth ?? depth, entries.Count)));
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].ActiveSelf)
+                Visit(node.Children[i], layer, depth, alphaBelow);
+        }
+    }
+
+    /// <summary>A component, the alpha that it inherits, and its place.</summary>
+    public readonly record struct Entry(T Component, float Alpha, (int PanelDepth, int Layer, int Depth, int Index) Rank);
+
+    /// <summary>What a panel does to its widgets.</summary>
+    public readonly record struct Layer(int Depth, ClipArea Clip, Color Tint)
+    {
+        public Layer Enclosing(UIPanel panel) => new(
+            panel.GivenDepth ?? Depth,
+            panel.Clips ? Clip.Narrowed(panel.Bounds, panel.ClipSoftness, panel.Node.LocalToWorld.Flatten()) : Clip,
+            panel.addColor ? panel.color : Color.Clear);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Landwright.Platform.Toolkit;
+
+/// <summary>A layer of the draw order, which can fade, tint and clip the widgets on and below its node.</summary>
+public sealed class UIPanel : UIElement
+{
+    public override float Alpha { get; set; } = 1;
+
+    /// <summary>
+    /// Its place among all panels, higher in front; ties go by tree order. Until set it is that of the panel above,
+    /// which puts it just in front of that panel's own widgets.
+    /// </summary>
+    public int Depth
+    {
+        get => GivenDepth ?? Node?.Parent?.GetAbove<UIPanel>()?.Depth ?? 0;
+        set => GivenDepth = value;
+    }
+
+    /// <summary>The size of the window through which its content shows; null when it does not clip.</summary>
+    public Vector2? ClipSize { get; set; }
+
+    /// <summary>The window's centre before any scrolling.</summary>
+    public Vector2 ClipCentre { get; set; }
+
+    /// <summary>How far scrolling has moved the window against the node.</summary>
+    public Vector2 ClipOffset { get; set; }
+
+    /// <summary>The width over which content fades out at the window's sides (x) and at its top and bottom (y).</summary>
+    public Vector2 ClipSoftness { get; set; }
+
+    public bool Clips => ClipSize != null;
+
+    /// <summary>Whether it or any panel above it clips.</summary>
+    public bool IsClipped => Clips || Node.Parent?.GetAbove<UIPanel>() is { IsClipped: true };
+
+    /// <summary>The window as it is now, in the node's space; the size of the screen when it does not clip.</summary>
+    public override Rect Bounds => Rect.Around(ClipCentre + ClipOffset, ClipSize ?? new(Screen.DesignWidth, Screen.DesignHeight));
+
+    /// <summary>Whether <see cref="color"/> applies.</summary>
+    public bool addColor { get; set; }
+
+    /// <summary>A colour mixed, by its alpha, into each of its own widgets. It cannot be changed while <see cref="addColor"/> is off.</summary>
+    public Color color
+    {
+        get;
+        set => field = addColor ? value : field;
+    }
+
+    internal int? GivenDepth { get; private set; }
+
+    /// <summary>Moves the content while the window stays where it is on screen.</summary>
+    public void ScrollBy(Vector2 distance)
+    {
+        Node.LocalPosition += new Vector3(distance, 0) * Node.LocalScale;
+        ClipOffset -= distance;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Landwright.Platform.Toolkit;
+
+/// <summary>A rectangle of one colour, or of a vertical gradient. It needs no texture.</summary>
+public sealed class ColorBlock : UIWidget
+{
+    /// <summary>Colours spaced evenly from top to bottom, multiplied by the widget's own. They may be changed in place.</summary>
+    public Color[] Gradient { get; set; } = [Color.White];
+
+    protected override void Paint(Painter painter)
+    {
+        var area = Bounds;
+        var bands = Math.Max(1, Gradient.Length - 1);
+        for (var i = 0; i < bands; i++)
+        {
+            var band = Rect.Between(area.At(new(0, 1 - (i + 1f) / bands)), area.At(new(1, 1 - (float)i / bands)));
+            painter.Fill(band, Gradient[Math.Min(i + 1, Gradient.Length - 1)] * Color, Gradient[i] * Color);
+        }
+    }
+}

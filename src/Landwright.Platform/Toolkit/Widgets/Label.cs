@@ -1,0 +1,132 @@
+namespace Landwright.Platform.Toolkit;
+
+/// <summary>
+/// A widget that shows text. Given a width it wraps, and it shrinks to stay within its width, height and
+/// <see cref="MaxLines"/>; along an axis that has no size it is as large as its text.
+/// <c>[RRGGBB]</c> begins a colour and <c>[-]</c> ends it.
+/// </summary>
+public sealed class Label : UIWidget
+{
+    /// <summary>Text that has to shrink below this share of its size counts as overflowing.</summary>
+    const float SmallestLegibleScale = 0.55f;
+
+    readonly ShapedText shaped = new();
+    readonly TextBlock block = new();
+    TextBox? laidOutIn;
+    (string Text, Font Font, string Language, bool Markup) shapedFrom;
+
+    public Label(string text = "") => Text = text;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            value ??= "";
+            if (field != value && (GivenWidth == null || GivenHeight == null))
+                Node?.GetAbove<Table>()?.RepositionSoon();
+            field = value;
+        }
+    }
+
+    public Font Font { get; set; } = Font.Default;
+
+    /// <summary>The height of an em, in design units.</summary>
+    public float FontSize { get; set; } = 24;
+
+    /// <summary>Where the text sits in the rectangle (see <see cref="Pivots"/>); until set, at the pivot.</summary>
+    public Vector2? Alignment { get; set; }
+
+    /// <summary>0 for no limit.</summary>
+    public int MaxLines { get; set; }
+
+    /// <summary>From one baseline to the next, in ems.</summary>
+    public float LineSpacing { get; set; } = 1.25f;
+
+    /// <summary>Extra room after each letter, in ems.</summary>
+    public float LetterSpacing { get; set; } = 0.015f;
+
+    /// <summary>Whether colour codes are obeyed. Switch it off for what a player has typed.</summary>
+    public bool UsesMarkup { get; set; } = true;
+
+    /// <summary>The colour of the outline and its drop; null for neither.</summary>
+    public Color? Outline { get; set; }
+
+    /// <summary>In ems, up to 0.18.</summary>
+    public float OutlineWidth { get; set; } = 0.075f;
+
+    /// <summary>How far the outline is drawn out downward, in ems.</summary>
+    public float Drop { get; set; } = 0.07f;
+
+    /// <summary>Multiplies the colour at the foot of each letter, for a gradient.</summary>
+    public Color FootTint { get; set; } = Color.White;
+
+    /// <summary>Bends the text over an arch of this radius; 0 leaves it straight.</summary>
+    public float ArchRadius { get; set; }
+
+    /// <summary>The size of the text as it is printed.</summary>
+    public Vector2 TextSize => Block.Size;
+
+    public int LineCount => Block.LineCount;
+
+    /// <summary>The share of <see cref="FontSize"/> at which the text is printed.</summary>
+    public float FitScale => FontSize > 0 ? Block.FontSize / FontSize : 1;
+
+    /// <summary>Whether the text fits only by becoming too small to read, or not at all.</summary>
+    public bool Overflows => FitScale < SmallestLegibleScale;
+
+    /// <summary>The characters of the text that the font lacks.</summary>
+    public string MissingGlyphs => Shaped.Missing;
+
+    /// <summary>The point just after the last letter, half way up the capitals, in the node's space.</summary>
+    public Vector2 EndOfText => Origin + Block.End;
+
+    protected override Vector2 NaturalSize => TextSize;
+
+    Vector2 Origin => Bounds.At(Alignment ?? Pivot);
+
+    ShapedText Shaped
+    {
+        get
+        {
+            var source = (Text, Font, Localization.Language, UsesMarkup);
+            if (source != shapedFrom)
+            {
+                shaped.Shape(Text, Font, UsesMarkup);
+                (shapedFrom, laidOutIn) = (source, null);
+            }
+            return shaped;
+        }
+    }
+
+    TextBlock Block
+    {
+        get
+        {
+            var text = Shaped;
+            var box = new TextBox(FontSize, GivenWidth, GivenHeight, MaxLines, LineSpacing, LetterSpacing, Alignment ?? Pivot);
+            if (box != laidOutIn)
+                block.Arrange(text, box);
+            laidOutIn = box;
+            return block;
+        }
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        if (Text == "")
+            return;
+        var pen = new TextPen(painter, Block, Origin, ArchRadius);
+        if (Outline is { } outline)
+        {
+            // The layers overlap, so they must fade faster than the face or fading text would darken.
+            outline.A *= Alpha * Alpha * painter.Alpha;
+            if (Drop > 0)
+                pen.Outline(outline, OutlineWidth, Drop);
+            if (Drop > OutlineWidth)
+                pen.Outline(outline, OutlineWidth, Drop / 2);
+            pen.Outline(outline, OutlineWidth, 0);
+        }
+        pen.Face(Color, FootTint);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Landwright.Platform.Toolkit;
+
+/// <summary>Covers a rectangle with a picture.</summary>
+readonly struct PictureBrush(Painter painter, AtlasSprite picture, Color color, FillMask fill)
+{
+    public void Stretch(Rect area) => Piece(area, Rect.Between(default, picture.Size));
+
+    public void Tile(Rect area, float scale)
+    {
+        var tile = Vector2.Max(Vector2.One, picture.Size * scale);
+        for (var y = area.Y; y < area.Max.Y; y += tile.Y)
+        {
+            for (var x = area.X; x < area.Max.X; x += tile.X)
+            {
+                var piece = new Rect(x, y, tile.X, tile.Y).Intersect(area);
+                Piece(piece, Rect.Between(default, piece.Size / tile * picture.Size));
+            }
+        }
+    }
+
+    public void Slice(Rect area, float scale)
+    {
+        var (low, high) = (picture.Border.BottomLeft, picture.Border.TopRight);
+        // Where the rectangle is too small for both borders, they shrink to meet.
+        var fit = Vector2.Min(new Vector2(scale), area.Size / Vector2.Max(low + high, new Vector2(float.Epsilon)));
+        ReadOnlySpan<Vector2> to = [area.Min, area.Min + low * fit, area.Max - high * fit, area.Max];
+        ReadOnlySpan<Vector2> from = [default, low, picture.Size - high, picture.Size];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+                Piece(Cell(to, column, row), Cell(from, column, row));
+        }
+    }
+
+    static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
+        Rect.Between(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
+
+    void Piece(Rect area, Rect source)
+    {
+        var (min, max) = (Vector2.Max(source.Min, picture.Painted.Min), Vector2.Min(source.Max, picture.Painted.Max));
+        if (area.Width <= 0 || area.Height <= 0 || Vector2.GreaterThanAny(min, max))
+            return;
+
+        // Borders that meet leave a middle of no width, which stretches the line between them.
+        var flat = Vector2.LessThanOrEqual(source.Size, Vector2.Zero);
+        var from = area.At(Vector2.ConditionalSelect(flat, Vector2.Zero, (min - source.Min) / source.Size));
+        var to = area.At(Vector2.ConditionalSelect(flat, Vector2.One, (max - source.Min) / source.Size));
+        var (fromUV, toUV) = (picture.UVAt(min), picture.UVAt(max));
+        fill.Paint(painter, picture.Texture,
+        [
+            new(from, fromUV, color),
+            new(new(from.X, to.Y), new(fromUV.X, toUV.Y), color),
+            new(to, toUV, color),
+            new(new(to.X, from.Y), new(toUV.X, fromUV.Y), color),
+        ]);
+    }
+}
