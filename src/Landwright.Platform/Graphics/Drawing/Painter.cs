@@ -46,13 +46,15 @@ public sealed class Painter
         new(area.Max, default, top),
         new(area.At(Vector2.UnitX), default, bottom));
 
-    /// <summary>Draws a sprite whose bottom left corner is at <paramref name="origin"/>, and whose sides run along two vectors.</summary>
-    public void Stamp(AtlasSprite sprite, Vector2 origin, Vector2 across, Vector2 up, Color color)
+    /// <summary>Draws a sprite, or plain colour, with its bottom left corner at an origin and its sides along two vectors.</summary>
+    public void Stamp(AtlasSprite? sprite, Vector2 origin, Vector2 across, Vector2 up, Color color)
     {
-        Quad(sprite.Texture, At(Vector2.Zero), At(Vector2.UnitY), At(Vector2.One), At(Vector2.UnitX));
+        Quad(sprite?.Texture, At(Vector2.Zero), At(Vector2.UnitY), At(Vector2.One), At(Vector2.UnitX));
 
         Corner At(Vector2 share)
         {
+            if (sprite == null)
+                return new(origin + across * share.X + up * share.Y, default, color);
             var point = sprite.Painted.At(share);
             return new(origin + across * (point.X / sprite.Size.X) + up * (point.Y / sprite.Size.Y), sprite.UVAt(point), color);
         }

@@ -8,6 +8,8 @@ sealed class DrawOrder<T> where T : class
     readonly List<Layer> layers = [];
     readonly List<Entry> entries = [];
 
+    public ReadOnlySpan<Layer> Layers => CollectionsMarshal.AsSpan(layers);
+
     /// <summary>Walks the tree. The result holds until the next call.</summary>
     public ReadOnlySpan<Entry> Collect()
     {
@@ -21,7 +23,7 @@ sealed class DrawOrder<T> where T : class
         return sorted;
     }
 
-    public ref readonly Layer LayerOf(in Entry entry) => ref CollectionsMarshal.AsSpan(layers)[entry.Rank.Layer];
+    public ref readonly Layer LayerOf(in Entry entry) => ref Layers[entry.Rank.Layer];
 
     void Visit(Node node, int layer, int depth, float alpha)
     {
@@ -52,11 +54,12 @@ sealed class DrawOrder<T> where T : class
     public readonly record struct Entry(T Component, float Alpha, (int PanelDepth, int Layer, int Depth, int Index) Rank);
 
     /// <summary>What a panel does to its widgets.</summary>
-    public readonly record struct Layer(int Depth, ClipArea Clip, Color Tint)
+    public readonly record struct Layer(int Depth, ClipArea Clip, Color Tint, RenderTarget? Target)
     {
         public Layer Enclosing(UIPanel panel) => new(
             panel.GivenDepth ?? Depth,
             panel.Clips ? Clip.Narrowed(panel.Bounds, panel.ClipSoftness, panel.Node.LocalToWorld.Flatten()) : Clip,
-            panel.addColor ? panel.color : Color.Clear);
+            panel.addColor ? panel.color : Color.Clear,
+            panel.Target ?? Target);
     }
 }

@@ -45,6 +45,9 @@ public sealed class UIPanel : UIElement
         set => field = addColor ? value : field;
     }
 
+    /// <summary>A texture into which it and the panels below it are drawn, instead of onto the screen.</summary>
+    public RenderTarget? Target { get; set; }
+
     internal int? GivenDepth { get; private set; }
 
     /// <summary>Moves the content while the window stays where it is on screen.</summary>

@@ -1,0 +1,32 @@
+namespace Landwright.Platform.Toolkit;
+
+/// <summary>A rectangle whose colour changes with the distance from a point, on or off it.</summary>
+public sealed class RadialGradient : UIWidget
+{
+    const int Cells = 16;
+
+    /// <summary>Colours spaced evenly from the rectangle's nearest point to its farthest. They may be changed in place.</summary>
+    public Color[] Gradient { get; set; } = [Color.White];
+
+    /// <summary>In widths and heights from the rectangle's middle, so that ±0.5 are its edges.</summary>
+    public Vector2 Centre { get; set; }
+
+    protected override void Paint(Painter painter)
+    {
+        var area = Bounds;
+        var centre = area.At(Centre + Pivots.Centre);
+        var nearest = Vector2.Distance(centre, Vector2.Clamp(centre, area.Min, area.Max));
+        var farthest = (Vector2.Abs(centre - area.Centre) + area.Size / 2).Length();
+        for (var y = 0; y < Cells; y++)
+        {
+            for (var x = 0; x < Cells; x++)
+                painter.Quad(null, At(x, y), At(x, y + 1), At(x + 1, y + 1), At(x + 1, y));
+        }
+
+        Corner At(int x, int y)
+        {
+            var point = area.At(new Vector2(x, y) / Cells);
+            return new(point, default, Gradient.At(Maths.InverseLerp(nearest, farthest, Vector2.Distance(point, centre))) * Color);
+        }
+    }
+}
