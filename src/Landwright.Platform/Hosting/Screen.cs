@@ -15,6 +15,9 @@ public static class Screen
 
     const float PixelsPerUnit = Width / DesignWidth;
 
+    /// <summary>What fills the window around the picture. The sky keeps it to its own colour.</summary>
+    public static Color MarginColor { get; set; } = Color.Hex(0x6EC6F0);
+
     /// <summary>Converts a point in screen pixels, counted from the bottom left, to design units.</summary>
     public static Vector2 ToDesign(Vector2 pixels) => (pixels - new Vector2(Width, Height) / 2) / PixelsPerUnit;
 

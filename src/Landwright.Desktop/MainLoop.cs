@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+using Landwright.Scenes;
+
+namespace Landwright.Desktop;
+
+/// <summary>Runs the game in a window, in real time, until the player or the system ends it.</summary>
+static class MainLoop
+{
+    /// <summary>False when the last changes could not be saved.</summary>
+    public static bool Run(string dataFolder)
+    {
+        using var launch = Launch.Begin(dataFolder, seed: Environment.TickCount);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        using var window = GameWindow.Open();
+        using var speaker = Speaker.Open();
+        App.Host = new DesktopHost(window);
+        GameScenes.Start();
+        RunFrames(launch, window, speaker);
+        return launch.End();
+    }
+
+    static void RunFrames(Launch launch, GameWindow window, Speaker? speaker)
+    {
+        var events = new WindowEvents(window, launch);
+        var pacer = new FramePacer();
+        for (events.Pump(); !App.QuitRequested; events.Pump())
+        {
+            speaker?.SetPlaying(!launch.IsMinimised);
+            if (launch.IsMinimised)
+            {
+                FramePacer.Nap();
+                Clock.Skip(pacer.Lap());
+                continue;
+            }
+            Log.Guard(pacer.Lap(), static seconds => Runtime.Frame(seconds));
+            window.Present();
+            pacer.AwaitNextFrame();
+        }
+    }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        App.Quit();
+    });
+}

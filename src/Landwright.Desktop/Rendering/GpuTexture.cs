@@ -1,0 +1,73 @@
+namespace Landwright.Desktop;
+
+/// <summary>The graphics driver's copy of a texture.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    // Art is drawn at twice the design size or more, so two halvings cover the smallest that it is shown.
+    const int SmallestLevel = 2;
+
+    // Takes the larger of the two nearest levels: a picture is shrunk a little, never blown up.
+    const float SharperLevelBias = -0.45f;
+
+    const TextureTarget Flat = TextureTarget.Texture2D;
+
+    readonly GL gl;
+    readonly uint handle;
+    readonly PixelRect whole;
+    readonly GLEnum layout;
+    readonly bool hasLevels;
+    uint framebuffer;
+
+    public GpuTexture(GL gl, int width, int height, PixelFormat format = PixelFormat.Rgba, bool hasLevels = false, bool repeats = false)
+    {
+        (this.gl, this.hasLevels, whole) = (gl, hasLevels, new PixelRect(0, 0, width, height));
+        handle = gl.GenTexture();
+        (layout, var storage) = format == PixelFormat.Rgba ? (GLEnum.Rgba, InternalFormat.Rgba8) : (GLEnum.Red, InternalFormat.R8);
+        Bind(TextureSlot.Picture);
+        Set(TextureParameterName.TextureMinFilter, hasLevels ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, hasLevels ? SmallestLevel : 0);
+        gl.TexParameter(Flat, TextureParameterName.TextureLodBias, hasLevels ? SharperLevelBias : 0);
+        gl.TexImage2D(Flat, 0, storage, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
+    }
+
+    public PixelRect Whole => whole;
+
+    public void Bind(TextureSlot slot)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        gl.BindTexture(Flat, handle);
+    }
+
+    /// <summary>Copies an area of <paramref name="pixels"/>, which hold the whole texture.</summary>
+    public void Upload(byte[] pixels, PixelRect area)
+    {
+        Bind(TextureSlot.Picture);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, whole.Width);
+        fixed (byte* corner = &pixels[(area.Y * whole.Width + area.X) * (layout == GLEnum.Rgba ? 4 : 1)])
+            gl.TexSubImage2D(Flat, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, layout, PixelType.UnsignedByte, corner);
+        if (hasLevels)
+            gl.GenerateMipmap(Flat);
+    }
+
+    /// <summary>The texture as something to draw into.</summary>
+    public Surface AsSurface()
+    {
+        if (framebuffer == 0)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, handle, 0);
+        }
+        return new Surface(framebuffer, whole, TopRowFirst: true);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(handle);
+    }
+
+    void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Flat, name, (int)value);
+}

@@ -1,0 +1,12 @@
+namespace Landwright.Desktop;
+
+/// <summary>
+/// How much of the quad shader a run of quads needs. Software OpenGL pays for every texture and varying
+/// on every pixel, so the sky, veils and large pictures are drawn with less of it.
+/// </summary>
+enum QuadShading
+{
+    Fill,
+    Picture,
+    Full,
+}

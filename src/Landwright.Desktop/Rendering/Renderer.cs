@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Landwright.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/> with OpenGL.</summary>
+sealed class Renderer : IDisposable
+{
+    readonly GL gl;
+    readonly TextureCache textures;
+    readonly QuadPainter quads;
+    readonly BloomPass bloom;
+    readonly Texture blankPicture = new("blank picture", 4, 4);
+    readonly Texture blankGlyphs = new("blank glyphs", 4, 4, PixelFormat.Single);
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        (textures, quads, bloom) = (new TextureCache(gl), new QuadPainter(gl), new BloomPass(gl));
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>How many the last picture took.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Draw(DrawList list, Surface output)
+    {
+        DrawCalls = 0;
+        textures.Sweep();
+        quads.Upload(list.Vertices);
+        textures.CopyOf(list.GlyphPage ?? blankGlyphs).Bind(TextureSlot.Glyphs);
+        output.Clear(gl, Screen.MarginColor.WithAlpha(1));
+
+        var surface = output;
+        foreach (var command in list.Commands)
+        {
+            if (command.Kind == DrawCommandKind.Quads)
+                DrawQuads(list, command, surface);
+            else if (command.Kind == DrawCommandKind.Bloom)
+                DrawCalls += bloom.Apply(surface, command.Bloom);
+            else
+                surface = SwitchTo(command.Texture, output);
+        }
+    }
+
+    /// <summary>Draws to a new image instead of the window.</summary>
+    public unsafe SKBitmap DrawImage(DrawList list, int width, int height)
+    {
+        using var target = new GpuTexture(gl, width, height);
+        Draw(list, target.AsSurface());
+        target.AsSurface().Bind(gl);
+        var image = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, PixelType.UnsignedByte, (void*)image.GetPixels());
+        return image;
+    }
+
+    /// <summary>Uses each quad shader once, unseen, since a driver may compile it only then and stall a frame of play.</summary>
+    public void WarmUp(Surface output)
+    {
+        Span<Vertex> unseen = [new(), new() { Position = new(0, 8) }, new() { Position = new(8, 8) }, new() { Position = new(8, 0) }];
+        quads.Upload(unseen);
+        textures.CopyOf(blankGlyphs).Bind(TextureSlot.Glyphs);
+        textures.CopyOf(blankPicture).Bind(TextureSlot.Picture);
+        output.Bind(gl);
+        foreach (var shading in Enum.GetValues<QuadShading>())
+            quads.Draw(0, 1, shading, output);
+    }
+
+    public void Dispose() => textures.Dispose();
+
+    void DrawQuads(DrawList list, DrawCommand command, Surface surface)
+    {
+        textures.CopyOf(command.Texture ?? blankPicture).Bind(TextureSlot.Picture);
+        for (int first = command.FirstQuad, end = first + command.QuadCount; first < end; DrawCalls++)
+        {
+            var (count, shading) = QuadRuns.Next(list.Vertices[(first * 4)..(end * 4)]);
+            quads.Draw(first, count, shading, surface);
+            first += count;
+        }
+    }
+
+    Surface SwitchTo(Texture? target, Surface output)
+    {
+        if (target == null)
+        {
+            output.Bind(gl);
+            return output;
+        }
+        var surface = textures.CopyOf(target).AsSurface();
+        surface.Clear(gl, Color.Clear);
+        return surface;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Landwright.Desktop;
+
+/// <summary>Pictures of the scene tree for tests and tools, drawn by the real renderer with no window to see.</summary>
+public static class Snapshot
+{
+    public const int DefaultWidth = 540;
+
+    static GameWindow? hidden;
+
+    /// <summary>Writes the scene tree as it stands to a PNG file.</summary>
+    public static void Save(string path, int width = DefaultWidth)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Png(width));
+    }
+
+    public static byte[] Png(int width = DefaultWidth)
+    {
+        hidden ??= GameWindow.OpenHidden(DefaultWidth);
+        // Each test may run on another thread.
+        hidden.SetCurrent(true);
+        try
+        {
+            return hidden.CapturePng(width);
+        }
+        finally
+        {
+            hidden.SetCurrent(false);
+        }
+    }
+}

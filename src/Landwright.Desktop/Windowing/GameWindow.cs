@@ -1,0 +1,137 @@
+using SkiaSharp;
+
+namespace Landwright.Desktop;
+
+/// <summary>The window, with its OpenGL context and renderer. A process has one at a time.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Landwright";
+    const float ShareOfDesktop = 0.9f;
+    const int SmallestWidth = 180;
+
+    readonly SDL_GLContextState* context;
+    readonly Renderer renderer;
+    readonly DrawList list = new();
+
+    GameWindow(int width, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        Handle = SDL_CreateWindow(Title, width, HeightFor(width), flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        if (context == null)
+            throw new StartupException($"{Title} needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
+        renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    /// <summary>How many the last picture took.</summary>
+    public int DrawCalls => renderer.DrawCalls;
+
+    internal SDL_Window* Handle { get; }
+
+    Surface Surface
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Surface(0, Letterbox.Fit(width, height));
+        }
+    }
+
+    /// <summary>Opens a window on the desktop, by default as large as fits comfortably.</summary>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public static GameWindow Open(int? width = null, bool waitsForDisplay = true)
+    {
+        if (!StartVideo() || FellBackToNoDisplay())
+            throw new StartupException($"{Title} needs a desktop to open its window on, and found no display.");
+        var window = new GameWindow(
+            width ?? WidthForDesktop(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, HeightFor(SmallestWidth));
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        window.SetIcon(Assets.PathOf("icon.png"));
+        window.renderer.WarmUp(window.Surface);
+        return window;
+    }
+
+    /// <summary>Opens a window that nobody sees. On Linux it needs no display.</summary>
+    public static GameWindow OpenHidden(int width)
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        return StartVideo()
+            ? new GameWindow(width, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
+            : throw new StartupException($"There is nothing to draw with ({SDL_GetError()}).");
+    }
+
+    /// <summary>Draws the scene tree and shows it.</summary>
+    public void Present() => Present(Compose(Surface.Area.Width));
+
+    public void Present(DrawList picture)
+    {
+        renderer.Draw(picture, Surface);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Draws the scene tree to a PNG file's bytes, whatever the window's own size.</summary>
+    public byte[] CapturePng(int width)
+    {
+        using var image = renderer.DrawImage(Compose(width), width, HeightFor(width));
+        using var png = image.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Takes the context for this thread, or lets it go for another.</summary>
+    internal void SetCurrent(bool current) => SDL_GL_MakeCurrent(Handle, current ? context : null);
+
+    static int HeightFor(int width) => width * Screen.Height / Screen.Width;
+
+    static bool StartVideo()
+    {
+        SDL_SetAppMetadata(Title, App.Version, "landwright");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // With no display SDL picks a driver that shows nothing, and the game would run unseen for ever.
+    static bool FellBackToNoDisplay() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+    static int WidthForDesktop()
+    {
+        SDL_Rect desktop;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? Letterbox.Fit((int)(desktop.w * ShareOfDesktop), (int)(desktop.h * ShareOfDesktop)).Width
+            : Snapshot.DefaultWidth;
+    }
+
+    DrawList Compose(int pixelWidth)
+    {
+        list.PixelsPerUnit = pixelWidth / Screen.DesignWidth;
+        Log.Guard(list, static picture => Compositor.Draw(picture));
+        return list;
+    }
+
+    void SetIcon(string path)
+    {
+        if (!File.Exists(path))
+            return;
+        using var icon = SKBitmap.Decode(path, SKBitmap.DecodeBounds(path).WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+}

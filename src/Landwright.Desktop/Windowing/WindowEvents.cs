@@ -1,0 +1,86 @@
+using static SDL.SDL_EventType;
+
+namespace Landwright.Desktop;
+
+/// <summary>Passes what happens to the window on to the game.</summary>
+public sealed unsafe class WindowEvents(GameWindow window, Launch launch)
+{
+    bool takesText;
+
+    public void Pump()
+    {
+        SyncTextInput();
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                App.Quit();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                launch.Minimise();
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                launch.Restore();
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !Mouse.IsHeld():
+                InputQueue.MoveMouse(-Vector2.One);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                MoveMouse(next.motion.x, next.motion.y);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                HandleButton(next.button);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                InputQueue.TurnWheel(next.wheel.y);
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
+                HandleKey(next.key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                InputQueue.Type(next.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    void HandleButton(in SDL_MouseButtonEvent press)
+    {
+        if (press.Button is not (SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT))
+            return;
+        MoveMouse(press.x, press.y);
+        InputQueue.SetButton(press.Button == SDLButton.SDL_BUTTON_LEFT ? MouseButton.Left : MouseButton.Right, press.down);
+    }
+
+    static void HandleKey(in SDL_KeyboardEvent press)
+    {
+        if (KeyMap.KeyOf(press.key) is not { } key)
+            return;
+        var switchesWindows = key == Key.Tab && press.down && (press.mod & (SDL_Keymod.SDL_KMOD_ALT | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        if (!switchesWindows)
+            InputQueue.SetKey(key, press.down);
+    }
+
+    void MoveMouse(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(window.Handle, &width, &height);
+        InputQueue.MoveMouse(Letterbox.ToScreen(new Vector2(x, y), width, height));
+    }
+
+    void SyncTextInput()
+    {
+        if (takesText == Keyboard.IsEditingText)
+            return;
+        takesText = Keyboard.IsEditingText;
+        if (takesText)
+            SDL_StartTextInput(window.Handle);
+        else
+            SDL_StopTextInput(window.Handle);
+    }
+}
