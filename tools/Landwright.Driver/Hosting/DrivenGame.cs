@@ -1,0 +1,90 @@
+using Landwright.Scenes;
+
+namespace Landwright.Driver;
+
+/// <summary>The real game on a manual clock. Without a window it draws only for pictures.</summary>
+sealed class DrivenGame : IDisposable
+{
+    const int FramesASecond = 60;
+
+    readonly PlayOptions options;
+    readonly GameWindow? window;
+    readonly WindowEvents? events;
+    readonly List<string> faults = [];
+
+    public DrivenGame(PlayOptions options)
+    {
+        this.options = options;
+        Launch = Launch.Begin(options.Data!, options.Seed, options.Now);
+        Log.Written += Record;
+        Probe.Attach();
+        window = options.Window ? GameWindow.Open(options.ShotWidth) : null;
+        events = window == null ? null : new WindowEvents(window, Launch);
+        App.Host = new DetachedHost(CapturePng);
+        GameScenes.Start();
+    }
+
+    public Launch Launch { get; }
+
+    public DateTimeOffset Now => new DateTimeOffset(Clock.UtcNow).ToOffset(options.Now.Offset);
+
+    public static int FramesIn(double seconds) => (int)Math.Round(seconds * FramesASecond);
+
+    public void Frame()
+    {
+        events?.Pump();
+        if (Launch.IsMinimised)
+            Clock.Skip(1.0 / FramesASecond);
+        else
+            Log.Guard(static () => Runtime.Frame(1.0 / FramesASecond));
+        window?.Present();
+        ThrowIfFaulted();
+    }
+
+    public void Run(double seconds)
+    {
+        for (var frames = FramesIn(seconds); frames > 0; frames--)
+            Frame();
+    }
+
+    /// <summary>Runs frames until the game has seen all queued input, and one more for it to act on the last.</summary>
+    public void DeliverInput()
+    {
+        if (Launch.IsMinimised)
+            throw new StepException("The game is minimised.");
+        while (!InputQueue.IsEmpty)
+            Frame();
+        Frame();
+    }
+
+    public byte[] CapturePng() => window?.CapturePng(options.ShotWidth) ?? Snapshot.Png(options.ShotWidth);
+
+    public void ThrowIfFaulted()
+    {
+        if (faults.Count > 0)
+            throw new StepException(string.Join("\n  ", faults.Distinct().Select(fault => $"Fault: {fault}")));
+    }
+
+    /// <summary>Ends as closing the window does.</summary>
+    public void End()
+    {
+        if (!Launch.End())
+            throw new StepException("The game could not be saved.");
+        ThrowIfFaulted();
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Record;
+        window?.Dispose();
+        Launch.Dispose();
+    }
+
+    void Record(LogLevel level, string message)
+    {
+        if (options.Verbose)
+            Console.WriteLine($"{Clock.RealTime,8:F2} {level,-7} {message}");
+        if (level == LogLevel.Fault)
+            faults.Add(message);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Landwright.Driver;
+
+/// <summary>All that one launch of a script needs. It travels to a new process as JSON.</summary>
+sealed record PlayOptions
+{
+    public static readonly DateTimeOffset DefaultNow = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
+
+    public string Script { get; init; } = "";
+
+    /// <summary>Null for a fresh folder that is deleted afterwards.</summary>
+    public string? Data { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public DateTimeOffset Now { get; init; } = DefaultNow;
+
+    public string? Language { get; init; }
+
+    public bool Window { get; init; }
+
+    public bool Verbose { get; init; }
+
+    public string ShotFolder { get; init; } = ".";
+
+    public int ShotWidth { get; init; } = Snapshot.DefaultWidth;
+
+    /// <summary>Whether a shot looks for flaws in place of taking a picture, and faults are listed instead of ending the run.</summary>
+    public bool Inspects { get; init; }
+
+    public int FirstStep { get; init; }
+
+    public Dictionary<string, string> Remembered { get; init; } = [];
+}

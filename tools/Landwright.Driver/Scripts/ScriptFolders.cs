@@ -1,0 +1,25 @@
+namespace Landwright.Driver;
+
+/// <summary>Where the project keeps its scripts.</summary>
+static class ScriptFolders
+{
+    const string IncludedOnly = "common";
+
+    public static string Repository { get; } = Path.GetDirectoryName(Assets.Root)!;
+
+    public static string Journeys { get; } = Path.Combine(Repository, "tests", "journeys");
+
+    public static string Tour { get; } = Path.Combine(Repository, "tests", "tour");
+
+    /// <summary>The scripts in and below a folder whose path from there contains <paramref name="filter"/>.</summary>
+    public static string[] ScriptsIn(string folder, string? filter) =>
+    [
+        .. from path in Directory.EnumerateFiles(folder, "*.play", SearchOption.AllDirectories)
+           let name = NameOf(path, folder)
+           where !name.StartsWith(IncludedOnly + "/") && name.Contains(filter ?? "")
+           orderby name
+           select path,
+    ];
+
+    public static string NameOf(string script, string folder) => Path.ChangeExtension(Path.GetRelativePath(folder, script), null).Replace('\\', '/');
+}
