@@ -16,6 +16,7 @@ static class MainLoop
         using var window = GameWindow.Open();
         using var speaker = Speaker.Open();
         App.Host = new DesktopHost(window);
+        Device.Locale = DesktopHost.PreferredLocale() ?? Device.Locale;
         GameScenes.Start();
         RunFrames(launch, window, speaker);
         return launch.End();

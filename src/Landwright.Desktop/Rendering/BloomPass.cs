@@ -46,7 +46,7 @@ sealed class BloomPass(GL gl)
         gl.Disable(EnableCap.Blend);
         var rounds = Math.Max(1, settings.Iterations);
         // The step is measured against the picture's width, so that the glow is the same in any window.
-        var step = settings.BlurSize * Shrink / new Vector2(Screen.Width, Screen.Height);
+        var step = new Vector2(settings.BlurSize * Shrink) / new Vector2(Screen.Width, Screen.Height);
         for (var round = 1; round <= rounds; round++)
         {
             Cover(second.AsSurface(), first, blur, new Vector4(step.X, 0, round == 1 ? settings.Threshold : 0, 1));

@@ -1,14 +1,12 @@
-using static SDL.SDL_Keycode;
-
 namespace Landwright.Desktop;
 
 /// <summary>Translates SDL's keys to the game's.</summary>
 static class KeyMap
 {
-    public static Key? KeyOf(SDL_Keycode code) => code switch
+    public static Key? KeyOf(SDL_Keycode code) => (uint)code switch
     {
-        >= SDLK_A and <= SDLK_Z => Key.A + (int)(code - SDLK_A),
-        >= SDLK_0 and <= SDLK_9 => Key.D0 + (int)(code - SDLK_0),
+        >= SDLK_A and <= SDLK_Z => Key.A + (int)((uint)code - SDLK_A),
+        >= SDLK_0 and <= SDLK_9 => Key.D0 + (int)((uint)code - SDLK_0),
         SDLK_UP => Key.Up,
         SDLK_DOWN => Key.Down,
         SDLK_LEFT => Key.Left,

@@ -33,7 +33,8 @@ public static class Runtime
 
         Lifecycle.Update();
         Steps.ResumeAfterUpdate();
-        Tweens.Update();
+        if (!Modal.OwnsFrame)
+            Tweens.Update();
 
         Lifecycle.AfterUpdate();
 

@@ -6,6 +6,7 @@ namespace Landwright.Driver;
 sealed class DrivenGame : IDisposable
 {
     const int FramesASecond = 60;
+    const string LanguageKey = "Language";
 
     readonly PlayOptions options;
     readonly GameWindow? window;
@@ -21,6 +22,8 @@ sealed class DrivenGame : IDisposable
         window = options.Window ? GameWindow.Open(options.ShotWidth) : null;
         events = window == null ? null : new WindowEvents(window, Launch);
         App.Host = new DetachedHost(CapturePng);
+        if (options.Language is { } language && options.FirstStep == 0)
+            Prefs.SetString(LanguageKey, language);
         GameScenes.Start();
     }
 

@@ -1,0 +1,7 @@
+namespace Landwright.Platform.Graphics;
+
+// PLACEHOLDER
+public static class Compositor
+{
+    public static void Draw(DrawList list) => list.Clear();
+}

@@ -1,0 +1,9 @@
+namespace Landwright.Scenes;
+
+// PLACEHOLDER
+public static class GameScenes
+{
+    public static void Start()
+    {
+    }
+}
