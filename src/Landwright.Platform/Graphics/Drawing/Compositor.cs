@@ -1,7 +1,0 @@
-namespace Landwright.Platform.Graphics;
-
-// PLACEHOLDER
-public static class Compositor
-{
-    public static void Draw(DrawList list) => list.Clear();
-}
