@@ -28,6 +28,17 @@ public abstract class RangeTween<T> : SwitchingTween where T : struct
         return tween;
     }
 
+    /// <summary>Plays a new range from its start.</summary>
+    protected void Restart(float delay, float duration, T to, T from)
+    {
+        (this.from, this.to, this.delay, this.duration) = (from, to, delay, duration);
+        ResetTo(0);
+        if (duration > 0)
+            PlayForward();
+        else
+            EndIfInstant();
+    }
+
     protected abstract T ValueAt(float factor);
 
     protected override void OnUpdate(float factor, bool isFinished)

@@ -42,10 +42,23 @@ public abstract class SwitchingTween : UITweener
             Switch(true, IncludesChildren);
     }
 
+    protected void SwitchWidgets(bool on)
+    {
+        for (var i = 0; i < Node.Components.Count; i++)
+            (Node.Components[i] as UIWidget)?.Enabled = on;
+    }
+
+    protected void SwitchChildren(bool on)
+    {
+        for (var i = 0; i < Node.Children.Count; i++)
+            Node.Children[i].SetActive(on);
+    }
+
     void Switch(bool on, bool includeChildren)
     {
         active = on;
-        for (var i = 0; includeChildren && i < Node.Children.Count; i++)
-            Node.Children[i].SetActive(on);
+        SwitchWidgets(on);
+        if (includeChildren)
+            SwitchChildren(on);
     }
 }

@@ -3,7 +3,8 @@ namespace Landwright.UI;
 /// <summary>A node's animations, played by name. Layouts declare them; code knows only the names.</summary>
 public sealed class UITweenerAnimation : Component
 {
-    const int OwnedGroup = 1;
+    /// <summary>The group of declared tweens, which keeps code that begins a tween from taking them over.</summary>
+    public const int OwnedGroup = 1;
 
     public List<UITweenerCollection> l_animations = [];
 

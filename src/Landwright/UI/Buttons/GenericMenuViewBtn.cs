@@ -1,7 +1,7 @@
 namespace Landwright.UI;
 
 /// <summary>A button of a screen component. It counts only while that component is a part of the top view.</summary>
-public class GenericMenuViewBtn : Component
+public class GenericMenuViewBtn : Component, IPointerListener
 {
     /// <summary>What is reported to the controller. A button that only has a callback leaves it empty.</summary>
     public string menuViewBtnType = "";
@@ -34,7 +34,7 @@ public class GenericMenuViewBtn : Component
     public GenericMenuViewController? menuViewController_runtime => comp_belong?.menuViewController;
 
     /// <summary>Whether a player could press it: it is visible and not switched off.</summary>
-    public bool IsUsable => IsRunning;
+    public bool IsUsable => IsRunning && Node.Get<HitArea>() is not { Enabled: false };
 
     bool IsInTopView => comp_belong is { IsInTopView: true }
         && (string.IsNullOrEmpty(belongMenuView) || belongMenuView == menuViewController_runtime?.currentGameView);

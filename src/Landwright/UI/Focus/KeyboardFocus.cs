@@ -114,5 +114,7 @@ public sealed class KeyboardFocus
         if (button is not { IsDestroyed: false })
             return;
         button.FocusMarker?.SetActive(on);
+        foreach (var sprite in button.Node.GetAllBelow<Sprite>(includeInactive: true))
+            sprite.gammaCorrection = on ? Gamma : 1;
     }
 }
