@@ -1,0 +1,87 @@
+using Landwright.Tests.Platform.Toolkit;
+
+namespace Landwright.Tests.Platform.Text;
+
+public class TextTests : ToolkitTest
+{
+    [Theory]
+    [InlineData("one two three", 80, 2)]
+    [InlineData("a\n\nb", 80, 3)]
+    [InlineData("城市城市城市", 65, 2)]
+    [InlineData("城市城。城市", 65, 3)]
+    [InlineData("도시를 건설", 70, 2)]
+    [InlineData("สร้าง\u200Bเมือง", 55, 2)]
+    public void Text_wraps_where_its_script_allows(string text, float width, int lines)
+    {
+        var label = Put(new Label(text) { FontSize = 20, Width = width });
+
+        Assert.Equal((lines, 1f, ""), (label.LineCount, label.FitScale, label.MissingGlyphs));
+    }
+
+    [Theory]
+    [InlineData("Play", false, false)]
+    [InlineData("Продолжить", true, false)]
+    [InlineData("Far too many words for so small a button", true, true)]
+    public void Text_shrinks_to_its_box_and_says_when_that_is_too_small(string text, bool shrinks, bool overflows)
+    {
+        var label = Put(new Label(text) { FontSize = 30, Size = new(140, 34) });
+
+        Assert.Equal((shrinks, overflows), (label.FitScale < 1, label.Overflows));
+        Assert.True(label.TextSize.X <= 140 && label.TextSize.Y <= 34);
+    }
+
+    [Fact]
+    public void Colour_codes_nest_and_other_brackets_are_printed()
+    {
+        Put(new Label("a[FF0000]b[00FF00]c[-]d[-][x]"));
+
+        Assert.Equal(
+            "w r g r w w w",
+            string.Join(' ', DrawQuads().Select(quad => quad[0].Tint switch { { Z: 1 } => 'w', { X: 1 } => 'r', _ => 'g' })));
+    }
+
+    [Fact]
+    public void A_label_names_the_characters_that_no_face_has() =>
+        Assert.Equal("ع🙂", Put(new Label("Aç Я 简體あ한ก ع🙂")).MissingGlyphs);
+
+    [Fact]
+    public void Text_that_is_already_showing_survives_the_glyph_page_filling_up()
+    {
+        var letter = Put(new Label("I"));
+        var filler = Put(new Label());
+        var generation = GlyphPage.Generation;
+        for (var next = 0x4E00; GlyphPage.Generation == generation; next += 100)
+        {
+            filler.Text = string.Concat(Enumerable.Range(next, 100).Select(code => (char)code));
+            Draw();
+        }
+
+        var stem = Draw().Vertices[..4];
+        var centre = (stem[0].UV + stem[2].UV) / 2 * letter.Font.Texture.Size;
+        var distance = letter.Font.Texture.Pixels[(int)centre.Y * letter.Font.Texture.Width + (int)centre.X] / 255f;
+        Assert.True(distance * stem[0].Ink.X + stem[0].Ink.Y >= 1);
+    }
+
+    [Fact]
+    public void A_localised_label_follows_the_language_and_falls_back_to_the_default()
+    {
+        Localization.Table = new TextTable().Add("key\tenglish\tthai\trussian\nstage\tStage\\n{0}\tด่าน|{0}\t\n");
+        var label = Put(new Label());
+        label.Node.Add(new LocalizedText("stage", 7));
+        Assert.Equal("Stage\n7", label.Text);
+
+        Localization.Language = "thai";
+        Assert.Equal(("ด่าน\u200B7", "thai"), (label.Text, Prefs.GetString("Language")));
+
+        Localization.Language = "russian";
+        Assert.Equal("Stage\n7", label.Text);
+    }
+
+    [Fact]
+    public void A_missing_text_or_sprite_is_a_fault()
+    {
+        Assert.Equal("nowhere", Localization.Get("nowhere"));
+        Assert.Null(new Sprite("nowhere").Picture);
+        Assert.Equal(2, Logged.RemoveAll(line => line.Level == LogLevel.Fault));
+    }
+}
