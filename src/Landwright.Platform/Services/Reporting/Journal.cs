@@ -16,7 +16,7 @@ public sealed class Journal(string name)
 
     public string Last => recent.Count > 0 ? recent[^1] : "";
 
-    internal void Write(string line)
+    public void Write(string line)
     {
         if (recent.Count == LinesInMemory)
             recent.RemoveAt(0);

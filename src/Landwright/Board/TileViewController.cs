@@ -1,0 +1,8 @@
+namespace Landwright.Board;
+
+// PLACEHOLDER
+public sealed class TileViewController : Component
+{
+    /// <summary>Gives the merged tile's view, its level, and whether the move hit a stone.</summary>
+    public static Action<Node, int, bool>? OnMerge;
+}

@@ -1,0 +1,11 @@
+namespace Landwright.Core;
+
+/// <summary>The kinds of advertisement.</summary>
+public enum ADType
+{
+    Interstitial,
+    Video,
+    IncentivizedAd,
+    Banner,
+    None,
+}

@@ -1,0 +1,7 @@
+namespace Landwright.Shell;
+
+// PLACEHOLDER
+public sealed class TopBarBaseController : Component
+{
+    public void UpdateHeart(bool playAnim) { }
+}
