@@ -16,9 +16,12 @@ static class ButtonArt
         Lip(tone.RoundLip, tone, radius: 39),
     });
 
-    static Shape Body(float radius, float inset = 0) => Shape.Box(0, 0, 2 * (radius + 1 - inset), Height - 2 * inset, radius - inset);
+    /// <summary>Two corners, the sliver between them that stretches, and a margin on each side.</summary>
+    static float Span(float radius, float margin) => 2 * (radius + 1 + margin);
 
-    static SpriteRecipe Face(string name, Tone tone, float radius) => new(name, 2 * (radius + 1 + Rim), Height + 2 * Rim, pen =>
+    static Shape Body(float radius, float inset = 0) => Shape.Box(0, 0, Span(radius, -inset), Height - 2 * inset, radius - inset);
+
+    static SpriteRecipe Face(string name, Tone tone, float radius) => new(name, Span(radius, Rim), Height + 2 * Rim, pen =>
     {
         // The lip carries the lower half of the outline, so that no line parts the two.
         pen.Inside(Shape.Rect(-Height, -Height, 2 * Height, 1.5f * Height - radius), _ => pen.Fill(Body(radius, -Rim), tone.Edge));
@@ -29,11 +32,11 @@ static class ButtonArt
     })
     { Border = new(radius + Rim) };
 
-    static SpriteRecipe Lip(string name, Tone tone, float radius) => new(name, 2 * (radius + 1 + ShadowRoom), Height + 2 * ShadowRoom, pen =>
+    static SpriteRecipe Lip(string name, Tone tone, float radius) => new(name, Span(radius, ShadowRoom), Height + 2 * ShadowRoom, pen =>
     {
         pen.Shadow(Body(radius), drop: 3, softness: 3.5f, opacity: 0.32f);
         pen.Fill(Body(radius, -Rim), tone.Edge);
-        pen.Fill(Shape.Box(0, Height / 2 - radius - LipDepth / 2, 2 * (radius + 1 + Rim), LipDepth + 1), tone.Edge);
+        pen.Fill(Shape.Box(0, Height / 2 - radius - LipDepth / 2, Span(radius, Rim), LipDepth + 1), tone.Edge);
         pen.Fill(Body(radius), tone.Color.Darker(0.75f));
     })
     { Border = new(radius + ShadowRoom) };

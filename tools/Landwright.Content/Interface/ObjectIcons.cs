@@ -70,7 +70,8 @@ static class ObjectIcons
     static void Paints(Pen pen)
     {
         pen.Sticker("M2-19C26-18 25 6 12 5 2 4 10 19-2 19-26 18-27-19 2-19z", Hex(0xFFEFCB), Edge);
-        foreach (var (x, y, color) in new[] { (-9, 8, Palette.Coral), (-11, -4, Palette.Amber), (-1, -11, Palette.Green), (11, -7, Palette.Violet) })
+        (int, int, Color)[] dabs = [(-9, 8, Palette.Coral), (-11, -4, Palette.Amber), (-1, -11, Palette.Green), (11, -7, Palette.Violet)];
+        foreach (var (x, y, color) in dabs)
             pen.Fill(Shape.Circle(x, y, 4.4f), Brush.Ball(color));
     }
 
@@ -123,7 +124,8 @@ static class ObjectIcons
     static void Bell(Pen pen)
     {
         pen.Sticker(Shape.Circle(0, 15, 5.5f), Hex(0xF09A12), Palette.Brown);
-        pen.Sticker(Solid("M-17 11Q-12 5-12-4C-12-20 12-20 12-4Q12 5 17 11z", 1.5f) + Shape.Circle(0, -18, 3.4f), Palette.Gold, Palette.Brown);
+        var dome = Solid("M-17 11Q-12 5-12-4C-12-20 12-20 12-4Q12 5 17 11z", 1.5f);
+        pen.Sticker(dome + Shape.Circle(0, -18, 3.4f), Palette.Gold, Palette.Brown);
         pen.Gleam("M-8 0V-4q0-6 5-8");
     }
 

@@ -97,8 +97,8 @@ static class SurfaceArt
     static void Ring(Pen pen, Func<float, Shape> body)
     {
         pen.Blur(body(-6).Thickened(8), Palette.Gold, 2.6f);
-        pen.Stroke(body(-6), 0xF08A12, 8);
-        pen.Stroke(body(-6), 0xFFF6B0, 4.5f);
+        pen.Stroke(body(-6), Palette.Ink, 10);
+        pen.Stroke(body(-6), Brush.Down(Hex(0xFFF6B0), Palette.Gold), 5.5f);
     }
 
     static void HalfRibbon(Pen pen, Tone tone)

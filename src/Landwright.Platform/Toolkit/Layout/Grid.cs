@@ -23,7 +23,7 @@ public sealed class Grid : Arranger
     public int PerLine { get; set; }
 
     /// <summary>The rectangle around all the cells.</summary>
-    internal Rect? CellExtent
+    public Rect? CellExtent
     {
         get
         {

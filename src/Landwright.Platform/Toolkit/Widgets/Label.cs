@@ -37,6 +37,12 @@ public sealed class Label : UIWidget
     /// <summary>Where the text sits in the rectangle (see <see cref="Pivots"/>); until set, at the pivot.</summary>
     public Vector2? Alignment { get; set; }
 
+    /// <summary>Bounds the text as a width does, while the label stays only as wide as its text.</summary>
+    public float? MaxWidth { get; set; }
+
+    /// <summary>Bounds the text as a height does, while the label stays only as high as its text.</summary>
+    public float? MaxHeight { get; set; }
+
     /// <summary>0 for no limit.</summary>
     public int MaxLines { get; set; }
 
@@ -104,7 +110,8 @@ public sealed class Label : UIWidget
         get
         {
             var text = Shaped;
-            var box = new TextBox(FontSize, GivenWidth, GivenHeight, MaxLines, LineSpacing, LetterSpacing, Alignment ?? Pivot);
+            var box = new TextBox(
+                FontSize, GivenWidth ?? MaxWidth, GivenHeight ?? MaxHeight, MaxLines, LineSpacing, LetterSpacing, Alignment ?? Pivot);
             if (box != laidOutIn)
                 block.Arrange(text, box);
             laidOutIn = box;

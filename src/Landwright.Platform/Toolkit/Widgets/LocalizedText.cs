@@ -3,6 +3,8 @@ namespace Landwright.Platform.Toolkit;
 /// <summary>Keeps the label on its node showing the text of a key in the current language.</summary>
 public sealed class LocalizedText(string key = "", params object[] arguments) : Component
 {
+    string? written;
+
     /// <summary>With no key, the label is left alone.</summary>
     public string Key
     {
@@ -22,14 +24,21 @@ public sealed class LocalizedText(string key = "", params object[] arguments) : 
     public void Refresh()
     {
         if (key != "" && Node != null)
-            Node.Require<Label>().Text = arguments.Length == 0 ? Localization.Get(key) : Localization.Format(key, arguments);
+            Node.Require<Label>().Text = written = arguments.Length == 0 ? Localization.Get(key) : Localization.Format(key, arguments);
     }
 
     protected override void OnEnable()
     {
-        Localization.LanguageChanged += Refresh;
-        Refresh();
+        Localization.LanguageChanged += Follow;
+        Follow();
     }
 
-    protected override void OnDisable() => Localization.LanguageChanged -= Refresh;
+    protected override void OnDisable() => Localization.LanguageChanged -= Follow;
+
+    // A text that code has put in the key's place, perhaps while the label was hidden, is left standing.
+    void Follow()
+    {
+        if (Node.Require<Label>().Text is var text && (text == "" || text == written))
+            Refresh();
+    }
 }

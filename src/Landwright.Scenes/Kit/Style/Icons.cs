@@ -1,7 +1,7 @@
 namespace Landwright.Scenes;
 
 /// <summary>The names of the common pictures.</summary>
-public static class Icons
+static class Icons
 {
     public const string Check = "icon_check";
     public const string Cross = "icon_cross";

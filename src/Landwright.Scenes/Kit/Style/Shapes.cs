@@ -1,7 +1,7 @@
 namespace Landwright.Scenes;
 
 /// <summary>The names of the plain white sprites, which are meant to be tinted.</summary>
-public static class Shapes
+static class Shapes
 {
     public const string Square = "white";
     public const string Disc = "disc";

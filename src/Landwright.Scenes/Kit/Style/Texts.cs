@@ -1,7 +1,7 @@
 namespace Landwright.Scenes;
 
 /// <summary>The keys of the everyday words, from <c>texts/common.tsv</c>.</summary>
-public static class Texts
+static class Texts
 {
     public const string Ok = "OK";
     public const string Yes = "yes";
