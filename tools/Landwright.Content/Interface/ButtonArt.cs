@@ -28,7 +28,8 @@ static class ButtonArt
         pen.Fill(Body(radius), Brush.Sunlit(tone.Color, 0.3f));
         pen.Fill(Body(radius, 4) & Body(radius, 4).Moved(0, -35), White.WithAlpha(0.17f));
         pen.Stroke(Body(radius, 1), Brush.Down(White.WithAlpha(0.85f), White.WithAlpha(0.05f), White.WithAlpha(0.25f)), 2);
-        pen.Fill(Shape.Ellipse(0, 0, 6, 3.2f).Turned(-35).Moved(-radius * 0.42f, radius * 0.5f - Height / 2), White.WithAlpha(0.85f));
+        var glint = Shape.Ellipse(0, 0, 6, 3.2f).Turned(-35);
+        pen.Fill(glint.Moved(-radius * 0.42f, radius * 0.5f - Height / 2), White.WithAlpha(0.85f));
     })
     { Border = new(radius + Rim) };
 

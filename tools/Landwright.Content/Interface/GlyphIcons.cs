@@ -32,7 +32,8 @@ static class GlyphIcons
         Glyph("icon_question", Line("M-9-10C-8-21 10-20 10-9 10-2 0-3 0 5", 8) + Dot(0, 17, 4.8f)),
         Glyph("icon_info", Line("M0-2V16", 9) + Dot(0, -15, 5.4f)),
         Glyph("icon_alert", Solid("M-3.5-18H3.5L2 4H-2z", 2.5f) + Dot(0, 16, 5), Tone.Stop.Edge),
-        Glyph("icon_music", Line("M-6 12V-13M16 8V-17", 4.5f) + Solid("M-7-14 17-19V-11L-7-6z", 1.2f) + Dot(-11, 13, 7) + Dot(11, 9, 7)),
+        Glyph("icon_music", Line("M-6 12V-13M16 8V-17", 4.5f)
+            + Solid("M-7-14 17-19V-11L-7-6z", 1.2f) + Dot(-11, 13, 7) + Dot(11, 9, 7)),
         Glyph("icon_sound", Speaker.Grown(1.5f) + Line("M7-7Q12 0 7 7M14-14Q24 0 14 14", 4)),
         Glyph("icon_person", Dot(0, -10, 9.5f) + Solid("M-15 18C-15-1 15-1 15 18z", 1.5f)),
         Glyph("icon_search", Dot(-4, -4, 15) - Dot(-4, -4, 9) + Line("M7 7 16 16", 8)),
@@ -59,7 +60,8 @@ static class GlyphIcons
     static Shape Cog()
     {
         (float Radius, float Along)[] tooth = [(14, -0.28f), (19, -0.16f), (19, 0.16f), (14, 0.28f)];
-        return Shape.Polygon(Enumerable.Range(0, 8).SelectMany(i => tooth.Select(p => Shape.Polar(p.Radius, (i + p.Along) * 45)))).Grown(1);
+        var corners = Enumerable.Range(0, 8).SelectMany(i => tooth.Select(p => Shape.Polar(p.Radius, (i + p.Along) * 45)));
+        return Shape.Polygon(corners).Grown(1);
     }
 
     static void Board(Pen pen, int side)

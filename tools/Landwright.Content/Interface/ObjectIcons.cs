@@ -70,7 +70,8 @@ static class ObjectIcons
     static void Paints(Pen pen)
     {
         pen.Sticker("M2-19C26-18 25 6 12 5 2 4 10 19-2 19-26 18-27-19 2-19z", Hex(0xFFEFCB), Edge);
-        (int, int, Color)[] dabs = [(-9, 8, Palette.Coral), (-11, -4, Palette.Amber), (-1, -11, Palette.Green), (11, -7, Palette.Violet)];
+        (int, int, Color)[] dabs =
+            [(-9, 8, Palette.Coral), (-11, -4, Palette.Amber), (-1, -11, Palette.Green), (11, -7, Palette.Violet)];
         foreach (var (x, y, color) in dabs)
             pen.Fill(Shape.Circle(x, y, 4.4f), Brush.Ball(color));
     }

@@ -27,7 +27,8 @@ static class Placing
     public static T Scaled<T>(this T part, float scale) where T : Component => part.With(it => it.Node.LocalScale = new(scale));
 
     /// <summary>Turns it anticlockwise.</summary>
-    public static T Turned<T>(this T part, float degrees) where T : Component => part.With(it => it.Node.LocalEuler = new(0, 0, degrees));
+    public static T Turned<T>(this T part, float degrees) where T : Component =>
+        part.With(it => it.Node.LocalEuler = new(0, 0, degrees));
 
     public static T Tinted<T>(this T widget, Color color) where T : UIWidget => widget.With(it => it.Color = color);
 

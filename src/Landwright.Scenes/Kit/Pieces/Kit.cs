@@ -32,7 +32,8 @@ static partial class Kit
         Row(content).Spaced(12).Padded(16, 12).Sized(width).On(Surface.Tile);
 
     /// <summary>A navy pill, whose words should be white.</summary>
-    public static Box Pill(params IEnumerable<Node> content) => Row(content).Spaced(8).Padded(16, 0).Sized(height: 38).On(Surface.Pill);
+    public static Box Pill(params IEnumerable<Node> content) =>
+        Row(content).Spaced(8).Padded(16, 0).Sized(height: 38).On(Surface.Pill);
 
     /// <summary>A price or amount to pin on a button.</summary>
     public static Box Chip(string icon, Label amount) =>

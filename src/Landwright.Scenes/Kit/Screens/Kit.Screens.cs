@@ -60,10 +60,11 @@ static partial class Kit
     public static ColorBlock Dim() => Backdrop("Dim", Color.White).Tinted(Palette.Dusk.WithAlpha(0.62f));
 
     /// <summary>A sky with clouds along its foot, which covers the whole screen and takes its presses.</summary>
-    public static ColorBlock Sky() => Backdrop("Sky", Color.Hex(0x2B86EE), Color.Hex(0x62C2FA), Color.Hex(0xA5E0FD), Color.Hex(0xC4EFFF))
-        .Pinned(Rays(900, Color.White.WithAlpha(0.4f)), Pivots.Top, y: -200)
-        .Pinned(Picture("sky_bank_2"), Pivots.Bottom, y: 170)
-        .Pinned(Picture("sky_bank_3"), Pivots.Bottom, y: 88);
+    public static ColorBlock Sky() =>
+        Backdrop("Sky", Color.Hex(0x2B86EE), Color.Hex(0x62C2FA), Color.Hex(0xA5E0FD), Color.Hex(0xC4EFFF))
+            .Pinned(Rays(900, Color.White.WithAlpha(0.4f)), Pivots.Top, y: -200)
+            .Pinned(Picture("sky_bank_2"), Pivots.Bottom, y: 170)
+            .Pinned(Picture("sky_bank_3"), Pivots.Bottom, y: 88);
 
     static ColorBlock Backdrop(string name, params Color[] gradient)
     {

@@ -79,6 +79,26 @@ public sealed class KitTests : PlatformTest
     }
 
     [Fact]
+    public void An_entry_scrolled_into_a_list_can_be_clicked_and_a_page_at_rest_allocates_nothing()
+    {
+        var clicks = 0;
+        var last = Kit.Button(Texts.Buy).Detached(() => clicks++);
+        var list = Kit.List(Size.PageWidth, Size.PageHeight, Column(Space(100, 2000), Kit.Entry(500, last)), out var view);
+        var page = Kit.Page(Texts.Shop, Kit.CloseButton().Detached(), list).ShownBy(new GenericMenuViewComponent());
+        SceneTree.Root.AddChild(page);
+        Show(page, true);
+
+        view.ScrollToEnd();
+        InputQueue.Click(last.Hit.WorldCentre);
+        RunSeconds(1);
+        Assert.Equal(1, clicks);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(10);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void Words_written_while_a_label_is_hidden_outlast_its_key()
     {
         var (written, keyed) = (Kit.Text(Texts.Ok).Says("Mine"), Kit.Text(Texts.Yes));
