@@ -64,6 +64,8 @@ public sealed partial class PlayerDataController : Singleton<PlayerDataControlle
         Prefs.Save();
     }
 
+    public void ReSetPlayerDataLanguage() => data.s_lang = Localization.Language;
+
     /// <summary>Forgets every theme's best level and which buildings the gallery has shown.</summary>
     public void ResetGallery()
     {

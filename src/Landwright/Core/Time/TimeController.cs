@@ -6,6 +6,9 @@ namespace Landwright.Core;
 /// </summary>
 public sealed class TimeController : Singleton<TimeController>
 {
+    // Some thousand years on, yet well within what a DateTime can hold.
+    const double LatestTime = 1e11;
+
     /// <summary>Whether it asks again after each resume.</summary>
     public bool b_autoRequest = true;
 
@@ -56,7 +59,7 @@ public sealed class TimeController : Singleton<TimeController>
     {
         isAsking = false;
         if (!Utils.TryReadJson<TimeZoneResponse>(reply?.Text, "the time", out var answer)
-            || answer is not { status: "OK", zones: [{ } zone, ..] })
+            || answer is not { status: "OK", zones: [{ timestamp: > 0 and < LatestTime } zone, ..] })
         {
             return;
         }

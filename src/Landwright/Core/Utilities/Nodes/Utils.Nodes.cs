@@ -10,6 +10,9 @@ public static partial class Utils
 
     public static void Enable(Component component, bool on) => component.Enabled = on;
 
+    /// <summary>Starts every emitter on a node and on its active descendants.</summary>
+    public static void PlayPS(Node node) => node.GetAllBelow<ParticleEmitter>().ForEach(emitter => emitter.Play());
+
     public static string GetPath(Node node) => $"/{node.Path}";
 
     public static string GetPath(Component component) => $"{GetPath(component.Node)}/{component.GetType().FullName}";

@@ -1,0 +1,9 @@
+namespace Landwright.Core;
+
+/// <summary>The kinds of amount that <see cref="CurrencySystem"/> keeps.</summary>
+public enum CurrencyType
+{
+    Coin,
+    PCoin,
+    Item,
+}

@@ -1,0 +1,159 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Landwright.Tests.Core;
+
+public sealed class PlayerRecordTests : CoreTest
+{
+    static PlayerDataController Controller => PlayerDataController.Instance;
+
+    [Fact]
+    public void A_first_launch_saves_a_new_player_and_logs_no_error()
+    {
+        Assert.True(Controller.b_newSave);
+        Assert.Equal((16_777_215, 5, 0), (Player.i_coins, Player.i_heartCount, Player.rewind_count));
+        Assert.Equal(3, Player.GetCharData("c1")!.i_energyLeft);
+        Assert.Equal(36, SavedRecord.Read<PlayerData>("data")!.countryBuildingData.GetBuildingInfoArray().Length);
+        Assert.DoesNotContain(Logged, line => line.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void Saving_and_loading_changes_nothing()
+    {
+        (Player.I_hScore, Player.i_ufo_clicked, Player.b_new_player_free, Player.b_quality) = (4200, 3, false, false);
+        Player.SetCurrentHighestLevel(9, "FR");
+        Player.UnlockCharSkin("c1", "s1_2");
+        Player.countryBuildingData.UnlockUpTo(60);
+        Player.countryBuildingData.CountMerge("US", 4);
+        PlayerData.SaveAndWrite();
+        var before = JsonConvert.SerializeObject(Player);
+
+        Clock.Skip(100);
+        RestartCore();
+
+        Assert.Equal(before, JsonConvert.SerializeObject(Player));
+        Assert.False(Controller.b_newSave || Controller.b_newVersion);
+    }
+
+    [Fact]
+    public void The_stored_form_has_its_short_keys_and_ends_with_the_computed_members()
+    {
+        var stored = JObject.FromObject(Player);
+        var keys = stored.Properties().Select(member => member.Name).ToArray();
+
+        Assert.Equal(["I_hScore", "d_rec_bundle1_else_real", "d_rec_bundle2_bundle3_real", "b_quality"], keys[^4..]);
+        Assert.Contains("iuc", keys);
+        Assert.DoesNotContain("FinishInit", keys);
+        Assert.True((bool)stored.SelectToken("countryBuildingData.countryBuildingDic.US.buildingInfo[0].IsBuildLock")!);
+    }
+
+    [Fact]
+    public void An_old_record_is_repaired_and_begins_the_new_version()
+    {
+        Store("""
+            {"i_coins":7,"l_purchasedThemes":["RU"],"l_charData":null,"countryBuildingData":null,"s_version":"1.2.0",
+             "b_askedRating":true,"i_watchedAds":9,"seed_AD":5,"pos_AD":2,"l_sales":[{"ID":"c3_buy"}],"unknown":1}
+            """);
+
+        Assert.Equal((7, 0, false), (Player.i_coins, Player.i_watchedAds, Player.b_askedRating));
+        Assert.True(Player.SelectedDefaultMap && Player.b_new_player_free && Controller.b_newVersion);
+        Assert.False(Player.IsCharLocked("c1"));
+        Assert.Equal((5, 2), (Player.seed_AD, Player.pos_AD));
+        Assert.InRange(Player.seed_free, 1, 255);
+        Assert.Empty(Player.l_sales);
+        Assert.Equal(6, Player.countryBuildingData.countryBuildingDic.Count);
+    }
+
+    [Theory]
+    [InlineData("not sealed at all", false)]
+    [InlineData("{\"i_coins\":", true)]
+    [InlineData("{\"i_coins\":\"many\"}", true)]
+    [InlineData("[1,2]", true)]
+    public void An_unreadable_record_is_kept_aside_and_a_fresh_one_takes_its_place(string text, bool isSealed)
+    {
+        var stored = isSealed ? Cipher.Encrypt(text) : text;
+        Prefs.SetString("data", stored);
+
+        RestartCore();
+
+        Assert.Equal(stored, Prefs.GetString(SavedRecord.SideKey("data")));
+        Assert.Equal(16_777_215, SavedRecord.Read<PlayerData>("data")!.i_coins);
+        Assert.Single(Logged, line => line.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void Buildings_are_new_until_the_gallery_of_their_own_theme_has_shown_them()
+    {
+        Player.SetCurrentHighestLevel(3, "US");
+        Player.SetCurrentHighestLevel(3, "FR");
+
+        PlayerData.SetSeenBuilding(3, "FR");
+        Assert.Equal((true, false), (PlayerData.AnyUnseenBuilding("US"), PlayerData.AnyUnseenBuilding("FR")));
+        Assert.True(Prefs.Has("seen_3_FR"));
+
+        Controller.ResetGallery();
+        Assert.False(PlayerData.HasSeenBuilding(3, "FR"));
+        Assert.Equal(2, Player.GetTotalHighestLevel());
+    }
+
+    [Fact]
+    public void A_character_announces_once_that_it_can_level_up_and_stops_at_the_last_level()
+    {
+        var announced = new List<int>();
+        void Note(string id, int level) => announced.Add(level);
+        PlayerDataController.OnCharReadyLvlUp += Note;
+        for (var i = 0; i < 2; i++)
+        {
+            Player.AddCharExp("c1", 99_999);
+            Player.AddCharExp("c1", 1);
+            Assert.True(Player.CanLvlUpChar("c1"));
+            Player.LvlUpChar("c1");
+        }
+        PlayerDataController.OnCharReadyLvlUp -= Note;
+        Player.LvlUpChar("c1");
+
+        Assert.Equal([1, 2], announced);
+        Assert.Equal(3, Player.GetCharData("c1")!.i_lvl);
+    }
+
+    [Theory]
+    [InlineData("coinPack3", 500, 500, 5, 0, 0)]
+    [InlineData("specialCoinPack1", 80, 80, 5, 0, 0)]
+    [InlineData("heartsPack50", 5, 0, 10, 0, 0)]
+    [InlineData("itemPack2", 3, 0, 5, 3, 0)]
+    [InlineData("continuePack1", 2, 0, 5, 0, 2)]
+    [InlineData("remove_ads", 1, 0, 5, 0, 0)]
+    public void A_bought_pack_is_granted_and_saved(string id, int amount, int gems, int hearts, int powerUps, int reorders)
+    {
+        Player.i_coins = 0;
+        Controller._OnPurchaseSuccess(new InAppPurchaseInfo { ID = id, productIdentifier = id, amount = amount }, restore: false);
+        RestartCore();
+
+        Assert.Equal((gems, hearts, reorders), (Player.i_coins, Player.i_heartCount, Player.reorderBuilding_count));
+        Assert.All([Player.rewind_count, Player.remove_count, Player.renew_count, Player.upgrade_count], n => Assert.Equal(powerUps, n));
+    }
+
+    [Fact]
+    public void A_bigger_board_is_tried_every_two_days_until_it_is_bought()
+    {
+        Assert.True(Controller.IsCanTrial5_5());
+        Assert.False(Controller.UseExpandBoard5_5(onlycheck: false));
+        Player.b_isTrial5_5 = true;
+        Controller.FinishTrial5_5();
+        Assert.False(Controller.IsCanTrial5_5());
+
+        Clock.Skip(172_801);
+        Assert.True(Controller.IsCanTrial5_5());
+
+        Player.b_iap_expand_5_5 = true;
+        Assert.False(Controller.IsCanTrial5_5());
+        Assert.True(Controller.UseExpandBoard5_5(onlycheck: false));
+        Assert.Equal((false, true), (Player.b_expand_use_4_4, Player.b_expand_use_5_5));
+    }
+
+    void Store(string json)
+    {
+        Prefs.SetString("data", Cipher.Encrypt(json));
+        RestartCore();
+    }
+}
