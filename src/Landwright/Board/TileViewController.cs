@@ -5,4 +5,16 @@ public sealed class TileViewController : Component
 {
     /// <summary>Gives the merged tile's view, its level, and whether the move hit a stone.</summary>
     public static Action<Node, int, bool>? OnMerge;
+
+    public Node? GetTileViewObject(int x, int y) => null;
+
+    public void SetShadow(int size) { }
+
+    public void DestroyLevelObjPool() { }
+
+    public void InitIceBlockPool() { }
+
+    public void InitIceBlockParticlePool() { }
+
+    public void InitRoadBlockParticlePool() { }
 }

@@ -4,11 +4,41 @@ namespace Landwright.Shell;
 public sealed class UIController : Singleton<UIController>
 {
     public TopBarBaseController? comp_sharedTopBar;
+    public GameComponent? comp_game;
+    public TopComponent? comp_top;
+    public WorldMapPanel? comp_worldMap;
+
+    public void Title_New() { }
+
+    public void Title_Level() { }
+
+    public void AddViewOnTop(UIView view, bool hidePrevious, bool hideAll) { }
+
+    public void RemoveViewOnTop() { }
+
+    public void RemoveAllViews(UIView view) { }
+}
+
+public sealed class UIController_Global : Singleton<UIController_Global>
+{
+    public void Title_Stage() { }
+}
+
+public enum UIView { Start, Tarv_Gift, Tarv_NewAchiDialog, Tarv_NewAchiLastChance }
+
+public static class AudioSet
+{
+    public static void playSFX(string name) { }
+
+    public static void playGenericSFX() { }
 }
 
 public sealed class ThemeController : Singleton<ThemeController>
 {
     public string s_theme = "US";
+    public string s_themeLevelMode = "";
+
+    public (int Cost, int Reward_)? ThemeData(int level) => null;
 
     public void ConfirmSwitchMap(string theme, bool switchMapPure) { }
 }

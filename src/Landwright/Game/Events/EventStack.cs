@@ -16,4 +16,11 @@ public sealed class EventStack
         (mov, cre, rmv, upg, shf, swp, lvl) = (null, null, null, null, null, null, null);
         return this;
     }
+
+    /// <summary>Whether every cell that undoing it would touch lies on a board.</summary>
+    internal bool Fits(TileMap board) =>
+        new[] { mov?.l_moves, shf?.l_moves, swp?.l_swaps }.SelectMany(moves => moves ?? [])
+            .All(move => board.Contains(move.fromX, move.fromY) && board.Contains(move.toX, move.toY))
+        && (rmv?.l_removes ?? []).All(tile => board.Contains(tile.x, tile.y))
+        && (upg?.l_upgrades ?? []).All(tile => board.Contains(tile.x, tile.y));
 }

@@ -28,6 +28,8 @@ public sealed class PlayerState : IComparable<PlayerState>
     [JsonProperty("v")] public bool b_votedRestart;
     [JsonProperty("vn")] public bool b_votedRestartNo;
 
+    public static bool IsSeat(int index) => index is >= 1 and <= Seats;
+
     public int CompareTo(PlayerState? other) => i_index.CompareTo(other?.i_index);
 
     /// <summary>Takes over what the room says; with <paramref name="_full"/> also what each device otherwise counts for itself.</summary>

@@ -31,4 +31,9 @@ public static partial class GameUtils
     public static int Bomb2Index(int bID) => bID % PlayerState.Seats is var seat and not 0 ? seat : PlayerState.Seats;
 
     public static bool BombBelongsTo(int bID, int seat) => bID % PlayerState.Seats == seat % PlayerState.Seats;
+
+    public static bool BombBelongsTo(int bID, string uID) =>
+        GameController.Instance.gc_multiplayer.GetPlayerByID(uID) is { } player && BombBelongsTo(bID, player.i_index);
+
+    public static bool IsMergeable(Tile target, Tile arriving) => SlideRules.Current.IsMergeable(target, arriving);
 }

@@ -5,12 +5,16 @@ namespace Landwright.Game;
 // The edits from which every rule is built. They keep the index exact.
 public sealed partial class TileMap
 {
-    /// <summary>Puts a tile into a free cell, under a new id unless one is given.</summary>
+    /// <summary>Puts a tile into a cell in place of any other, under a new id unless one is given.</summary>
     public string AddTileInstance(Tile cell, int level, string? fixedID = null, int belong = Tile.NoOwner)
     {
         var id = fixedID ?? NextID();
-        if (index.ContainsKey(id))
+        if (index.TryGetValue(id, out var namesake))
+        {
             Log.Error($"Already Contains key: {id}");
+            namesake.Clear();
+        }
+        Evict(cell);
         cell.Create(id, level, belong);
         index[id] = cell;
         return id;
@@ -23,9 +27,10 @@ public sealed partial class TileMap
         return id;
     }
 
-    /// <summary>Moves a tile into a free cell.</summary>
+    /// <summary>Moves a tile to another cell, in place of any that is there.</summary>
     public void ChangeTileInstance(Tile from, Tile to)
     {
+        Evict(to);
         to.Create(from.ID, from.level, from.belong, from.bID);
         from.Clear();
         Enter(to);
@@ -59,6 +64,12 @@ public sealed partial class TileMap
     }
 
     string NextID() => i_ID_index++.ToString(CultureInfo.InvariantCulture);
+
+    void Evict(Tile cell)
+    {
+        if (!cell.b_empty)
+            index.Remove(cell.ID!);
+    }
 
     void Enter(Tile cell)
     {

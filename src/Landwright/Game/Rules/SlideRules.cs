@@ -7,6 +7,9 @@ public readonly record struct SlideRules(int TopLevel, int DiamondStrength)
 {
     const int UnequalLevelSumLimit = 256;
 
+    /// <summary>The rules as the game is tuned. Read it on the main thread.</summary>
+    public static SlideRules Current => new(GameSettings.Instance.i_levels, DebugSettings.Instance.i_surv_stone2dia_lvl);
+
     public bool IsMergeable(Tile target, Tile arriving) => (target.Type, arriving.Type) switch
     {
         (TileType.Stone, TileType.Stone) => true,
@@ -101,7 +104,6 @@ public readonly record struct SlideRules(int TopLevel, int DiamondStrength)
         var (level, swallowedID, wasFrozen) = (MergeLevel(arriving, target), target.ID!, target.Freeze);
         if (wasFrozen)
             target.BreakIceBlock();
-        board.RemoveTileInstance(swallowedID);
         board.ChangeTileInstance(arriving, target);
         (target.level, target.belong) = (level, Tile.NoOwner);
         listener?.Merged(arriving, target, swallowedID, wasFrozen);

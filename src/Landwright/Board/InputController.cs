@@ -1,0 +1,7 @@
+namespace Landwright.Board;
+
+// PLACEHOLDER
+public sealed class InputController : Singleton<InputController>
+{
+    public static Action<LogicalInput>? OnInput;
+}

@@ -1,0 +1,44 @@
+namespace Landwright.Game;
+
+// When the game in progress is written. A stage's board never is.
+public sealed partial class GameController
+{
+    // Between games the board is empty or dead, and must not replace the saved one.
+    bool HasBoardToSave => IsPlaying && m_state != GameState.GameOver;
+
+    public void SaveIfPending()
+    {
+        if (gc_save.b_pendingSave)
+            Write(b_isUnsafe: false);
+    }
+
+    public void ForceSave()
+    {
+        if (HasBoardToSave)
+            gc_save.UpdateProgress();
+        Write(b_isUnsafe: false);
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused || m_state != GameState.Playing)
+            return;
+        Write(b_isUnsafe: true);
+        gc_input.Clear();
+    }
+
+    protected override void OnAppFocus(bool focused)
+    {
+        if (focused)
+            gc_input.Clear();
+    }
+
+    void Write(bool b_isUnsafe)
+    {
+        if (IsLevelMode)
+            return;
+        if (HasBoardToSave)
+            gc_save.Save(b_isUnsafe);
+        PlayerData.SaveAndWrite();
+    }
+}

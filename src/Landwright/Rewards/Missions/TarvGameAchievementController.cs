@@ -1,0 +1,9 @@
+namespace Landwright.Rewards;
+
+// PLACEHOLDER
+public sealed class TarvGameAchievementController : Singleton<TarvGameAchievementController>
+{
+    public static Action? OnCloseUI;
+
+    public bool CanDraw() => false;
+}

@@ -1,0 +1,7 @@
+namespace Landwright.Rewards;
+
+// PLACEHOLDER
+public sealed class TarvNewAchiLastChance : Component
+{
+    public static bool ENTER_WITH_LASTCHANCE;
+}

@@ -1,0 +1,7 @@
+namespace Landwright.Shop;
+
+// PLACEHOLDER
+public sealed class DailyUfoController : Singleton<DailyUfoController>
+{
+    public void RefreshFirstWin() { }
+}

@@ -1,0 +1,7 @@
+namespace Landwright.Stage;
+
+// PLACEHOLDER
+public sealed class StageTutorialFinger
+{
+    public void Reset() { }
+}

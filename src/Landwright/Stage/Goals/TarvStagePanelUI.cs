@@ -1,0 +1,7 @@
+namespace Landwright.Stage;
+
+// PLACEHOLDER
+public sealed class TarvStagePanelUI : Component
+{
+    public Vector3 localFrom;
+}

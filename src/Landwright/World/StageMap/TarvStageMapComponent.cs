@@ -1,0 +1,7 @@
+namespace Landwright.World;
+
+// PLACEHOLDER
+public sealed class TarvStageMapComponent : Component
+{
+    public static int source;
+}
