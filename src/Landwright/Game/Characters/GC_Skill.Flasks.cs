@@ -37,8 +37,9 @@ public sealed partial class GC_Skill
 
         var lowered = new UpgradeEvent();
         var drop = Match.GetPlayerByID(senderID)?.i_cLvl == StrongestLevel ? 2 : 1;
+        var level = Math.Max(1, tile.level - drop);
         if (tile.level > 1)
-            m_gc.gc_tileMap.UpgradeTile(board, tile.x, tile.y, lowered.l_upgrades, Math.Max(1, tile.level - drop), UpgradeType.Flask_C);
+            m_gc.gc_tileMap.UpgradeTile(board, tile.x, tile.y, lowered.l_upgrades, level, UpgradeType.Flask_C);
         OnFlaskC?.Invoke(uID, tile.x, tile.y, direction);
         return lowered;
     }

@@ -64,9 +64,10 @@ public sealed partial class GC_Skill : _Abs
     /// <summary>While Zephro's skill runs, another player's merges hit Zephro's stones too.</summary>
     public void UpdateMergesZephro(MoveArg move, string playerID)
     {
+        var hits = GC_Survival.StoneHits(move);
         foreach (var player in Match.l_players)
         {
-            if (player.s_uID != playerID && IsSkillActive(player.s_uID, Skill.zephro_self) && GC_Survival.StoneHits(move) is > 0 and var hits)
+            if (hits > 0 && player.s_uID != playerID && IsSkillActive(player.s_uID, Skill.zephro_self))
                 BorrowHits(player.s_uID, hits);
         }
     }

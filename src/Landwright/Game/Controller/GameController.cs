@@ -1,6 +1,6 @@
 namespace Landwright.Game;
 
-/// <summary>Runs the one game in progress: it owns the rule modules, turns swipes into moves, and announces all that happens.</summary>
+/// <summary>Runs the game in progress: owns the rule modules, turns swipes into moves, and announces what happens.</summary>
 public sealed partial class GameController : Singleton<GameController>
 {
     const int PooledMoves = 64;

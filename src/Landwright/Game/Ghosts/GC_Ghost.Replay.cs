@@ -7,7 +7,7 @@ public sealed partial class GC_Ghost
 
     static void ProcessData(GhostPlayer mirror, GhostData record)
     {
-        if (m_gc.gc_multiplayer.IsAuthoritative(mirror.s_ID) || record.ev?.Fits(mirror.tileMap) == false)
+        if (m_gc.gc_multiplayer.IsAuthoritative(mirror.s_ID) || record.ev?.Fits(mirror.tileMap.size_x) == false)
             return;
         if (mirror.f_disable_mv > 0 && (record.sync != null || record.ev?.mv != null))
             return;

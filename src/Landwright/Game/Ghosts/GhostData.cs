@@ -57,8 +57,7 @@ public sealed class GhostData
     }
 
     public override string ToString() =>
-        string.Join('\n', new[] { $"t: {t}", $"index: {index}", ev == null ? null : $"EV\n{ev}", sync == null ? null : $"SYNC\n{sync}" }
-            .OfType<string>());
+        $"t: {t}\nindex: {index}" + (ev == null ? "" : $"\nEV\n{ev}") + (sync == null ? "" : $"\nSYNC\n{sync}");
 
     static int SyncOffset(int eventEnd) => EventMarkerAt + eventEnd + 2;
 

@@ -53,7 +53,7 @@ public sealed partial class GhostEvent
         cr = block[TileCountAt] == 0 ? null : new();
         for (var at = TilesAt; at < block.Length; at += TileLength)
             Created.Add(ReadTile(block[at..]));
-        return Enum.IsDefined(mv ?? default) && Created.All(tile => tile.level != 0) && Fits(new() { size_x = TileMap.LargestSize, size_y = TileMap.LargestSize });
+        return Enum.IsDefined(mv ?? default) && Created.All(tile => tile.level != 0) && Fits(TileMap.LargestSize);
     }
 
     static void WriteTile(Span<byte> bytes, CreateEventInfo tile)

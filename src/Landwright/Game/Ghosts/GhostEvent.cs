@@ -31,10 +31,10 @@ public sealed partial class GhostEvent
 
     internal List<CreateEventInfo> Created => cr?.l_creates ?? [];
 
-    /// <summary>Whether every cell that it names lies on a board.</summary>
-    internal bool Fits(TileMap board) =>
-        Created.All(tile => board.Contains(tile.x, tile.y))
-        && new[] { rm, rs, ug }.OfType<Vector2>().All(cell => board.Contains((int)cell.X, (int)cell.Y));
+    /// <summary>Whether every cell that it names lies on a board of a size.</summary>
+    internal bool Fits(int size) =>
+        Created.Select(tile => new Vector2(tile.x, tile.y)).Concat(new[] { rm, rs, ug }.OfType<Vector2>())
+            .All(cell => cell.X >= 0 && cell.Y >= 0 && cell.X < size && cell.Y < size);
 
     public override string ToString()
     {

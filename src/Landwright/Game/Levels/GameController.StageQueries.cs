@@ -46,5 +46,6 @@ public sealed partial class GameController
         IsTileType(board, x, y + 1) || IsTileType(board, x, y - 1) || IsTileType(board, x - 1, y) || IsTileType(board, x + 1, y);
 
     /// <summary>Whether a cell would be free after a renew.</summary>
-    public bool IsMoveableAfterRebuild(TileMap board, int x, int y) => board.GetTile(x, y) is { b_empty: true } or { level: <= 2, IsPlain: true };
+    public bool IsMoveableAfterRebuild(TileMap board, int x, int y) =>
+        board.GetTile(x, y) is { b_empty: true } or { level: <= 2, IsPlain: true };
 }

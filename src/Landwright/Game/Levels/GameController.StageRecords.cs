@@ -93,7 +93,11 @@ public sealed partial class GameController
 
         public override string ToString() => $"highestScore:{highestScore},star:{star},playcount:{playCount}";
 
-        internal ref int Value(LEVEL_PROCESS_TYPE type) =>
-            ref type == LEVEL_PROCESS_TYPE.HIGH_SCORE ? ref highestScore : ref type == LEVEL_PROCESS_TYPE.STAR ? ref star : ref playCount;
+        internal ref int Value(LEVEL_PROCESS_TYPE type)
+        {
+            if (type == LEVEL_PROCESS_TYPE.HIGH_SCORE)
+                return ref highestScore;
+            return ref type == LEVEL_PROCESS_TYPE.STAR ? ref star : ref playCount;
+        }
     }
 }

@@ -38,7 +38,8 @@ public static class LevelDataReader
 
     static LevelConfigData Parse(string text)
     {
-        if (Split(text, '#') is not [var header, var cells] || Split(header, '@') is not [var id, var map, var tiles, var limits, var goals, ..])
+        if (Split(text, '#') is not [var header, var cells]
+            || Split(header, '@') is not [var id, var map, var tiles, var limits, var goals, ..])
             throw new FormatException("level data");
         var level = new LevelConfigData
         {
@@ -99,7 +100,8 @@ public static class LevelDataReader
     }
 
     static IEnumerable<BuildingTargetInfo> BuildingGoals(string text) =>
-        Split(text, ',').Chunk(2).Where(pair => pair.Length == 2).Select(pair => new BuildingTargetInfo(Whole(pair[0]), Whole(pair[1])));
+        Split(text, ',').Chunk(2).Where(pair => pair.Length == 2)
+            .Select(pair => new BuildingTargetInfo(Whole(pair[0]), Whole(pair[1])));
 
     static TileProperty?[] ParseTileProperties(string[] cells)
     {
@@ -140,7 +142,8 @@ public static class LevelDataReader
     static IEnumerable<(string Key, string Value)> Entries(string text) => Split(text, '|').Select(entry =>
         Split(entry, ':') is [var key, var value, ..] ? (key, value) : throw new FormatException($"entry {entry}"));
 
-    static string ValueOf(string field) => Split(field, '=') is [_, var value, ..] ? value : throw new FormatException($"field {field}");
+    static string ValueOf(string field) =>
+        Split(field, '=') is [_, var value, ..] ? value : throw new FormatException($"field {field}");
 
     static int Whole(string text, int least = 0) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= least

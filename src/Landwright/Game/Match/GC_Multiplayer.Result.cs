@@ -20,8 +20,9 @@ public sealed partial class GC_Multiplayer
     /// <summary>Refills a result's places from the players' current ones.</summary>
     public void UpdateResultDataPlaces(ResultData _result)
     {
-        var places = Enumerable.Range(1, l_players.Count);
-        FillPlaces(_result, places.Select(place => l_players.Find(player => player.b_finished && player.i_place == place)), openPlace: "");
+        var byPlace = Enumerable.Range(1, l_players.Count)
+            .Select(place => l_players.Find(player => player.b_finished && player.i_place == place));
+        FillPlaces(_result, byPlace, openPlace: "");
     }
 
     /// <summary>Ranks, and grants the rewards of a public room. Call it once for a match.</summary>

@@ -62,5 +62,6 @@ public sealed partial class GC_Multiplayer
         return bomb;
     }
 
-    static IEnumerable<GhostIDSync> Decode(List<GhostIDSync_Serialized> syncs) => syncs.Select(sync => sync?.ToData()).OfType<GhostIDSync>();
+    static IEnumerable<GhostIDSync> Decode(List<GhostIDSync_Serialized> syncs) =>
+        syncs.Select(sync => sync?.ToData()).OfType<GhostIDSync>();
 }

@@ -32,7 +32,7 @@ public sealed class PlayerState : IComparable<PlayerState>
 
     public int CompareTo(PlayerState? other) => i_index.CompareTo(other?.i_index);
 
-    /// <summary>Takes over what the room says; with <paramref name="_full"/> also what each device otherwise counts for itself.</summary>
+    /// <summary>Takes over what the room says; with <paramref name="_full"/> also what each device counts for itself.</summary>
     public void UpdateByProperty(PlayerState _state, bool _full)
     {
         (s_uID, s_name, i_index, s_theme) = (_state.s_uID, _state.s_name, _state.i_index, _state.s_theme);

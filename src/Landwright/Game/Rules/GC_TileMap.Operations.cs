@@ -18,7 +18,8 @@ public sealed partial class GC_TileMap
     }
 
     /// <summary>Empties cells; those that are free already are passed over.</summary>
-    public void RemoveTiles(TileMap board, IEnumerable<Vector2> cells, List<RemoveEventInfo> removes, RemoveType type = RemoveType.Normal)
+    public void RemoveTiles(TileMap board, IEnumerable<Vector2> cells, List<RemoveEventInfo> removes,
+        RemoveType type = RemoveType.Normal)
     {
         foreach (var tile in cells.Select(board.GetTile).Where(tile => !tile.b_empty))
         {

@@ -34,7 +34,7 @@ public sealed class GC_Save : _Abs
             progress.CopyFrom(m_gc);
     }
 
-    /// <summary>Writes <see cref="progress"/>. An unsafe write, made as the program may be ending, leaves the older copy alone.</summary>
+    /// <summary>Writes <see cref="progress"/>. An unsafe write, which may be cut off, leaves the older copy alone.</summary>
     public void Save(bool b_isUnsafe)
     {
         if (IsOff)
@@ -44,6 +44,8 @@ public sealed class GC_Save : _Abs
             Log.Error("Level mode saves nothing.");
             return;
         }
+        if (progress.map == null)
+            UpdateProgress();
         b_pendingSave = false;
         progress.b_inited = progress.b_valid = true;
         SavedRecord.Write(m_gc.IsSingleMode ? _key_unsafe : _key_mp, progress);

@@ -86,7 +86,8 @@ public sealed partial class GC_Survival : _Abs
     }
 
     void WarnOfDrop(float seconds) => GameController.Raise(new PassStateSmall(
-        seconds, GameUtils.Tile2Int(nextOwnDrop.X, nextOwnDrop.Y), -Tuning.i_surv_stone_init_lvl, 0, Tile.NoBomb, IndicatorType.Stone));
+        seconds, GameUtils.Tile2Int(nextOwnDrop.X, nextOwnDrop.Y),
+        -Tuning.i_surv_stone_init_lvl, i_from: 0, Tile.NoBomb, IndicatorType.Stone));
 
     void UpdateIdlePlayers()
     {

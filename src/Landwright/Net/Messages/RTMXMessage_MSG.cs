@@ -8,7 +8,8 @@ public sealed class RTMXMessage_MSG
     public string? chat;
     public List<GhostIDSync_Serialized>? host_ghost_syncs;
 
-    public static RTMXMessage_MSG? FromJson(string? text) => Utils.TryReadJson(text, "a chat message", out RTMXMessage_MSG? message) ? message : null;
+    public static RTMXMessage_MSG? FromJson(string? text) =>
+        Utils.TryReadJson(text, "a chat message", out RTMXMessage_MSG? message) ? message : null;
 
     public string ToJson() => JsonConvert.SerializeObject(this);
 }

@@ -15,5 +15,6 @@ public sealed class RTMXMessage_SYNC : BinaryMessage
         return buffer[..ghostData.Serialize(buffer, true)];
     }
 
-    private protected override bool TryRead(ReadOnlySpan<byte> bytes) => bytes.Length <= GhostData.MostBytes && ghostData.Deserialize(bytes);
+    private protected override bool TryRead(ReadOnlySpan<byte> bytes) =>
+        bytes.Length <= GhostData.MostBytes && ghostData.Deserialize(bytes);
 }

@@ -1,0 +1,87 @@
+using Newtonsoft.Json.Linq;
+
+namespace Landwright.Tests.Game;
+
+public class SavingTests : RulesTest
+{
+    [Fact]
+    public void A_pause_writes_only_the_unsafe_copy_which_is_resumed_first()
+    {
+        SaveTwoBoards();
+        Relaunch();
+        Assert.Equal((GameState.Playing, "6"), (Rules.m_state, Boards.Show(OwnBoard)));
+    }
+
+    [Theory]
+    [InlineData("map.ll_tiles", "[]")]
+    [InlineData("map.ll_tiles[3]", "[]")]
+    [InlineData("map.ll_tiles[1][1]", "null")]
+    [InlineData("map.ll_tiles[1][1].x", "3")]
+    [InlineData("map.size_x", "5")]
+    [InlineData("map", "null")]
+    [InlineData("l_stack", """[{"rmv":{"l_removes":[{"x":9}]}}]""")]
+    [InlineData("i_score", "\"many\"")]
+    public void An_unreadable_copy_is_kept_aside_and_the_safe_one_resumed(string path, string json)
+    {
+        SaveTwoBoards();
+        Cipher.TryDecrypt(Prefs.GetString("Save_Unsafe"), out var text);
+        var record = JObject.Parse(text);
+        record.SelectToken(path)!.Replace(JToken.Parse(json));
+        var damaged = Cipher.Encrypt(record.ToString());
+        Prefs.SetString("Save_Unsafe", damaged);
+
+        Relaunch();
+        Assert.Equal("5", Boards.Show(OwnBoard));
+        Assert.Equal(damaged, Prefs.GetString(SavedRecord.SideKey("Save_Unsafe")));
+    }
+
+    [Fact]
+    public void With_every_record_unreadable_the_player_gets_a_new_game_and_stage_one()
+    {
+        SaveTwoBoards();
+        foreach (var key in new[] { "Save", "Save_Unsafe", "Save_LevelData" })
+            Prefs.SetString(key, "garbage");
+
+        Relaunch();
+        Assert.Equal((GameState.Start, false, 1), (Rules.m_state, Rules.gc_save.b_hasSave, Rules.GetLastLevelId()));
+        Assert.Equal("garbage", Prefs.GetString(SavedRecord.SideKey("Save_LevelData")));
+        Rules.Play(false);
+        Assert.Equal(2, OwnBoard.GetFilledCount());
+    }
+
+    [Fact]
+    public void A_game_left_for_the_title_waits_there_whatever_is_saved_meanwhile()
+    {
+        PlayOn("5");
+        Rules.gc_TarvAchi.TarvAchi_Index = 4;
+        Rules.SaveAndQuitSolo();
+        Rules.ForceSave();
+        Rules.Play(true);
+        Swipe(MoveDirection.UP);
+        PauseFor(1);
+        Rules.QuitTutorial();
+
+        Relaunch();
+        Assert.Equal(GameState.Start, Rules.m_state);
+        Rules.Play(false);
+        Assert.Equal(("5", 4), (Boards.Show(OwnBoard), Rules.gc_TarvAchi.TarvAchi_Index));
+    }
+
+    [Fact]
+    public void A_game_paused_before_its_first_swipe_is_resumed()
+    {
+        Rules.Play(false);
+        var before = OwnBoard.ToIDs();
+        PauseFor(1);
+        Relaunch();
+        Assert.Equal(before, OwnBoard.ToIDs());
+    }
+
+    static void SaveTwoBoards()
+    {
+        PlayOn("5");
+        Rules.ForceSave();
+        Boards.Fill(OwnBoard, "6");
+        PauseFor(1);
+    }
+}
