@@ -20,7 +20,8 @@ public abstract class MatchTest : RulesTest
     /// <summary>Starts a match of the own character against three computer players, given by their characters' numbers.</summary>
     protected static void StartMatch(string character, int second = 5, int third = 5, int fourth = 5, bool isPrivate = false)
     {
-        (DebugSettings.Instance.i_AI_0, DebugSettings.Instance.i_AI_1, DebugSettings.Instance.i_AI_2) = (second - 1, third - 1, fourth - 1);
+        var tuning = DebugSettings.Instance;
+        (tuning.i_AI_0, tuning.i_AI_1, tuning.i_AI_2) = (second - 1, third - 1, fourth - 1);
         Session.HostLocally("Me", character, 1, isPrivate);
         Session.RTMX_PsuedoStart();
         Session.RTMX_Start();
@@ -42,7 +43,7 @@ public abstract class MatchTest : RulesTest
     /// <summary>Becomes a device that has no board in the match, and mirrors those of all these players.</summary>
     protected static void Watch(IEnumerable<PlayerState> players)
     {
-        var seated = players.Select(player => new PlayerState { s_uID = player.s_uID, s_cID = player.s_cID, i_index = player.i_index }).ToList();
+        var seated = players.ToList();
         Session.RTMX_Leave();
         Match.s_selfID = "watcher";
         seated.ForEach(player => Match.AddPlayer(player, player.i_index));

@@ -102,14 +102,8 @@ public sealed partial class GC_AI : _Abs
         if (!d_thinkTimer.TryGetValue(uID, out var mind))
             d_thinkTimer[uID] = mind = new();
         mind.timer -= Clock.Delta;
-        if (mind.timer > 0)
-            return;
-        // What the swipe itself sets off, a swap of boards for one, adds to the thinking that follows.
-        mind.timer = 0;
-        var foreseen = NextMove(uID, mind.type, mind.aiType);
-        var added = mind.timer;
-        ResetTimer(uID, foreseen);
-        mind.timer += added;
+        if (mind.timer <= 0)
+            ResetTimer(uID, NextMove(uID, mind.type, mind.aiType));
     }
 
     static GhostPlayer? MirrorOf(string uID)

@@ -31,6 +31,9 @@ public sealed partial class GameController
     /// <summary>The higher of the two levels that new tiles have.</summary>
     public int BaseTileLvl() => NewTiles.BaseLevel;
 
+    /// <summary>Draws the level of a new tile: the base level, or the one below.</summary>
+    public int GetRandomTileId(int baselvl) => (NewTiles with { BaseLevel = baselvl }).DrawLevel();
+
     internal void Move(MoveDirection direction)
     {
         NoteSwipe();
@@ -94,7 +97,7 @@ public sealed partial class GameController
         if (b_tutorial && !IsLevelMode)
             gc_tileMap.AddTile(Board, 1, 0, 1, move._creates);
         else
-            gc_tileMap.AddRandomEmptyTile(Board, NewTiles.DrawLevel(), move._creates);
+            gc_tileMap.AddRandomEmptyTile(Board, GetRandomTileId(BaseTileLvl()), move._creates);
     }
 
     static void CountMerges(MoveEvent move)

@@ -1,5 +1,6 @@
 namespace Landwright.Game;
 
+/// <summary>Which kind of game the controller runs.</summary>
 public enum GameMode
 {
     /// <summary>The endless single-player game.</summary>

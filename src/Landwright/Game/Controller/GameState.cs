@@ -1,5 +1,6 @@
 namespace Landwright.Game;
 
+/// <summary>Where the game in progress stands.</summary>
 public enum GameState
 {
     Init,

@@ -14,6 +14,10 @@ public sealed partial class GameController
 
     public void debug_unlock_Any(int levels) => debug_unlock1tox(Math.Min(levels, LevelMaxCount - 2));
 
+    public void UnLock1_4Levels() => debug_unlock1tox(4);
+
+    public void UnLock1_9Levels() => debug_unlock1tox(9);
+
     public void UnLock9Levels() => debug_unlock1tox(8);
 
     void FinishLevelsUpTo(int last)

@@ -24,7 +24,7 @@ public class ClassicGameTests : RulesTest
         PauseFor(60);
         Relaunch();
         Assert.Equal(before, Snapshot());
-        Assert.Equal((1, 1, 1, 1), Rules.gc_power is var p ? (p.i_used_rewind_free, p.i_used_remove_free, p.i_used_remove2_free, p.i_used_upgrade_free) : default);
+        Assert.All(Enum.GetValues<GC_Power.Type>()[..4], type => Assert.Equal(1, Rules.gc_power.Uses(type)));
 
         while (Rules.m_state == GameState.Playing)
             Swipe(WorstDirection());
@@ -35,7 +35,8 @@ public class ClassicGameTests : RulesTest
         Rules.Finish();
         Rules.SaveAndQuitSolo();
         Relaunch();
-        Assert.Equal((GameState.Start, false, 1, score), (Rules.m_state, Rules.gc_save.b_hasSave, Player.i_completedGames, Player.I_hScore));
+        Assert.Equal((GameState.Start, false), (Rules.m_state, Rules.gc_save.b_hasSave));
+        Assert.Equal((1, score), (Player.i_completedGames, Player.I_hScore));
     }
 
     [Theory]
@@ -72,7 +73,8 @@ public class ClassicGameTests : RulesTest
         Assert.Equal([(ids[1], 0, ids[0]), (ids[2], 1, null), (ids[3], 1, ids[2])], move.l_moves.Select(m => (m.ID, m.toX, m.toID)));
         Assert.Equal([1], move.l_movedRow);
         Assert.True(move.b_new);
-        Assert.Equal((8, gems + 4, 3, 2), (Rules.gc_score.score, Player.i_coins, Player.GetCurrentHighestLevel("US"), Player.l_mergedBuildings[3]));
+        Assert.Equal((8, gems + 4), (Rules.gc_score.score, Player.i_coins));
+        Assert.Equal((3, 2), (Player.GetCurrentHighestLevel("US"), Player.l_mergedBuildings[3]));
     }
 
     [Fact]
@@ -214,7 +216,8 @@ public class ClassicGameTests : RulesTest
         Swipe(UP);
         Assert.Equal((GameState.Playing, 2, 50), (Rules.m_state, OwnBoard.GetFilledCount(), Rules.gc_score.score));
 
-        Action[] cheats = [Rules.d_12, Rules.d_16, Rules.d_50, Rules.d_5_5_trail, Rules.d_15, Rules.d_shuffle, Rules.d_gh, Rules.UnlockAllChars];
+        Action[] cheats =
+            [Rules.d_12, Rules.d_16, Rules.d_50, Rules.d_5_5_trail, Rules.d_15, Rules.d_shuffle, Rules.d_gh, Rules.UnlockAllChars];
         foreach (var cheat in cheats)
             cheat();
         RunSeconds(3);

@@ -18,7 +18,7 @@ public class MirrorTests : MatchTest
         ["stone removal"] = new() { rs = new(2, 0) },
         ["renew"] = new() { rn = true },
         ["upgrade"] = new() { ug = new(0, 0) },
-        ["bomb and removal"] = new() { rm = new(0, 0), cr = new() { l_creates = [new CreateEventInfo().InitBomb("7", 3, 0, 2, default)] } },
+        ["bomb and removal"] = new() { rm = new(0, 0), cr = new() { l_creates = [new() { level = Tile.BombLevel, x = 3 }] } },
         ["off the board"] = new() { mv = MoveDirection.UP, cr = new() { l_creates = [new() { level = 1, x = 4 }] } },
         ["finish"] = new() { finish = true },
     };

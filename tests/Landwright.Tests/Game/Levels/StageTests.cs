@@ -16,12 +16,14 @@ public class StageTests : RulesTest
         var level = Rules.CurLevelConfigData!;
 
         Assert.Equal(("7", "US", 4, new NewTiles(3, 0.5f)), (level.id, Rules.LevelMapId(), level.mapSize, level.NewTiles));
-        Assert.Equal((90, "1,3", 500, true), (level.restricts!.time, level.restricts.BarredItemList, level.target.score, level.target.clearFreezeCount));
+        Assert.Equal((90, "1,3"), (level.restricts!.time, level.restricts.BarredItemList));
+        Assert.Equal((500, true), (level.target.score, level.target.clearFreezeCount));
         Assert.Equal([new(8, 2), new(9, 1)], level.target.buildingTarget);
         Assert.Equal("3F 3 / . 1# /  / . . . 1#", Boards.Show(OwnBoard));
         Assert.Same(Rules.GetTileProperty(0), Assert.Single(Rules.FreezeTiles()).tileProperty);
         Assert.Equal(3, Rules.GetTileProperty(0)!.rewindData.count);
-        Assert.True(Rules.TimeLimit && Rules.ScoreTarget && Rules.IsMoveable(OwnBoard, 0, 0) && !Rules.IsMoveableAfterRebuild(OwnBoard, 1, 1));
+        Assert.True(Rules.TimeLimit && Rules.ScoreTarget);
+        Assert.True(Rules.IsMoveable(OwnBoard, 0, 0) && !Rules.IsMoveableAfterRebuild(OwnBoard, 1, 1));
     }
 
     [Theory]
@@ -71,8 +73,25 @@ public class StageTests : RulesTest
         Rules.QuitLevelMode();
 
         Relaunch();
-        Assert.Equal((2, true, false, 2), (Rules.GetLastLevelId(), Rules.IsFinishLevel(1), Rules.IsFinishLevel(2), Rules.GetLevelData(PLAY_COUNT)));
+        Assert.Equal((2, true, false), (Rules.GetLastLevelId(), Rules.IsFinishLevel(1), Rules.IsFinishLevel(2)));
+        Assert.Equal(2, Rules.GetLevelData(PLAY_COUNT));
         Assert.Equal("5", Boards.Show(Rules.gc_save.Load()!.map!));
+    }
+
+    [Fact]
+    public void Every_way_out_of_a_stage_drops_the_level_and_keeps_the_endless_game()
+    {
+        PlayOn("5");
+        Rules.SaveAndQuitSolo();
+        Action[] exits = [Rules.GameOverBack, Rules.SaveAndQuitSolo, () => Rules.Quit(true)];
+        Assert.All(exits, exit =>
+        {
+            PlayStage(IcyLevel);
+            exit();
+            Assert.Equal((GameMode.Normal, false, null), (Rules.m_mode, Rules.IsPlaying, Rules.CurLevelConfigData));
+            Rules.Play(false);
+            Assert.Equal("5", Boards.Show(OwnBoard));
+        });
     }
 
     [Fact]

@@ -111,7 +111,7 @@ public class MatchRulesTests : MatchTest
     [InlineData("/ . -3 -2", MoveDirection.UP, 0)]
     [InlineData("/ / / 1 2 3 4", MoveDirection.DOWN, 0)]
     [InlineData("1 2 1 2 / 2 1 2 1 / 1 2 1 2 / 2 1 2 1", MoveDirection.UP, -1)]
-    public void A_computer_player_takes_the_best_merge_and_its_avoided_direction_only_when_forced(string rows, MoveDirection best, int score)
+    public void A_computer_player_merges_most_and_swipes_down_only_when_forced(string rows, MoveDirection best, int score)
     {
         var board = Boards.Parse(rows);
         Assert.Equal((best, score), (Rules.gc_ai.GetNextBestMove(board, 0, 2, null), Rules.gc_ai.GetMoveScore(board, best, null)));

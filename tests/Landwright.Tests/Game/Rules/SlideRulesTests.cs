@@ -7,7 +7,7 @@ public class SlideRulesTests
     static readonly SlideRules Rules = new(TopLevel: 16, DiamondStrength: 20);
 
     static readonly Gen<TileMap> AnyBoard =
-        Gen.OneOfConst(".", "1", "1", "2", "3", "16", "17", "-3", "B", "D", "1f", "2F", "1#", "_").Array[16]
+        Gen.OneOf(".", "1", "1", "2", "3", "16", "17", "-3", "B", "D", "1f", "2F", "1#", "_").Array[16]
             .Select(cells => Boards.Parse(string.Join('/', cells.Chunk(4).Select(row => string.Join(' ', row)))));
 
     [Theory]

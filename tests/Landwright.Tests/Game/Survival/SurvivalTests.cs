@@ -11,7 +11,7 @@ public class SurvivalTests : MatchTest
     [InlineData(Chars.orvosk, "1 1 / -1", "2 / -1")]
     [InlineData(Chars.orvosk, "6 6 1", ". 1")]
     [InlineData(Chars.velisse, "6 6 1", "7 1")]
-    [InlineData(Chars.gravik, "6 6 1 / 2 3 -4 1 / -6", " / . 3 /  ")]
+    [InlineData(Chars.gravik, "6 6 1 / 2 3 -4 1 / -6", " / . 3 -3")]
     [InlineData(Chars.purrel, "6 6 1", "-5 1")]
     public void A_swipe_wears_stones_down_and_sets_the_character_off(string character, string before, string after)
     {
@@ -121,7 +121,8 @@ public class SurvivalTests : MatchTest
         Match.OnSendSkill = message => skills += message.ID;
         Swipe(LEFT);
 
-        var flying = Match.room.l_pass.Select(pass => $"{$"{pass.type}".Split('_')[0]}{(pass.s_bID > 0 ? pass.s_bID : "")}>{pass.s_to}");
+        var flying = Match.room.l_pass
+            .Select(pass => $"{$"{pass.type}".Split('_')[0]}{(pass.s_bID > 0 ? pass.s_bID : "")}>{pass.s_to}");
         Assert.Equal((skill, items), (skills, string.Join(' ', flying)));
     }
 

@@ -19,10 +19,13 @@ public class MessageTests : MatchTest
         (new RTMXMessage_SRV_CHAR { uID = "ai_0", cID = "c7" }, "0207"),
         (new RTMXMessage_SRV_FINISH { ID = "ai_1", f_time = 1.5f, b_win = true }, "03 3FC00000 01"),
         (new RTMXMessage_SKILL { uID = "ai_2", ID = "zph", lvl = 1, players = [2, 4] }, "040201 0204"),
-        (Routed(new RTMXMessage_SRV_PASS_STONE { level = 5, belong = 2, type = IndicatorType.Blackhole }), "3FC00000 020100010203 050202"),
-        (Routed(new RTMXMessage_SRV_PASS_BOMB { bomb_timer = 2, i_bID = 258, b_new = true }), "3FC00000 020100010203 40000000 00000102 01"),
+        (Routed(new RTMXMessage_SRV_PASS_STONE { level = 5, belong = 2, type = IndicatorType.Blackhole }),
+            "3FC00000 020100010203 050202"),
+        (Routed(new RTMXMessage_SRV_PASS_BOMB { bomb_timer = 2, i_bID = 258, b_new = true }),
+            "3FC00000 020100010203 40000000 00000102 01"),
         (Routed(new RTMXMessage_SRV_PASS_FLASK { i_type = 2, i_stype = 3 }), "3FC00000 020100010203 0203"),
-        (new RTMXMessage_SYNC { ghostData = MoveRecord }, "3FC00000 021D 0103 00000000000000000000 01 00000102 82 13 FFFFFFFF 00000000000000"),
+        (new RTMXMessage_SYNC { ghostData = MoveRecord },
+            "3FC00000 021D 0103 00000000000000000000 01 00000102 82 13 FFFFFFFF 00000000000000"),
     ];
 
     [Fact]
