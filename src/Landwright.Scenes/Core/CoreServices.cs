@@ -19,6 +19,7 @@ public static class CoreServices
         services.Add(new PlayerDataController());
         services.Add(new PriceController());
         services.Add(new EnergyController());
+        services.Add(new TarvShopBuildingController());
         services.Add(new SessionController());
         services.Add(new UpGameTime());
         services.Add(new FlurryController());
@@ -50,5 +51,6 @@ public static class CoreServices
         l_playerColors = [Palette.Coral, Palette.Blue, Palette.Green, Palette.Amber],
     };
 
-    static string Table(string name) => Assets.ReadText($"config/{name}.csv") ?? throw new FileNotFoundException($"There is no table of {name}.");
+    static string Table(string name) =>
+        Assets.ReadText($"config/{name}.csv") ?? throw new FileNotFoundException($"There is no table of {name}.");
 }

@@ -1,7 +1,7 @@
 // PLACEHOLDER: delete each class here when the real one lands.
 namespace Landwright.Shell;
 
-public sealed class UIController : Singleton<UIController>
+public sealed partial class UIController : Singleton<UIController>
 {
     public TopBarBaseController? comp_sharedTopBar;
     public GameComponent? comp_game;
@@ -16,6 +16,8 @@ public sealed class UIController : Singleton<UIController>
 
     public void RemoveViewOnTop() { }
 
+    public GenericMenuViewComponent? GetViewComponent(string name) => null;
+
     public void RemoveAllViews(UIView view) { }
 }
 
@@ -24,7 +26,7 @@ public sealed class UIController_Global : Singleton<UIController_Global>
     public void Title_Stage() { }
 }
 
-public enum UIView { Start, Tarv_Gift, Tarv_NewAchiDialog, Tarv_NewAchiLastChance }
+public enum UIView { Start, Tarv_Gift, Tarv_NewAchiDialog, Tarv_NewAchiLastChance, Tarv_BuyBuilding }
 
 public static class AudioSet
 {

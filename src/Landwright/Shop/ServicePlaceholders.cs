@@ -51,6 +51,8 @@ public sealed class InAppPurchaseInfo
 public sealed class AdsController : Singleton<AdsController>
 {
     public bool CanShowIncentivizedAd() => false;
+
+    public void ShowIncentivizedAd(Action? callback, Action? breakCall = null) { }
 }
 
 public abstract class AdNetworkController : Component;

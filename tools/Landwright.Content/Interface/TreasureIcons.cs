@@ -13,7 +13,7 @@ static class TreasureIcons
 
     public static IEnumerable<SpriteRecipe> Sprites() =>
     [
-        Icon("icon_gem", Gem, 84),
+        Icon("icon_gem", Gem, 84) with { Aliases = ["currency"] },
         Icon("icon_doubleGem", DoubleGem, 84),
         Icon("icon_heart_full", Heart, 96),
         Icon("icon_heart_empty", pen => pen.Sticker(HeartShape, Hex(0x8C96BC)), 84),

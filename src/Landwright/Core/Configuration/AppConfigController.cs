@@ -30,7 +30,8 @@ public sealed class AppConfigController
 
     public CPData? getCPData() => _cpData ??= Load<CPData>("appConfig/cpData");
 
-    public AdMediationProfile? getAdMediationProfile() => _adMediationProfile ??= Load<AdMediationProfile>("appConfig/adMediationProfile");
+    public AdMediationProfile? getAdMediationProfile() =>
+        _adMediationProfile ??= Load<AdMediationProfile>("appConfig/adMediationProfile");
 
     /// <summary>The text of a named document, converted; the default value when there is none.</summary>
     public T? getCustomData<T>(string key)

@@ -89,7 +89,8 @@ public static class HollinData
     }
 
     /// <summary>A string as it is, and any other value as JSON.</summary>
-    internal static string TextOf(JToken value) => value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);
+    internal static string TextOf(JToken value) =>
+        value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);
 
     static void ApplySection(string name, JObject values)
     {

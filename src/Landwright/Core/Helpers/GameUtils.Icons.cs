@@ -2,7 +2,7 @@ namespace Landwright.Core;
 
 public static partial class GameUtils
 {
-    /// <summary>Shows a prize. A power-up's name goes to <paramref name="title"/>, gems and minutes to <paramref name="amount"/>.</summary>
+    /// <summary>Shows a prize: a power-up with its name as the title, gems and minutes with their amount.</summary>
     public static void SetWidgetByUFOReward(Sprite icon, Label? title, UFOReward type, Label? amount, string theme)
     {
         title?.Text = "";

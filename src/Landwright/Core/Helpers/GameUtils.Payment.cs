@@ -16,7 +16,8 @@ public static partial class GameUtils
     /// Pays a price. Only a store purchase passes a product and a receipt to <paramref name="success"/>.
     /// A price in advertisements fails: the screen that shows them counts them.
     /// </summary>
-    public static void MakePurchase(PriceData price, Action<StoreProduct?, string?>? success, Action? fail = null, Action? cancel = null)
+    public static void MakePurchase(
+        PriceData price, Action<StoreProduct?, string?>? success, Action? fail = null, Action? cancel = null)
     {
         if (!IsAffordable(price) || price.type == PriceType.AD)
         {
@@ -51,7 +52,8 @@ public static partial class GameUtils
             "doubleGem" => !player.b_doubleGem,
             "freeItemTwoTimes" or "freeItemFiveTimes" => !player.b_freeItemTwoTimes && !player.b_freeItemFiveTimes,
             "freeItemTwoTimesUpgrade" => player.b_freeItemTwoTimes && !player.b_freeItemFiveTimes,
-            "bundle1" => !player.b_bundle2 && !player.b_bundle3 && !(player.b_tripleDaily && player.b_headstartBuilding && player.b_doubleGem),
+            "bundle1" => !player.b_bundle2 && !player.b_bundle3
+                && !(player.b_tripleDaily && player.b_headstartBuilding && player.b_doubleGem),
             "bundle2" => !player.b_bundle3 && !(player.b_bundle1 && player.b_freeItemFiveTimes),
             "bundle3" => !(player.b_allTheme && player.b_bundle1 && player.b_freeItemFiveTimes),
             "remove_ads" => !player.b_remove_ads,

@@ -10,19 +10,22 @@ public sealed partial class PlayerDataController
     public int GetConfigMaxHeartCount() => MaxHearts;
 
     /// <summary>In seconds.</summary>
-    public long GetConfigTimeForOneHeart() => HollinData.GetInt("recover", out var seconds) && seconds > 0 ? seconds : Unreadable(1800);
+    public long GetConfigTimeForOneHeart() =>
+        HollinData.GetInt("recover", out var seconds) && seconds > 0 ? seconds : Unreadable(1800);
 
     /// <summary>With more hearts than this, losing a stage brings no offer of more.</summary>
     public int GetConfigNormalHeartCount() => HollinData.GetInt("health_resultpage_remain", out var hearts) ? hearts : Unreadable(3);
 
     /// <summary>The chance that the heart offered after a lost stage is for an advertisement.</summary>
-    public float GetConfigShowAdRate() => HollinData.GetFloat("health_resultpage_probability", out var rate) ? rate : Unreadable(0.5f);
+    public float GetConfigShowAdRate() =>
+        HollinData.GetFloat("health_resultpage_probability", out var rate) ? rate : Unreadable(0.5f);
 
     /// <summary>The tickets that the next theme costs.</summary>
     public int GetConfigThemePriceTicket()
     {
         var prices = HollinData.getConfig("tickets").Split(';');
-        return int.TryParse(prices[Math.Clamp(data.ticketBuyThemeTimes, 0, prices.Length - 1)], out var price) ? price : Unreadable(200);
+        var next = prices[Math.Clamp(data.ticketBuyThemeTimes, 0, prices.Length - 1)];
+        return int.TryParse(next, out var price) ? price : Unreadable(200);
     }
 
     public int GetConfigSkipAdMaxTimes() => HollinData.GetInt("interstitial_show", out var times) ? times : Unreadable(3);

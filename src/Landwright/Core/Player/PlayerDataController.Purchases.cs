@@ -1,3 +1,5 @@
+using static Landwright.Core.VantlogCommonKey;
+
 namespace Landwright.Core;
 
 public sealed partial class PlayerDataController
@@ -37,17 +39,17 @@ public sealed partial class PlayerDataController
     static void _OnPurchaseFail(string storeId, string reason)
     {
         if (storeId.Contains("hearts_"))
-            VantlogController.Instance.ReportStageBuyHeart(VantlogCommonKey._IAP_HEART_FAIL, HeartPackCode(storeId.Split("hearts_")[^1]));
+            VantlogController.Instance.ReportStageBuyHeart(_IAP_HEART_FAIL, HeartPackCode(storeId.Split("hearts_")[^1]));
         else if (storeId.Contains("coinPack"))
-            VantlogController.Instance.ReportShopGemBuy(VantlogCommonKey._IAP_GEM_FAIL, storeId[^1..]);
+            VantlogController.Instance.ReportShopGemBuy(_IAP_GEM_FAIL, storeId[^1..]);
     }
 
     static string HeartPackCode(string pack) => pack switch
     {
-        "heartsPack10" or "10" or "low" => VantlogCommonKey._IAP_BUY_HEART_1,
-        "heartsPack50" or "50" or "m" => VantlogCommonKey._IAP_BUY_HEART_2,
-        "heartsPack200" or "200" or "l" => VantlogCommonKey._IAP_BUY_HEART_3,
-        _ => VantlogCommonKey._IAP_BUY_HEART_OTHER,
+        "heartsPack10" or "10" or "low" => _IAP_BUY_HEART_1,
+        "heartsPack50" or "50" or "m" => _IAP_BUY_HEART_2,
+        "heartsPack200" or "200" or "l" => _IAP_BUY_HEART_3,
+        _ => _IAP_BUY_HEART_OTHER,
     };
 
     void GrantPack(string id, int amount)
@@ -55,12 +57,12 @@ public sealed partial class PlayerDataController
         if (Is("coin") || Is("specialCoin"))
         {
             data.i_coins += amount;
-            VantlogController.Instance.ReportShopGemBuy(VantlogCommonKey._IAP_GEM_SUCC, id[^1..]);
+            VantlogController.Instance.ReportShopGemBuy(_IAP_GEM_SUCC, id[^1..]);
         }
         else if (Is("hearts"))
         {
             GainHeart(amount);
-            VantlogController.Instance.ReportStageBuyHeart(VantlogCommonKey._IAP_HEART_SUCC, HeartPackCode(id));
+            VantlogController.Instance.ReportStageBuyHeart(_IAP_HEART_SUCC, HeartPackCode(id));
         }
         else if (Is("itemPack"))
         {

@@ -68,7 +68,8 @@ public sealed partial class PriceController
     {
         { priceType: PriceType.IAP, l_upIap: var prices } when level < prices.Count => PriceData.InStore(prices[level]),
         { priceType: PriceType.MPCoin, l_upMpCoin: var prices } when level < prices.Count => PriceData.BattleCoins(prices[level]),
-        { priceType: PriceType.Coin or PriceType.Free, l_upCoin: var prices } when level < prices.Count => PriceData.Gems(prices[level]),
+        { priceType: PriceType.Coin or PriceType.Free, l_upCoin: var prices } when level < prices.Count =>
+            PriceData.Gems(prices[level]),
         _ => null,
     };
 
@@ -88,11 +89,13 @@ public sealed partial class PriceController
         },
     };
 
+    static MPCharLvlData? RowOf(int level) => GameSettingsController.Instance.d_mpCharLvl.GetValueOrDefault(level);
+
     PriceData? OnlineSalePrice(string saleID) => GameProfile.Online != null && RunningSale(saleID) is { } sale
         ? PriceData.InStore(sale.s_IAP).Discounted(sale.f_discount_off_percent) with { s_saleID = saleID }
         : null;
 
-    PriceData LocalLevelPrice(string id, int level) => (id, GameSettingsController.Instance.d_mpCharLvl.GetValueOrDefault(level + 1)) switch
+    PriceData LocalLevelPrice(string id, int level) => (id, RowOf(level + 1)) switch
     {
         ("c1" or "c4", { } next) => PriceData.BattleCoins(next.i_price_mpCoin),
         ("c2", { } next) => PriceData.Gems(next.i_price_coin),

@@ -23,7 +23,8 @@ public sealed partial class PriceController : Singleton<PriceController>
 
     /// <summary>The sale of an item, running or not. The player's own comes before everybody's.</summary>
     public SaleData? GetSaleData(string id) =>
-        PlayerData.Instance.l_sales.Concat(PlayerData.Instance.l_globalSales).Concat(l_salesFromConfig).FirstOrDefault(sale => sale.ID == id);
+        PlayerData.Instance.l_sales.Concat(PlayerData.Instance.l_globalSales).Concat(l_salesFromConfig)
+            .FirstOrDefault(sale => sale.ID == id);
 
     public bool IsOnSale(string id) => RunningSale(id) != null;
 
@@ -50,7 +51,8 @@ public sealed partial class PriceController : Singleton<PriceController>
     /// <summary>Gives the player a sale of one minute.</summary>
     public void d_debug()
     {
-        PlayerData.Instance.AddSaleData(new SaleData { ID = "c3", d_startTime = TimeController.Now, d_endTime = TimeController.Now + 60 });
+        var now = TimeController.Now;
+        PlayerData.Instance.AddSaleData(new SaleData { ID = "c3", d_startTime = now, d_endTime = now + 60 });
         PlayerData.SaveAndWrite();
     }
 

@@ -9,7 +9,8 @@ public sealed partial class GameSettings
 
     static readonly string[] HomeCharacters = ["c1", "c2", "c3", "c4"];
     static readonly string[] RussianCharacters = ["c5", "c6", "c7", "c8"];
-    static readonly (int Coins, float Exp, float CharExp)[] PlaceRewards = [(1000, 4, 500), (700, 3, 350), (500, 2, 200), (400, 1, 100)];
+    static readonly (int Coins, float Exp, float CharExp)[] PlaceRewards =
+        [(1000, 4, 500), (700, 3, 350), (500, 2, 200), (400, 1, 100)];
 
     static GameSettingsController Tables => GameSettingsController.Find();
 

@@ -34,22 +34,9 @@ public sealed partial class BuildShopCellData
         (_isAd, _level, _buyCount) = (isAd, level, 0);
     }
 
-    public int CurPrice() => Maths.RoundToInt(MathF.Pow(levelModify, level - startLevel) * MathF.Pow(countModify, buyCount) * startPrice);
+    public int CurPrice() =>
+        Maths.RoundToInt(MathF.Pow(levelModify, level - startLevel) * MathF.Pow(countModify, buyCount) * startPrice);
 
     /// <summary>Only a level that the player has built on this theme is sold.</summary>
-    public bool CanBuy() => PlayerData.Instance.GetCurrentHighestLevel(ThemeController.Instance.s_theme) >= level;
-
-    /// <summary>Pays for the building and puts it on the board; false if the gems are no longer there.</summary>
-    public bool Set(int posX, int posY)
-    {
-        const int ReportedPurchases = 5;
-        var price = IC_AD ? 0 : CurPrice();
-        if (PlayerData.Instance.i_coins < price)
-            return false;
-        PlayerData.Instance.i_coins -= price;
-        if (++_buyCount <= ReportedPurchases)
-            AnalyticsController.LogEvent($"Shop_buy_lv{level}_{buyCount}  get from {(IC_AD ? "ad" : "coins")}");
-        GameController.Instance.PlaceBuilding(posX, posY, level);
-        return true;
-    }
+    public bool CanBuy() => TarvShopBuildingController.HighestLevelBuilt >= level;
 }

@@ -7,6 +7,8 @@ public sealed class GameComponent : Component
 
     public void RefreshGameUI() { }
 
+    public void PutBuild(Action cancel) { }
+
     public void RefreshGemAdditional() { }
 
     public void ForcePopReward() { }

@@ -19,7 +19,8 @@ public static partial class CountryBuildDataBuilder
     public static string? GetGiftType(string country, int buildIndex) => Lookup(RewardBuildMap, country, buildIndex)?.ToString();
 
     /// <summary>The tile level that stands for the building on its country's board.</summary>
-    public static int GetShownBuildLevelByCountry(string country, int buildIndex) => Lookup(countryBuildLvMap, country, buildIndex) ?? -1;
+    public static int GetShownBuildLevelByCountry(string country, int buildIndex) =>
+        Lookup(countryBuildLvMap, country, buildIndex) ?? -1;
 
     public static int GetGenNumsByCountry(string country, int buildIndex, int starLevel) =>
         Figure(genNumsMap, FormulaType.GenNum, country, buildIndex, starLevel);
@@ -47,7 +48,9 @@ public static partial class CountryBuildDataBuilder
         _ => Refuse(WrongFormula),
     };
 
-    /// <summary>Buildings that ship as givers of gems grow gently, and the others steeply, whatever gift they are given later.</summary>
+    /// <summary>
+    /// Buildings that ship as givers of gems grow gently, and the others steeply, whatever gift they are given later.
+    /// </summary>
     public static float SpecialFormula(float basePara, int normalLevel, string country, int countryLevelIndex, FormulaType type)
     {
         if (RewardBuildMap.BuiltIn(country.ToUpperInvariant(), countryLevelIndex) is not { } gift)
@@ -75,7 +78,9 @@ public static partial class CountryBuildDataBuilder
 
     /// <summary>The player's record of the building that a stage unlocks.</summary>
     public static BuildingInfo? GetBuildingInfo(int stageMapIndex) =>
-        UnlockedBy(stageMapIndex) is var (country, index) ? PlayerData.Instance.countryBuildingData.GetSingleBuildInfo(country, index) : null;
+        UnlockedBy(stageMapIndex) is var (country, index)
+            ? PlayerData.Instance.countryBuildingData.GetSingleBuildInfo(country, index)
+            : null;
 
     /// <summary>The country and the tile level of the building that a stage unlocks.</summary>
     public static void GetBuildingInfo(int stageMapIndex, out string country, out int level)
@@ -111,7 +116,9 @@ public static partial class CountryBuildDataBuilder
     {
         if (Lookup(table, country, buildIndex) is not { } start)
             return -1;
-        var figure = type < FormulaType.StoreLimit ? BasicFormula(start, level, type) : SpecialFormula(start, level, country, buildIndex, type);
+        var figure = type < FormulaType.StoreLimit
+            ? BasicFormula(start, level, type)
+            : SpecialFormula(start, level, country, buildIndex, type);
         return Math.Max(int.CreateSaturating(figure), 1);
     }
 

@@ -39,7 +39,8 @@ public sealed class CountryBuildingData
         (countryName, buildingIndex) = ("US", 0);
     }
 
-    public bool IsCountryUnLockedBuilding(string countryID) => countryBuildingDic.GetValueOrDefault(countryID)?.PlayerOwnedBuilding > 0;
+    public bool IsCountryUnLockedBuilding(string countryID) =>
+        countryBuildingDic.GetValueOrDefault(countryID)?.PlayerOwnedBuilding > 0;
 
     /// <summary>The country to which the globe turns: the first with an unlocked building, or null.</summary>
     public string? GetEarthTweenEndCountry() => Array.Find(countryOrder, IsCountryUnLockedBuilding);
@@ -81,13 +82,16 @@ public sealed class CountryBuildingData
         PartitionByTimeRemain(GetCollectBuildingList()).LastOrDefault()?.CurrentCollectTimeRemain_CollectAll() ?? -1;
 
     /// <summary>The seconds to the next power-up of the building whose store of them fills first, or -1.</summary>
-    public double ShortestPropItemTime() => PartitionByTimeRemain(GetCollectPropList()).FirstOrDefault()?.CurrentCollectTimeRemain() ?? -1;
+    public double ShortestPropItemTime() =>
+        PartitionByTimeRemain(GetCollectPropList()).FirstOrDefault()?.CurrentCollectTimeRemain() ?? -1;
 
     public BuildingInfo[] GetBuildingInfoArray() => [.. countryOrder.SelectMany(country => GetCountryInfo(country).buildingInfo)];
 
-    public List<BuildingInfo> GetCollectBuildingList() => [.. GetConstantInfoArray().Where(building => building.GetBuildingInfo() != null)];
+    public List<BuildingInfo> GetCollectBuildingList() =>
+        [.. GetConstantInfoArray().Where(building => building.GetBuildingInfo() != null)];
 
-    public List<BuildingInfo> GetCollectPropList() => [.. GetConstantInfoArray().Where(building => building.GetPropBuildingInfo() != null)];
+    public List<BuildingInfo> GetCollectPropList() =>
+        [.. GetConstantInfoArray().Where(building => building.GetPropBuildingInfo() != null)];
 
     internal void UnlockUpTo(int stage)
     {

@@ -7,8 +7,8 @@ namespace Landwright.World;
 /// <param name="name">The rows' names in the configuration, less the country.</param>
 /// <param name="isValid">Whether a delivered figure is fit for use.</param>
 /// <param name="builtIn">The rows, in the order of <see cref="CountryBuildDataBuilder.countryMap"/>.</param>
-public sealed class CountryTable<T>(string name, Func<T, bool> isValid, T[][] builtIn) : IEnumerable<(string Country, int Index, T Value)>
-    where T : struct
+public sealed class CountryTable<T>(string name, Func<T, bool> isValid, T[][] builtIn)
+    : IEnumerable<(string Country, int Index, T Value)> where T : struct
 {
     readonly T[][] rows = [.. builtIn];
 
@@ -26,7 +26,9 @@ public sealed class CountryTable<T>(string name, Func<T, bool> isValid, T[][] bu
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    /// <summary>Takes the rows that a record has. One that it lacks goes back to the built-in row, and an unsound one is refused.</summary>
+    /// <summary>
+    /// Takes the rows that a record has. One that it lacks goes back to the built-in row, and an unsound one is refused.
+    /// </summary>
     internal void Remap(JObject record)
     {
         foreach (var (i, country) in CountryBuildDataBuilder.countryMap.Index())

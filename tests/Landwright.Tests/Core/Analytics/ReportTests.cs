@@ -41,5 +41,6 @@ public sealed class ReportTests : CoreTest
     [InlineData(30_000, 30_000)]
     [InlineData(30_001, 35_000)]
     [InlineData(80_001, 90_000)]
-    public void Scores_are_reported_by_bracket(float score, int bracket) => Assert.Equal(bracket, FlurryController.CeilingStore(score));
+    public void Scores_are_reported_by_bracket(float score, int bracket) =>
+        Assert.Equal(bracket, FlurryController.CeilingStore(score));
 }

@@ -44,7 +44,8 @@ public sealed class ConfigurationTests : CoreTest
     public void A_malformed_value_is_logged_and_the_earlier_ones_stay(string key, string value)
     {
         static object Sample() =>
-            (Balance.i_cost_theme, Balance.i_cost_rewind, Balance.f_ufoIAPChance, CountryBuildDataBuilder.GetGenNumsByCountry("US", 0, 0));
+            (Balance.i_cost_theme, Balance.i_cost_rewind, Balance.f_ufoIAPChance,
+                CountryBuildDataBuilder.GetGenNumsByCountry("US", 0, 0));
         var before = Sample();
 
         HollinData.setConfig(key, value);

@@ -130,7 +130,9 @@ public sealed class PlayerRecordTests : CoreTest
         RestartCore();
 
         Assert.Equal((gems, hearts, reorders), (Player.i_coins, Player.i_heartCount, Player.reorderBuilding_count));
-        Assert.All([Player.rewind_count, Player.remove_count, Player.renew_count, Player.upgrade_count], n => Assert.Equal(powerUps, n));
+        Assert.All(
+            [Player.rewind_count, Player.remove_count, Player.renew_count, Player.upgrade_count],
+            n => Assert.Equal(powerUps, n));
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace Landwright.Tests.Core;
 public sealed class PriceTests : CoreTest
 {
     const string Catalogue = """
-        {"CP":{"c1":{"up":{"g":[0,70]},"fee":null},"c2":{"up":{"c":[0,100,200]},"fee":{"c":5000}},"c4":{"up":{"iap":[null,"up"]},"fee":{"iap":"four"}}},
+        {"CP":{"c1":{"up":{"g":[0,70]},"fee":null},"c2":{"up":{"c":[0,100,200]},"fee":{"c":5000}},
+               "c4":{"up":{"iap":[null,"up"]},"fee":{"iap":"four"}}},
          "SP":{"s2_2":{"fee":{"ad":3}},"s2_3":{"fee":{"g":900},"so":{"fee":{"g":450},"st":0,"et":9e12}},"s2_4":{"fee":null,"et":1000}},
          "so":{"buy":{"c4":{"iap":"cheap","st":0,"et":9e12,"m":0.75}}},
          "upCP":{"exp":[0,40,90]},"PP":{"exp":[0,10],"cm":[1,1.5]},"rankRD":[{"c":1},{},{},{},{}],"restT":60,"maxE":4}
@@ -25,7 +26,8 @@ public sealed class PriceTests : CoreTest
         (Player.i_coins, Player.i_mpCoins) = (100, 50);
         var outcomes = new List<bool>();
 
-        GameUtils.MakePurchase(new() { type = type, i_coin = gems, i_mpCoin = 10 }, (_, _) => outcomes.Add(true), () => outcomes.Add(false));
+        GameUtils.MakePurchase(
+            new() { type = type, i_coin = gems, i_mpCoin = 10 }, (_, _) => outcomes.Add(true), () => outcomes.Add(false));
 
         Assert.Equal([paid], outcomes);
         Assert.Equal((gemsLeft, coinsLeft), (Player.i_coins, Player.i_mpCoins));
@@ -51,10 +53,13 @@ public sealed class PriceTests : CoreTest
     {
         HollinData.setConfig("customData", """
             {"data":[{"key":"themeDiscountInfo","value":[
-                {"ID":"RU","f_priceOff_pc":10,"d_to":9e9},{"ID":"RU","f_priceOff_pc":30,"d_to":9e9},{"ID":"UK","b_isCoin":true,"b_forever":true}]}]}
+                {"ID":"RU","f_priceOff_pc":10,"d_to":9e9},{"ID":"RU","f_priceOff_pc":30,"d_to":9e9},
+                {"ID":"UK","b_isCoin":true,"b_forever":true}]}]}
             """);
         RestartCore();
-        Assert.Equal((false, true, false), (Prices.IsThemeOnSale_IAP("RU"), Prices.IsThemeOnSale_Coin("UK"), Prices.IsThemeOnSale_IAP("UK")));
+        Assert.Equal(
+            (false, true, false),
+            (Prices.IsThemeOnSale_IAP("RU"), Prices.IsThemeOnSale_Coin("UK"), Prices.IsThemeOnSale_IAP("UK")));
 
         TrustTheClock();
         Assert.True(Prices.IsThemeOnSale_IAP("RU"));
@@ -70,7 +75,9 @@ public sealed class PriceTests : CoreTest
 
         Assert.Equal(["c1", "c2", "c4"], balance.CharIDListByGameID("landwrightUS"));
         Assert.Equal(["s2_2", "s2_3"], balance.GetCharSkinList("c2"));
-        Assert.Equal((90, 0.5f, 4), (balance.GetCharExpForLvlUp("c2", 2), balance.GetMPCoinMultiplier(2), balance.GetMaxCharEnergy()));
+        Assert.Equal(
+            (90, 0.5f, 4),
+            (balance.GetCharExpForLvlUp("c2", 2), balance.GetMPCoinMultiplier(2), balance.GetMaxCharEnergy()));
         Assert.Equal(PriceData.Free(), Prices.GetCharUnlockPrice("c1"));
         Assert.Equal(PriceData.Gems(70), Prices.GetCharLvlUpPrice("c1", 1));
         Assert.Equal(PriceData.BattleCoins(5000), Prices.GetCharUnlockPrice("c2"));
@@ -91,7 +98,9 @@ public sealed class PriceTests : CoreTest
         Assert.True(remote.DecodeJson("c3", json, Player));
 
         var character = Player.GetCharData("c3")!;
-        Assert.Equal((1, 2, 1.5e9 + 300, "s3_2"), (character.i_energyLeft, character.i_lvl, character.d_energyRefresh, Player.s_csID));
+        Assert.Equal(
+            (1, 2, 1.5e9 + 300, "s3_2"),
+            (character.i_energyLeft, character.i_lvl, character.d_energyRefresh, Player.s_csID));
         Assert.Equal(["s3_1", "s3_2"], character.l_csIDs);
         Assert.Equal("c3_lvl_2", Assert.Single(Player.l_sales).ID);
         Assert.False(remote.DecodeJson("c3", JObject.Parse("""{"skins":["s3_3"],"so":{"up":null}}"""), Player));

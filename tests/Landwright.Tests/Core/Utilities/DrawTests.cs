@@ -43,7 +43,8 @@ public sealed class DrawTests : PlatformTest
             Assert.Equal('a', Utils.RandomSortList(['a', 'b', 'c'])[^1]);
             seen.UnionWith(
             [
-                $"first {drawn[0]}", $"weight {MathUtils.RandomSelectWithWeight([0, 5, 1])}", $"range {new Range_Int(2, 3).Randomize()}",
+                $"first {drawn[0]}", $"weight {MathUtils.RandomSelectWithWeight([0, 5, 1])}",
+                $"range {new Range_Int(2, 3).Randomize()}",
                 Utils.PickFromList([0.5f, 0, 1], ["x", "y", "z"]), Utils.PickFromListFromLowestChance([0.001f, 0.5f], ["never", "z"]),
             ]);
         }

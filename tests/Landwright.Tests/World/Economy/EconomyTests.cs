@@ -28,7 +28,9 @@ public sealed class EconomyTests : CoreTest
 
         Map.UnlockUpTo(10);
 
-        Assert.Equal(("US", 18_000, 43_200, -1), (Map.GetEarthTweenEndCountry(), Map.ShortestStoreTime(), Map.LongestStoreTime(), Map.ShortestPropItemTime()));
+        Assert.Equal(
+            ("US", 18_000, 43_200, -1),
+            (Map.GetEarthTweenEndCountry(), Map.ShortestStoreTime(), Map.LongestStoreTime(), Map.ShortestPropItemTime()));
         Assert.Equal([GetBuildingInfo(10)!, GetBuildingInfo(5)!], Map.GetCollectBuildingList());
         Assert.Equal([new(GeoEffectType.Diamond, 1 / 24f)], Map.GetCountryInfo("US").GenPower_UnLock());
     }
@@ -75,7 +77,9 @@ public sealed class EconomyTests : CoreTest
     [Fact]
     public void The_remote_configuration_replaces_single_rows()
     {
-        HollinData.setConfig("world_collect_info", """{"UNLOCK_REQUIRE_STAGE_LV_RU":[7,8,9,11,12,13],"REWARD_TYPE_RU":["Ticket",1,0,0,0,0]}""");
+        HollinData.setConfig(
+            "world_collect_info",
+            """{"UNLOCK_REQUIRE_STAGE_LV_RU":[7,8,9,11,12,13],"REWARD_TYPE_RU":["Ticket",1,0,0,0,0]}""");
         RemapDictionary();
 
         Assert.Equal(("RU", "US", false), (GetBuildingCountryName(7), GetBuildingCountryName(5), HasWorldBuilding(7)));

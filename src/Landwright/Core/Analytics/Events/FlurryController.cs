@@ -10,10 +10,12 @@ public sealed class FlurryController : Component
 
     static string FLURRY_API_KEY => Settings.Get("analytics_key");
 
-    public static void LogEvent(string name, params (string Key, string Value)[] parameters) => Report(name, parameters, timed: false);
+    public static void LogEvent(string name, params (string Key, string Value)[] parameters) =>
+        Report(name, parameters, timed: false);
 
     /// <summary>An event that runs until it is ended by name.</summary>
-    public static void LogTimedEvent(string name, params (string Key, string Value)[] parameters) => Report(name, parameters, timed: true);
+    public static void LogTimedEvent(string name, params (string Key, string Value)[] parameters) =>
+        Report(name, parameters, timed: true);
 
     /// <summary>An event that says whether a rewarded advertisement is ready and whether there is a network.</summary>
     public static void LogAdState(string name, string requestKey = "request_ads") =>
@@ -113,7 +115,8 @@ public sealed class FlurryController : Component
         LogEvent(UFO_ADS, ($"{(gameMode == UFO_MODE_SINGLE ? UFO_MODE_SINGLE : UFO_MODE_STAGE)} - {subject}", value));
 
     /// <summary>The word for one of the codes of <see cref="FlurryCommonKey"/>, which count from 1.</summary>
-    static string Word(string code, params string[] words) => int.TryParse(code, out var number) ? words.ElementAtOrDefault(number - 1) ?? "" : "";
+    static string Word(string code, params string[] words) =>
+        int.TryParse(code, out var number) ? words.ElementAtOrDefault(number - 1) ?? "" : "";
 
     static string? TimerOf(string mode) => mode switch
     {

@@ -15,7 +15,8 @@ public abstract class BaseVantlogReporter
     public static string GetFormatInfoStr(IEnumerable<(string Key, object? Value)>? pairs) =>
         string.Join('&', (pairs ?? []).Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key}={pair.Value}")));
 
-    public void Report(string tableName, IEnumerable<(string Key, object? Value)>? pairs) => ReportData(tableName, GetFormatInfoStr(pairs));
+    public void Report(string tableName, IEnumerable<(string Key, object? Value)>? pairs) =>
+        ReportData(tableName, GetFormatInfoStr(pairs));
 
     public abstract void ReportData(string tableName, string data);
 

@@ -1,6 +1,9 @@
 namespace Landwright.Core;
 
-/// <summary>The values of the publisher's records, grouped by the question that they answer. A code means something only in its field.</summary>
+/// <summary>
+/// The values of the publisher's records, grouped by the question that they answer. A code means something only in its
+/// field.
+/// </summary>
 public static class VantlogCommonKey
 {
     public const string NUM_0 = "0";

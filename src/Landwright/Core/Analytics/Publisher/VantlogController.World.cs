@@ -29,7 +29,9 @@ public sealed partial class VantlogController
     {
         Log.Info($"ReprotUpgradeTheme=upgrade_{theme},level:{level}");
         Send(EVENT_UPGRADE_THEME, ($"upgrade_{theme}", level));
-        Send(EVENT_UPGRADE_THEME_CLICKRESULT, Uptime, Network, ("theme", Theme2Num(theme)), ("clicklevel", level), ("clickresult", result));
+        Send(
+            EVENT_UPGRADE_THEME_CLICKRESULT, Uptime, Network,
+            ("theme", Theme2Num(theme)), ("clicklevel", level), ("clickresult", result));
     }
 
     public void ReportPreviewTheme(string theme, int level)

@@ -91,7 +91,7 @@ public sealed partial class VantlogController : Component
         Log.Info("@qof ResetGameOverWatchAdsTimes");
     }
 
-    /// <summary>Reports the time in the current mode. With <paramref name="isDefaultMode"/>, the menus are timed from here on.</summary>
+    /// <summary>Reports the time in the current mode, and may go on to time the menus.</summary>
     public void ReportOnlineTime(bool isDefaultMode)
     {
         var seconds = (long)_duration;

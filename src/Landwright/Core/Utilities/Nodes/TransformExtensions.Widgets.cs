@@ -2,7 +2,9 @@ namespace Landwright.Core;
 
 public static partial class TransformExtensions
 {
-    /// <summary>Moves a node so that the middle of its hit area, or else of all that it draws, lies on its parent's origin.</summary>
+    /// <summary>
+    /// Moves a node so that the middle of its hit area, or else of all that it draws, lies on its parent's origin.
+    /// </summary>
     public static Rect AdjustToParentCenter(this Node node)
     {
         var bounds = node.Get<HitArea>()?.Bounds ?? DrawnBounds(node);

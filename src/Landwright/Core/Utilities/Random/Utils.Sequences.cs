@@ -54,7 +54,7 @@ public static partial class Utils
         Log.Info(string.Join(", ", outcomes.Select((outcome, i) => i == position ? $"{{{outcome}}}" : $"{outcome}")));
     }
 
-    /// <summary>The permutation of 0 up to <paramref name="count"/> (at most 12) that comes at a place in lexicographic order.</summary>
+    /// <summary>The permutation of up to 12 numbers from 0 that comes at a given place in lexicographic order.</summary>
     public static List<int> GetNumberSequence(int count, int factor)
     {
         var remaining = Enumerable.Range(0, Math.Max(count, 0)).ToList();

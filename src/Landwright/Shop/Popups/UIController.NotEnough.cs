@@ -1,0 +1,7 @@
+namespace Landwright.Shell;
+
+// PLACEHOLDER
+public sealed partial class UIController
+{
+    public void NewNotEnoughGemPopup(int missing) { }
+}
