@@ -11,7 +11,7 @@ static class Obstacles
     public static IEnumerable<SpriteRecipe> Sprites() =>
     [
         ThemeAtlas.InCell("ice_1", pen => Ice(pen, 46, 0.36f, cracked: true)),
-        ThemeAtlas.InCell("ice_2", pen => Ice(pen, 62, 0.58f, cracked: false)),
+        ThemeAtlas.InCell("ice_2", pen => Ice(pen, 62, 0.46f, cracked: false)),
         new("ice_shard", 24, 28, Shard),
         ThemeAtlas.InCell("road_block", RoadBlock.DrawWhole),
         ThemeAtlas.InCell("tile_buildingLight_roadblockLight", RoadBlock.DrawLights),

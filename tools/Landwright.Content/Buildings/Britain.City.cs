@@ -83,30 +83,30 @@ static partial class Britain
 
     static void TowerBridge(Model m, Hue key)
     {
-        const float Span = 25;
+        const float Span = 28;
         void Tower(float x)
         {
-            m.Prism(Outlines.Rounded((x, 0), 26, 40, 11), 8, Stone);
-            m.Box((x, 0, 8), (19, 22, 88), Sandstone).Both(w => w
+            m.Prism(Outlines.Rounded((x, 0), 24, 32, 11), 8, Stone);
+            m.Box((x, 0, 8), (17, 17, 88), Sandstone).Both(w => w
                 .Band(32, 2, Ivory).Band(58, 2, Ivory).Windows(2, 3, 3.2f, 10, Pane.Lancet, 32, 86).Pilasters(1, 3, Ivory))
-                .Right.Door(11, 12, 18, Iron, v: 10);
-            m.Hip((x, 0, 96), (19, 22, 28), Slate, (3, 3), Gold);
-            m.Pinnacles((x, 0, 96), 18, 21, 17, Ivory);
+                .Right.Door(8.5f, 10, 18, Iron, v: 10);
+            m.Hip((x, 0, 96), (17, 17, 28), Slate, (3, 3), Gold);
+            m.Pinnacles((x, 0, 96), 16, 16, 17, Ivory);
             m.Finial((x, 0, 124), 7);
         }
         void Approach(float side)
         {
-            m.Box((side * 40, 0, 15), (12, 14, 3), key, Tarmac);
+            m.Box((side * 41, 0, 15), (10, 14, 3), key, Tarmac);
             foreach (var y in new[] { -7, 7 })
-                m.Neon(key, 1.8f, Outlines.Fractions(6).Select(t => new Spot(side * (35 + 11 * t), y, 19 + 56 * (1 - t) * (1 - t))));
+                m.Neon(key, 1.8f, Outlines.Fractions(6).Select(t => new Spot(side * (37 + 9 * t), y, 19 + 56 * (1 - t) * (1 - t))));
         }
 
         m.Pool(default, 92, 92, 9, Water);
         Approach(-1);
         Tower(-Span);
-        m.Box((0, 0, 15), (31, 14, 3), key, Tarmac);
-        m.DoubleDecker((-2, 2, 18), Scarlet, 0.75f);
-        m.Box((0, 0, 76), (31, 12, 10), key, Ivory).Left.Lattice(4, 1, Ivory).Neon("M0 0H31", PaleGlass);
+        m.Box((0, 0, 15), (39, 14, 4), key, Tarmac);
+        m.DoubleDecker((-5, 2, 19), Scarlet, 0.75f);
+        m.Box((0, 0, 76), (39, 10, 12), key, key.Light(0.4f)).Left.Lattice(4, 1, Ivory).Neon("M0 0H39", PaleGlass);
         Tower(Span);
         Approach(1);
         m.Boat((-8, 33), (26, 10, 4), Scarlet, Ivory);
@@ -166,10 +166,10 @@ static partial class Britain
         m.Box(default, (52, 52, 10), Ivory).Both(w => w.Windows(6, 1, 5, 6, Pane.Plain));
         m.Cast([.. Outlines.Oblong(default, 46, 46), (0, 0, 170)]);
         m.Hip((0, 0, 10), (42, 42, 154), key.Dark(1.2f), (4, 4));
-        m.Facet([(23, 2, 10), (23, -23, 10), (3, -5, 176), (3, 0, 182)], key.Light(0.1f), 24);
-        m.Facet([(-23, 23, 10), (-2, 23, 10), (-1, 3, 172), (-6, 3, 164)], key.Mix(PaleGlass, 0.25f), 24);
-        m.Facet([(24, 21, 10), (24, 4, 10), (5, 2, 160), (5, 5, 152)], key.Mix(PaleGlass, 0.5f), 22);
-        m.Facet([(0, 24, 10), (22, 24, 10), (3, 4, 188), (-1, 4, 178)], key.Mix(PaleGlass, 0.65f), 25);
+        m.Facet([(23, -23, 10), (23, 2, 10), (3, 0, 182), (3, -5, 176)], key.Light(0.1f), 24);
+        m.Facet([(-2, 23, 10), (-23, 23, 10), (-6, 3, 164), (-1, 3, 172)], key.Mix(PaleGlass, 0.25f), 24);
+        m.Facet([(24, 4, 10), (24, 21, 10), (5, 5, 152), (5, 2, 160)], key.Mix(PaleGlass, 0.5f), 22);
+        m.Facet([(22, 24, 10), (0, 24, 10), (-1, 4, 178), (3, 4, 188)], key.Mix(PaleGlass, 0.65f), 25);
         m.Tree((-35, 37), 0.7f);
         m.Tree((39, -6), 0.6f);
         m.Car((-4, 38), Iron);

@@ -8,7 +8,7 @@ static partial class China
     static void RoundTemple(Model m, Hue key)
     {
         for (var terrace = 0; terrace < 3; terrace++)
-            m.Drum((0, 0, terrace * 4), 38 - terrace * 5, 4, Ivory);
+            m.Drum((0, 0, terrace * 4), 38 - terrace * 5, 4, Steel, top: Ivory);
         var at = new Spot(0, 0, 12);
         foreach (var (radius, height) in new[] { (22, 25), (17, 18), (12, 18) })
         {
@@ -26,8 +26,8 @@ static partial class China
 
     static void ThroneHall(Model m, Hue key)
     {
-        m.Box((0, -4), (84, 72, 7), Ivory).Both(w => w.Pilasters(14, 0.8f, Stone));
-        m.Box((0, -7, 7), (76, 60, 7), Ivory).Both(w => w.Pilasters(12, 0.8f, Stone));
+        m.Box((0, -4), (84, 72, 7), Ivory, Sand).Both(w => w.Pilasters(14, 0.8f, Stone));
+        m.Box((0, -7, 7), (76, 60, 7), Ivory, Sand).Both(w => w.Pilasters(12, 0.8f, Stone));
         Hall(m, (0, -9, 14), (62, 42, 30), 7);
         m.Upturned((0, -9, 44), (76, 56, 10), key, (48, 30), Cream);
         Hall(m, (0, -9, 54), (48, 30, 18), 6);
@@ -58,6 +58,7 @@ static partial class China
         m.Upturned((26, -4, 72), (16, 18, 9), Gold, (6, 0), Cream);
         Keep((-4, 17, 12), (46, 16, 38), Ivory);
         m.Cutout((-4, 30), 9, Ivory, [(-28, 0), (24, 0), (24, 4), (-4, 24), (-12, 24), (-28, 12)], key);
+        m.Wire(DarkWood, 0.8f, (-17, 9, 101), (-38, 30, 41), (-38, 30));
         Hue[] flags = [Azure, Ivory, Scarlet, Leaf, Gold];
         foreach (var (i, place) in Outlines.Between((-17, 9, 100), (-38, 30, 40), 9).Index())
             m.Body.At(place).Fill("M-2 0h4v4h-4z", flags[i % flags.Length]);
@@ -66,7 +67,7 @@ static partial class China
     static void Pagoda(Model m, Hue key)
     {
         const int Storeys = 5;
-        m.Box(default, (62, 62, 5), Ivory);
+        m.Box(default, (62, 62, 5), Stone, Ivory);
         m.Steps((0, 31), 18, 2, Ivory);
         var at = new Spot(0, 0, 5);
         for (var storey = 0; storey < Storeys; storey++)

@@ -59,7 +59,7 @@ static partial class France
         m.Awning((0, 11, 23), 52, Scarlet, 9);
         m.Box((0, -10, 38), (55, 45, 2), Ivory);
         m.Hip((0, -10, 40), (54, 44, 13), key, (42, 32), key.Light(0.3f));
-        Croissant(m.Body.At((0, -10, 64), 1.25f));
+        Croissant(m.Body.At((0, -10, 62), 1.15f));
         m.Parasol((-30, 33), key);
         m.Parasol((36, -4), Scarlet);
         m.Box((6, 27), (12, 7, 6), Wood);
@@ -70,8 +70,10 @@ static partial class France
     static void Croissant(Sketch s)
     {
         Hue crust = 0xF0A444;
-        foreach (var (angle, size) in new[] { (-78, 0.5f), (78, 0.5f), (-42, 0.78f), (42, 0.78f), (0, 1) })
-            s.At(0, 8, 1, angle).At(0, -11, size).Shade(Shape.Ellipse(0, 0, 6.4f, 8), Brush.Ball(crust)).Line(Shape.Ellipse(0, 0, 6.4f, 8), crust.Dark(1.4f), 0.6f);
+        Shape crescent = "M-16 9C-22-2-10-11 0-11S22-2 16 9Q13 10 11 5Q0-1-11 5Q-13 10-16 9z";
+        s.Shade(crescent, Brush.Down(crust.Light(0.45f), crust, crust.Dark(0.8f)))
+            .Line(crescent, crust.Dark(1.6f), 0.8f)
+            .Line("M-6-10Q-6-3-3 2M6-10Q6-3 3 2M-14-5Q-12 1-8 3M14-5Q12 1 8 3", crust.Dark(1.6f), 1);
     }
 
     static void TimberedHouse(Model m, Hue key)
@@ -100,7 +102,7 @@ static partial class France
     static void Watermill(Model m, Hue key)
     {
         m.Patch((0, 26), 92, 22, Water, 0);
-        m.Turret((-27, -16), 11, 58, Sandstone, key, 24);
+        m.Turret((-30, 4), 10, 54, Sandstone, key, 24);
         m.Box((4, -10), (48, 40, 42), Sandstone).Both(w => w
             .Masonry(4.2f, Wood).Windows(3, 1, 5, 8, Pane.Shop.Shuttered(key), 26, 40))
             .Right.Door(20, 11, 17, Wood);

@@ -71,7 +71,7 @@ static partial class HongKong
         m.Deck((0, -4, 116), 78, 26, Ivory, key.Light(0.5f));
         m.Parasol((-20, -4, 119), NeonPink);
         m.Mast((22, -6, 119), 22);
-        m.Cutout((0, 35), 11, Stone, [(-34, 0), (22, 0), (22, 30), (18, 30)], Tarmac);
+        m.Cutout((0, 35), 11, 0x6CBE6C, [(-34, 0), (22, 0), (22, 30), (18, 30)], Tarmac);
         m.Cutout((-8, 35, 15), 10, Scarlet, [(-12, -7), (12, 7), (12, 18), (-12, 4)], Ivory).Neon("M-8 1v.1M-3 4v.1M3 7.4v.1M8 10.4v.1", PaleGlass, 3.6f);
         m.Tree((34, -24, 8), 0.8f);
         m.Tree((-34, 14, 10), 0.7f);
@@ -82,7 +82,7 @@ static partial class HongKong
     {
         m.Pool((0, 34), 50, 14, 6);
         m.Box((0, -2), (34, 34, 14), Glass).Both(w => w.Windows(3, 1, 8, 10, Pane.Plain.Lit).Pilasters(3, 3, Ivory));
-        m.Box((0, -2, 14), (40, 40, 116), key.Light(0.55f)).Both(w => w.Windows(4, 11, 6, 6.4f, Pane.Porthole.In(Ivory), 2, 114).Pilasters(1, 1.6f, key));
+        m.Box((0, -2, 14), (40, 40, 116), key.Light(0.2f)).Both(w => w.Windows(4, 11, 6, 6.4f, Pane.Porthole.In(Ivory), 2, 114).Pilasters(1, 1.6f, Ivory));
         m.Hip((0, -2, 130), (40, 40, 11), key, (26, 26), Steel);
         m.Drum((0, -2, 141), 10, 2, Jade);
         m.Ground.Fill(Outlines.Filled(Outlines.Circle((34, 4), 6)), Grass);
@@ -120,12 +120,12 @@ static partial class HongKong
         void Bay(float y, int tiers)
         {
             var height = 12 + tiers * 34;
-            var (front, side) = m.GlassBlock((0, y), (46, 14, height), 0x7C90B8, Steel);
+            var (front, side) = m.GlassBlock((0, y), (46, 14, height), key, Steel);
             side.Panel(4, 0, 6, height, Steel).Courses(5, Slate);
             foreach (var u in new[] { 9, 37 })
                 front.Panel(u - 2.4f, 0, 4.8f, height, Ivory).Line($"M{u} 0V{height}", Stone, 1);
             for (var tier = 1; tier <= tiers; tier++)
-                front.Neon($"M0 {tier * 34}l9 9 14-9 14 9 9-9z", key, 2.2f);
+                front.Neon($"M0 {tier * 34}l9 9 14-9 14 9 9-9z", Ivory, 2.2f);
         }
 
         Bay(-14, 3);

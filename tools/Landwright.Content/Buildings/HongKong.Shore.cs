@@ -14,7 +14,7 @@ static partial class HongKong
     [
         new(StiltHouse, 0x3C8CE8, Shallows), new(FoodStall, 0x2FAE58, Pavement), new(Junk, 0xE8483C, Shallows), new(TramStop, 0xF5B424, Pavement),
         new(SeaTemple, 0x18AE9C, Sandstone), new(Shophouse, 0xFF5FA8), new(ClockTower, 0xD9683C), new(FloatingRestaurant, 0x3CB460, Shallows),
-        new(RainbowEstate, 0x9A6CF0), new(GreatBuddha, 0xD99A3C, Grass), new(PeakTower, 0x22B8C8, Grass), new(PortholeTower, 0x8C98C8),
+        new(RainbowEstate, 0x9A6CF0), new(GreatBuddha, 0xD99A3C, Grass), new(PeakTower, 0x22B8C8, Grass), new(PortholeTower, 0xFF9440),
         new(ClusterTowers, 0x2C74E8), new(HangingTower, 0xE8484C), new(PrismTower, 0x1FBFAE), new(HarbourTower, 0x8A4CE8),
     ];
 

@@ -32,7 +32,7 @@ static class Solids
         for (var i = 0; i < count; i++)
         {
             var depth = (count - i) * 3;
-            m.Box(at + (0, depth / 2.0f, i * 2), (width, depth, 2), colour);
+            m.Box(at + (0, depth / 2.0f, i * 2), (width, depth, 2), colour.Dark(0.5f), colour);
         }
     }
 

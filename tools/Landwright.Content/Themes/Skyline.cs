@@ -14,7 +14,7 @@ sealed class Skyline(Pen pen, Hue sky)
     readonly Dice dice = new(4);
 
     public Hue Far { get; } = sky.Mix(White, 0.56f);
-    public Hue Near { get; } = sky.Mix(White, 0.3f).Dark(0.08f);
+    public Hue Near { get; } = sky.Mix(White, 0.22f).Dark(0.14f);
 
     /// <summary>Draws a backdrop with the middle of its lower edge at the pen's origin.</summary>
     public static void Draw(Pen pen, Theme theme) => pen.At(0, -Footing, _ => pen.Faded(1, _ =>
