@@ -25,7 +25,7 @@ sealed class ThemeCards() : AtlasRecipe("themes")
     {
         foreach (var theme in Theme.All)
             yield return new($"card_{theme.Id}", Width, Height, pen => Card(pen, theme.DaySky[..3], _ => Showcase(pen, theme)));
-        yield return new("card_JP", Width, Height, pen => Card(pen, [0x8C8CF0, 0xFFB8D0, 0xFFEED8], Japan));
+        yield return new("card_JP", Width, Height, pen => Card(pen, [0x8C8CF0, 0xFFB8D0, 0xFFEED8], ComingSoon));
         foreach (var (id, field) in Flags.Fields)
         {
             yield return new($"flag_{id}", 72, 52, pen => Flags.Draw(pen, field));
@@ -44,39 +44,29 @@ sealed class ThemeCards() : AtlasRecipe("themes")
     static void Showcase(Pen pen, Theme theme)
     {
         pen.At(0, 96, _ => Skyline.Draw(pen, theme), 0.48f);
+        Islet(pen, theme.Terrain, Showpieces[theme.Id].Select(level => theme[level]));
+    }
+
+    static void ComingSoon(Pen pen)
+    {
+        pen.Fill(Shape.Circle(74, -34, 26), 0xFF7A7A);
+        pen.At(-44, 0, _ =>
+        {
+            pen.Fill("M-150 100Q-50 20-22-48H18Q46 20 190 100z", Brush.Down(Hex(0x8C88DC), Hex(0xD4C0F0)));
+            pen.Fill("M-39-13Q-29-30-22-48H18Q25-30 38-13L22-21 13-8 0-21-12-7-23-21z", Snow);
+        });
+        Islet(pen, Terrain.TeaHills, Japan.Preview);
+    }
+
+    static void Islet(Pen pen, Terrain terrain, IEnumerable<Building> buildings)
+    {
         pen.At(-92, 88, _ => SkyPieces.Cloud(pen, 2), 0.9f);
         pen.At(96, 90, _ => SkyPieces.Cloud(pen, 0), 0.8f);
-        pen.At(0, 42, new Island(theme.Terrain).Draw, 0.32f);
-        foreach (var (cell, level) in Cells.Zip(Showpieces[theme.Id]))
-            pen.At(cell.OnScreen.X * 0.62f, 42 + cell.OnScreen.Y * 0.62f, theme[level].DrawWhole, 0.62f);
-    }
-
-    static void Japan(Pen pen)
-    {
-        pen.Fill(Shape.Circle(48, -38, 30), 0xFF6A6A);
-        pen.Fill("M-150 90Q-50 20-22-48H18Q46 20 150 90z", Brush.Down(Hex(0x7C7CD8), Hex(0xC4B4EC)));
-        pen.Fill("M-39-13Q-29-30-22-48H18Q25-30 35-13L22-21 13-8 0-21-12-7-23-21z", Snow);
-        pen.Fill(Shape.Ellipse(0, 108, 190, 52), Brush.Down(Grass, Leaf));
-        pen.At(0, 72, _ => Model.Draw(pen, m =>
+        pen.At(0, 40, _ =>
         {
-            m.Tree((-68, 56), 2, Blossom);
-            m.Tree((64, -62), 2.2f, Blossom);
-            ShrineGate(m);
-            m.Bush((52, -14));
-            m.Bush((-20, 48), Blossom);
-        }));
-    }
-
-    static void ShrineGate(Model m)
-    {
-        m.Box((-30, 0, 50), (16, 4, 6), Scarlet);
-        m.Column((-22, 0), 5, 8, Iron);
-        m.Column((-22, 0, 8), 4, 60, Scarlet);
-        m.Box((0, 0, 50), (38, 4, 6), Scarlet);
-        m.Box((0, 0, 56), (7, 4, 12), Gold);
-        m.Column((22, 0), 5, 8, Iron);
-        m.Column((22, 0, 8), 4, 60, Scarlet);
-        m.Box((31, 0, 50), (10, 4, 6), Scarlet);
-        m.Cutout((0, 0, 67), 9, Scarlet, [(-36, 0), (36, 0), (43, 11), (22, 7), (-22, 7), (-43, 11)], Iron);
+            pen.At(0, 0, new Island(terrain).Draw, 0.52f);
+            foreach (var (cell, building) in Cells.Zip(buildings))
+                pen.At(cell.OnScreen.X, cell.OnScreen.Y, building.DrawWhole);
+        }, 0.58f);
     }
 }
