@@ -43,7 +43,8 @@ static class BattlePieces
             m.Rock((-18, 31), 11, 13, rock);
             if (owner is not { } colour)
                 return;
-            foreach (var (at, size) in new (Spot, float)[] { ((-4, -6, 44), 1.2f), ((8, -6, 44), 0.75f), ((-8, 8, 44), 0.7f), ((33, 8), 0.9f) })
+            (Spot, float)[] crystals = [((-4, -6, 44), 1.2f), ((8, -6, 44), 0.75f), ((-8, 8, 44), 0.7f), ((33, 8), 0.9f)];
+            foreach (var (at, size) in crystals)
                 m.Lathe(at, [(5 * size, 0), (7 * size, 14 * size), (0, 25 * size)], colour, 6);
         });
     }
@@ -58,7 +59,8 @@ static class BattlePieces
         pen.At(12, -51, _ => pen.Sticker(Shape.Box(0, 0, 19, 13, 3), Gold, outline), turn: 22);
         pen.Swell(shell, outline, 1.2f);
         pen.Fill(shell, Brush.Ball(Hex(0x56528C)));
-        pen.Inside(shell, _ => pen.Fill("M-36-28Q0-10 36-28v19Q0 9-36-9z", Brush.Across(colour.Light(0.3f), colour, colour.Dark(1))));
+        pen.Inside(shell,
+            _ => pen.Fill("M-36-28Q0-10 36-28v19Q0 9-36-9z", Brush.Across(colour.Light(0.3f), colour, colour.Dark(1))));
         pen.Gleam("M-23-33q4-10 14-13", 4);
         pen.Fill(Shape.Star(12, 5, 7).Moved(31, -68), 0xFF8F2A);
         pen.Sparkle(31, -68, 8, Hex(0xFFF3B8));
@@ -111,10 +113,12 @@ static class BattlePieces
         pen.Mirrored(_ => pen.Sticker("M12-2Q27 8 25 30L10 19z", colour, Palette.Ink));
         pen.Edge(hull, Palette.Ink);
         pen.Fill(hull, Brush.Across(White, Snow, Hex(0xB9C2E8)));
-        pen.Inside(hull, _ => pen.Fill("M-20-50h40v22q-20 6-40 0zM-20 14q20 5 40 0v10h-40z", Brush.Across(colour.Light(0.3f), colour.Dark(0.6f))));
+        pen.Inside(hull, _ =>
+            pen.Fill("M-20-50h40v22q-20 6-40 0zM-20 14q20 5 40 0v10h-40z", Brush.Across(colour.Light(0.3f), colour.Dark(0.6f))));
         pen.Swell(Shape.Circle(0, -9, 6), colour.Dark(0.6f), 2.4f);
         pen.Fill(Shape.Circle(0, -9, 6), Brush.Ball(Water));
     }
 
-    static void GroundShadow(Pen pen, float radius) => pen.Blur(Shape.Ellipse(5, 6, radius, radius * 0.55f), Hex(0x23306E, 0.3f), 2.5f);
+    static void GroundShadow(Pen pen, float radius) =>
+        pen.Blur(Shape.Ellipse(5, 6, radius, radius * 0.55f), Hex(0x23306E, 0.3f), 2.5f);
 }

@@ -31,8 +31,12 @@ static class CellMarkers
         pen => pen.At(0, 7, _ => BattlePieces.Stone(pen, null), 0.32f),
         pen => pen.At(0, 13, _ => BattlePieces.Bomb(pen, Scarlet), 0.4f),
         pen => pen.At(0, 0, BattlePieces.Hole, 0.36f),
-        .. Enumerable.Range(0, 3).Select(kind => (Action<Pen>)(pen => pen.At(0, -1, _ => BattlePieces.Flask(pen, kind, Palette.Violet), 0.55f))),
+        FlaskIcon(0),
+        FlaskIcon(1),
+        FlaskIcon(2),
     ];
+
+    static Action<Pen> FlaskIcon(int kind) => pen => pen.At(0, -1, _ => BattlePieces.Flask(pen, kind, Palette.Violet), 0.55f);
 
     static void BadgeRing(Pen pen)
     {

@@ -36,7 +36,8 @@ static class Obstacles
         pen.Stroke(top, White.WithAlpha(0.9f), 1.6f);
         pen.Stroke(Outlines.Traced((41, 41, 5), (36.5f, 36.5f, height)), White.WithAlpha(0.7f), 1.6f);
         if (cracked)
-            pen.Stroke("M-24-66l9 15-8 9 15 10 2 14-12 12 5 13-7 14M-8-32l18-7 9 6 17-9M-6-18l17 9 5 14 13 6M-18-6l-14-2", White, 1.5f);
+            pen.Stroke("M-24-66l9 15-8 9 15 10 2 14-12 12 5 13-7 14M-8-32l18-7 9 6 17-9M-6-18l17 9 5 14 13 6M-18-6l-14-2",
+                White, 1.5f);
         else
             Frosting(pen, head);
         pen.Sparkle(-46, -height * 0.8f, 8);
@@ -45,7 +46,8 @@ static class Obstacles
 
     static void Frosting(Pen pen, Spot[] rim)
     {
-        foreach (var (i, place) in Outlines.Between((-32, 40), (30, 40), 7).Concat(Outlines.Between((40, 30), (40, -32), 7)).Index())
+        foreach (var (i, place) in Outlines.Between((-32, 40), (30, 40), 7)
+            .Concat(Outlines.Between((40, 30), (40, -32), 7)).Index())
         {
             var point = place.Up(rim[0].Z).OnScreen;
             pen.Fill(((Shape)$"M-3.6-2L0 {8 + i % 3 * 4}L3.6-2z").Moved(point.X, point.Y), Snow);

@@ -16,7 +16,8 @@ static class SkyPieces
     ];
 
     /// <summary>Each bank's sunlit top and its body, from the farthest to the nearest.</summary>
-    static readonly (Hue Top, Hue Body, float Puff)[] Banks = [(0xFFFFFF, 0xE2F3FF, 46), (0xF4FBFF, 0xC9E7FD, 52), (0xDFF2FF, 0xA6D5F9, 60)];
+    static readonly (Hue Top, Hue Body, float Puff)[] Banks =
+        [(0xFFFFFF, 0xE2F3FF, 46), (0xF4FBFF, 0xC9E7FD, 52), (0xDFF2FF, 0xA6D5F9, 60)];
 
     public static IEnumerable<SpriteRecipe> Sprites() =>
     [
@@ -32,7 +33,8 @@ static class SkyPieces
     public static void Cloud(Pen pen, int variant)
     {
         var puffs = Clouds[variant];
-        var flatBase = Shape.Rect(puffs[^1].X - puffs[^1].Radius, 0, puffs[0].X + puffs[0].Radius - puffs[^1].X + puffs[^1].Radius, 22, 11);
+        var flatBase =
+            Shape.Rect(puffs[^1].X - puffs[^1].Radius, 0, puffs[0].X + puffs[0].Radius - puffs[^1].X + puffs[^1].Radius, 22, 11);
         var cloud = puffs.Aggregate(flatBase, (shape, puff) => shape + Shape.Circle(puff.X, puff.Y, puff.Radius));
         pen.Inside(cloud, _ =>
         {
@@ -42,7 +44,9 @@ static class SkyPieces
         });
     }
 
-    /// <summary>A row of billows that rises towards the sides. Its lower edge is one flat colour, for a plain fill to continue.</summary>
+    /// <summary>
+    /// A row of billows that rises towards the sides. Its lower edge is one flat colour, for a plain fill to continue.
+    /// </summary>
     static void Bank(Pen pen, int variant)
     {
         var (top, body, puff) = Banks[variant];
@@ -66,7 +70,8 @@ static class SkyPieces
         pen.Fill(Shape.Rect(-5.5f, 33, 11, 8, 2), 0xB9783F);
         pen.Fill(envelope, Palette.Coral);
         pen.Fill(envelope & (Shape.Ellipse(0, -3, 17, 30) - Shape.Ellipse(0, -3, 7, 30)), Ivory);
-        pen.Fill(envelope, Brush.Radial(new(0.35f, 0.3f), 0.75f, (0.45f, Palette.Ink.WithAlpha(0)), (1, Palette.Ink.WithAlpha(0.4f))));
+        pen.Fill(envelope,
+            Brush.Radial(new(0.35f, 0.3f), 0.75f, (0.45f, Palette.Ink.WithAlpha(0)), (1, Palette.Ink.WithAlpha(0.4f))));
     }
 
     static void Sun(Pen pen)

@@ -20,7 +20,8 @@ static partial class Britain
         Bastion((-27, -27));
         m.Box(default, (56, 56, 28), stone, Lawn).Both(w => w.Masonry(4.6f, Iron))
             .Left.Door(28, 15, 21, Iron).Line("M24 2v16M28 2v19M32 2v16M21 7h14M21 13h14", Gold, 0.7f);
-        m.Box((-2, -2, 28), (32, 32, 54), key.Light(0.2f), Slate).Both(w => w.Masonry(4.6f, Iron).Windows(2, 2, 4.5f, 11, Pane.Arched, 10));
+        m.Box((-2, -2, 28), (32, 32, 54), key.Light(0.2f), Slate).Both(w => w
+            .Masonry(4.6f, Iron).Windows(2, 2, 4.5f, 11, Pane.Arched, 10));
         m.Battlements((-2, -2, 82), 34, 34, stone);
         m.Turret((-2, -2, 82), 7, 14, stone, Scarlet, 16);
         m.Flag((-2, -2, 112), 12, Gold);
@@ -42,7 +43,8 @@ static partial class Britain
         m.Patch((0, 41), 92, 12, Water, 0);
         Stack((-28, -24));
         Stack((28, -24));
-        m.Box((0, -4), (62, 34, 44), key).Both(w => w.Courses(4, DarkWood, 0.2f).Windows((int)(w.Width / 8), 1, 3.6f, 28, Pane.Shop.In(Cream)));
+        m.Box((0, -4), (62, 34, 44), key).Both(w => w
+            .Courses(4, DarkWood, 0.2f).Windows(w.Bays(8), 1, 3.6f, 28, Pane.Shop.In(Cream)));
         m.Deck((0, -4, 44), 62, 34, Cream, Slate);
         m.Gable((0, -4, 47), (40, 16, 7), PaleGlass, Steel, Pitch.FacingRight.Over(0));
         Stack((-28, 18));
@@ -57,14 +59,16 @@ static partial class Britain
     {
         void BellTower(float x)
         {
-            m.Box((x, 24), (17, 17, 46), Ivory).Both(w => w.Pilasters(1, 2, Sandstone).Window(8.5f, 8, 5, 13, Pane.Slit).Clock(36, 4.6f));
+            m.Box((x, 24), (17, 17, 46), Ivory).Both(w => w
+                .Pilasters(1, 2, Sandstone).Window(8.5f, 8, 5, 13, Pane.Slit).Clock(36, 4.6f));
             m.Drum((x, 24, 46), 7, 13, Ivory);
             m.RingWindows((x, 24, 48), 7, 9, 8);
             m.Lathe((x, 24, 59), [(8, 0), (6, 4), (2.4f, 8), (0, 14)], key);
             m.Finial((x, 24, 71), 3);
         }
 
-        m.Box((0, -8), (66, 58, 36), Ivory).Both(w => w.Pilasters(5, 2, Sandstone).Band(17, 2, Sandstone).Windows(5, 2, 4.4f, 10, Pane.Slit));
+        m.Box((0, -8), (66, 58, 36), Ivory).Both(w => w
+            .Pilasters(5, 2, Sandstone).Band(17, 2, Sandstone).Windows(5, 2, 4.4f, 10, Pane.Slit));
         m.Deck((0, -8, 36), 68, 60, Sandstone, key.Light(0.3f));
         m.Drum((0, -10, 39), 23, 12, Ivory);
         m.Drum((0, -10, 51), 21.5f, 20, Ivory);
@@ -121,11 +125,12 @@ static partial class Britain
         m.Patch((0, 38), 92, 18, Water, 0);
         m.Cast([(-30, 0, 20), (30, 0, 20), (30, 0, 80), (-30, 4, 80), (0, -14), (0, 14), (8, 0)]);
         m.Wire(Steel.Dark(0.6f), 3, (-20, -22), hub, (20, -22));
-        m.Box((0, 4), (62, 30, 9), key, Ivory).Both(w => w.Windows((int)(w.Width / 8), 1, 5, 4.6f, Pane.Plain.Glazed(PaleGlass).Lit));
+        m.Box((0, 4), (62, 30, 9), key, Ivory).Both(w => w.Windows(w.Bays(8), 1, 5, 4.6f, Pane.Plain.Glazed(PaleGlass).Lit));
         var wheel = new Wall(m, hub, Spot.Left);
         for (var i = 0; i < 2 * Cabins; i++)
             wheel.Surface.At(0, 0, 1, i * 180f / Cabins).Line($"M0 0H{Radius - 7}l7 6", Ivory, 0.8f);
-        wheel.Neon(Shape.Circle(0, 0, Radius - 7), Ivory, 1.6f).Neon(Shape.Circle(0, 0, Radius), key, 3.4f).Neon(Shape.Circle(0, 0, 20), key, 1.6f);
+        wheel.Neon(Shape.Circle(0, 0, Radius - 7), Ivory, 1.6f)
+            .Neon(Shape.Circle(0, 0, Radius), key, 3.4f).Neon(Shape.Circle(0, 0, 20), key, 1.6f);
         for (var i = 0; i < Cabins; i++)
         {
             var angle = 2f * i / Cabins;
@@ -144,11 +149,13 @@ static partial class Britain
     {
         const int Floors = 22;
         const int Sides = 24;
-        static float Girth(float t) => t < 0.35f ? 27 - 36 * (0.35f - t) * (0.35f - t) : 27 * MathF.Pow(Math.Max(0, 1 - MathF.Pow((t - 0.35f) / 0.65f, 2.3f)), 0.62f);
+        static float Girth(float t) => t < 0.35f
+            ? 27 - 36 * (0.35f - t) * (0.35f - t)
+            : 27 * MathF.Pow(Math.Max(0, 1 - MathF.Pow((t - 0.35f) / 0.65f, 2.3f)), 0.62f);
 
         m.Drum(default, 35, 3, Flagstones);
         var panes = m.Lathe((0, 0, 3), [.. Outlines.Fractions(Floors).Select(t => new Spot(Girth(t), 156 * t))],
-            (ring, i) => ring > Floors - 4 ? key.Dark(1.3f) : i % 4 == 0 ? key.Dark(1.4f) : key.Light(i % 4 * 0.13f), Sides, twist: 180f / Sides);
+            (ring, i) => ring > Floors - 4 || i % 4 == 0 ? key.Dark(1.4f) : key.Light(i % 4 * 0.13f), Sides, twist: 180f / Sides);
         foreach (var pane in panes)
         {
             m.Wire(Ivory.Alpha(0.6f), 0.5f, pane[0], pane[3], pane[1]);
@@ -178,10 +185,11 @@ static partial class Britain
     static void GreatClock(Model m, Hue key)
     {
         var stone = key.Light(0.3f);
-        void Gothic(Wall w, int bays, int floors) => w.Windows(bays, floors, 2.8f, w.Height / floors - 6, Pane.Slit).Pilasters(bays, 1.5f, Cream);
+        void Gothic(Wall w, int bays, int floors) =>
+            w.Windows(bays, floors, 2.8f, w.Height / floors - 6, Pane.Slit).Pilasters(bays, 1.5f, Cream);
         void Range(Spot at, Spot size, Pitch facing)
         {
-            m.Box(at, size, stone).Both(w => Gothic(w, (int)(w.Width / 6), 2));
+            m.Box(at, size, stone).Both(w => Gothic(w, w.Bays(6), 2));
             m.Gable(at.Up(size.Z), size with { Z = 13 }, Slate, stone, facing.Over(0).Trimmed(Cream));
             m.Pinnacles(at.Up(size.Z), size.X - 2, size.Y - 2, 12, Cream);
         }

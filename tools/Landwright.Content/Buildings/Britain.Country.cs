@@ -10,10 +10,22 @@ static partial class Britain
 
     public static IReadOnlyList<Building> Ladder { get; } =
     [
-        new(ShepherdsHut, 0x2FA89A, Lawn), new(ThatchedCottage, 0xE8B040, Lawn), new(Inn, 0x8A4A9C, Lawn), new(OastHouse, 0xE0703A, Lawn),
-        new(Terrace, 0x4FA8F0), new(Lighthouse, 0xE8403C, Water), new(ParishChurch, 0x5C9E58, Lawn), new(Playhouse, 0xD9963C),
-        new(Castle, 0x7482C8, Lawn), new(PowerStation, 0xB5503C), new(DomedCathedral, 0x3CB4B0), new(TowerBridge, 0x3C8CF0, Water),
-        new(GreatWheel, 0xF560A0), new(BulletTower, 0x22B078), new(GlassSpire, 0x8A7CF0), new(GreatClock, 0xF0B030),
+        new(ShepherdsHut, 0x2FA89A, Lawn),
+        new(ThatchedCottage, 0xE8B040, Lawn),
+        new(Inn, 0x8A4A9C, Lawn),
+        new(OastHouse, 0xE0703A, Lawn),
+        new(Terrace, 0x4FA8F0),
+        new(Lighthouse, 0xE8403C, Water),
+        new(ParishChurch, 0x5C9E58, Lawn),
+        new(Playhouse, 0xD9963C),
+        new(Castle, 0x7482C8, Lawn),
+        new(PowerStation, 0xB5503C),
+        new(DomedCathedral, 0x3CB4B0),
+        new(TowerBridge, 0x3C8CF0, Water),
+        new(GreatWheel, 0xF560A0),
+        new(BulletTower, 0x22B078),
+        new(GlassSpire, 0x8A7CF0),
+        new(GreatClock, 0xF0B030),
     ];
 
     static void ShepherdsHut(Model m, Hue key)
@@ -42,14 +54,16 @@ static partial class Britain
         var (front, side) = m.Box((-2, -8), (58, 36, 24), Ivory).Both(w => w.Band(0, 3, Stone));
         front.Door(31, 9, 15, Azure).Window(12, 6, 9, 8, Pane.Sash.In(DarkWood)).Window(47, 6, 9, 8, Pane.Sash.In(DarkWood));
         side.Windows(2, 1, 8, 8, Pane.Sash.In(DarkWood), to: 20);
+        (float Inset, float Z)[] layers = [(1, 22), (0, 25), (7, 37), (15, 46), (19, 51), (22, 52)];
         Spot[][] thatch =
         [
-            .. new (float Inset, float Z)[] { (1, 22), (0, 25), (7, 37), (15, 46), (19, 51), (22, 52) }
-                .Select(ring => Outlines.Rounded((-2, -8, ring.Z), 68 - ring.Inset * 1.5f, 46 - ring.Inset * 2, Math.Min(9, 23 - ring.Inset))),
+            .. layers.Select(ring =>
+                Outlines.Rounded((-2, -8, ring.Z), 68 - ring.Inset * 1.5f, 46 - ring.Inset * 2, Math.Min(9, 23 - ring.Inset))),
         ];
         m.Skin(thatch, (ring, _) => ring is 0 or > 2 ? key.Dark(0.6f) : key.Light(0.12f));
         m.Cap(thatch[^1], key.Dark(0.4f));
-        m.Gable((0, 9, 28), (17, 10, 9), key, Ivory, Pitch.FacingLeft.Barrel.Over(1).Trimmed(key.Dark(0.5f)), w => w.Window(8.5f, 1, 6, 5, Pane.Sash.In(DarkWood)));
+        m.Gable((0, 9, 28), (17, 10, 9), key, Ivory, Pitch.FacingLeft.Barrel.Over(1).Trimmed(key.Dark(0.5f)),
+            w => w.Window(8.5f, 1, 6, 5, Pane.Sash.In(DarkWood)));
         m.Chimney((-16, -8, 50), 9, Brick);
         m.Row((-32, 18), (-12, 18), 4, Blossom);
         m.Row((12, 18), (26, 18), 3, 0xB58CF5);
@@ -82,14 +96,16 @@ static partial class Britain
                 m.Hoop(course, 15, key.Dark(1.4f).Alpha(0.3f));
             m.RingWindows(at.Up(14), 15, 9, 8, 0.4f);
             m.Lathe(at.Up(32), [(17.5f, 0), (3.4f, 36)], 0x9C4A44);
-            m.Body.At(at.Up(67)).Shade("M-3.6 1Q0 3 3.6 1L4-7 1-13Q-4-8-3.6 1z", Brush.Across(White, Steel)).Line("M3-6l9-2", Ivory, 1.6f);
+            m.Body.At(at.Up(67)).Shade("M-3.6 1Q0 3 3.6 1L4-7 1-13Q-4-8-3.6 1z", Brush.Across(White, Steel))
+                .Line("M3-6l9-2", Ivory, 1.6f);
         }
 
         m.Patch((-16, 34), 16, 22, Gravel, 5);
         Kiln((18, -24));
         m.Box((-18, -2), (36, 54, 14), key).Left.Door(18, 12, 13, DarkWood);
         m.Box((-18, -2, 14), (36, 54, 15), Ivory).Both(w => w.Courses(3, Stone, 0.8f).Windows(3, 1, 6, 7, Pane.Sash.In(Jade)));
-        m.Gable((-18, -2, 29), (36, 54, 18), 0x9C4A44, Ivory, Pitch.FacingLeft.Over(2.5f), w => w.Window(18, 3, 6, 6, Pane.Porthole.In(Jade)));
+        m.Gable((-18, -2, 29), (36, 54, 18), 0x9C4A44, Ivory, Pitch.FacingLeft.Over(2.5f),
+            w => w.Window(18, 3, 6, 6, Pane.Porthole.In(Jade)));
         Kiln((20, 10));
         m.Row((2, 37), (20, 37), 3, 0xA8D84A, 3.2f);
         m.Sheep((-34, 37));
@@ -98,13 +114,16 @@ static partial class Britain
     static void Terrace(Model m, Hue key)
     {
         m.Road((0, 34));
-        foreach (var (x, paint, door) in new (float, Hue, Hue)[] { (-24, Blossom, Azure), (0, key, Gold), (24, key.Mix(0x7FE8D0, 0.5f), Scarlet) })
+        (float, Hue, Hue)[] houses = [(-24, Blossom, Azure), (0, key, Gold), (24, key.Mix(0x7FE8D0, 0.5f), Scarlet)];
+        foreach (var (x, paint, door) in houses)
         {
             var (front, side) = m.Box((x, -12), (24, 42, 58), paint);
-            front.Band(0, 19, Ivory).Door(7, 6, 14, door, Stone).Window(17, 5, 6, 9, Pane.Sash.In(Stone)).Windows(2, 2, 5.5f, 11, Pane.Sash, 20, 56);
+            front.Band(0, 19, Ivory).Door(7, 6, 14, door, Stone).Window(17, 5, 6, 9, Pane.Sash.In(Stone))
+                .Windows(2, 2, 5.5f, 11, Pane.Sash, 20, 56);
             side.Band(0, 19, Ivory).Windows(3, 3, 5.5f, 10, Pane.Framed, 1, 56);
             m.Box((x, -12, 58), (25, 44, 2), Ivory);
-            m.Gable((x, -12, 60), (24, 42, 13), Slate, paint, Pitch.FacingLeft.Over(0), w => w.Window(12, 2, 4, 4, Pane.Porthole.In(Ivory)));
+            m.Gable((x, -12, 60), (24, 42, 13), Slate, paint, Pitch.FacingLeft.Over(0),
+                w => w.Window(12, 2, 4, 4, Pane.Porthole.In(Ivory)));
             m.Chimney((x + 6, -24, 65), 11, Brick);
         }
         m.Box((30, 17), (8, 8, 17), Scarlet).Both(w => w.Window(4, 3, 4.6f, 10, Pane.Sash.In(Scarlet).Glazed(PaleGlass)));
@@ -127,7 +146,7 @@ static partial class Britain
         m.Finial(at.Up(84), 5);
         m.Body.At(at.Up(69)).Lamp("M0 0L-62-12V10zM0 0L62-12V10z", Brush.Halo(Lamplight));
         m.Shine(at.Up(68), 4.5f, Lamplight);
-        m.Box((-13, 13, 12), (24, 16, 14), Ivory).Both(w => w.Windows((int)(w.Width / 11), 1, 5, 6, Pane.Sash.In(key)));
+        m.Box((-13, 13, 12), (24, 16, 14), Ivory).Both(w => w.Windows(w.Bays(11), 1, 5, 6, Pane.Sash.In(key)));
         m.Gable((-13, 13, 26), (24, 16, 9), key, Ivory, Pitch.FacingRight.Over(2));
         m.Rock((-34, 34), 7, 7, Stone);
         m.Body.At((-20, 20, 70)).Line("M-6 0q3-4 6 0q3-4 6 0", White, 1.4f);
@@ -170,10 +189,12 @@ static partial class Britain
                 m.RingWindows(at.Up(4), 35.8f, 7, Sides, 0.4f);
         }
         m.Face(Outlines.Circle((5, 5, 51), 19), Gravel, Spot.Top);
-        Spot[][] thatch = [Outlines.Circle((0, 0, 50), 41, Sides), Outlines.Circle((0, 0, 62), 32, Sides), Outlines.Circle((0, 0, 54), 24, Sides)];
+        Spot[][] thatch = [Outlines.Circle((0, 0, 50), 41, Sides),
+            Outlines.Circle((0, 0, 62), 32, Sides), Outlines.Circle((0, 0, 54), 24, Sides)];
         m.Skin([thatch[1], thatch[2]], (_, _) => key, edges: true);
         m.Box((-4, -6, 52), (20, 18, 20), Ivory).Both(w => w.Timbering(3, DarkWood).Panel(3, 0, w.Width - 6, 9, Scarlet));
-        m.Gable((-4, -6, 72), (20, 18, 13), key, Ivory, Pitch.FacingLeft.Over(3).Trimmed(DarkWood), w => w.Window(10, 1, 5, 6, Pane.Sash.In(DarkWood)));
+        m.Gable((-4, -6, 72), (20, 18, 13), key, Ivory, Pitch.FacingLeft.Over(3).Trimmed(DarkWood),
+            w => w.Window(10, 1, 5, 6, Pane.Sash.In(DarkWood)));
         m.Flag((-4, -6, 85), 18, Scarlet);
         m.Skin([thatch[0], thatch[1]], (_, _) => key, edges: true, fade: true);
         new Wall(m, (0, 36), Spot.Left).Door(0, 11, 15, Scarlet, Gold);

@@ -61,7 +61,8 @@ sealed record Building(Action<Model, Hue> Recipe, Hue Key, Hue? Ground = null)
     static void Floodlight(Pen pen, Sketch body) => pen.Faded(1, _ =>
     {
         var reach = SKRect.Create(-80, -170, 160, 230);
-        using var fading = Brush.Down(White.WithAlpha(0.15f), Warmth.Light(0.8f).Alpha(0.25f), Warmth.Light(0.4f).Alpha(0.65f)).ShaderFor(reach);
+        using var fading = Brush.Down(White.WithAlpha(0.15f), Warmth.Light(0.8f).Alpha(0.25f), Warmth.Light(0.4f).Alpha(0.65f))
+            .ShaderFor(reach);
         using var wash = new SKPaint { Shader = fading, BlendMode = SKBlendMode.Modulate };
         body.Paint(pen);
         pen.Canvas.DrawPaint(wash);

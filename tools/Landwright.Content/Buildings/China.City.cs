@@ -43,7 +43,7 @@ static partial class China
         void Keep(Spot at, Spot size, Hue wall)
         {
             m.Box(at, size, wall).Both(w => w
-                .Windows((int)(w.Width / 7), (int)(size.Z / 11), 3, 5, Pane.Plain.Glazed(Iron), 4, size.Z - 5)
+                .Windows(w.Bays(7), (int)(size.Z / 11), 3, 5, Pane.Plain.Glazed(Iron), 4, size.Z - 5)
                 .Band(size.Z - 4, 4, wall == key ? DarkWood : key));
             m.Box(at.Up(size.Z), (size.X + 1.5f, size.Y + 1.5f, 1.5f), wall == key ? Gold : Ivory, Sand);
         }
@@ -88,7 +88,8 @@ static partial class China
     {
         const int Struts = 16;
         Hue[] rainbow = [key, 0x4F8CF5, 0x2FCFC0, 0x8CDC4A, Gold, 0xFF8A4A, 0xFF5C9A, key];
-        Spot Strut(int i, float t) => new Spot(0, 0, 6).Around(27, i * 360f / Struts).Toward(new Spot(0, 0, 140).Around(17, i * 360f / Struts + 122), t);
+        Spot Strut(int i, float t) =>
+            new Spot(0, 0, 6).Around(27, i * 360f / Struts).Toward(new Spot(0, 0, 140).Around(17, i * 360f / Struts + 122), t);
         float Waist(float t) => float.Hypot(Strut(0, t).X, Strut(0, t).Y);
 
         m.Drum(default, 36, 6, key, top: key.Light(0.7f));
@@ -135,7 +136,8 @@ static partial class China
         {
             m.Ball((0, 0, z), radius, key);
             var belt = $"M{-radius} 0Q0 {radius * 0.75f} {radius} 0";
-            m.Body.At((0, 0, z)).Line(belt, Ivory, radius * 0.3f).Line(belt, Glass, radius * 0.14f).Lamp(belt, Lamplight, radius * 0.14f);
+            m.Body.At((0, 0, z)).Line(belt, Ivory, radius * 0.3f).Line(belt, Glass, radius * 0.14f)
+                .Lamp(belt, Lamplight, radius * 0.14f);
             m.Body.At((0, 0, z)).Lamp(Shape.Circle(0, 0, radius), Brush.Halo(key.Light(0.2f).Alpha(0.8f)));
         }
 
@@ -164,7 +166,10 @@ static partial class China
     {
         const int Floors = 18;
         Spot[] Floor(float t) =>
-            [.. Enumerable.Range(0, 24).Select(i => new Spot(0, 0, 10 + 158 * t).Around((23 - 10 * t) * (1 + 0.1f * float.CosPi(i / 4f)), i * 15 + 120 * t))];
+        [
+            .. Enumerable.Range(0, 24).Select(i =>
+                new Spot(0, 0, 10 + 158 * t).Around((23 - 10 * t) * (1 + 0.1f * float.CosPi(i / 4f)), i * 15 + 120 * t)),
+        ];
         Spot Coil(float t) => new Spot(0, 0, 22 + 118 * t).Around(29 - 8 * t, 820 * t - 20);
         void Dragon(bool near)
         {
@@ -173,14 +178,16 @@ static partial class China
                 var girth = 1.4f + 3.4f * MathF.Sqrt(t);
                 if ((int)(t * 220) % 5 == 0)
                     m.Body.At(Coil(t), girth / 4).Fill("M-3-2L0-8 3-2z", Scarlet);
-                m.Body.Shade(Outlines.Disc(Coil(t), girth), Brush.Down(Gold.Light(0.4f), Gold, Gold.Dark(1.2f))).Lamp(Outlines.Disc(Coil(t), girth * 0.5f), Lamplight);
+                m.Body.Shade(Outlines.Disc(Coil(t), girth), Brush.Down(Gold.Light(0.4f), Gold, Gold.Dark(1.2f)))
+                    .Lamp(Outlines.Disc(Coil(t), girth * 0.5f), Lamplight);
             }
         }
 
         m.Drum(default, 37, 10, Scarlet, top: Paving);
         m.RingWindows((0, 0, 2), 37, 6, 22, 0.5f, Gold);
         Dragon(near: false);
-        foreach (var pane in m.Skin([.. Outlines.Fractions(Floors).Select(Floor)], (ring, i) => key.Light(i % 8 == 0 ? 0.55f : ring * 0.015f)))
+        foreach (var pane in m.Skin([.. Outlines.Fractions(Floors).Select(Floor)],
+            (ring, i) => key.Light(i % 8 == 0 ? 0.55f : ring * 0.015f)))
             m.Glaze(pane, 1, PaleGlass);
         m.Cap(Floor(1), key.Light(0.7f));
         m.Emblem((0, 0, 176), Shape.Circle(0, 0, 6), Gold);

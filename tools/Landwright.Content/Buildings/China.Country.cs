@@ -11,10 +11,22 @@ static partial class China
 
     public static IReadOnlyList<Building> Ladder { get; } =
     [
-        new(BambooHut, 0xE0A838, Meadow), new(Pavilion, 0x1FB58C, Meadow), new(TeaHouse, 0x667299, Meadow), new(Archway, 0xE83B36, Sand),
-        new(CanalHouse, 0x35A8E8, Meadow), new(EarthHouse, 0xE8903A, Meadow), new(DrumTower, 0x2FA858, Sand), new(GreatWall, 0x9C86C8, Meadow),
-        new(RoundTemple, 0x2F66DB, Sand), new(ThroneHall, 0xFFB81F, Sand), new(MountainPalace, 0xB8344A, Sand), new(Pagoda, 0x1FBFB0, Sand),
-        new(WaistedTower, 0x9A5CF0), new(BambooTower, 0x4CB85A), new(PearlTower, 0xF5508F), new(DragonTower, 0x2C8CF0),
+        new(BambooHut, 0xE0A838, Meadow),
+        new(Pavilion, 0x1FB58C, Meadow),
+        new(TeaHouse, 0x667299, Meadow),
+        new(Archway, 0xE83B36, Sand),
+        new(CanalHouse, 0x35A8E8, Meadow),
+        new(EarthHouse, 0xE8903A, Meadow),
+        new(DrumTower, 0x2FA858, Sand),
+        new(GreatWall, 0x9C86C8, Meadow),
+        new(RoundTemple, 0x2F66DB, Sand),
+        new(ThroneHall, 0xFFB81F, Sand),
+        new(MountainPalace, 0xB8344A, Sand),
+        new(Pagoda, 0x1FBFB0, Sand),
+        new(WaistedTower, 0x9A5CF0),
+        new(BambooTower, 0x4CB85A),
+        new(PearlTower, 0xF5508F),
+        new(DragonTower, 0x2C8CF0),
     ];
 
     static void BambooHut(Model m, Hue key)
@@ -103,7 +115,7 @@ static partial class China
 
     static void CanalHouse(Model m, Hue key)
     {
-        void FireWall(float x) => m.SteppedGable((x, -20), 40, 50, Ivory, key.Dark(1.2f));
+        void FireWall(float x) => SteppedGable(m, (x, -20), 40, 50, Ivory, key.Dark(1.2f));
 
         m.Patch((0, 22), 92, 32, Water, 0);
         m.Tree((38, -34), 0.9f, Blossom);
@@ -113,7 +125,8 @@ static partial class China
             .Band(20, 3, Wood).Windows(4, 1, 7, 11, Pane.Sash.In(Wood), 24, 42).Windows(3, 1, 8, 12, Pane.Sash.In(Wood), to: 18);
         m.Gable((-6, -20, 48), (46, 36, 15), key, Ivory, Pitch.FacingRight.Over(4));
         FireWall(20);
-        Walls.Of(m, (20, -20), (3, 40, 50)).Right.Window(20, 36, 10, 10, Pane.Porthole.In(Wood).Barred).Windows(2, 1, 6, 9, Pane.Sash.In(Wood), 8, 26);
+        Walls.Of(m, (20, -20), (3, 40, 50)).Right.Window(20, 36, 10, 10, Pane.Porthole.In(Wood).Barred)
+            .Windows(2, 1, 6, 9, Pane.Sash.In(Wood), 8, 26);
         m.Lantern((-26, 3, 22));
         m.Lantern((12, 3, 22));
         m.Boat((-24, 26), (32, 11, 4), Wood);
@@ -122,7 +135,7 @@ static partial class China
     }
 
     /// <summary>A wall that faces right and climbs in three tiled steps.</summary>
-    static void SteppedGable(this Model m, Spot at, float depth, float height, Hue wall, Hue tiles)
+    static void SteppedGable(Model m, Spot at, float depth, float height, Hue wall, Hue tiles)
     {
         m.Box(at, (3, depth, height), wall);
         for (var step = 0; step < 3; step++)
@@ -158,7 +171,8 @@ static partial class China
         m.Drum(eaves + (3, 3), 9, 7, Scarlet, 8);
         m.Cone(eaves + (3, 3, 7), 13, 9, key, 8);
         m.Shine(eaves + (10, 10, 4), 2, Lamplight);
-        Spot[][] roof = [Outlines.Circle(eaves.Up(-1), 41, 48), Outlines.Circle(eaves.Up(8), 32, 48), Outlines.Circle(eaves.Up(3), 24, 48)];
+        Spot[][] roof =
+            [Outlines.Circle(eaves.Up(-1), 41, 48), Outlines.Circle(eaves.Up(8), 32, 48), Outlines.Circle(eaves.Up(3), 24, 48)];
         m.Skin([roof[1], roof[2]], (_, i) => tiles.Light(i % 2 * 0.1f));
         m.Skin([roof[0], roof[1]], (_, i) => tiles.Light(i % 2 * 0.1f));
         m.Wire(Cream, 1.2f, [.. roof[1], roof[1][0]]);
@@ -201,7 +215,8 @@ static partial class China
         m.Pine((26, -28, 16), 0.7f);
         Stretch((-8, -34), (18, 20, 52));
         Stretch((-34, -8), (20, 18, 36));
-        m.Box((-8, -8), (34, 34, 66), stone, Paving).Both(w => w.Masonry(4.5f, key.Dark(1.5f)).Windows(3, 1, 5, 10, Pane.Slit.Lit, 46, 62));
+        m.Box((-8, -8), (34, 34, 66), stone, Paving).Both(w => w
+            .Masonry(4.5f, key.Dark(1.5f)).Windows(3, 1, 5, 10, Pane.Slit.Lit, 46, 62));
         m.Box((-8, -8, 66), (37, 37, 3), key, Paving);
         Hall(m, (-8, -8, 69), (22, 22, 18), 2);
         m.Pinnacles((-8, -8, 69), 33, 33, 8, stone);

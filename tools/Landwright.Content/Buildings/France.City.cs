@@ -9,7 +9,8 @@ static partial class France
     {
         void Wing(Spot at, Spot size, Spot flat)
         {
-            m.Box(at, size, Sandstone).Both(w => w.Band(size.Z / 2, 1.5f, Ivory).Windows((int)(w.Width / 8), 2, 4, size.Z / 3.4f, Pane.Arched));
+            m.Box(at, size, Sandstone).Both(w => w
+                .Band(size.Z / 2, 1.5f, Ivory).Windows(w.Bays(8), 2, 4, size.Z / 3.4f, Pane.Arched));
             m.Hip(at.Up(size.Z), (size.X + 2, size.Y + 2, size.Z / 3.4f), Zinc, flat, Zinc.Light(0.3f));
         }
 
@@ -42,11 +43,13 @@ static partial class France
         var (front, side) = Walls.Of(m, default, (64, 32, 74));
         side.Band(42, 2.4f, Ivory).Band(66, 5, key).Panel(7, 50, 18, 12, key).Door(16, 13, 32, key.Dark(1.8f));
         foreach (var u in new[] { 9.5f, 54.5f })
-            front.Panel(u - 6, 0, 12, 10, Ivory).Surface.At(u, 10).Fill("M-5 0l1 12-2 6 4-1 2 8 2-8 4 2-2-8 1-11z", key).Fill(Shape.Circle(0, 15, 2.2f), Ivory);
+            front.Panel(u - 6, 0, 12, 10, Ivory).Surface.At(u, 10)
+                .Fill("M-5 0l1 12-2 6 4-1 2 8 2-8 4 2-2-8 1-11z", key).Fill(Shape.Circle(0, 15, 2.2f), Ivory);
         m.Box((0, 0, 74), (70, 38, 4), Ivory);
-        m.Box((0, 0, 78), (64, 32, 13), stone).Both(w => w.Windows((int)(w.Width / 8), 1, 4, 4, Pane.Porthole.Glazed(key).In(Ivory).Lit));
+        m.Box((0, 0, 78), (64, 32, 13), stone).Both(w => w.Windows(w.Bays(8), 1, 4, 4, Pane.Porthole.Glazed(key).In(Ivory).Lit));
         m.Deck((0, 0, 91), 67, 35, Ivory, key);
-        new Wall(m, (0, 14, 22), Spot.Left).Panel(-7.5f, 0, 5, 24, Azure).Panel(-2.5f, 0, 5, 24, White).Panel(2.5f, 0, 5, 24, Scarlet);
+        new Wall(m, (0, 14, 22), Spot.Left).Panel(-7.5f, 0, 5, 24, Azure)
+            .Panel(-2.5f, 0, 5, 24, White).Panel(2.5f, 0, 5, 24, Scarlet);
         m.Shine((0, 24, 2), 2, 0xFFB43C);
         m.Car((-6, 38), Azure);
         m.Flank(at => m.Tree(at, 0.7f));
@@ -74,12 +77,12 @@ static partial class France
 
     static void Opera(Model m, Hue key)
     {
-        m.Box((0, -26), (54, 26, 92), Sandstone).Both(w => w.Band(84, 3, Gold).Windows((int)(w.Width / 9), 5, 4, 8, Pane.Slit, to: 84));
+        m.Box((0, -26), (54, 26, 92), Sandstone).Both(w => w.Band(84, 3, Gold).Windows(w.Bays(9), 5, 4, 8, Pane.Slit, to: 84));
         m.Gable((0, -26, 92), (54, 26, 17), key, Sandstone, Pitch.FacingLeft.Over(2).Trimmed(Gold), w => w.Disc(27, 6, 3.6f, Gold));
         m.Emblem((0, -13, 110), "M-2 0v-8l-5-6 2-1 4 4v-3a2 2 0 1 1 2 0v3l4-8 2 1-5 10v8z", Gold);
         m.Box((0, 8), (70, 44, 48), Sandstone).Both(w =>
         {
-            var bays = (int)(w.Width / 10);
+            var bays = w.Bays(10);
             w.Windows(bays, 1, 6, 13, Pane.Slit.Lit, to: 15).Band(17, 2, Ivory).Band(20, 20, 0xC8806C)
                 .Windows(bays, 1, 4.6f, 14, Pane.Shop.In(Gold), 20, 38).Pilasters(bays, 2.8f, Ivory, 19, 41).Band(41, 4, Gold);
         });
@@ -112,7 +115,8 @@ static partial class France
         }
 
         m.Hip(default, (84, 84, 14), Field.Dark(0.3f), (68, 66), Sandstone);
-        m.Box((0, -4, 14), (54, 50, 40), Ivory).Both(w => w.Band(22, 2, key).Windows(5, 2, 4.6f, 12, Pane.Arched.In(shade).Glazed(key.Dark(1))));
+        m.Box((0, -4, 14), (54, 50, 40), Ivory).Both(w => w
+            .Band(22, 2, key).Windows(5, 2, 4.6f, 12, Pane.Arched.In(shade).Glazed(key.Dark(1))));
         m.Deck((0, -4, 54), 56, 52, shade, key);
         Beehive((0, -6, 57), 17, 36);
         Beehive((21, -22, 57), 8, 12);
@@ -167,7 +171,7 @@ static partial class France
         m.RingWindows((0, 0, 5), 39.8f, 4, 24, 0.2f, Iron);
         m.Rock((-2, -2, 12), 31, 36, 0x9CA888, Field);
         m.Box((-2, -2, 44), (36, 34, 34), Sandstone, Stone).Both(w => w.Windows(4, 2, 3, 9, Pane.Slit).Pilasters(4, 2, Cream));
-        m.Box((-2, -2, 78), (34, 18, 18), Sandstone).Both(w => w.Windows((int)(w.Width / 8), 1, 3.4f, 11, Pane.Lancet));
+        m.Box((-2, -2, 78), (34, 18, 18), Sandstone).Both(w => w.Windows(w.Bays(8), 1, 3.4f, 11, Pane.Lancet));
         m.Gable((-2, -2, 96), (34, 18, 13), key, Sandstone, Pitch.FacingRight.Over(1));
         m.Pinnacles((-2, -2, 78), 33, 31, 14, Cream);
         m.Box((-2, -2, 104), (14, 14, 22), Sandstone).Both(w => w.Windows(2, 1, 2.6f, 10, Pane.Slit.Lit, 6));
@@ -204,7 +208,7 @@ static partial class France
                 Girder(from, to, panels, z => Outlines.Oblong((corner * (Half(z) - thickness / 2)).Up(z), thickness, thickness));
         }
         void Platform(float z) => m.Box((0, 0, z), (2 * Half(z) + 6, 2 * Half(z) + 6, 5), key.Dark(0.4f), lace)
-            .Both(w => w.Windows((int)(w.Width / 4), 1, 2, 2.4f, Pane.Plain.Glazed(Cream).Lit));
+            .Both(w => w.Windows(w.Bays(4), 1, 2, 2.4f, Pane.Plain.Glazed(Cream).Lit));
 
         m.Patch(default, 20, 92, Gravel);
         m.Patch(default, 92, 20, Gravel);
@@ -212,7 +216,8 @@ static partial class France
         foreach (var along in new[] { Spot.Left, Spot.Right })
         {
             var across = new Spot(1, 1) - along;
-            var arch = Outlines.Fractions(14).Select(t => (along * 19 * float.CosPi(t) + across * Half(8 + 22 * float.SinPi(t))).Up(8 + 22 * float.SinPi(t)));
+            var arch = Outlines.Fractions(14)
+                .Select(t => (along * 19 * float.CosPi(t) + across * Half(8 + 22 * float.SinPi(t))).Up(8 + 22 * float.SinPi(t)));
             m.Wire(key.Dark(0.6f), 2.6f, arch);
         }
         Platform(36);

@@ -11,10 +11,22 @@ static partial class France
 
     public static IReadOnlyList<Building> Ladder { get; } =
     [
-        new(StoneHut, 0x9A6CE8, Field), new(Farmhouse, 0xF08A3C, Field), new(Bakery, 0x2F7CE0), new(TimberedHouse, 0xF56E98),
-        new(Watermill, 0x4CAE50, Field), new(Cabaret, 0xE8363C), new(Apartments, 0x6C86B8, Sandstone), new(Aqueduct, 0xEBA838, Field),
-        new(GlassPyramid, 0x28B8E0, Sandstone), new(TriumphalArch, 0xE88A6A), new(Chateau, 0x4468D0, Field), new(Opera, 0x28B490),
-        new(Basilica, 0xB08CE8), new(GothicCathedral, 0xE0A04C), new(IslandAbbey, 0x3C9CC0, Water), new(IronTower, 0xC8703C, Field),
+        new(StoneHut, 0x9A6CE8, Field),
+        new(Farmhouse, 0xF08A3C, Field),
+        new(Bakery, 0x2F7CE0),
+        new(TimberedHouse, 0xF56E98),
+        new(Watermill, 0x4CAE50, Field),
+        new(Cabaret, 0xE8363C),
+        new(Apartments, 0x6C86B8, Sandstone),
+        new(Aqueduct, 0xEBA838, Field),
+        new(GlassPyramid, 0x28B8E0, Sandstone),
+        new(TriumphalArch, 0xE88A6A),
+        new(Chateau, 0x4468D0, Field),
+        new(Opera, 0x28B490),
+        new(Basilica, 0xB08CE8),
+        new(GothicCathedral, 0xE0A04C),
+        new(IslandAbbey, 0x3C9CC0, Water),
+        new(IronTower, 0xC8703C, Field),
     ];
 
     static void StoneHut(Model m, Hue key)
@@ -48,7 +60,8 @@ static partial class France
         m.Hip((22, -6, 18), (26, 35, 8), key, (8, 16));
         m.Cypress((-37, 22), 1.1f);
         foreach (var sunflower in Outlines.Between((4, 28), (26, 22), 4))
-            m.Body.At(sunflower).Line("M0 0v-9", Leaf.Dark(0.5f), 1.2f).At(0, -10).Fill(Shape.Star(4.2f, 2.6f, 9), Gold).Fill(Shape.Circle(0, 0, 1.7f), DarkWood);
+            m.Body.At(sunflower).Line("M0 0v-9", Leaf.Dark(0.5f), 1.2f).At(0, -10)
+                .Fill(Shape.Star(4.2f, 2.6f, 9), Gold).Fill(Shape.Circle(0, 0, 1.7f), DarkWood);
         m.Row((-36, 38), (-22, 38), 3, Lavender);
     }
 
@@ -95,7 +108,8 @@ static partial class France
         m.Dormer((15, -4, 59), Pitch.FacingRight, Cream, key.Dark(0.7f));
         m.Box((0, -22, 78), (7, 7, 9), Sandstone);
         m.Drum((0, -22, 87), 6, 2.5f, Straw, 12);
-        m.Body.At((0, -22, 89)).Line("M0 0v-5M-3-12l-4 1", 0xFF6B2C, 1).Fill("M-3-7q4-5 9 2q-6 2-9-2z", White).Line("M-2-7l-1-5", White, 1.8f);
+        m.Body.At((0, -22, 89)).Line("M0 0v-5M-3-12l-4 1", 0xFF6B2C, 1)
+            .Fill("M-3-7q4-5 9 2q-6 2-9-2z", White).Line("M-2-7l-1-5", White, 1.8f);
         m.Row((-36, 24), (-22, 24), 3, Scarlet);
     }
 
@@ -106,7 +120,8 @@ static partial class France
         m.Box((4, -10), (48, 40, 42), Sandstone).Both(w => w
             .Masonry(4.2f, Wood).Windows(3, 1, 5, 8, Pane.Shop.Shuttered(key), 26, 40))
             .Right.Door(20, 11, 17, Wood);
-        m.Gable((4, -10, 42), (48, 40, 25), key, Sandstone, Pitch.FacingRight.Over(3), w => w.Window(20, 5, 7, 7, Pane.Porthole.In(Wood).Barred));
+        m.Gable((4, -10, 42), (48, 40, 25), key, Sandstone, Pitch.FacingRight.Over(3),
+            w => w.Window(20, 5, 7, 7, Pane.Porthole.In(Wood).Barred));
         m.Dormer((4, 3, 48), Pitch.FacingLeft, Sandstone, key, 10);
         foreach (var y in new[] { 14, 22 })
         {
@@ -177,12 +192,15 @@ static partial class France
             for (var arch = 0; arch < arches; arch++)
             {
                 var left = 86 * ((arch + 0.5f) / arches - 0.5f) - span / 2 - 1;
-                face.Line($"M{left} {height - 5 - span / 2}a{span / 2 + 1} {span / 2 + 1} 0 0 0 {span + 2} 0", key.Dark(0.7f), 1.2f);
+                face.Line($"M{left} {height - 5 - span / 2}a{span / 2 + 1} {span / 2 + 1} 0 0 0 {span + 2} 0",
+                    key.Dark(0.7f), 1.2f);
             }
             m.Box(at.Up(height), (88, depth + 2, 2), Cream);
             at = at.Up(height + 2);
         }
         m.Face(Outlines.Oblong(at, 88, 6), Water, Spot.Top);
+        foreach (var pier in Outlines.Between((-43, 10, 40), (43, 10, 40), 4))
+            m.Shine(pier, 1.8f, Lamplight);
         m.Boat((-4, 30), (22, 8, 3), Scarlet);
         m.Tree((-35, 30), 0.85f);
         m.Bush((34, 22), Lavender);

@@ -14,13 +14,14 @@ static partial class HongKong
             {
                 for (var floor = 0; floor < count; floor++)
                     w.Band(floor * 13, 6, floors[floor]);
-                w.Windows((int)(w.Width / 8), count, 4.6f, 4.6f, Pane.Plain, 3, count * 13 + 3);
+                w.Windows(w.Bays(8), count, 4.6f, 4.6f, Pane.Plain, 3, count * 13 + 3);
             });
             m.Deck(at.Up(count * 13), size.X + 1, size.Y + 1, key, key.Light(0.5f));
         }
 
         m.Patch((14, 14), 50, 50, 0x38B890, 2);
-        m.Ground.Line(Outlines.Filled(Outlines.Oblong((14, 14), 42, 42)), Ivory).Fill(Outlines.Filled(Outlines.Circle((14, 14), 9)), 0xFF7A6A);
+        m.Ground.Line(Outlines.Filled(Outlines.Oblong((14, 14), 42, 42)), Ivory)
+            .Fill(Outlines.Filled(Outlines.Circle((14, 14), 9)), 0xFF7A6A);
         Slab((0, -26), (72, 24), 8);
         m.Box((14, -26, 107), (14, 12, 8), Ivory, key);
         m.Drum((-18, -26, 107), 5, 8, Steel);
@@ -54,7 +55,8 @@ static partial class HongKong
             .Shade(Shape.Circle(0, -82, 4.6f) + "M-10.5-69C-12-85 12-85 10.5-69Q0-77-10.5-69z", Brush.Ball(key.Dark(1)))
             .Line("M-6.5-67q2 1.6 4 0M2.5-67q2 1.6 4 0M-2.4-60.5q2.4 1.5 4.8 0M0-71v.1", fold, 0.9f);
         foreach (var angle in new[] { -40, 130, -16, 106, 8, 82, 33, 57 })
-            m.Body.At(new Spot(0, 0, 27).Around(25, angle), 1, (45 - angle) * 0.4f).Shade("M0 2C-8 0-6-8 0-12C6-8 8 0 0 2z", Brush.Down(Ivory, NeonPink.Light(0.3f)));
+            m.Body.At(new Spot(0, 0, 27).Around(25, angle), 1, (45 - angle) * 0.4f)
+                .Shade("M0 2C-8 0-6-8 0-12C6-8 8 0 0 2z", Brush.Down(Ivory, NeonPink.Light(0.3f)));
         m.Flank(at => m.Tree(at + (2, 2), 0.7f));
     }
 
@@ -72,7 +74,8 @@ static partial class HongKong
         m.Parasol((-20, -4, 119), NeonPink);
         m.Mast((22, -6, 119), 22);
         m.Cutout((0, 35), 11, 0x6CBE6C, [(-34, 0), (22, 0), (22, 30), (18, 30)], Tarmac);
-        m.Cutout((-8, 35, 15), 10, Scarlet, [(-12, -7), (12, 7), (12, 18), (-12, 4)], Ivory).Neon("M-8 1v.1M-3 4v.1M3 7.4v.1M8 10.4v.1", PaleGlass, 3.6f);
+        m.Cutout((-8, 35, 15), 10, Scarlet, [(-12, -7), (12, 7), (12, 18), (-12, 4)], Ivory)
+            .Neon("M-8 1v.1M-3 4v.1M3 7.4v.1M8 10.4v.1", PaleGlass, 3.6f);
         m.Tree((34, -24, 8), 0.8f);
         m.Tree((-34, 14, 10), 0.7f);
         m.Bush((36, 12));
@@ -82,7 +85,8 @@ static partial class HongKong
     {
         m.Pool((0, 34), 50, 14, 6);
         m.Box((0, -2), (34, 34, 14), Glass).Both(w => w.Windows(3, 1, 8, 10, Pane.Plain.Lit).Pilasters(3, 3, Ivory));
-        m.Box((0, -2, 14), (40, 40, 116), key.Light(0.2f)).Both(w => w.Windows(4, 11, 6, 6.4f, Pane.Porthole.In(Ivory), 2, 114).Pilasters(1, 1.6f, Ivory));
+        m.Box((0, -2, 14), (40, 40, 116), key.Light(0.2f)).Both(w => w
+            .Windows(4, 11, 6, 6.4f, Pane.Porthole.In(Ivory), 2, 114).Pilasters(1, 1.6f, Ivory));
         m.Hip((0, -2, 130), (40, 40, 11), key, (26, 26), Steel);
         m.Drum((0, -2, 141), 10, 2, Jade);
         m.Ground.Fill(Outlines.Filled(Outlines.Circle((34, 4), 6)), Grass);

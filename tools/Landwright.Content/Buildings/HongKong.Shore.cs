@@ -12,10 +12,22 @@ static partial class HongKong
 
     public static IReadOnlyList<Building> Ladder { get; } =
     [
-        new(StiltHouse, 0x3C8CE8, Shallows), new(FoodStall, 0x2FAE58, Pavement), new(Junk, 0xE8483C, Shallows), new(TramStop, 0xF5B424, Pavement),
-        new(SeaTemple, 0x18AE9C, Sandstone), new(Shophouse, 0xFF5FA8), new(ClockTower, 0xD9683C), new(FloatingRestaurant, 0x3CB460, Shallows),
-        new(RainbowEstate, 0x9A6CF0), new(GreatBuddha, 0xD99A3C, Grass), new(PeakTower, 0x22B8C8, Grass), new(PortholeTower, 0xFF9440),
-        new(ClusterTowers, 0x2C74E8), new(HangingTower, 0xE8484C), new(PrismTower, 0x1FBFAE), new(HarbourTower, 0x8A4CE8),
+        new(StiltHouse, 0x3C8CE8, Shallows),
+        new(FoodStall, 0x2FAE58, Pavement),
+        new(Junk, 0xE8483C, Shallows),
+        new(TramStop, 0xF5B424, Pavement),
+        new(SeaTemple, 0x18AE9C, Sandstone),
+        new(Shophouse, 0xFF5FA8),
+        new(ClockTower, 0xD9683C),
+        new(FloatingRestaurant, 0x3CB460, Shallows),
+        new(RainbowEstate, 0x9A6CF0),
+        new(GreatBuddha, 0xD99A3C, Grass),
+        new(PeakTower, 0x22B8C8, Grass),
+        new(PortholeTower, 0xFF9440),
+        new(ClusterTowers, 0x2C74E8),
+        new(HangingTower, 0xE8484C),
+        new(PrismTower, 0x1FBFAE),
+        new(HarbourTower, 0x8A4CE8),
     ];
 
     static void StiltHouse(Model m, Hue key)
@@ -24,7 +36,8 @@ static partial class HongKong
         foreach (var stilt in Outlines.Between((26, -28), (26, 14), 4).Concat(Outlines.Between((-26, 14), (26, 14), 5)))
             m.Column(stilt, 1.4f, 12, DarkWood);
         m.Box((0, -7, 12), (58, 48, 2), Wood.Light(0.3f));
-        var (front, side) = m.Box((-4, -12, 14), (42, 32, 21), Steel).Both(w => w.Pilasters(14, 0.6f, Stone.Dark(0.5f)).Band(0, 5, key));
+        var (front, side) = m.Box((-4, -12, 14), (42, 32, 21), Steel).Both(w => w
+            .Pilasters(14, 0.6f, Stone.Dark(0.5f)).Band(0, 5, key));
         front.Door(12, 8, 15, Scarlet).Window(29, 7, 10, 7, Pane.Sash.In(key));
         side.Windows(2, 1, 7, 7, Pane.Sash.In(key));
         m.Gable((-4, -12, 35), (42, 32, 12), key, Steel, Pitch.FacingRight.Over(3));
@@ -64,7 +77,8 @@ static partial class HongKong
             m.Cast([(x - 12, 0, 20), (x + 8, 0, 20), (x, 4, 60 * scale)]);
             new Wall(m, (x, 0, z), Spot.Left).Surface.At(0, 0, scale)
                 .Line("M0-10V60", DarkWood, 1.8f)
-                .Shade("M7 0L8 40-10 60Q-16 52-21 46Q-21 38-26 31Q-23 23-27 15Q-23 8-24 2z", Brush.Across(key.Light(0.25f), key.Dark(0.3f)))
+                .Shade("M7 0L8 40-10 60Q-16 52-21 46Q-21 38-26 31Q-23 23-27 15Q-23 8-24 2z",
+                    Brush.Across(key.Light(0.25f), key.Dark(0.3f)))
                 .Line("M7 0L-24 2M7 10L-27 15M7.5 20L-26 31M8 30L-21 46M8 40L-10 60", key.Dark(1.8f), 1.1f);
         }
 
@@ -90,8 +104,8 @@ static partial class HongKong
         m.Box((-10, -30), (44, 3, 24), NeonTeal.Dark(0.4f)).Left.Windows(3, 1, 10, 14, Pane.Shop.Glazed(NeonPink));
         m.Gable((-10, -25, 24), (46, 16, 6), Jade, Ivory, Pitch.FacingRight.Barrel.Over(2));
         var (side, front) = m.Box((-2, 16, 4), (62, 20, 46), key).Both(w => w
-            .Band(0, 8, Jade).Band(20, 9, Scarlet).Windows((int)(w.Width / 9), 1, 6, 9, Pane.Shop.Glazed(PaleGlass), 8, 20)
-            .Windows((int)(w.Width / 9), 1, 6, 9, Pane.Shop.Glazed(PaleGlass), 30, 44));
+            .Band(0, 8, Jade).Band(20, 9, Scarlet).Windows(w.Bays(9), 1, 6, 9, Pane.Shop.Glazed(PaleGlass), 8, 20)
+            .Windows(w.Bays(9), 1, 6, 9, Pane.Shop.Glazed(PaleGlass), 30, 44));
         side.Neon("M8 24.5h8M21 24.5h20M46 24.5h8", Ivory, 2).Disc(15, 0, 4, Iron).Disc(47, 0, 4, Iron);
         front.Window(10, 2, 4, 4, Pane.Porthole.In(Steel).Glazed(Lamplight).Lit);
         m.Gable((-2, 16, 50), (62, 20, 5), Ivory, key, Pitch.FacingRight.Barrel.Over(1).Trimmed(Jade));
@@ -104,13 +118,15 @@ static partial class HongKong
     {
         m.Patch((0, 30), 22, 30, Pavement);
         m.Tree((36, -34), 1);
-        m.Box((0, -20), (48, 28, 50), 0xB4B0C4).Both(w => w.Masonry(4, Iron).Windows(3, 1, 6, 6, Pane.Porthole.In(Scarlet).Lit, 34, 46));
+        m.Box((0, -20), (48, 28, 50), 0xB4B0C4).Both(w => w
+            .Masonry(4, Iron).Windows(3, 1, 6, 6, Pane.Porthole.In(Scarlet).Lit, 34, 46));
         m.Upturned((0, -20, 50), (60, 40, 20), key, (38, 0));
         m.Ball((0, -20, 76), 3.4f, Scarlet);
         foreach (var dragon in new[] { m.Body.At((-11, -20, 72)).Flipped(), m.Body.At((11, -20, 72)) })
             dragon.Line("M-4-3q2-5 4-1t4 1t4-3", Gold, 2);
         var (front, side) = m.Box((0, 6), (64, 24, 25), 0xB4B0C4).Both(w => w.Masonry(4, Iron));
-        front.Panel(16, 0, 32, 22, Scarlet).Window(32, 0, 12, 16, Pane.Shop.In(Gold).Glazed(DarkWood)).Line("M20 3v14M44 3v14", Gold, 2);
+        front.Panel(16, 0, 32, 22, Scarlet).Window(32, 0, 12, 16, Pane.Shop.In(Gold).Glazed(DarkWood))
+            .Line("M20 3v14M44 3v14", Gold, 2);
         side.Window(12, 7, 9, 9, Pane.Porthole.In(key).Barred);
         m.Upturned((0, 6, 26), (72, 32, 13), key, (52, 0));
         m.Lantern((-26, 23, 18));
@@ -136,7 +152,8 @@ static partial class HongKong
         {
             m.Prism(Outlines.Rounded((-2, -8, z), 52, 54, 14), 6, key);
             m.Prism(Outlines.Rounded((-2, -8, z + 6), 49, 51, 13), 9, Ivory);
-            Walls.Of(m, (-2, -8, z + 6), (49, 51, 9)).Both(w => w.Window(w.Middle - 6, 1, 9, 6, Pane.Plain).Window(w.Middle + 6, 1, 9, 6, Pane.Plain));
+            Walls.Of(m, (-2, -8, z + 6), (49, 51, 9)).Both(w => w
+                .Window(w.Middle - 6, 1, 9, 6, Pane.Plain).Window(w.Middle + 6, 1, 9, 6, Pane.Plain));
             m.RingWindows((9.5f, 4.5f, z + 7), 13, 6, 8, 0.6f);
         }
         m.Prism(Outlines.Rounded((-2, -8, 76), 53, 55, 14), 4, key, key.Light(0.5f));
@@ -173,7 +190,7 @@ static partial class HongKong
     static void FloatingRestaurant(Model m, Hue key)
     {
         void Storey(Spot at, Spot size) => m.Box(at, size, Scarlet).Both(w => w
-            .Windows((int)(w.Width / 8), 1, 4.6f, 8, Pane.Shop.In(Gold), to: size.Z - 4).Neon($"M0 1H{w.Width}", Gold));
+            .Windows(w.Bays(8), 1, 4.6f, 8, Pane.Shop.In(Gold), to: size.Z - 4).Neon($"M0 1H{w.Width}", Gold));
 
         m.Pool(default, 92, 92, 9, Shallows);
         m.Prism(Outlines.Rounded((0, -4), 86, 58, 16), 7, Ivory, Straw);

@@ -8,7 +8,8 @@ static partial class Russia
     static void Theatre(Model m, Hue key)
     {
         m.Patch((0, 34), 60, 20, Trodden, 6);
-        m.Box((0, -10), (70, 58, 42), key).Both(w => w.Pilasters(6, 2, Ivory).Band(19, 2, Ivory).Windows(6, 2, 4.5f, 11, Pane.Arched));
+        m.Box((0, -10), (70, 58, 42), key).Both(w => w
+            .Pilasters(6, 2, Ivory).Band(19, 2, Ivory).Windows(6, 2, 4.5f, 11, Pane.Arched));
         m.Deck((0, -10, 42), 73, 61, Ivory, Snow);
         m.Box((0, -14, 45), (48, 46, 24), key).Both(w => w.Pilasters(1, 3, Ivory).Windows(4, 1, 5, 10, Pane.Arched, 6));
         m.Gable((0, -14, 69), (48, 46, 14), key.Dark(0.9f), Ivory, Pitch.FacingLeft.Over(2.5f), w => w.Disc(24, 5, 3.4f, Gold));
@@ -25,7 +26,7 @@ static partial class Russia
         {
             m.Box(at, size, key).Both(w =>
             {
-                var bays = (int)(w.Width / 9);
+                var bays = w.Bays(9);
                 w.Pilasters(bays, 1.8f, Ivory).Band(16, 2, Ivory).Windows(bays, (int)(size.Z / 15), 4, 9, Pane.Arched.In(Gold));
             });
             m.Deck(at.Up(size.Z), size.X + 2, size.Y + 2, Ivory, key.Dark(0.4f));
@@ -36,7 +37,8 @@ static partial class Russia
         m.Patch((0, 22), 36, 46, Trodden, 6);
         Block((-29, -4), (22, 68, 46));
         Block((0, -20), (36, 34, 62));
-        m.Box((0, -20, 65), (20, 20, 16), Ivory).Both(w => w.Pilasters(1, 2.5f, key).Window(10, 3, 6, 10, Pane.Arched.In(Gold).Lit));
+        m.Box((0, -20, 65), (20, 20, 16), Ivory).Both(w => w
+            .Pilasters(1, 2.5f, key).Window(10, 3, 6, 10, Pane.Arched.In(Gold).Lit));
         m.Dome((0, -20, 81), 12, 10, Gold);
         m.Cupola((0, -20, 89), 6, 6, Ivory, Gold);
         m.Box((-2, 26), (8, 8, 6), Stone);
@@ -81,7 +83,8 @@ static partial class Russia
 
         m.Patch((0, 32), 18, 26, Trodden, 4);
         Wing(-31);
-        m.Box(default, (40, 42, 42), key).Both(w => w.Band(30, 7, Ivory).Windows(4, 1, 3, 3, Pane.Porthole, 30, 37)).Left.Door(20, 17, 25, Slate);
+        m.Box(default, (40, 42, 42), key).Both(w => w
+            .Band(30, 7, Ivory).Windows(4, 1, 3, 3, Pane.Porthole, 30, 37)).Left.Door(20, 17, 25, Slate);
         m.Deck((0, 0, 42), 43, 45, Ivory, Snow);
         m.Box((0, 0, 45), (24, 24, 24), key).Both(w => w.Windows(3, 1, 3.5f, 13, Pane.Plain.Lit));
         m.Colonnade((14, -14, 45), (14, 14, 45), 6, 1.3f, 24, Ivory);
@@ -129,7 +132,7 @@ static partial class Russia
         {
             m.Box(at, (width, depth, height), key).Both(w =>
             {
-                var bays = (int)(w.Width / 6.5f);
+                var bays = w.Bays(6.5f);
                 w.Windows(bays, (int)(height / 8), 2.8f, 5, Pane.Plain).Pilasters(bays, 1.5f, stone);
             });
             m.Box(at.Up(height), (width + 2, depth + 2, 2), stone);
@@ -162,10 +165,12 @@ static partial class Russia
         m.RingWindows((0, 0, 5), 21, 9, 16, 0.6f, PaleGlass);
         foreach (var angle in new[] { -45, 135, 0, 90, 45 })
         {
-            var foot = new Spot(0, 0, 4);
-            m.Face([foot.Around(33, angle - 4), foot.Around(33, angle + 4), foot.Around(21, angle + 23).Up(17), foot.Around(21, angle - 23).Up(17)], Ivory);
+            Spot foot = (0, 0, 4), hip = (0, 0, 21);
+            m.Face([foot.Around(33, angle - 4), foot.Around(33, angle + 4), hip.Around(21, angle + 23), hip.Around(21, angle - 23)],
+                Ivory);
         }
-        m.Lathe((0, 0, 20), [(22, 0), (18, 7), (15, 15), (10, 34), (8, 52), (7.5f, 58), (6.5f, 88)], (ring, _) => ring is 1 or 4 ? key : Ivory);
+        m.Lathe((0, 0, 20), [(22, 0), (18, 7), (15, 15), (10, 34), (8, 52), (7.5f, 58), (6.5f, 88)],
+            (ring, _) => ring is 1 or 4 ? key : Ivory);
         m.RingWindows((0, 0, 40), 13, 4, 10, 0.3f);
         foreach (var (z, radius) in new[] { (84, 11), (104, 15), (113, 18), (122, 14) })
         {
@@ -173,7 +178,8 @@ static partial class Russia
             m.RingWindows((0, 0, z + 1.5f), radius, 4, 16, 0.65f, PaleGlass);
             m.Drum((0, 0, z + 7), radius + 1, 2, Ivory);
         }
-        m.Lathe((0, 0, 131), [.. Outlines.Fractions(6).Select(t => new Spot(5 - 4.2f * t, 58 * t))], (ring, _) => ring % 2 == 0 ? Scarlet : Ivory, 12);
+        m.Lathe((0, 0, 131), [.. Outlines.Fractions(6).Select(t => new Spot(5 - 4.2f * t, 58 * t))],
+            (ring, _) => ring % 2 == 0 ? Scarlet : Ivory, 12);
         m.Shine((0, 0, 189), 1.4f, 0xFF5A5A);
         m.Flank(at => m.Pine(at, 0.7f, snowy: true));
     }

@@ -10,10 +10,22 @@ static partial class Russia
 
     public static IReadOnlyList<Building> Ladder { get; } =
     [
-        new(HerdersTent, 0x25B4CE, Drift), new(Izba, 0xB8743F, Drift), new(Dacha, 0x45B84E, Drift), new(Windmill, 0xF5B433, Drift),
-        new(Chapel, 0x2F86F0, Drift), new(Terem, 0xE84C88, Drift), new(Station, 0x18A89C, Drift), new(WoodenChurch, 0xD0843C, Drift),
-        new(Theatre, 0xA878E8), new(WinterPalace, 0x3CC48E), new(Fortress, 0xDB3F3A), new(Admiralty, 0xFFBE2E),
-        new(Convent, 0x4FB0F5), new(University, 0xE8738A), new(TelevisionTower, 0x6A6CE8), new(Cathedral, 0xF5763A),
+        new(HerdersTent, 0x25B4CE, Drift),
+        new(Izba, 0xB8743F, Drift),
+        new(Dacha, 0x45B84E, Drift),
+        new(Windmill, 0xF5B433, Drift),
+        new(Chapel, 0x2F86F0, Drift),
+        new(Terem, 0xE84C88, Drift),
+        new(Station, 0x18A89C, Drift),
+        new(WoodenChurch, 0xD0843C, Drift),
+        new(Theatre, 0xA878E8),
+        new(WinterPalace, 0x3CC48E),
+        new(Fortress, 0xDB3F3A),
+        new(Admiralty, 0xFFBE2E),
+        new(Convent, 0x4FB0F5),
+        new(University, 0xE8738A),
+        new(TelevisionTower, 0x6A6CE8),
+        new(Cathedral, 0xF5763A),
     ];
 
     static void HerdersTent(Model m, Hue key)
@@ -22,10 +34,12 @@ static partial class Russia
         m.Patch((0, 4), 70, 70, Trodden, 32);
         m.Pine((35, -33), snowy: true);
         Hue[] hides = [0xE8C490, key, Ivory, Scarlet, 0xE8C490, key, 0xC8935A];
-        m.Lathe(at, [(28, 0), (25, 6), (22, 12), (21, 14), (19.5f, 17), (11, 34), (9, 38), (3, 50)], (ring, _) => hides[ring], 14, DarkWood);
+        m.Lathe(at, [(28, 0), (25, 6), (22, 12), (21, 14), (19.5f, 17), (11, 34), (9, 38), (3, 50)],
+            (ring, _) => hides[ring], 14, DarkWood);
         m.Body.At(at.Up(50)).Line("M-1.5 0L5-11M1.5 0L-5-11M0 0V-13", DarkWood, 1.4f);
         Spot[] flap = [at.Around(28, 96), at.Around(28, 56), at.Around(15, 76).Up(26)];
-        m.Body.Fill(Outlines.Filled(flap), DarkWood).Lamp(Outlines.Filled(flap), Lamplight).Line(Outlines.Filled(flap), Ivory, 1.4f);
+        m.Body.Fill(Outlines.Filled(flap), DarkWood).Lamp(Outlines.Filled(flap), Lamplight)
+            .Line(Outlines.Filled(flap), Ivory, 1.4f);
         Reindeer(m, (-28, 33));
         m.Campfire((35, 10));
     }
@@ -44,8 +58,10 @@ static partial class Russia
     {
         m.Patch((0, 33), 13, 24, Trodden, 5);
         m.Pine((36, -32), 0.95f, snowy: true);
-        m.Box((0, -3), (42, 46, 25), key).Both(w => w.Courses(4.2f, DarkWood, 0.6f).Windows(2, 1, 8, 10, Pane.Sash.In(0x5FD0F5), to: 22));
-        m.Gable((0, -3, 25), (42, 46, 27), Snow, key, Pitch.FacingLeft.Smooth.Trimmed(0x35A8E8), w => w.Window(21, 3, 7, 10, Pane.Arched.Barred));
+        m.Box((0, -3), (42, 46, 25), key).Both(w => w
+            .Courses(4.2f, DarkWood, 0.6f).Windows(2, 1, 8, 10, Pane.Sash.In(0x5FD0F5), to: 22));
+        m.Gable((0, -3, 25), (42, 46, 27), Snow, key, Pitch.FacingLeft.Smooth.Trimmed(0x35A8E8),
+            w => w.Window(21, 3, 7, 10, Pane.Arched.Barred));
         m.Box((8, -14, 42), (7, 7, 13), Scarlet, Snow);
         m.Smoke((8, -14, 60));
         m.Ball((37, 8, 5), 5, Snow);
@@ -63,7 +79,7 @@ static partial class Russia
         m.Gable((-12, -6, 28), (40, 50, 27), key.Dark(0.6f), Cream, Pitch.FacingLeft.Gambrel.Over(2.5f),
             attic => attic.Window(20, 4, 9, 11, Pane.Sash.Shuttered(key)));
         m.Gable((-12, -6, 47), (23, 50, 9), Snow, Snow, Pitch.FacingLeft.Smooth.Over(2));
-        m.Box((20, 2), (24, 32, 20), Ivory).Both(w => w.Band(0, 6, key).Windows((int)(w.Width / 8), 1, 5.5f, 10, Pane.Sash, 6));
+        m.Box((20, 2), (24, 32, 20), Ivory).Both(w => w.Band(0, 6, key).Windows(w.Bays(8), 1, 5.5f, 10, Pane.Sash, 6));
         m.Hip((20, 2, 20), (28, 37, 8), Scarlet, (14, 22), Snow);
         m.Birch((-37, 33), 0.9f);
         m.Fence((4, 39), (28, 39), 6, Gold);
@@ -107,7 +123,8 @@ static partial class Russia
         m.Box((22, 0, 16), (26, 26, 40), key).Both(w => w
             .Courses(4, key.Dark(1.4f)).Band(19, 2, Gold).Windows(2, 2, 5, 10, Pane.Lancet.In(Gold)));
         m.Box((22, 0, 56), (31, 31, 2.5f), Gold);
-        m.Lathe((22, 0, 58.5f), [.. Outlines.Fractions(6).Select(t => new Spot(16 - 16 * t, 38 * t))], (ring, i) => (ring + i) % 2 == 0 ? key : Ivory, 12);
+        m.Lathe((22, 0, 58.5f), [.. Outlines.Fractions(6).Select(t => new Spot(16 - 16 * t, 38 * t))],
+            (ring, i) => (ring + i) % 2 == 0 ? key : Ivory, 12);
         m.Flag((22, 0, 95), 11, Gold);
         m.Box((-14, 27), (16, 12, 15), Ivory).Left.Door(8, 9, 12, Wood, Gold);
         m.Hip((-14, 27, 15), (20, 16, 12), Gold);
@@ -146,7 +163,8 @@ static partial class Russia
         m.Box(at + (-2, 0, 2), (42, 12, 3), Scarlet);
         m.Box(at + (-16, 0, 5), (13, 12, 15), Scarlet, Iron).Left.Window(6.5f, 7, 6, 5, Pane.Shop.In(Gold));
         foreach (var t in Outlines.Fractions(26))
-            new Wall(m, at + (26 * t - 9, 0, 10), Spot.Right).Surface.Shade(Shape.Circle(0, 0, 5.6f), Brush.Across(Slate.Light(0.2f), Iron));
+            new Wall(m, at + (26 * t - 9, 0, 10), Spot.Right)
+                .Surface.Shade(Shape.Circle(0, 0, 5.6f), Brush.Across(Slate.Light(0.2f), Iron));
         new Wall(m, at + (17, 0, 10), Spot.Right).Surface.Fill(Shape.Circle(0, 0, 5.4f), Iron).Fill(Shape.Circle(0, 0, 2.2f), Gold);
         m.Shine(at + (17, 0, 10), 1.8f, Lamplight);
         m.Lathe(at + (11, 0, 15), [(1.8f, 0), (3.4f, 7)], Iron, 12, Gold);
@@ -172,7 +190,8 @@ static partial class Russia
         {
             m.Drum((0, 0, foot), radius, height, key, 8);
             for (var z = 3.4f; z < height; z += 3.4f)
-                m.Wire(DarkWood.Alpha(0.45f), 0.7f, Outlines.Between((-22.5f, 0), (112.5f, 0), 4).Select(a => new Spot(0, 0, foot + z).Around(radius, a.X)));
+                m.Wire(DarkWood.Alpha(0.45f), 0.7f,
+                    Outlines.Fractions(3).Select(t => new Spot(0, 0, foot + z).Around(radius, 135 * t - 22.5f)));
             m.RingWindows((0, 0, foot + height - 11), radius * 0.93f, 6, 8, 0.25f);
             m.Lathe((0, 0, foot + height), [(radius + 2.5f, 0), (radius * 0.6f, 4)], Snow, 8);
             foreach (var angle in radius > 10 ? new[] { -45, 135, 45 } : [])

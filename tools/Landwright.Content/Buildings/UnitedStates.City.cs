@@ -11,7 +11,7 @@ static partial class UnitedStates
         {
             m.Box((x, -8), size, key).Both(w =>
             {
-                w.Windows((int)(w.Width / 10), floors, 6, 6, Pane.Plain, 3, size.Z - 2);
+                w.Windows(w.Bays(10), floors, 6, 6, Pane.Plain, 3, size.Z - 2);
                 for (var floor = 0; floor < floors; floor++)
                     w.Band(3.5f + floor * (size.Z - 5) / floors, 2, Ivory);
             });
@@ -120,7 +120,8 @@ static partial class UnitedStates
         foreach (var (width, height, columns, rows) in new[] { (62, 20, 6, 1), (46, 28, 5, 2), (34, 58, 4, 5), (26, 14, 3, 1) })
         {
             var pane = height / rows - (rows > 1 ? 3 : 7);
-            m.Box(at, (width, width, height), key).Both(w => w.Windows(columns, rows, 4, pane, Pane.Plain.Glazed(glass), 1, height - 1));
+            m.Box(at, (width, width, height), key)
+                .Both(w => w.Windows(columns, rows, 4, pane, Pane.Plain.Glazed(glass), 1, height - 1));
             m.Box(at.Up(height), (width + 2, width + 2, 2), trim, key.Light(0.2f));
             at = at.Up(height + 2);
             foreach (var corner in Outlines.Oblong(at, width - 6, width - 6).Skip(width > 40 ? 1 : 4))
@@ -130,7 +131,8 @@ static partial class UnitedStates
         {
             Shape arch = $"M0 0v4a{width / 2} {width / 2} 0 0 0 {width} 0v-4z";
             m.Box(at, (width, width, 7), key).Both(w => w
-                .Fill(arch, 0xFFE98A).Line(arch, 0xE8920F, 0.9f).Window(w.Middle, 2, width * 0.3f, width * 0.42f, Pane.Slit.Glazed(glass).Lit));
+                .Fill(arch, 0xFFE98A).Line(arch, 0xE8920F, 0.9f)
+                .Window(w.Middle, 2, width * 0.3f, width * 0.42f, Pane.Slit.Glazed(glass).Lit));
             at = at.Up(10);
         }
         m.Cone(at.Up(-3), 4, 30, key, 9);
@@ -177,13 +179,15 @@ static partial class UnitedStates
         m.Box(default, (62, 62, 8), Tarmac, Steel).Both(w => w.Band(2.5f, 3, Gold).Windows(8, 1, 3, 3, Pane.Plain.Glazed(Iron)));
         for (var z = 8; z < 150; z += 29)
         {
-            m.Box((-19, 9, z), (14, 14, 27), key.Dark(1.6f)).Both(w => w.Lattice(1, 2, key.Light(0.25f), 1.3f).Pilasters(1, 2, key));
+            m.Box((-19, 9, z), (14, 14, 27), key.Dark(1.6f)).Both(w => w
+                .Lattice(1, 2, key.Light(0.25f), 1.3f).Pilasters(1, 2, key));
             m.Box((-15, 9, z + 27), (25, 15, 2), key, Gold);
             m.Shine((-26, 16, z + 29), 1.2f, Lamplight);
         }
         m.Mast((-19, 9, 153), 20);
         Booster(m, pad + (0, -17), key);
-        Spot[] hull = [(13, 0), (13, 30), (13, 38), (13, 76), (13, 82), (10, 94), (10, 122), (10, 128), (10, 140), (7, 154), (3, 166), (0, 172)];
+        Spot[] hull = [(13, 0), (13, 30), (13, 38), (13, 76), (13, 82), (10, 94),
+            (10, 122), (10, 128), (10, 140), (7, 154), (3, 166), (0, 172)];
         m.Lathe(pad, hull, (ring, i) => ring switch
         {
             1 or 6 => i / 4 % 2 == 0 ? Iron : Ivory,

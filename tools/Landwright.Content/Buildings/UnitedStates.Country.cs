@@ -7,10 +7,22 @@ static partial class UnitedStates
 {
     public static IReadOnlyList<Building> Ladder { get; } =
     [
-        new(Tent, 0xFFC62E, Grass), new(Cabin, 0xA9643A, Grass), new(Cottage, 0x3C97F5, Grass), new(Barn, 0xEE4238, Grass),
-        new(Diner, 0x1FCDBB), new(Villa, 0x9760E6), new(Lofts, 0xFA8330), new(StateHouse, 0x7FA6D9),
-        new(BeachHotel, 0xFF6FA8), new(GardenTower, 0x17B56A), new(ClockTower, 0xD42F4E), new(GlassPrism, 0x2577F0),
-        new(Needle, 0xB548E0), new(Skyscraper, 0xFFB81F), new(Liberty, 0x35C4A4), new(MoonRocket, 0xFF5A36),
+        new(Tent, 0xFFC62E, Grass),
+        new(Cabin, 0xA9643A, Grass),
+        new(Cottage, 0x3C97F5, Grass),
+        new(Barn, 0xEE4238, Grass),
+        new(Diner, 0x1FCDBB),
+        new(Villa, 0x9760E6),
+        new(Lofts, 0xFA8330),
+        new(StateHouse, 0x7FA6D9),
+        new(BeachHotel, 0xFF6FA8),
+        new(GardenTower, 0x17B56A),
+        new(ClockTower, 0xD42F4E),
+        new(GlassPrism, 0x2577F0),
+        new(Needle, 0xB548E0),
+        new(Skyscraper, 0xFFB81F),
+        new(Liberty, 0x35C4A4),
+        new(MoonRocket, 0xFF5A36),
     ];
 
     static void Tent(Model m, Hue key)

@@ -34,7 +34,9 @@ sealed class Model
         }
     }
 
-    /// <summary>Draws a flat face, lit by the sun, unless it looks away; its corners run anticlockwise in x and y from above.</summary>
+    /// <summary>
+    /// Draws a flat face, lit by the sun, unless it looks away; its corners run anticlockwise in x and y from above.
+    /// </summary>
     public bool Face(Spot[] corners, Hue colour, Spot? facing = null, bool fade = false)
     {
         var normal = facing ?? Outlines.Normal(corners);
@@ -72,7 +74,8 @@ sealed class Model
     public void PaintShadows(Pen pen)
     {
         pen.Silhouette(ShadowColour.Alpha(0.27f), _ => shadows.ForEach(shadow => pen.Fill(shadow, ShadowColour)), softness: 1.5f);
-        pen.Silhouette(ShadowColour.Alpha(0.3f), _ => footprints.ForEach(foot => pen.Swell(foot, ShadowColour, 1.5f)), softness: 1.5f);
+        pen.Silhouette(ShadowColour.Alpha(0.3f),
+            _ => footprints.ForEach(foot => pen.Swell(foot, ShadowColour, 1.5f)), softness: 1.5f);
     }
 
     /// <summary>Builds something and draws it outlined, without its ground, with the place (0, 0, 0) at the pen's origin.</summary>

@@ -27,7 +27,8 @@ sealed record Pitch(bool IsFacingRight)
     /// <summary>A barrel that rises to a point, like a boat's keel.</summary>
     public Pitch Keel => Smooth with
     {
-        Section = [(-1, 0), (-1.05f, 0.22f), (-0.85f, 0.48f), (-0.35f, 0.72f), (0, 1), (0.35f, 0.72f), (0.85f, 0.48f), (1.05f, 0.22f), (1, 0)],
+        Section = [(-1, 0), (-1.05f, 0.22f), (-0.85f, 0.48f), (-0.35f, 0.72f), (0, 1),
+            (0.35f, 0.72f), (0.85f, 0.48f), (1.05f, 0.22f), (1, 0)],
     };
 
     public Pitch Over(float overhang) => this with { Overhang = overhang };

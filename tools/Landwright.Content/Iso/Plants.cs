@@ -63,14 +63,16 @@ static class Plants
     });
 
     /// <summary>A row of small round plants, such as a flower bed, vines or lavender.</summary>
-    public static void Row(this Model m, Spot from, Spot to, int count, Hue colour, float radius = 2.6f) => m.Plant(from, 0, 0, () =>
+    public static void Row(this Model m, Spot from, Spot to, int count, Hue colour, float radius = 2.6f)
     {
+        if (!m.HasGarden)
+            return;
         foreach (var place in Outlines.Between(from, to, count))
         {
             m.Ball(place.Up(radius * 0.5f), radius, Leaf.Dark(0.4f));
             m.Ball(place.Up(radius * 1.2f), radius * 0.85f, colour);
         }
-    });
+    }
 
     static void Plant(this Model m, Spot at, float shadeRadius, float shadeHeight, Action draw)
     {

@@ -46,7 +46,8 @@ static class Props
             m.Ball(stone, 2.1f, Stone);
         }
         Shape flame = "M0 1c-7-1-5-7-2-9q2-2 2-6c6 5 8 14 0 15";
-        m.Body.At(at).Fill(flame, 0xFF6B2C).Fill("M0 1c-4-1-2-5 0-8c3 3 4 7 0 8", 0xFFE45C).Lamp(flame, Brush.Down(Hex(0xFF6B2C), Hex(0xFFE45C)));
+        m.Body.At(at).Fill(flame, 0xFF6B2C).Fill("M0 1c-4-1-2-5 0-8c3 3 4 7 0 8", 0xFFE45C)
+            .Lamp(flame, Brush.Down(Hex(0xFF6B2C), Hex(0xFFE45C)));
         m.Shine(at.Up(3), 2.4f, 0xFFB43C);
     }
 
@@ -96,7 +97,8 @@ static class Props
         Spot[] Ring(float scale, float height) =>
         [
             .. Outlines.Circle(default, 1, 20, -9).Select(p =>
-                at + (p.X * size.X / 2 * scale, p.Y * MathF.Sqrt(Math.Abs(p.Y)) * size.Y / 2 * scale, height * (1 + 0.5f * MathF.Pow(p.X, 4)))),
+                at + (p.X * size.X / 2 * scale, p.Y * MathF.Sqrt(Math.Abs(p.Y)) * size.Y / 2 * scale,
+                    height * (1 + 0.5f * MathF.Pow(p.X, 4)))),
         ];
         var gunwale = Ring(1, size.Z);
         m.Skin([Ring(0.82f, 0), gunwale], (_, _) => colour);

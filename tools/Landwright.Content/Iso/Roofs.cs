@@ -20,7 +20,8 @@ static class Roofs
     }
 
     /// <summary>A pitched roof over a box of the given size, with its gable wall.</summary>
-    public static void Gable(this Model m, Spot at, Spot size, Hue roof, Hue wall, Pitch? pitch = null, Action<Wall>? ornament = null)
+    public static void Gable(this Model m, Spot at, Spot size, Hue roof, Hue wall,
+        Pitch? pitch = null, Action<Wall>? ornament = null)
     {
         pitch ??= Pitch.FacingLeft;
         var (span, run) = pitch.IsFacingRight ? (size.Y, size.X) : (size.X, size.Y);
@@ -62,7 +63,8 @@ static class Roofs
         IEnumerable<Spot> Rib(int side, float along) => Outlines.Fractions(6).Select(up => Place(side, along, up));
 
         m.Cast([.. foot.Select(p => at + p), .. head.Select(p => at + p.Up(size.Z))]);
-        foreach (var (side, facing) in (ReadOnlySpan<(int, Spot)>)[(0, (0, -0.4f)), (3, (-0.4f, 0)), (1, (0.62f, 0)), (2, (0, 0.62f))])
+        (int, Spot)[] backToFront = [(0, (0, -0.4f)), (3, (-0.4f, 0)), (1, (0.62f, 0)), (2, (0, 0.62f))];
+        foreach (var (side, facing) in backToFront)
         {
             Spot[] eave = [.. Outlines.Fractions(Ribs).Select(along => Place(side, along, 0))];
             m.Face([.. eave, .. Rib(side, 1), .. Rib(side, 0).Reverse()], colour, facing.Up(0.66f), fade: true);

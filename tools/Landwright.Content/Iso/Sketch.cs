@@ -37,7 +37,8 @@ sealed class Sketch
 
     public Sketch Fill(Shape shape, Hue colour) => Line(shape, colour, 0);
 
-    public Sketch Line(Shape shape, Hue colour, float width = 1) => Add(shape, colour, width, colour.Color.A < 1 ? Kind.Sheer : Kind.Solid);
+    public Sketch Line(Shape shape, Hue colour, float width = 1) =>
+        Add(shape, colour, width, colour.Color.A < 1 ? Kind.Sheer : Kind.Solid);
 
     /// <summary>Fills with an opaque gradient, or draws a line with it when given a width.</summary>
     public Sketch Shade(Shape shape, Brush brush, float width = 0) => Add(shape, brush, width, Kind.Solid);

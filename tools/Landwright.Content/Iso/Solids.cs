@@ -26,7 +26,9 @@ static class Solids
         m.Face(Outlines.Oblong(at + (1, 1, 3), width - 8, depth - 8), floor, Spot.Top);
     }
 
-    /// <summary>A flight that climbs away from the viewer's left, 2 a step; <paramref name="at"/> is the middle of its back.</summary>
+    /// <summary>
+    /// A flight that climbs away from the viewer's left, 2 a step; <paramref name="at"/> is the middle of its back.
+    /// </summary>
     public static void Steps(this Model m, Spot at, float width, int count, Hue colour)
     {
         for (var i = 0; i < count; i++)
@@ -114,7 +116,8 @@ static class Solids
             var bays = (int)Math.Round(MathF.Sqrt((to - from).Dot(to - from)) / windowWidth);
             foreach (var bay in Enumerable.Range(0, bays).Where(_ => m.Dice.Chance(0.6f)))
             {
-                m.Body.Lamp(Outlines.Traced(from.Toward(to, (bay + 0.35f) / bays), from.Toward(to, (bay + 0.65f) / bays)), Lamplight, 1.7f);
+                m.Body.Lamp(Outlines.Traced(from.Toward(to, (bay + 0.35f) / bays), from.Toward(to, (bay + 0.65f) / bays)),
+                    Lamplight, 1.7f);
             }
         }
     }

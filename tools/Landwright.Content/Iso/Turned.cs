@@ -58,7 +58,8 @@ static class Turned
         Outlines.Fractions(steps).Select(t => at.Around(radius, 180 * t - 45));
 
     /// <summary>Windows round a drum; <paramref name="share"/> is how much of each bay is glass.</summary>
-    public static void RingWindows(this Model m, Spot at, float radius, float height, int count, float share = 0.5f, Hue? glass = null)
+    public static void RingWindows(this Model m, Spot at, float radius, float height,
+        int count, float share = 0.5f, Hue? glass = null)
     {
         var half = 180 * share / count;
         for (var i = 1; i <= count; i++)
@@ -78,7 +79,8 @@ static class Turned
         }
     }
 
-    public static void Column(this Model m, Spot at, float radius, float height, Hue colour) => m.Drum(at, radius, height, colour, 10);
+    public static void Column(this Model m, Spot at, float radius, float height, Hue colour) =>
+        m.Drum(at, radius, height, colour, 10);
 
     public static void Colonnade(this Model m, Spot from, Spot to, int count, float radius, float height, Hue colour)
     {

@@ -17,6 +17,9 @@ sealed class Wall(Model model, Spot origin, Spot facing, float width = 0, float 
         facing == Spot.Left ? Spot.ScreenDown : -Spot.ScreenDown, -Spot.ScreenUp, origin.OnScreen.Y,
         0, 0, 1));
 
+    /// <summary>How many bays of at least this width fit along the wall.</summary>
+    public int Bays(float bayWidth) => (int)(width / bayWidth);
+
     public Hue Tone(Hue colour) => colour.Facing(facing);
 
     public Wall Fill(Shape shape, Hue colour)
@@ -46,7 +49,8 @@ sealed class Wall(Model model, Spot origin, Spot facing, float width = 0, float 
 
     /// <summary>Level joints, as of logs, boards or brick.</summary>
     public Wall Courses(float step, Hue colour, float strength = 0.4f) =>
-        Repeat((int)Math.Ceiling(height / step) - 1, i => Line($"M0.4 {(i + 1) * step}H{width - 0.4f}", colour.Alpha(strength), 0.8f));
+        Repeat((int)Math.Ceiling(height / step) - 1,
+            i => Line($"M0.4 {(i + 1) * step}H{width - 0.4f}", colour.Alpha(strength), 0.8f));
 
     public Wall Masonry(float step, Hue colour)
     {

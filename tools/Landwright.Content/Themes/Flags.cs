@@ -30,7 +30,10 @@ static class Flags
     static void Bands(Pen pen, bool upright, params Hue[] colours)
     {
         foreach (var (i, colour) in colours.Index())
-            pen.Fill(upright ? Shape.Rect(66f * i / colours.Length - 33, -22, 66, 44) : Shape.Rect(-33, 44f * i / colours.Length - 22, 66, 44), colour);
+        {
+            var share = (float)i / colours.Length;
+            pen.Fill(upright ? Shape.Rect(66 * share - 33, -22, 66, 44) : Shape.Rect(-33, 44 * share - 22, 66, 44), colour);
+        }
     }
 
     static void StarsAndStripes(Pen pen)

@@ -27,7 +27,8 @@ sealed class Island(Terrain terrain)
     public void DrawCell(Pen pen, uint variant)
     {
         var dice = new Dice(variant);
-        pen.Fill(Outlines.Filled(Outlines.Rounded(default, Building.PlotWidth, Building.PlotWidth, Building.PlotCorner)), terrain.Turf.Dark(0.4f));
+        pen.Fill(Outlines.Filled(Outlines.Rounded(default, Building.PlotWidth, Building.PlotWidth, Building.PlotCorner)),
+            terrain.Turf.Dark(0.4f));
         pen.Fill(Outlines.Filled(Outlines.Rounded((1.2f, 1.2f), 89.5f, 89.5f, 8)), terrain.Cell.Dark(variant % 2 * 0.08f));
         for (var i = 0; i < 5; i++)
         {
@@ -64,14 +65,17 @@ sealed class Island(Terrain terrain)
         var width = 2 * reach / count;
         foreach (var side in new[] { Spot.Left, Spot.Right })
         {
-            Spot Place(float along, float inset, float z) => side == Spot.Left ? (along, reach - inset, z) : (reach - inset, along, z);
+            Spot Place(float along, float inset, float z) =>
+                side == Spot.Left ? (along, reach - inset, z) : (reach - inset, along, z);
             for (var i = 0; i < count; i++)
             {
                 var (from, to) = (i * width - reach, (i + 1) * width - reach);
                 var middle = from + width * m.Dice.Between(0.4f, 0.65f);
                 var (tip, ridge) = (Place(middle, 8, m.Dice.Within(13) - depth), Place(middle - width * 0.12f, 0, Roof));
-                var (outer, inner) = (Place(from + (i == 0 ? 14 : 0), 8, 22 - depth), Place(to - (i == count - 1 ? 8 : 0), 8, 22 - depth));
-                m.Face([Place(from, 0, Roof), ridge, tip, Place(middle - width * 0.28f, 8, tip.Z + 5), outer], colour.Light(0.1f), side);
+                var (outer, inner) =
+                    (Place(from + (i == 0 ? 14 : 0), 8, 22 - depth), Place(to - (i == count - 1 ? 8 : 0), 8, 22 - depth));
+                m.Face([Place(from, 0, Roof), ridge, tip, Place(middle - width * 0.28f, 8, tip.Z + 5), outer],
+                    colour.Light(0.1f), side);
                 m.Face([ridge, Place(to, 0, Roof), inner, tip], colour.Dark(0.28f), side);
             }
         }
@@ -128,7 +132,8 @@ sealed class Island(Terrain terrain)
             }
             else if (i % 2 == 0)
             {
-                spot.Fill("M-7 0Q-1 7 5 1L9 4V-4L5-1Q-1-7-7 0z", i % 4 == 0 ? Gold : 0xFF8A70).Fill(Shape.Circle(-3.5f, 0.6f, 0.9f), Iron);
+                spot.Fill("M-7 0Q-1 7 5 1L9 4V-4L5-1Q-1-7-7 0z", i % 4 == 0 ? Gold : 0xFF8A70)
+                    .Fill(Shape.Circle(-3.5f, 0.6f, 0.9f), Iron);
             }
             else
             {
@@ -157,9 +162,12 @@ sealed class Island(Terrain terrain)
     void Fringe(Wall wall)
     {
         const int Scallops = 18;
-        var scallops = Enumerable.Range(0, Scallops).Select(_ => $"q{Side / Scallops / 2} {-m.Dice.Between(8, 20)} {Side / Scallops} 0");
+        var scallops = Enumerable.Range(0, Scallops)
+            .Select(_ => $"q{Side / Scallops / 2} {-m.Dice.Between(8, 20)} {Side / Scallops} 0");
         Shape fringe = $"M0 0V-12{string.Concat(scallops)}V0z";
-        var turf = terrain.Edge is Terrain.Edging.Icicles or Terrain.Edging.Harbour ? terrain.Cell.Light(0.7f) : terrain.Turf.Dark(0.2f);
+        var turf = terrain.Edge is Terrain.Edging.Icicles or Terrain.Edging.Harbour
+            ? terrain.Cell.Light(0.7f)
+            : terrain.Turf.Dark(0.2f);
         wall.Surface.At(0, -5).Fill(fringe, Hex(0x4A3060, 0.28f));
         wall.Fill(fringe, turf);
     }
@@ -171,7 +179,8 @@ sealed class Island(Terrain terrain)
             for (var i = 0; i < 9; i++)
             {
                 var size = 5.5f - i * 0.36f;
-                wall.Disc(u + m.Dice.Within(11 - i), -13 - i * 3.4f, size, i % 3 == 0 ? terrain.Turf.Dark(0.5f) : terrain.Speck.Light(i % 2 * 0.3f));
+                var colour = i % 3 == 0 ? terrain.Turf.Dark(0.5f) : terrain.Speck.Light(i % 2 * 0.3f);
+                wall.Disc(u + m.Dice.Within(11 - i), -13 - i * 3.4f, size, colour);
             }
         }
     }

@@ -25,7 +25,8 @@ sealed class LadderSheet(Theme theme) : IBaker
 
     static void DrawAtNight(Building building, Pen pen)
     {
-        using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Brush.ToSkia(ThemeColours.NightTint), SKBlendMode.Modulate) };
+        using var tint =
+            new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Brush.ToSkia(ThemeColours.NightTint), SKBlendMode.Modulate) };
         pen.Canvas.SaveLayer(tint);
         building.DrawWhole(pen);
         pen.Canvas.Restore();

@@ -1,7 +1,8 @@
 namespace Landwright.Content;
 
 /// <summary>Everything that makes one country's board its own.</summary>
-sealed record Theme(string Id, IReadOnlyList<Building> Ladder, Terrain Terrain, Action<Skyline> Backdrop, Hue[] DaySky, Hue GemTrail)
+sealed record Theme(string Id, IReadOnlyList<Building> Ladder, Terrain Terrain,
+    Action<Skyline> Backdrop, Hue[] DaySky, Hue GemTrail)
 {
     public static IReadOnlyList<Theme> All { get; } =
     [

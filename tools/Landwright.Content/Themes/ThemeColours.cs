@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Landwright.Content;
 
-/// <summary>Writes the colours that the game needs to match each theme's pictures: badges, skies, and tints by time of day.</summary>
+/// <summary>
+/// Writes the colours that the game needs to match each theme's pictures: badges, skies, and tints by time of day.
+/// </summary>
 sealed class ThemeColours : IBaker
 {
     public static readonly Hue[] NightSky = [0x12164E, 0x25267A, 0x4A3D9E, 0x2F2C7E];
@@ -13,7 +15,8 @@ sealed class ThemeColours : IBaker
     public string Name => "theme-colours";
 
     public void Bake(ContentFolder content) => content.Write(
-        "config/themes.json", JsonConvert.SerializeObject(Theme.All.ToDictionary(theme => theme.Id, Describe), Formatting.Indented) + "\n");
+        "config/themes.json",
+        JsonConvert.SerializeObject(Theme.All.ToDictionary(theme => theme.Id, Describe), Formatting.Indented) + "\n");
 
     static object Describe(Theme theme) => new
     {

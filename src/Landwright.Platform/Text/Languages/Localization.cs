@@ -41,11 +41,13 @@ public static class Localization
 
     public static bool Has(string key) => Table.Find(key, DefaultLanguage) != null;
 
-    /// <summary>The text of a key; the key itself, and a fault, when there is none.</summary>
+    /// <summary>The text of a key, which may be left empty; the key itself, and a fault, when the key is unknown.</summary>
     public static string Get(string key)
     {
         if ((Table.Find(key, Language) ?? Table.Find(key, DefaultLanguage)) is { } text)
             return text;
+        if (Table.Keys.Contains(key))
+            return "";
         Log.Fault($"There is no text with the key {key}.");
         return key;
     }
