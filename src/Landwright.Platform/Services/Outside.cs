@@ -44,6 +44,15 @@ public static class Outside
 
     public static IInstalledApps Apps => StandIns.Apps;
 
+    /// <summary>Opens a page of the publisher's site, by its path.</summary>
+    public static void OpenLegalPage(string path)
+    {
+        if (Settings.Get("legal_host") is { Length: > 0 } host)
+            App.OpenLink(host.TrimEnd('/') + path);
+        else
+            StandIns.Pages.OpenPath = path;
+    }
+
     internal static void Reset()
     {
         Answers.Reset();

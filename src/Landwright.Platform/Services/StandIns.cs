@@ -30,6 +30,7 @@ public static class StandIns
     public static LocalShare Share { get; private set; } = new();
     public static LocalLeaderboard Leaderboard { get; private set; } = new();
     public static LocalWebView WebView { get; private set; } = new();
+    public static LocalPages Pages { get; private set; } = new();
     public static LocalPermissions Permissions { get; private set; } = new();
     public static LocalApps Apps { get; private set; } = new();
 
@@ -51,6 +52,7 @@ public static class StandIns
         Share = new();
         Leaderboard = new();
         WebView = new();
+        Pages = new();
         Permissions = new();
         Apps = new();
     }

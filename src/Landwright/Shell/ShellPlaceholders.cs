@@ -3,6 +3,7 @@ namespace Landwright.Shell;
 
 public sealed partial class UIController : Singleton<UIController>
 {
+    public static bool EndTrail5_5;
     public TopBarBaseController? comp_sharedTopBar;
     public GameComponent? comp_game;
     public TopComponent? comp_top;
@@ -33,6 +34,10 @@ public static class AudioSet
     public static void playSFX(string name) { }
 
     public static void playGenericSFX() { }
+
+    public static void MuteAudioSetting() { }
+
+    public static void ReturnAudioSetting() { }
 }
 
 public sealed class ThemeController : Singleton<ThemeController>
@@ -48,10 +53,4 @@ public sealed class ThemeController : Singleton<ThemeController>
 public sealed class PlatformSettings : Component
 {
     public static PlatformInfo currentPlatform = new();
-}
-
-public sealed class PlatformInfo
-{
-    public string bundleID = "";
-    public string esKey = "";
 }

@@ -20,6 +20,8 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height);
 /// </summary>
 public class Texture
 {
+    const int LargestSide = 4096;
+
     static readonly Dictionary<string, Texture> Files = [];
 
     readonly Func<byte[]>? load;
@@ -67,7 +69,16 @@ public class Texture
             return null;
         }
         var name = Path.GetFileNameWithoutExtension(path);
-        return Files[relativePath] = new Texture(name, codec.Info.Width, codec.Info.Height, load: () => Decode(path));
+        return Files[relativePath] = new Texture(name, codec.Info.Width, codec.Info.Height, load: () => Decode(File.OpenRead(path)));
+    }
+
+    /// <summary>The picture in a downloaded file; null when it is not one, or is unreasonably large.</summary>
+    public static Texture? FromFileBytes(string name, byte[] file)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(file));
+        return codec is { Info: { Width: <= LargestSide, Height: <= LargestSide } size }
+            ? new Texture(name, size.Width, size.Height, load: () => Decode(new MemoryStream(file)))
+            : null;
     }
 
     /// <summary>Begins to decode in the background, so that the first frame that shows it does not stall.</summary>
@@ -110,9 +121,10 @@ public class Texture
             (pixels, loading) = (null, null);
     }
 
-    static unsafe byte[] Decode(string path)
+    static unsafe byte[] Decode(Stream file)
     {
-        using var codec = SKCodec.Create(path);
+        using var source = file;
+        using var codec = SKCodec.Create(source);
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var decoded = new byte[info.BytesSize];
         fixed (byte* address = decoded)
