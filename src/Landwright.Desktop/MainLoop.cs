@@ -18,6 +18,7 @@ static class MainLoop
         App.Host = new DesktopHost(window);
         Device.Locale = DesktopHost.PreferredLocale() ?? Device.Locale;
         GameScenes.Start();
+        InputTrace.StartIfAsked();
         RunFrames(launch, window, speaker);
         return launch.End();
     }

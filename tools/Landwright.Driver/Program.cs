@@ -6,5 +6,9 @@ var driver = new RootCommand("Drives and checks Landwright. See docs/driver.md."
     PlayCommand.Create(),
     PlayCommand.CreateForChildren(),
     JourneysCommand.Create(),
+    TourCommand.Create(),
+    CheckCommand.Create(),
+    MonkeyCommand.Create(),
+    BenchCommand.Create(),
 };
 return driver.Parse(args).Invoke();

@@ -66,6 +66,8 @@ sealed class Renderer : IDisposable
             quads.Draw(0, 1, shading, output);
     }
 
+    public void Finish() => gl.Finish();
+
     public void Dispose() => textures.Dispose();
 
     void DrawQuads(DrawList list, DrawCommand command, Surface surface)

@@ -76,6 +76,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
+    /// <summary>Waits until the driver has really drawn all that it was given, for measuring.</summary>
+    public void AwaitDrawing() => renderer.Finish();
+
     /// <summary>Draws the scene tree to a PNG file's bytes, whatever the window's own size.</summary>
     public byte[] CapturePng(int width)
     {

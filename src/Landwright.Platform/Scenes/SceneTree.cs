@@ -26,6 +26,9 @@ public static class SceneTree
     /// <summary>Gives a name to a scene: a function that builds its nodes.</summary>
     public static void Define(string name, Func<Node> build) => Scenes[name] = build;
 
+    /// <summary>Builds a scene's nodes outside the tree, where they sleep.</summary>
+    public static Node Build(string name) => Scenes[name]();
+
     /// <summary>Loads a scene at the beginning of the next frame.</summary>
     public static void Load(string name, LoadMode mode = LoadMode.Single) => Requests.Enqueue((name, mode));
 

@@ -30,5 +30,5 @@ static class JourneysCommand
 
     static string NameOf(string script) => ScriptFolders.NameOf(script, ScriptFolders.Journeys);
 
-    static string ShotFolderOf(string script) => Path.Combine(ScriptFolders.Repository, "out", "journeys", NameOf(script));
+    static string ShotFolderOf(string script) => Path.Combine(ScriptFolders.Output, "journeys", NameOf(script));
 }

@@ -5,6 +5,8 @@ namespace Landwright.Driver;
 /// <summary>The real game on a manual clock. Without a window it draws only for pictures.</summary>
 sealed class DrivenGame : IDisposable
 {
+    public const string FaultHeading = "Fault: ";
+
     const int FramesASecond = 60;
     const string LanguageKey = "Language";
 
@@ -28,6 +30,11 @@ sealed class DrivenGame : IDisposable
     }
 
     public Launch Launch { get; }
+
+    /// <summary>The time that frames have covered, without what was skipped.</summary>
+    public double SecondsRun => Clock.FrameCount / (double)FramesASecond;
+
+    public IEnumerable<string> Faults => faults.Distinct();
 
     public DateTimeOffset Now => new DateTimeOffset(Clock.UtcNow).ToOffset(options.Now.Offset);
 
@@ -62,10 +69,11 @@ sealed class DrivenGame : IDisposable
 
     public byte[] CapturePng() => window?.CapturePng(options.ShotWidth) ?? Snapshot.Png(options.ShotWidth);
 
-    public void ThrowIfFaulted()
+    /// <summary>Ends the run at a fault, unless it is an inspection, which lists them all at its end.</summary>
+    public void ThrowIfFaulted(bool atEnd = false)
     {
-        if (faults.Count > 0)
-            throw new StepException(string.Join("\n  ", faults.Distinct().Select(fault => $"Fault: {fault}")));
+        if (faults.Count > 0 && (atEnd || !options.Inspects))
+            throw new StepException(string.Join("\n  ", Faults.Select(fault => FaultHeading + fault)));
     }
 
     /// <summary>Ends as closing the window does.</summary>
@@ -73,7 +81,7 @@ sealed class DrivenGame : IDisposable
     {
         if (!Launch.End())
             throw new StepException("The game could not be saved.");
-        ThrowIfFaulted();
+        ThrowIfFaulted(atEnd: true);
     }
 
     public void Dispose()

@@ -15,6 +15,8 @@ static class Views
     public static bool AtRest => !Modal.IsShowing && Stack is { } stack
         && Members.Value(stack, "IsTweening")!.Read() is false && Members.Value(stack, "b_updatedViews")!.Read() is false;
 
+    public static IEnumerable<string?> All => [];
+
     public static string Require(string view) => view;
 
     public static string Describe() => $"{Top ?? "none"}{(Modal.Top is { } sheet ? $", under {sheet.Name}" : AtRest ? "" : ", moving")}";

@@ -33,8 +33,20 @@ static class StateSteps
 
     public static void Shot(ScriptRun run, Step step)
     {
+        if (run.Options.Inspects)
+        {
+            Inspect();
+            return;
+        }
         var path = Path.GetFullPath(Path.Combine(run.Options.ShotFolder, step[0]));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, run.Game.CapturePng());
+    }
+
+    static void Inspect()
+    {
+        Compositor.Draw(new DrawList());
+        foreach (var flaw in SceneCheck.LabelFlaws(SceneTree.Root).Concat(SceneCheck.ReferenceFlaws(SceneTree.Root)))
+            Log.Fault(flaw);
     }
 }

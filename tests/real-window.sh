@@ -1,0 +1,77 @@
+#!/usr/bin/env bash
+# Runs the real program on a virtual display, with real X events and signals. It needs a build, Xvfb and xdotool.
+set -uo pipefail
+cd "$(dirname "$0")/.."
+
+program=(dotnet "src/Landwright.Desktop/bin/${CONFIGURATION:-Release}/net10.0/Landwright.Desktop.dll")
+scratch=$(mktemp -d)
+data=$scratch/data
+passed=0
+failed=0
+trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+unset DISPLAY WAYLAND_DISPLAY XDG_RUNTIME_DIR SDL_VIDEO_DRIVER SDL_VIDEODRIVER
+
+verify() {
+    if "${@:2}"; then
+        echo "ok   $1"
+        ((++passed))
+    else
+        echo "FAIL $1"
+        ((++failed))
+    fi
+}
+
+eventually() {
+    for _ in {1..300}; do
+        "$@" && return
+        sleep 0.1
+    done
+    return 1
+}
+
+logged() { [ "$(grep -cs -- "$2" "$data/log.txt")" = "$1" ]; }
+
+refuses_with() {
+    local said
+    said=$(timeout 30 "${program[@]}" --data "$data" 2>&1)
+    [ $? = 1 ] && [[ $said == *"$1"* && $said != *$'\n'* ]]
+}
+
+# The name of a sound driver that does not exist stands in for a machine with no sound card.
+start_game() {
+    rm -f "$data/log.txt"
+    LANDWRIGHT_TRACE_INPUT=1 SDL_AUDIO_DRIVER=$1 "${program[@]}" --data "$data" &
+    game=$!
+    eventually logged 1 "Input: traced" && window=$(xdotool search --name '^Landwright$') && xdotool windowfocus --sync "$window"
+}
+
+clicks_arrive() {
+    xdotool windowsize --sync "$window" 940 960 sleep 0.5 mousemove --window "$window" 227 480 click --repeat 20 --delay 0 1
+    eventually logged 20 "Input: press at -288 -\?0"
+}
+
+keys_arrive() {
+    xdotool key --delay 0 alt+Tab $(printf 'q %.0s' {1..20})
+    eventually logged 20 "Input: key Q" && logged 0 "Input: key Tab"
+}
+
+saves_on_sigterm() {
+    rm -f "$data/preferences"
+    kill -TERM "$game" && wait "$game" && [ -s "$data/preferences" ]
+}
+
+verify "with no display, one sentence and exit code 1" refuses_with "no display"
+
+Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
+eventually test -s "$scratch/display"
+export DISPLAY=:$(<"$scratch/display")
+
+verify "the window opens with no sound card" start_game none
+verify "20 instant clicks arrive, at their place in a resized window" clicks_arrive
+verify "20 instant key taps arrive, and Alt+Tab is no Tab" keys_arrive
+verify "a second copy on the same folder is refused" refuses_with "already running"
+verify "SIGTERM saves and ends the game" saves_on_sigterm
+verify "nothing went wrong meanwhile" logged 0 " Fault "
+
+echo "$passed passed, $failed failed"
+((failed == 0))

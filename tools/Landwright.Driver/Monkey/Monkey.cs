@@ -1,0 +1,46 @@
+namespace Landwright.Driver;
+
+/// <summary>Chooses what a careless, tireless player does next, as lines of a script.</summary>
+sealed class Monkey(int seed)
+{
+    static readonly string[] Arrows = ["Up", "Down", "Left", "Right"];
+    static readonly string[] OtherKeys = ["Enter", "Escape", "Tab", "Enter"];
+
+    // Apart from the game's own generator, so that the recorded script meets the same chances.
+    readonly Random random = new(seed);
+    readonly Dictionary<string, int> presses = [];
+
+    public IEnumerable<string> NextLines()
+    {
+        string[] deed = random.Next(100) switch
+        {
+            < 48 => [$"tap {Words(Aim())}"],
+            < 52 => [$"tap {Words(Anywhere())}"],
+            < 62 => [$"drag {Words(Anywhere())} {Words(Anywhere())}"],
+            < 82 => [$"key {string.Join(' ', random.GetItems(Arrows, Views.Top == "Game" ? random.Next(1, 40) : 1))}"],
+            < 92 => [$"key {random.GetItems(OtherKeys, 1)[0]}"],
+            < 96 => [$"wheel {random.Next(-5, 6)} {Words(Anywhere())}"],
+            < 98 => [$"type {random.Next(10_000)}"],
+            < 99 => ["wait 4"],
+            _ => ["minimise", $"skip {random.Next(1, 3600)}", "restore"],
+        };
+        // Mostly it waits for transitions, but now and then it strikes into the middle of one.
+        return deed.Append($"wait {(random.Next(4) == 0 ? random.Next(10) : random.Next(20, 80)) / 100f}");
+    }
+
+    static string Words(Vector2 point) => $"{point.X:F0} {point.Y:F0}";
+
+    Vector2 Anywhere() => Targets.Picture.Min + Targets.Picture.Size * new Vector2(random.NextSingle(), random.NextSingle());
+
+    /// <summary>Of two reachable hit areas, the one pressed less often, which leads it on to screens that it has not seen.</summary>
+    Vector2 Aim()
+    {
+        if (Targets.Reachable().ToArray() is not [_, ..] areas)
+            return Anywhere();
+        var area = random.GetItems(areas, 2).MinBy(candidate => presses.GetValueOrDefault(NameOf(candidate)))!;
+        presses[NameOf(area)] = presses.GetValueOrDefault(NameOf(area)) + 1;
+        return area.WorldCentre;
+    }
+
+    static string NameOf(HitArea area) => $"{area.Node.Path} {area.Node.SiblingIndex}";
+}
