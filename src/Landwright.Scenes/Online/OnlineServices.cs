@@ -8,7 +8,7 @@ public static class OnlineServices
         var score = Kit.Title(size: Size.Hero);
         var caption = Kit.OnLayer(Layer.Overlay, AtEdge(Pivots.Bottom, Column(Kit.Picture(Icons.Logo, 320, 130), score))).Hidden();
 
-        var services = new Node("Online services", caption);
+        var services = new Node("Online services", caption, PromotionLayout.Build());
         services.Add(new DontDestoryObj());
         services.Add(new ClientServerController());
         services.Add(new ConnectionTester());

@@ -8,7 +8,7 @@ public static class ShopServices
         var secondNetwork = new Node("Second network");
         secondNetwork.Add(new ToutiaoCallbackListener());
 
-        var services = new Node("Shop services", secondNetwork);
+        var services = new Node("Shop services", secondNetwork, StandInFaces.Build());
         services.Add(new DontDestoryObj());
         services.Add(new IAPController());
         services.Add(new AdMediationController

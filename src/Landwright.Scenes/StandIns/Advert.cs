@@ -1,0 +1,16 @@
+namespace Landwright.Scenes;
+
+/// <summary>A made-up business of the town, for the stand-in advertisements.</summary>
+sealed record Advert(string Business, Surface Backing)
+{
+    static readonly Advert[] All = [new("diner", Surface.BlueCard), new("farm", Surface.GreenCard), new("hotel", Surface.VioletCard)];
+
+    public string Sprite => $"advert_{Business}";
+
+    public string NameKey => $"advert_{Business}";
+
+    public string SloganKey => $"advert_{Business}_slogan";
+
+    /// <summary>They take turns.</summary>
+    public static Advert Number(int turn) => All[turn % All.Length];
+}

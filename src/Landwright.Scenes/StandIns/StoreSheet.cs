@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Landwright.Scenes;
+
+/// <summary>The store's question: buy or cancel. It says that no money is charged.</summary>
+sealed class StoreSheet : Sheet
+{
+    // The first row whose prefix a product's id has describes it.
+    static readonly (string Prefix, string Icon, string NameKey)[] Goods =
+    [
+        ("coin", Icons.Gems3, "store_gems"),
+        ("specialCoin", Icons.Gems4, "store_gems"),
+        ("hearts", Icons.Heart, "store_hearts"),
+        ("itemPack", Icons.Upgrade, "store_power_ups"),
+        ("continuePack", Icons.Pickaxe, "store_continues"),
+        ("bundle", Icons.Gift, "store_bundle"),
+        ("special_offer", Icons.Gift, "store_bundle"),
+        ("theme_ALL", Icons.Globe, "store_all_themes"),
+        ("theme", Icons.Palette, "store_theme"),
+        ("remove_ads", Icons.NoAds, "store_no_ads"),
+        ("expand_board_5and6", Icons.Board6, "store_board"),
+        ("expand_board_5", Icons.Board5, "store_board"),
+        ("expand_board_6", Icons.Board6, "store_board"),
+        ("doubleGem", Icons.DoubleGem, "store_perk"),
+        ("headstart", Icons.NewBuilding, "store_perk"),
+        ("", Icons.Crown, "store_perk"),
+    ];
+
+    public Button Buy { get; } = Acting(Kit.Button(Texts.Buy, width: Size.Half), StandIns.Store.Confirm);
+
+    public Button Cancel { get; } = Acting(Kit.Button(Texts.Cancel, Tone.Neutral, Size.Half), StandIns.Store.Cancel);
+
+    protected override bool IsWanted => StandIns.Store.Offered != null;
+
+    public static Node Build(StoreProduct product)
+    {
+        var info = PlatformSettings.currentPlatform.getInAppPurchaseInfo(product.Id);
+        var (_, icon, nameKey) = Array.Find(Goods, row => (info?.ID ?? "").StartsWith(row.Prefix, StringComparison.Ordinal));
+        var amount = info is { amount: > 0 } ? string.Create(CultureInfo.InvariantCulture, $"×{info.amount:N0}") : "";
+        var goods = Kit.Card(Surface.GoldCard,
+            Kit.Showcase(Kit.Icon(icon, 160), 170),
+            Row(Kit.Heading(nameKey).Within(amount == "" ? 400 : 230), Kit.Heading().Says(amount).Tinted(Palette.Plum).Within(170)),
+            Kit.Title().Says(product.PriceText).Golden());
+
+        var sheet = new StoreSheet();
+        Node[] content = [goods.Sized(Size.Full), Kit.Text("store_no_charge").Within(Size.Full, 2), Row(sheet.Cancel, sheet.Buy)];
+        return sheet.Showing(Kit.Window(Kit.Title("store_title"), content, Tone.Neutral));
+    }
+
+    protected override void Dismiss() => StandIns.Store.Cancel();
+
+    protected override void Update()
+    {
+        if (Keyboard.WasPressed(Key.Enter))
+            StandIns.Store.Confirm();
+        base.Update();
+    }
+}
