@@ -10,7 +10,8 @@ static class PromotionLayout
 
     /// <summary>The screen components by which views call the panel up.</summary>
     public static Node BuildCallers() => new("Promotion callers",
-        new Node(nameof(CPComponent)).Add(new CPComponent()));
+        new Node(nameof(CPComponent)).Add(new CPComponent()),
+        new Node(nameof(CPQuitComponent)).Add(new CPQuitComponent()));
 
     public static Node Build()
     {

@@ -18,6 +18,20 @@ public static class ShopServices
             _adTTCallBackAchor = secondNetwork,
         });
         services.Add(new AdsController());
+        services.AddChild(BannerMarkers());
         return services;
     }
+
+    static Node BannerMarkers()
+    {
+        var (below, atEdge) = (TopMarker("Below the banner"), TopMarker("At the edge"));
+        return new Node("Banner markers", below.anchor, atEdge.anchor).Add(new BannerViewController
+        {
+            position = BannerViewController.Position.Top,
+            l_bannerPosition_show = [below],
+            l_bannerPosition_hide = [atEdge],
+        });
+    }
+
+    static BannerPosition TopMarker(string name) => new(BannerUpdate.Top, new Node(name).Add(new Anchor { Side = Pivots.Top }));
 }

@@ -9,6 +9,22 @@ public sealed partial class UIController : Singleton<UIController>
     public TopComponent? comp_top;
     public WorldMapPanel? comp_worldMap;
 
+    public static Action<UIView>? OnUpdatedView;
+    public static Action? OnFinishedTweening;
+    public UIView currentViewEnum;
+
+    public bool LateUpdate_BackBtn(UIView view) => false;
+
+    public bool LateUpdate_EnterBtn(UIView view) => false;
+
+    public bool CanClick() => true;
+
+    public bool CanShowBannerThisView() => true;
+
+    public bool checkSettingsCondationsBeforeEscape() => true;
+
+    public void Push(UIView view) { }
+
     public void Title_New() { }
 
     public void Title_Level() { }
@@ -26,8 +42,6 @@ public sealed class UIController_Global : Singleton<UIController_Global>
 {
     public void Title_Stage() { }
 }
-
-public enum UIView { Start, Tarv_Gift, Tarv_NewAchiDialog, Tarv_NewAchiLastChance, Tarv_BuyBuilding }
 
 public static class AudioSet
 {

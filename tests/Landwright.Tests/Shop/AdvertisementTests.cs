@@ -94,6 +94,7 @@ public class AdvertisementTests : ServicesTest
     [Fact]
     public void A_banner_hidden_while_it_loads_can_be_asked_for_again()
     {
+        BannerViewController.Instance.DestroyNow();
         Ads.HideBanner();
         Ads.ShowBanner();
         Ads.HideBanner();
@@ -103,6 +104,30 @@ public class AdvertisementTests : ServicesTest
         Mediation.showBannerAd(AdNetworkController.BannerPosition.Top, "");
         RunFrames();
         Assert.True(Ads.CanShowBannerAd());
+    }
+
+    [Fact]
+    public void A_follower_keeps_below_the_banner_until_that_is_hidden_or_bought_off()
+    {
+        var follower = Spawn(new BannerUpdate());
+        var placement = BannerViewController.Instance;
+        (Action Step, bool Shows)[] steps =
+            [(placement.ShowBanner, true), (placement.HideBanner, false), (placement.ShowBanner, true), (BuyOff, false)];
+
+        foreach (var (step, shows) in steps)
+        {
+            step();
+            RunFrames(2);
+            Assert.Equal(shows, StandIns.Ads.IsBannerShowing);
+            Assert.Equal(Screen.DesignHeight * (shows ? 0.405f : 0.5f), follower.Node.Position.Y, tolerance: 0.1f);
+        }
+
+        void BuyOff()
+        {
+            Player.b_remove_ads = true;
+            placement.RemoveBanner();
+            placement.ShowBanner();
+        }
     }
 
     [Theory]
