@@ -39,8 +39,7 @@ refuses_with() {
 
 # The name of a sound driver that does not exist stands in for a machine with no sound card.
 start_game() {
-    rm -f "$data/log.txt"
-    LANDWRIGHT_TRACE_INPUT=1 SDL_AUDIO_DRIVER=$1 "${program[@]}" --data "$data" &
+    LANDWRIGHT_TRACE_INPUT=1 SDL_AUDIO_DRIVER=none "${program[@]}" --data "$data" &
     game=$!
     eventually logged 1 "Input: traced" && window=$(xdotool search --name '^Landwright$') && xdotool windowfocus --sync "$window"
 }
@@ -50,14 +49,16 @@ clicks_arrive() {
     eventually logged 20 "Input: press at -288 -\?0"
 }
 
+# Each tap has its own command, because X spells auto-repeat as a release and a press in the same millisecond.
 keys_arrive() {
-    xdotool key --delay 0 alt+Tab $(printf 'q %.0s' {1..20})
+    for key in alt+Tab $(yes q | head -n 20); do
+        xdotool key --delay 0 "$key"
+    done
     eventually logged 20 "Input: key Q" && logged 0 "Input: key Tab"
 }
 
 saves_on_sigterm() {
-    rm -f "$data/preferences"
-    kill -TERM "$game" && wait "$game" && [ -s "$data/preferences" ]
+    kill -TERM "$game" && wait "$game" && logged 1 "Input: quit" && [ -s "$data/preferences" ]
 }
 
 verify "with no display, one sentence and exit code 1" refuses_with "no display"
@@ -66,7 +67,7 @@ Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp -noreset 3>"$scratch/disp
 eventually test -s "$scratch/display"
 export DISPLAY=:$(<"$scratch/display")
 
-verify "the window opens with no sound card" start_game none
+verify "the window opens with no sound card" start_game
 verify "20 instant clicks arrive, at their place in a resized window" clicks_arrive
 verify "20 instant key taps arrive, and Alt+Tab is no Tab" keys_arrive
 verify "a second copy on the same folder is refused" refuses_with "already running"

@@ -13,6 +13,8 @@ sealed class InputTrace : Component
 
     protected override void OnStart() => Log.Info("Input: traced");
 
+    protected override void OnAppQuit() => Log.Info("Input: quit");
+
     protected override void Update()
     {
         if (Mouse.WasPressed())

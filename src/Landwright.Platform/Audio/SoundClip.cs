@@ -11,38 +11,44 @@ public sealed class SoundClip
     static readonly Dictionary<string, SoundClip> Loaded = [];
 
     readonly string? file;
+    readonly Lazy<Format> format;
     readonly Lazy<float[]> samples;
 
     /// <summary>Makes a clip from interleaved samples.</summary>
     public SoundClip(string name, float[] samples, int channels, int frequency)
     {
-        (Name, Channels, Frequency, FrameCount) = (name, channels, frequency, samples.Length / channels);
+        Name = name;
+        format = new Lazy<Format>(new Format(channels, frequency, samples.Length / channels));
         this.samples = new Lazy<float[]>(samples);
     }
 
-    SoundClip(string name, string file)
+    SoundClip(string name)
     {
-        using var reader = new VorbisReader(file);
-        (Name, Channels, Frequency, FrameCount) = (name, reader.Channels, reader.SampleRate, (int)reader.TotalSamples);
-        this.file = file;
+        (Name, file) = (name, FileOf(name));
+        format = new Lazy<Format>(ReadFormat);
         samples = new Lazy<float[]>(Decode);
+        // Decoding an effect only when it first plays would make the music stutter.
+        if (Mixer.HasOutput)
+            Task.Run(() => IsStreamed ? null : samples.Value);
     }
 
     public string Name { get; }
 
-    public int Channels { get; }
+    public int Channels => format.Value.Channels;
 
     /// <summary>Samples a second, in each channel.</summary>
-    public int Frequency { get; }
+    public int Frequency => format.Value.Frequency;
 
     /// <summary>The number of samples in each channel.</summary>
-    public int FrameCount { get; }
+    public int FrameCount => format.Value.FrameCount;
 
     /// <summary>In seconds.</summary>
     public float Length => FrameCount / (float)Frequency;
 
     /// <summary>All the samples, interleaved.</summary>
     public ReadOnlySpan<float> Samples => samples.Value;
+
+    bool IsStreamed => Length > LongestUnstreamed;
 
     public static bool Exists(string name) => File.Exists(FileOf(name));
 
@@ -52,16 +58,22 @@ public sealed class SoundClip
         if (Loaded.TryGetValue(name, out var clip))
             return clip;
         if (Exists(name))
-            return Loaded[name] = new SoundClip(name, FileOf(name));
+            return Loaded[name] = new SoundClip(name);
         Log.Fault($"There is no sound named {name}.");
         return new SoundClip(name, [], 1, Mixer.Frequency);
     }
 
     public override string ToString() => Name;
 
-    internal ClipReader OpenReader() => new(this, Length > LongestUnstreamed ? file : null);
+    internal ClipReader OpenReader() => new(this, IsStreamed ? file : null);
 
     static string FileOf(string name) => Assets.PathOf($"audio/{name}.ogg");
+
+    Format ReadFormat()
+    {
+        using var reader = new VorbisReader(file);
+        return new Format(reader.Channels, reader.SampleRate, (int)reader.TotalSamples);
+    }
 
     float[] Decode()
     {
@@ -70,4 +82,6 @@ public sealed class SoundClip
         reader.ReadSamples(decoded, 0, decoded.Length);
         return decoded;
     }
+
+    readonly record struct Format(int Channels, int Frequency, int FrameCount);
 }

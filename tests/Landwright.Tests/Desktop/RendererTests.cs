@@ -1,0 +1,76 @@
+using Landwright.Desktop;
+using SkiaSharp;
+
+namespace Landwright.Tests.Desktop;
+
+public sealed class RendererTests : PlatformTest
+{
+    static readonly Color Blue = new(0, 0, 1);
+
+    public RendererTests() => Put(new ColorBlock { Size = new(Screen.DesignWidth, Screen.DesignHeight), Color = Color.Black });
+
+    [Fact]
+    public void Fills_pictures_and_clipping_are_drawn_upright_and_blended()
+    {
+        var redOverGreen = new Texture("test", 1, 2);
+        new byte[] { 255, 0, 0, 255, 0, 255, 0, 255 }.CopyTo(redOverGreen.Pixels, 0);
+        Put(new TextureWidget(redOverGreen) { Size = new(600, 400) }, y: 300);
+        var window = Put(new UIPanel { ClipSize = new(100, 100) }, y: -300);
+        Put(new ColorBlock { Size = new(400, 400), Color = Blue.WithAlpha(0.5f) }, parent: window);
+
+        using var picture = Draw();
+
+        AssertColor(Color.Red, picture, 0, 480);
+        AssertColor(Color.Green, picture, 0, 120);
+        AssertColor(Blue * 0.5f, picture, 0, -300);
+        AssertColor(Color.Black, picture, 100, -300);
+    }
+
+    [Fact]
+    public void What_is_drawn_into_a_target_shows_upright_where_the_target_is_shown()
+    {
+        var target = new RenderTarget("test", 90, 160);
+        Put(new ColorBlock { Size = new(640, 400), Color = Blue }, y: 300, Put(new UIPanel { Target = target }));
+        Put(new TextureWidget(target) { Size = new(90, 160) }, parent: Put(new UIPanel { Depth = 1 }));
+
+        using var picture = Draw();
+
+        AssertColor(Blue, picture, 0, 40);
+        AssertColor(Color.Black, picture, 0, -40);
+        AssertColor(Color.Black, picture, 0, 300);
+    }
+
+    [Fact]
+    public void Bloom_spreads_light_only_around_what_is_bright()
+    {
+        Put(new ColorBlock { Size = new(100, 100) }, y: 300);
+        Put(new ColorBlock { Size = new(100, 100), Color = new(0.2f, 0.2f, 0.2f) }, y: -300);
+        Put(new Bloom());
+
+        using var picture = Draw();
+
+        Assert.InRange(PixelAt(picture, 54, 300).Red, 10, 200);
+        AssertColor(Color.Black, picture, 54, -300);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 135, 240)]
+    [InlineData(940, 960, 335, 240)]
+    [InlineData(270, 1000, 67.5f, 380)]
+    public void The_mouse_maps_into_the_picture_in_a_window_of_any_shape(int width, int height, float x, float y) =>
+        Assert.Equal(new Vector2(Screen.Width / 4, Screen.Height * 3 / 4), Letterbox.ToScreen(new(x, y), width, height));
+
+    static Node Put(Component component, float y = 0, Node? parent = null) =>
+        (parent ?? SceneTree.Root).AddChild(new Node { LocalPosition = new(0, y, 0) }.Add(component));
+
+    static SKBitmap Draw() => SKBitmap.Decode(Snapshot.Png((int)Screen.DesignWidth));
+
+    static SKColor PixelAt(SKBitmap picture, int x, int y) => picture.GetPixel(picture.Width / 2 + x, picture.Height / 2 - y);
+
+    static void AssertColor(Color expected, SKBitmap picture, int x, int y)
+    {
+        var actual = PixelAt(picture, x, y);
+        var error = new Vector3(actual.Red, actual.Green, actual.Blue) / 255 - new Vector3(expected.R, expected.G, expected.B);
+        Assert.True(error.Length() < 0.02f, $"The pixel at {x}, {y} is {actual}.");
+    }
+}

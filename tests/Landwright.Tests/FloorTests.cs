@@ -1,0 +1,19 @@
+using System.Reflection;
+
+namespace Landwright.Tests;
+
+public sealed class FloorTests
+{
+    [Theory]
+    [InlineData("Landwright.Platform")]
+    [InlineData("Landwright", "Landwright.Platform")]
+    [InlineData("Landwright.Scenes", "Landwright.Platform", "Landwright")]
+    [InlineData("Landwright.Driver", "Landwright.Platform", "Landwright", "Landwright.Scenes", "Landwright.Desktop")]
+    public void A_floor_knows_only_those_below_it_and_neither_SDL_nor_OpenGL(string floor, params string[] below)
+    {
+        string[] guarded = ["Landwright", "SDL", "Silk"];
+        var used = Assembly.Load(floor).GetReferencedAssemblies().Select(name => name.Name!);
+
+        Assert.Empty(used.Where(name => guarded.Any(name.StartsWith)).Except(below));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Landwright.Tests.Platform.Audio;
+
+public sealed class MixerTests : PlatformTest
+{
+    readonly SoundSource source = Spawn(new SoundSource());
+
+    public MixerTests() => Mixer.HasOutput = true;
+
+    [Fact]
+    public void Effects_overlap_at_their_volumes_and_a_loud_sum_is_not_cut_off()
+    {
+        source.Volume = 0.5f;
+        source.PlayOneShot(Clip(0.4f, 0.4f, 0.4f));
+        source.PlayOneShot(Clip(0.8f, 0.8f), volume: 0.5f);
+        Mixer.PlayOnce(Clip(0.7f));
+
+        var heard = Hear(4);
+
+        Assert.InRange(heard[0], 0.9f, 0.999f);
+        Assert.Equal([0.4f, 0.2f, 0], heard[1..]);
+    }
+
+    [Fact]
+    public void A_muted_loop_goes_on_unheard()
+    {
+        (source.Clip, source.Loop, source.Mute) = (Clip(0.1f, 0.2f, 0.3f), true, true);
+        source.Play();
+        Assert.Equal([0, 0, 0, 0], Hear(4));
+
+        source.Mute = false;
+        Hear(1);
+        Assert.Equal([0.3f, 0.1f, 0.2f, 0.3f], Hear(4));
+    }
+
+    [Fact]
+    public void Streamed_music_is_the_same_as_decoded_whole_and_loops_without_a_seam()
+    {
+        var music = SoundClip.Load("menu");
+        (source.Clip, source.Loop, source.Volume) = (music, true, 0.5f);
+        source.Play();
+        var expected = Enumerable.Range(0, music.FrameCount + 5000).Select(frame => music.Samples[frame % music.FrameCount * music.Channels] / 2);
+
+        Assert.True(Hear(music.FrameCount + 5000).SequenceEqual(expected));
+    }
+
+    [Fact]
+    public void With_no_sound_card_a_source_keeps_time_at_its_pitch()
+    {
+        Mixer.HasOutput = false;
+        (source.Clip, source.Pitch) = (Clip(new float[Mixer.Frequency * 2]), 2);
+        source.Play();
+
+        RunSeconds(0.5);
+        Assert.Equal(1, source.Time, precision: 2);
+        RunSeconds(0.6);
+        Assert.False(source.IsPlaying);
+    }
+
+    static SoundClip Clip(params float[] samples) => new("test", samples, channels: 1, Mixer.Frequency);
+
+    static float[] Hear(int frames)
+    {
+        var output = new Vector2[frames];
+        Mixer.Mix(output);
+        return Array.ConvertAll(output, frame => frame.X);
+    }
+}

@@ -1,0 +1,80 @@
+using Landwright.Driver;
+
+namespace Landwright.Tests.Platform.Hosting;
+
+public sealed class LaunchTests : PlatformTest
+{
+    readonly ScratchFolder folder = new();
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void The_end_raises_pause_then_quit_and_saves_what_they_store()
+    {
+        using (var first = Begin())
+        {
+            Spawn(new Diarist());
+            first.Minimise();
+            first.Restore();
+            Assert.True(first.End());
+        }
+
+        using var second = Begin();
+        Assert.Equal("paused resumed paused quit ", Diarist.Diary);
+    }
+
+    [Fact]
+    public void Behind_a_sheet_the_game_gets_no_frames_keys_time_sound_or_pause()
+    {
+        using var launch = Begin();
+        var game = Spawn(new Diarist());
+        var music = Spawn(new SoundSource { Clip = new SoundClip("music", new float[100], 1, 10), PlayOnEnable = true });
+        var sheet = new Node("Sheet").Add(new Diarist { OnEscape = Modal.Close });
+        Modal.Show(sheet);
+
+        RunSeconds(1);
+        launch.Minimise();
+        launch.Restore();
+        InputQueue.Tap(Key.Escape);
+        RunFrames();
+        Assert.Equal((0, 61, 0f, 0f), (game.Frames, sheet.Frames, Clock.Time, music.Time));
+
+        RunFrames();
+        Assert.Equal((1, ""), (game.Frames, Diarist.Diary));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("--help", false)]
+    public void Only_web_pages_are_opened(string address, bool opens) => Assert.Equal(opens, App.OpenLink(address));
+
+    Launch Begin() => Launch.Begin(folder.Path, seed: 1, StartTime);
+
+    sealed class Diarist : Component
+    {
+        public static string Diary => Prefs.GetString("diary");
+
+        public Action<Node> OnEscape { get; init; } = _ => Note("escape");
+
+        public int Frames { get; private set; }
+
+        protected override void Update()
+        {
+            Frames++;
+            if (Keyboard.WasPressed(Key.Escape))
+                OnEscape(Node);
+        }
+
+        protected override void OnAppPause(bool paused) => Note(paused ? "paused" : "resumed");
+
+        protected override void OnAppQuit() => Note("quit");
+
+        static void Note(string word) => Prefs.SetString("diary", $"{Diary}{word} ");
+    }
+}
