@@ -72,7 +72,9 @@ sealed class BloomPass(GL gl)
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to.Framebuffer);
         gl.BlitFramebuffer(
-            x, y, x + width, y + height, 0, 0, to.Area.Width, to.Area.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+            x, y, x + width, y + height,
+            0, 0, to.Area.Width, to.Area.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 
     void Cover(Surface surface, GpuTexture source, ShaderProgram program, Vector4 parameters)

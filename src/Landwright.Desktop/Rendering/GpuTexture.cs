@@ -18,7 +18,8 @@ sealed unsafe class GpuTexture : IDisposable
     readonly bool hasLevels;
     uint framebuffer;
 
-    public GpuTexture(GL gl, int width, int height, PixelFormat format = PixelFormat.Rgba, bool hasLevels = false, bool repeats = false)
+    public GpuTexture(
+        GL gl, int width, int height, PixelFormat format = PixelFormat.Rgba, bool hasLevels = false, bool repeats = false)
     {
         (this.gl, this.hasLevels, whole) = (gl, hasLevels, new PixelRect(0, 0, width, height));
         handle = gl.GenTexture();

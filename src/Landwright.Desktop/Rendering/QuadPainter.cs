@@ -70,8 +70,8 @@ sealed unsafe class QuadPainter
         foreach (var (index, (field, floats)) in Attributes.Index())
         {
             gl.EnableVertexAttribArray((uint)index);
-            gl.VertexAttribPointer(
-                (uint)index, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
+            var offset = (void*)Marshal.OffsetOf<Vertex>(field);
+            gl.VertexAttribPointer((uint)index, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), offset);
         }
     }
 
@@ -86,8 +86,8 @@ sealed unsafe class QuadPainter
     {
         var upwards = surface.TopRowFirst ? -1 : 1;
         programs[(int)shading].Use(new Vector4(2 / Screen.DesignWidth, upwards * 2 / Screen.DesignHeight, 0, 0));
-        var firstIndex = firstQuad * TwoTriangles.Length * sizeof(uint);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)(count * TwoTriangles.Length), DrawElementsType.UnsignedInt, (void*)firstIndex);
+        var offset = (void*)(firstQuad * TwoTriangles.Length * sizeof(uint));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(count * TwoTriangles.Length), DrawElementsType.UnsignedInt, offset);
     }
 
     static string FragmentShader(QuadShading shading)

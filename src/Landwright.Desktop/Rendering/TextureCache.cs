@@ -31,7 +31,9 @@ sealed class TextureCache : IDisposable
         return copy;
     }
 
-    /// <summary>Frees the copies of unloaded textures. It waits for this call because the context may not be current before.</summary>
+    /// <summary>
+    /// Frees the copies of unloaded textures. It waits for this call because the context may not be current before.
+    /// </summary>
     public void Sweep()
     {
         while (unloaded.TryDequeue(out var copy))

@@ -1,6 +1,9 @@
 namespace Landwright.Desktop;
 
-/// <summary>With the setting <c>trace_input</c>, logs each press as the game sees it, to tell a lost event from an ignored one.</summary>
+/// <summary>
+/// With the setting <c>trace_input</c>, logs each press as the game sees it, to tell a lost event from an ignored
+/// one.
+/// </summary>
 sealed class InputTrace : Component
 {
     static readonly Key[] Keys = Enum.GetValues<Key>();

@@ -7,7 +7,8 @@ static class Letterbox
     public static PixelRect Fit(int width, int height)
     {
         var scale = Math.Min(width / (float)Screen.Width, height / (float)Screen.Height);
-        var (fitWidth, fitHeight) = (Math.Max(1, (int)MathF.Round(Screen.Width * scale)), Math.Max(1, (int)MathF.Round(Screen.Height * scale)));
+        var fitWidth = Math.Max(1, (int)MathF.Round(Screen.Width * scale));
+        var fitHeight = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
         return new PixelRect((width - fitWidth) / 2, (height - fitHeight) / 2, fitWidth, fitHeight);
     }
 

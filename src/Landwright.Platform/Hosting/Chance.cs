@@ -13,7 +13,10 @@ public static class Chance
 
     public static void Seed(int seed) => state = (ulong)seed;
 
-    /// <summary>An integer from <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives
+    /// its start.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     /// <summary>A number between the two, both included.</summary>

@@ -44,7 +44,8 @@ sealed class LogFile : IDisposable
         Close();
         if (File.Exists(path))
             File.Move(path, Path.ChangeExtension(path, "previous.txt"), overwrite: true);
-        return new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        return new StreamWriter(stream) { AutoFlush = true };
     }
 
     void Close()

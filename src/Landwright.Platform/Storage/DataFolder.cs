@@ -1,6 +1,9 @@
 namespace Landwright.Platform.Storage;
 
-/// <summary>The folder for all that the game writes. Until a host chooses one, it is a temporary folder that each reset deletes.</summary>
+/// <summary>
+/// The folder for all that the game writes. Until a host chooses one, it is a temporary folder that each reset
+/// deletes.
+/// </summary>
 public static class DataFolder
 {
     static string? chosen;

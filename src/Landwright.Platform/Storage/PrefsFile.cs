@@ -30,9 +30,11 @@ sealed class PrefsFile(string path, Disk disk)
         disk.Move(Temporary, path);
     }
 
-    static byte[] HeaderOf(ReadOnlySpan<byte> body) => Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(body)) + "\n");
+    static byte[] HeaderOf(ReadOnlySpan<byte> body) =>
+        Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(body)) + "\n");
 
-    static bool IsIntact(ReadOnlySpan<byte> bytes) => bytes.Length > HeaderLength && bytes.StartsWith(HeaderOf(bytes[HeaderLength..]));
+    static bool IsIntact(ReadOnlySpan<byte> bytes) =>
+        bytes.Length > HeaderLength && bytes.StartsWith(HeaderOf(bytes[HeaderLength..]));
 
     Dictionary<string, string>? ReadOrSetAside(string file)
     {

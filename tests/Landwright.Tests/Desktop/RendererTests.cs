@@ -45,7 +45,7 @@ public sealed class RendererTests : PlatformTest
     {
         Put(new ColorBlock { Size = new(100, 100) }, y: 300);
         Put(new ColorBlock { Size = new(100, 100), Color = new(0.2f, 0.2f, 0.2f) }, y: -300);
-        Put(new Bloom());
+        Put(new Bloom { Threshold = 0.3f, BlurSize = 7 });
 
         using var picture = Draw();
 

@@ -5,7 +5,8 @@ namespace Landwright.Driver;
 /// <summary>Measurements, as <c>name value</c> lines.</summary>
 static class Figures
 {
-    public static double MillisecondsSinceStart => (DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
+    public static double MillisecondsSinceStart =>
+        (DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
 
     public static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 

@@ -24,10 +24,12 @@ static class ContactSheet
         page.Canvas.Clear(new SKColor(0xFF20263A));
         foreach (var (index, file) in pictures.Index())
         {
-            var area = SKRect.Create(Gap + index % Columns * (Width + Gap), Gap + index / Columns * (Height + Caption), Width, Height);
+            var (row, column) = Math.DivRem(index, Columns);
+            var area = SKRect.Create(Gap + column * (Width + Gap), Gap + row * (Height + Caption), Width, Height);
             using var picture = SKImage.FromEncodedData(file);
             page.Canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            page.Canvas.DrawText(Path.GetFileNameWithoutExtension(file), area.MidX, area.Bottom + font.Size + 2, SKTextAlign.Center, font, ink);
+            var name = Path.GetFileNameWithoutExtension(file);
+            page.Canvas.DrawText(name, area.MidX, area.Bottom + font.Size + 2, SKTextAlign.Center, font, ink);
         }
         using var image = page.Snapshot();
         using var png = image.Encode();

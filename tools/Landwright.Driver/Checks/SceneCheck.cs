@@ -42,14 +42,17 @@ static class SceneCheck
     static IEnumerable<MemberInfo> RequiredMembers(Type type) =>
         GameCode.SelfAndBases(type)
             .SelectMany(level => level.GetMembers(OwnMembers))
-            .Where(member => member is FieldInfo or PropertyInfo && member.IsDefined(typeof(RequiredMemberAttribute)) && !MayBeNull(member));
+            .Where(member => member is FieldInfo or PropertyInfo)
+            .Where(member => member.IsDefined(typeof(RequiredMemberAttribute)) && !MayBeNull(member));
 
     static bool MayBeNull(MemberInfo member)
     {
         var context = new NullabilityInfoContext();
         var info = member is FieldInfo field ? context.Create(field) : context.Create((PropertyInfo)member);
-        return info.GenericTypeArguments.Append(info.ElementType).Append(info).Any(part => part?.ReadState == NullabilityState.Nullable);
+        NullabilityInfo?[] parts = [info, info.ElementType, .. info.GenericTypeArguments];
+        return parts.Any(part => part?.ReadState == NullabilityState.Nullable);
     }
 
-    static bool IsLoose(object? value) => value is null or Component { Node: null } || value is IList items && items.Cast<object?>().Any(IsLoose);
+    static bool IsLoose(object? value) =>
+        value is null or Component { Node: null } || value is IList items && items.Cast<object?>().Any(IsLoose);
 }

@@ -37,5 +37,6 @@ static partial class TextCheck
         return new Label(text).MissingGlyphs is not "" and var missing ? $"needs {missing}, which no font has" : null;
     }
 
-    static string PlaceholdersOf(string text) => string.Join(' ', Placeholder.Matches(text).Select(match => match.Value).Distinct().Order());
+    static string PlaceholdersOf(string text) =>
+        string.Join(' ', Placeholder.Matches(text).Select(match => match.Value).Distinct().Order());
 }

@@ -7,7 +7,10 @@ static class CheckCommand
 {
     public static Command Create()
     {
-        var command = new Command("check", "List what is missing or does not fit, in every language") { RunOptions.Only, RunOptions.Language };
+        var command = new Command("check", "List what is missing or does not fit, in every language")
+        {
+            RunOptions.Only, RunOptions.Language,
+        };
         command.SetAction(line => Run(line.GetValue(RunOptions.Only), line.GetValue(RunOptions.Language)));
         return command;
     }
@@ -52,7 +55,9 @@ static class CheckCommand
     }
 
     static IEnumerable<string> FlawsIn(string output) =>
-        output.Split(DrivenGame.FaultHeading).Select(flaw => flaw.Trim()).Where(flaw => flaw != "").Distinct().DefaultIfEmpty("The run failed.");
+        output.Split(DrivenGame.FaultHeading, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Distinct()
+            .DefaultIfEmpty("The run failed.");
 
     static List<string> WarningsWhile(Action action)
     {

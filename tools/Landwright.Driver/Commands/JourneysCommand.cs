@@ -16,7 +16,8 @@ static class JourneysCommand
     {
         var scripts = ScriptFolders.ScriptsIn(ScriptFolders.Journeys, filter);
         var failed = 0;
-        ChildRun.PlayAll(scripts.Select(script => shared with { Script = script, ShotFolder = ShotFolderOf(script) }), (options, result) =>
+        var runs = scripts.Select(script => shared with { Script = script, ShotFolder = ShotFolderOf(script) });
+        ChildRun.PlayAll(runs, (options, result) =>
         {
             Console.WriteLine($"{(result.Passed ? "ok  " : "FAIL")} {NameOf(options.Script)} ({result.Duration.TotalSeconds:F1} s)");
             if (result.Passed)

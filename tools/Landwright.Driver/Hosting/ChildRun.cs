@@ -55,5 +55,9 @@ sealed record ChildRun(int ExitCode, string Output, TimeSpan Duration)
     }
 
     static ProcessStartInfo StartInfo(string[] arguments) =>
-        new("dotnet", [typeof(ChildRun).Assembly.Location, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        new("dotnet", [typeof(ChildRun).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
 }

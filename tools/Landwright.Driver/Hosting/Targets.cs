@@ -24,5 +24,6 @@ static class Targets
 
     /// <summary>The hit areas that a press on their centre would reach now.</summary>
     public static List<HitArea> Reachable() =>
-        SceneTree.Root.GetAllBelow<HitArea>().FindAll(area => Picture.Contains(area.WorldCentre) && HitArea.At(area.WorldCentre) == area);
+        SceneTree.Root.GetAllBelow<HitArea>()
+            .FindAll(area => Picture.Contains(area.WorldCentre) && HitArea.At(area.WorldCentre) == area);
 }

@@ -1,23 +1,21 @@
 namespace Landwright.Driver;
 
-// PLACEHOLDER: by name until the screen flow is there.
 /// <summary>Which view the player is looking at.</summary>
 static class Views
 {
-    static object? Stack => Members.FindType("UIController") is { } type && Members.Value(type, "Instance")?.Read() is Component controller
-        ? GameCode.SelfAndBases(controller.GetType())
-            .SelectMany(level => level.GetFields((System.Reflection.BindingFlags)54))
-            .FirstOrDefault(member => member.FieldType.Name == "GenericMenuViewController")?.GetValue(controller)
-        : null;
+    public static string[] All { get; } = Enum.GetNames<UIView>();
 
-    public static string? Top => Stack is { } stack ? Members.Value(stack, "currentGameView")!.Read() as string : null;
+    public static string? Top => Stack?.currentGameView;
 
-    public static bool AtRest => !Modal.IsShowing && Stack is { } stack
-        && Members.Value(stack, "IsTweening")!.Read() is false && Members.Value(stack, "b_updatedViews")!.Read() is false;
+    public static bool AtRest => !Modal.IsShowing && Stack is { IsTweening: false, b_updatedViews: false };
 
-    public static IEnumerable<string?> All => [];
+    // PLACEHOLDER: UIController.Instance?.viewController, once the controller has one.
+    static GenericMenuViewController? Stack =>
+        UIController.Instance is { } flow ? Members.Value(flow, "viewController")?.Read() as GenericMenuViewController : null;
 
-    public static string Require(string view) => view;
+    public static string Require(string view) =>
+        All.Contains(view) ? view : throw new StepException($"There is no view named {view}.");
 
-    public static string Describe() => $"{Top ?? "none"}{(Modal.Top is { } sheet ? $", under {sheet.Name}" : AtRest ? "" : ", moving")}";
+    public static string Describe() =>
+        Modal.Top is { } sheet ? $"{Top}, under {sheet.Name}" : Top == null ? "none" : AtRest ? Top : $"{Top}, in a transition";
 }

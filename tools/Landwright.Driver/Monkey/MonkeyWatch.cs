@@ -1,6 +1,9 @@
 namespace Landwright.Driver;
 
-/// <summary>Looks at the game after each of the monkey's deeds: where it got to, whether it is stuck, and whether anything piles up.</summary>
+/// <summary>
+/// Looks at the game after each of the monkey's deeds: where it got to, whether it is stuck, and whether anything
+/// piles up.
+/// </summary>
 sealed class MonkeyWatch
 {
     const double LongestStandstill = 60;
@@ -15,6 +18,9 @@ sealed class MonkeyWatch
         views.Add(Views.Top ?? "none");
         if (seconds / 60 >= sizes.Count + 1)
             sizes.Add((Probe.Nodes, Probe.Listeners));
+
+        if (PlayerDataController.Instance?.data is { } player && BalancesOf(player).Any(balance => balance < 0))
+            throw new StepException($"A balance is negative: {Values.Format(BalancesOf(player))}.");
 
         var look = Fingerprint();
         if (look != lastLook)
@@ -31,6 +37,12 @@ sealed class MonkeyWatch
         foreach (var same in Probe.Errors.CountBy(error => error))
             Console.WriteLine($"error logged {same.Value} times: {same.Key}");
     }
+
+    static int[] BalancesOf(PlayerData player) =>
+    [
+        player.i_coins, player.i_heartCount, player.i_Ticket,
+        player.rewind_count, player.remove_count, player.renew_count, player.upgrade_count, player.reorderBuilding_count,
+    ];
 
     // Labels and places are left out, since countdowns and clouds change without any input.
     static int Fingerprint()

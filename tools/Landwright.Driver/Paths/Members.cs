@@ -29,7 +29,9 @@ static class Members
         {
             FieldInfo field => new Place(() => field.GetValue(target), field.FieldType, value => field.SetValue(target, value)),
             PropertyInfo property => new Place(
-                () => property.GetValue(target), property.PropertyType, property.CanWrite ? value => property.SetValue(target, value) : null),
+                () => property.GetValue(target),
+                property.PropertyType,
+                property.CanWrite ? value => property.SetValue(target, value) : null),
             _ => null,
         };
     }
@@ -45,14 +47,19 @@ static class Members
     public static Place Item(object owner, string[] words, Values values)
     {
         var (getter, keys) = Choose(Candidates(owner, "get_Item").OfType<MethodInfo>(), "[]", words, values);
-        var setter = Candidates(owner, "set_Item").OfType<MethodInfo>().FirstOrDefault(set => set.GetParameters().Length == keys.Length + 1);
-        return new Place(() => getter.Invoke(owner, keys), getter.ReturnType, setter == null ? null : value => setter.Invoke(owner, [.. keys, value]));
+        var setter = Candidates(owner, "set_Item").OfType<MethodInfo>()
+            .FirstOrDefault(set => set.GetParameters().Length == keys.Length + 1);
+        return new Place(
+            () => getter.Invoke(owner, keys),
+            getter.ReturnType,
+            setter == null ? null : value => setter.Invoke(owner, [.. keys, value]));
     }
 
     static IEnumerable<MemberInfo> Candidates(object owner, string name) =>
         owner is Type type ? Named(type, name, isStatic: true) : Named(owner.GetType(), name, isStatic: false);
 
-    static (MethodInfo Method, object?[] Arguments) Choose(IEnumerable<MethodInfo> methods, string name, string[] words, Values values)
+    static (MethodInfo Method, object?[] Arguments) Choose(
+        IEnumerable<MethodInfo> methods, string name, string[] words, Values values)
     {
         var refusal = new StepException($"There is no {name} that takes {words.Length} values.");
         foreach (var method in methods.Where(method => Takes(method, words.Length)))

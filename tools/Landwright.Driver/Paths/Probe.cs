@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Landwright.Driver;
 
 /// <summary>Facts about a run that the game itself does not keep, for scripts to read as <c>Probe.Nodes</c> and so on.</summary>
-static partial class Probe
+static class Probe
 {
     const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -22,7 +22,8 @@ static partial class Probe
     public static int Nodes => SceneTree.Root.SelfAndDescendants(includeInactive: true).Count();
 
     /// <summary>The subscriptions to all static events.</summary>
-    public static int Listeners => EventFields.Sum(listeners => (listeners.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
+    public static int Listeners =>
+        EventFields.Sum(listeners => (listeners.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
 
     static FieldInfo[] EventFields => field ??= [.. FindEventFields()];
 
@@ -33,7 +34,8 @@ static partial class Probe
 
     /// <summary>How many components of a class are on active nodes.</summary>
     public static int Count(string className) =>
-        SceneTree.Root.GetAllBelow<Component>().Count(component => GameCode.SelfAndBases(component.GetType()).Any(type => type.Name == className));
+        SceneTree.Root.GetAllBelow<Component>()
+            .Count(component => GameCode.SelfAndBases(component.GetType()).Any(type => type.Name == className));
 
     public static void Attach()
     {

@@ -73,7 +73,7 @@ static partial class ValuePath
     static Place? Item(object owner, string[] words, Values values)
     {
         if (NodeOf(owner) is { } node)
-            return Best(includeInactive => node.SelfAndDescendants(includeInactive).FirstOrDefault(below => below.Name == values.Text(words[0])));
+            return NodeBelow(node, values.Text(words[0]));
         if (owner is Array array)
             return ArrayItem(array, [.. words.Select(word => (int)values.Number(word))]);
         return owner is IList list && values.Number(words[0]) >= list.Count ? null : Members.Item(owner, words, values);
@@ -83,6 +83,9 @@ static partial class ValuePath
         indices.Length == array.Rank && indices.Index().All(pair => pair.Item >= 0 && pair.Item < array.GetLength(pair.Index))
             ? new Place(() => array.GetValue(indices), array.GetType().GetElementType(), value => array.SetValue(value, indices))
             : null;
+
+    static Place? NodeBelow(Node node, string name) =>
+        Best(includeInactive => node.SelfAndDescendants(includeInactive).FirstOrDefault(below => below.Name == name));
 
     static Place? ComponentBelow(Node node, Type type) =>
         Best(includeInactive => node.GetAllBelow<Component>(includeInactive).Find(type.IsInstanceOfType));

@@ -45,7 +45,9 @@ sealed partial class Values(Dictionary<string, string> remembered)
         {
             if (type.IsEnum)
                 return Enum.Parse(type, text, ignoreCase: true);
-            return type.IsAssignableTo(typeof(IConvertible)) ? System.Convert.ChangeType(text, type) : JsonConvert.DeserializeObject(text, type);
+            return type.IsAssignableTo(typeof(IConvertible))
+                ? System.Convert.ChangeType(text, type)
+                : JsonConvert.DeserializeObject(text, type);
         }
         catch (Exception exception) when (exception is FormatException or ArgumentException or OverflowException or JsonException)
         {

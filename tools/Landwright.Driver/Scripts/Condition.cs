@@ -28,7 +28,8 @@ sealed class Condition(Func<string?> objection)
     /// <summary>Why it does not hold now; null when it does.</summary>
     public string? Objection() => objection();
 
-    static Condition ViewAtRest(string view) => new(() => Views.Top == view && Views.AtRest ? null : $"{view} is not at rest on top.");
+    static Condition ViewAtRest(string view) =>
+        new(() => Views.Top == view && Views.AtRest ? null : $"{view} is not at rest on top.");
 
     static Condition Compare(string path, string sign, string word, Values values) => new(() =>
     {

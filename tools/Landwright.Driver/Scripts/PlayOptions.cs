@@ -24,7 +24,9 @@ sealed record PlayOptions
 
     public int ShotWidth { get; init; } = Snapshot.DefaultWidth;
 
-    /// <summary>Whether a shot looks for flaws in place of taking a picture, and faults are listed instead of ending the run.</summary>
+    /// <summary>
+    /// Whether a shot looks for flaws in place of taking a picture, and faults are listed instead of ending the run.
+    /// </summary>
     public bool Inspects { get; init; }
 
     public int FirstStep { get; init; }

@@ -24,5 +24,6 @@ static class ScriptFolders
            select path,
     ];
 
-    public static string NameOf(string script, string folder) => Path.ChangeExtension(Path.GetRelativePath(folder, script), null).Replace('\\', '/');
+    public static string NameOf(string script, string folder) =>
+        Path.ChangeExtension(Path.GetRelativePath(folder, script), null).Replace('\\', '/');
 }

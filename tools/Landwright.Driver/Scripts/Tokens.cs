@@ -23,5 +23,6 @@ static class Tokens
     }
 
     /// <summary>The text inside a word's quotes, where <c>\n</c> is a line break and <c>\'</c> a double quote.</summary>
-    public static string Unquote(string word) => word is ['"', .. var inner, '"'] ? inner.Replace("\\n", "\n").Replace("\\'", "\"") : word;
+    public static string Unquote(string word) =>
+        word is ['"', .. var inner, '"'] ? inner.Replace("\\n", "\n").Replace("\\'", "\"") : word;
 }

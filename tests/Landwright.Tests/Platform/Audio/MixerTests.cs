@@ -38,7 +38,8 @@ public sealed class MixerTests : PlatformTest
         var music = SoundClip.Load("menu");
         (source.Clip, source.Loop, source.Volume) = (music, true, 0.5f);
         source.Play();
-        var expected = Enumerable.Range(0, music.FrameCount + 5000).Select(frame => music.Samples[frame % music.FrameCount * music.Channels] / 2);
+        var expected = Enumerable.Range(0, music.FrameCount + 5000)
+            .Select(frame => music.Samples[frame % music.FrameCount * music.Channels] / 2);
 
         Assert.True(Hear(music.FrameCount + 5000).SequenceEqual(expected));
     }

@@ -11,7 +11,9 @@ public sealed class CipherTests : PlatformTest
 
         Assert.Equal("600 монет", Open(sealedText));
         Assert.Equal("", Open(""));
-        Assert.All([Convert.ToBase64String(altered), sealedText[..8], sealedText[..^4], "not sealed!"], text => Assert.Null(Open(text)));
+        Assert.All(
+            [Convert.ToBase64String(altered), sealedText[..8], sealedText[..^4], "not sealed!"],
+            text => Assert.Null(Open(text)));
         Settings.Override("save_key", "another");
         Assert.Null(Open(sealedText));
     }

@@ -24,7 +24,8 @@ static class StateSteps
             Console.WriteLine($"{path} = {Values.Format(run.Values.Read(path))}");
     }
 
-    public static void Remember(ScriptRun run, Step step) => run.Options.Remembered[step[0]] = Values.Format(run.Values.Read(step[1]));
+    public static void Remember(ScriptRun run, Step step) =>
+        run.Options.Remembered[step[0]] = Values.Format(run.Values.Read(step[1]));
 
     public static void Set(ScriptRun run, Step step) => ValuePath.Locate(step[0], run.Values).Assign(step[1], run.Values);
 
