@@ -2,7 +2,9 @@ namespace Landwright.Tests;
 
 public class AnimationTests : PlatformTest
 {
-    readonly UITweenerAnimation anim = Spawn(new UITweenerAnimation());
+    readonly UITweenerAnimation anim;
+
+    public AnimationTests() => anim = Spawn(new UITweenerAnimation());
 
     float X => anim.Node.LocalPosition.X;
 

@@ -21,6 +21,8 @@ sealed class DrivenGame : IDisposable
         Launch = Launch.Begin(options.Data!, options.Seed, options.Now);
         Log.Written += Record;
         Probe.Attach();
+        if (options.Inspects)
+            UITweenerAnimation.OnUnknownName += (node, name) => Log.Fault($"{node} has no animation named {name}.");
         window = options.Window ? GameWindow.Open(options.ShotWidth) : null;
         events = window == null ? null : new WindowEvents(window, Launch);
         App.Host = new DetachedHost(CapturePng);

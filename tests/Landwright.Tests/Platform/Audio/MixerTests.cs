@@ -2,9 +2,13 @@ namespace Landwright.Tests.Platform.Audio;
 
 public sealed class MixerTests : PlatformTest
 {
-    readonly SoundSource source = Spawn(new SoundSource());
+    readonly SoundSource source;
 
-    public MixerTests() => Mixer.HasOutput = true;
+    public MixerTests()
+    {
+        source = Spawn(new SoundSource());
+        Mixer.HasOutput = true;
+    }
 
     [Fact]
     public void Effects_overlap_at_their_volumes_and_a_loud_sum_is_not_cut_off()
