@@ -1,4 +1,4 @@
-namespace Landwright.Tests;
+namespace Landwright.Tests.UI;
 
 public class ViewStackTests : PlatformTest
 {

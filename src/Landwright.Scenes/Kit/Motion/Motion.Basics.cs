@@ -43,6 +43,9 @@ sealed partial class Motion
     /// <summary>The opposite of <see cref="Show"/>.</summary>
     public static Motion Hide(Node node) => Of(node, new TweenActive { from = true, to = false }, 0, Ease.Linear);
 
+    /// <summary>Plays the particles on a node. The animation does not wait for them.</summary>
+    public static Motion Emit(Node particles) => Of(particles, new TweenParticles(), Usual, Ease.Linear).Uncounted();
+
     /// <summary>Only takes time, to give an animation a length.</summary>
     public static Motion Hold(Node node, float seconds) => Of(node, new TweenValue(), seconds, Ease.Linear);
 

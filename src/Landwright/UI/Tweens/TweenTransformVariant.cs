@@ -22,6 +22,10 @@ public sealed class TweenTransformVariant : TweenTransform
 
     public bool IsPlaying() => isPlaying;
 
+    public void BloomTrail() => SwitchTrails(true);
+
+    public void DisableTrail() => SwitchTrails(false);
+
     protected override void OnUpdate(float factor, bool isFinished)
     {
         if (to == null)
@@ -32,6 +36,8 @@ public sealed class TweenTransformVariant : TweenTransform
         if (factor > 0)
             isPlaying = factor != 1 || delayFinish;
     }
+
+    void SwitchTrails(bool on) => Node.GetAllBelow<Trail>(includeInactive: true).ForEach(trail => trail.Enabled = on);
 
     Vector3 WidestBow(Vector3 flight)
     {

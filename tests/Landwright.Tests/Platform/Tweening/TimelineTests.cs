@@ -1,4 +1,4 @@
-namespace Landwright.Tests;
+namespace Landwright.Tests.Platform.Tweening;
 
 public class TimelineTests : PlatformTest
 {
