@@ -37,7 +37,7 @@ sealed partial class Motion
     public static Motion Count(Node label, string? format = null) =>
         Of(label, new TweenLabel { s_toStringFormat = format }, 3 * Usual, Ease.Linear);
 
-    /// <summary>Switches the node's widget and children on, at once or <see cref="After"/> a time. The node itself stays active.</summary>
+    /// <summary>Switches the node's widget and children on, at once or <see cref="After"/> a time. The node stays active.</summary>
     public static Motion Show(Node node) => Of(node, new TweenActive { from = false, to = true }, 0, Ease.Linear);
 
     /// <summary>The opposite of <see cref="Show"/>.</summary>

@@ -79,12 +79,12 @@ public class GenericMenuViewBtn : Component, IPointerListener
         if (!string.IsNullOrEmpty(s_sfx))
         {
             OnSFX?.Invoke(s_sfx);
-            // PLACEHOLDER AudioSet.playSFX(s_sfx);
+            AudioSet.playSFX(s_sfx);
         }
         else if (!b_dontPlayGenericSfx)
         {
             OnGenericSFX?.Invoke();
-            // PLACEHOLDER AudioSet.playGenericSFX();
+            AudioSet.playGenericSFX();
         }
     }
 }

@@ -7,6 +7,9 @@ public sealed class TweenPosition3 : TweenPosition
     public Curve curve_y = Curve.Through();
     public Curve curve_z = Curve.Through();
 
-    protected override Vector3 ValueAt(float factor) =>
-        Vector3.Lerp(from, to, new Vector3(curve_x.Evaluate(tweenFactor), curve_y.Evaluate(tweenFactor), curve_z.Evaluate(tweenFactor)));
+    protected override Vector3 ValueAt(float factor)
+    {
+        var shares = new Vector3(curve_x.Evaluate(tweenFactor), curve_y.Evaluate(tweenFactor), curve_z.Evaluate(tweenFactor));
+        return Vector3.Lerp(from, to, shares);
+    }
 }
