@@ -16,7 +16,7 @@ sealed class ServiceFile(string name)
         File.Move(path + ".tmp", path, overwrite: true);
     });
 
-    /// <summary>Adds a line. A file that has outgrown <paramref name="limit"/> bytes is first set aside, over the one before it.</summary>
+    /// <summary>Adds a line. A file that has outgrown <paramref name="limit"/> bytes first replaces the old one.</summary>
     public void Append(string line, int limit) => Try(path =>
     {
         if (new FileInfo(path) is { Exists: true } file && file.Length > limit)

@@ -10,7 +10,8 @@ static class AboutLayout
         var deleteData = Link("legal_opt_out", Icons.Cross);
         var stopCollecting = Link("about_stop_collecting", Icons.Pause);
         var close = Kit.CloseButton();
-        var imprint = Kit.Card(Surface.BlueCard, Kit.Picture(Icons.Logo, 380, 150), Kit.Caption().Tinted(Palette.Ink).Says($"v{App.Version}"));
+        var version = Kit.Caption().Tinted(Palette.Ink).Says($"v{App.Version}");
+        var imprint = Kit.Card(Surface.BlueCard, Kit.Picture(Icons.Logo, 380, 150), version);
 
         return Kit.Dialog("about_title", imprint.Sized(Size.Full), terms, privacy, adChoices, deleteData, stopCollecting)
             .ClosedBy(close)

@@ -1,6 +1,6 @@
 namespace Landwright.Scenes;
 
-/// <summary>The panel of the publisher's other applications. It hangs from its top edge, which slides up from below the screen.</summary>
+/// <summary>The panel of the publisher's other applications. It is laid out from its top edge, which slides.</summary>
 static class PromotionLayout
 {
     const float Width = 600;
@@ -39,7 +39,8 @@ static class PromotionLayout
         var bubble = Slot(96, 96).At(250, -250).Hidden();
         var (hidden, small, full) = (Stop(Foot - 60), Stop(Foot + BarHeight + 10), Stop(Foot + PageHeight));
 
-        var panel = new Node("Promotion", root, Kit.OnLayer(Layer.Counters, bubble), hidden, small, full).Add(new CrossPromotionViewController
+        var node = new Node("Promotion", root, Kit.OnLayer(Layer.Counters, bubble), hidden, small, full);
+        var panel = node.Add(new CrossPromotionViewController
         {
             go_cpRoot = root,
             go_botCPBtnList = bar,

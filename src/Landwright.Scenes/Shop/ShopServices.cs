@@ -1,6 +1,6 @@
 namespace Landwright.Scenes;
 
-/// <summary>The store and the advertisements. They come after the core services and before the remote service, and outlive every scene.</summary>
+/// <summary>The store and the advertisements. They are created before the remote service, and outlive every scene.</summary>
 public static class ShopServices
 {
     public static Node Build()

@@ -31,7 +31,8 @@ sealed class BannerStrip : Component
     static Node Poster(Advert advert)
     {
         var words = Column(Kit.Text(advert.NameKey, 28).Within(390), Kit.Text(advert.SloganKey, 19).Tinted(Palette.Tan).Within(390));
-        var poster = Row(Kit.Picture(advert.Sprite, 84, 84), words.Spaced(0).Aligned(Pivots.Left), Spring(), Kit.Badge("advert_tag", Tone.Special))
+        var tag = Kit.Badge("advert_tag", Tone.Special);
+        var poster = Row(Kit.Picture(advert.Sprite, 84, 84), words.Spaced(0).Aligned(Pivots.Left), Spring(), tag)
             .Spaced(12).Padded(18, 0).Sized(Screen.DesignWidth - 24, Size.Banner - 20).On(Surface.Tile);
         poster.Node.Add(new HitArea());
         return poster;

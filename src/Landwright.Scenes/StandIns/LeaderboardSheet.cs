@@ -14,7 +14,8 @@ sealed class LeaderboardSheet : Sheet
     public static Node Build()
     {
         var scores = StandIns.Leaderboard.Scores;
-        var places = Enumerable.Range(0, LocalLeaderboard.Places).Select(index => Place(index, index < scores.Count ? scores[index] : null));
+        var places = Enumerable.Range(0, LocalLeaderboard.Places)
+            .Select(index => Place(index, index < scores.Count ? scores[index] : null));
         var remark = Kit.Text(scores.Count > 0 ? "leaderboard_local" : "leaderboard_empty").Within(Size.Full, 2);
 
         var sheet = new LeaderboardSheet();

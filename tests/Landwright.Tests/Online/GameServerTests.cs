@@ -70,7 +70,8 @@ public class GameServerTests : ServicesTest
         var build = PlatformSettings.currentPlatform;
         Assert.Equal($"token=s3cret bID={build.bundleID} {fields} v={build.version}".Replace("  ", " "), string.Join(' ', sent));
         Assert.Equal(value, JObject.FromObject(Player).SelectToken(member)?.ToString());
-        Assert.Equal(endpoint switch { "startBattle" => "r9", "completeBattle" or "giveupBattle" => "", _ => "r1" }, Prefs.GetString("roomID"));
+        var openBattle = endpoint switch { "startBattle" => "r9", "completeBattle" or "giveupBattle" => "", _ => "r1" };
+        Assert.Equal(openBattle, Prefs.GetString("roomID"));
         Assert.Equal(endpoint != "resetAccount", Client.b_isLoggedIn);
     }
 
@@ -141,7 +142,8 @@ public class GameServerTests : ServicesTest
         Settings.Override("promotion_report_key", "\u0001");
         server.Replies["ocpa"] = "thanks";
 
-        Assert.Equal("thanks", Run((_, answer) => PromotionReport.Post($"{server.Address}/v1/ocpa", new() { ["os"] = "x" }, text => answer(0, text!))));
+        Assert.Equal("thanks", Run((_, answer) =>
+            PromotionReport.Post($"{server.Address}/v1/ocpa", new() { ["os"] = "x" }, text => answer(0, text!))));
         Assert.Equal("x", (string?)JObject.Parse(Utils.XOR(server.Requests.Last().Body, "\u0001"))["os"]);
     }
 

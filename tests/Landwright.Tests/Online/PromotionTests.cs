@@ -63,7 +63,8 @@ public class PromotionTests : ServicesTest
     [InlineData("", "https://shop.example/a", false, "https://shop.example/a", null)]
     [InlineData("", "file:///bin/sh", false, null, null)]
     [InlineData("", "https://shop.example/a", true, null, "app")]
-    [InlineData("https://go.example/", "s", true, "https://go.example/?link=s?cpc%3DFeature%26cps%3DDisable%26cpb%3DNew%26fa%3D{0}%26i%3DTrue&apn=app&ibi=app", null)]
+    [InlineData("https://go.example/", "s", true,
+        "https://go.example/?link=s?cpc%3DFeature%26cps%3DDisable%26cpb%3DNew%26fa%3D{0}%26i%3DTrue&apn=app&ibi=app", null)]
     public void A_click_leads_to_the_link_the_store_or_the_application(
         string link, string store, bool installed, string? opened, string? launched)
     {

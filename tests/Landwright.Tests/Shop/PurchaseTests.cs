@@ -9,7 +9,7 @@ public class PurchaseTests : ServicesTest
     {
         ["gems"] = player => player.i_coins,
         ["hearts"] = player => player.i_heartCount,
-        ["items"] = player => Math.Min(Math.Min(player.remove_count, player.renew_count), Math.Min(player.rewind_count, player.upgrade_count)),
+        ["items"] = player => new[] { player.remove_count, player.renew_count, player.rewind_count, player.upgrade_count }.Min(),
         ["continues"] = player => player.reorderBuilding_count,
         ["headstart"] = player => player.b_headstartBuilding,
         ["doubleGem"] = player => player.b_doubleGem,
@@ -101,7 +101,8 @@ public class PurchaseTests : ServicesTest
         Relaunch();
         Assert.False(Player.b_remove_ads);
 
-        Store.restoreCompletedTransactions(() => ClientServerController.Instance.RestorePurchases(Store.l_restoredPurchases, null, null), null);
+        Store.restoreCompletedTransactions(
+            () => ClientServerController.Instance.RestorePurchases(Store.l_restoredPurchases, null, null), null);
 
         Assert.Equal(["remove_ads", "theme_RU"], Store.l_restoredPurchases.Select(product => product.ID));
         Assert.True(Player.b_remove_ads && Player.IsThemeUnlocked("RU"));
@@ -124,6 +125,6 @@ public class PurchaseTests : ServicesTest
 
     static void Grant(InAppPurchaseInfo product, bool restored) => ClientServerController.Instance.ProcessIAP(product);
 
-    void Order(string id) =>
-        Store.purchaseProductByID(id, 1, () => answers.Add("bought"), null, () => answers.Add("failed"), () => answers.Add("cancelled"));
+    void Order(string id) => Store.purchaseProductByID(
+        id, 1, () => answers.Add("bought"), null, () => answers.Add("failed"), () => answers.Add("cancelled"));
 }

@@ -10,5 +10,6 @@ public sealed class CrossPromotionCategoryBtn : Component, IPointerListener
 
     public void OnClick() => CrossPromotionViewController.Instance.clickedCategory(type);
 
-    public void updateIcon() => uis_categoryIcon.SpriteName = CrossPromotionViewController.Instance.currentCategory == type ? s_on : s_off;
+    public void updateIcon() =>
+        uis_categoryIcon.SpriteName = CrossPromotionViewController.Instance.currentCategory == type ? s_on : s_off;
 }

@@ -58,7 +58,8 @@ public sealed partial class CrossPromotionViewController
 
     void updateBotPromotionBtn()
     {
-        var draw = new PromotionBarDraw(Placed(CPType.Icon_Bar), list_bot_crossPromotionFeatureBtn.Count, list_bot_crossPromotionBtn.Count);
+        var draw = new PromotionBarDraw(
+            Placed(CPType.Icon_Bar), list_bot_crossPromotionFeatureBtn.Count, list_bot_crossPromotionBtn.Count);
         resetQueue();
         Deal(list_bot_crossPromotionFeatureBtn, draw.Features);
         Deal(list_bot_crossPromotionBtn, draw.Normals);

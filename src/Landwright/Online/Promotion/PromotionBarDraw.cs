@@ -18,7 +18,11 @@ sealed class PromotionBarDraw
         plain = Shuffled(others.Where(entry => !entry.isFeatured && !entry.HasBadge));
 
         for (var slot = 0; others.Length > 0 && slot < featureSlots; slot++)
-            Features.Add(featured.Count >= featureSlots ? featured[slot] : badged.Count >= normalSlots ? Take(badged, slot) : Take(plain, 0));
+        {
+            Features.Add(featured.Count >= featureSlots ? featured[slot]
+                : badged.Count >= normalSlots ? Take(badged, slot)
+                : Take(plain, 0));
+        }
 
         var filled = Math.Min(normalSlots, badged.Count + plain.Count);
         for (var slot = 0; slot < filled; slot++)

@@ -31,7 +31,8 @@ public sealed partial class IAPController
 
     /// <summary>Buys one of a product, whatever the quantity. An owned non-consumable is given back without asking the store.</summary>
     public void purchaseProduct(
-        string productIdentifier, int quantity, Action? success, Action<StoreProduct, string>? success_event, Action? fail, Action? cancel)
+        string productIdentifier, int quantity,
+        Action? success, Action<StoreProduct, string>? success_event, Action? fail, Action? cancel)
     {
         if (!_iapMaps.TryGetValue(productIdentifier, out var product))
         {
@@ -55,7 +56,7 @@ public sealed partial class IAPController
 
     public void removeCallback(string id) => TakePending(id);
 
-    /// <summary>Lists the owned products in <see cref="l_restoredPurchases"/>. The store has told us of them, so it cannot fail.</summary>
+    /// <summary>Lists the owned products in <see cref="l_restoredPurchases"/>. It asks no one, and cannot fail.</summary>
     public void restoreCompletedTransactions(Action? success, Action? fail)
     {
         Log.Info("-Attempt to restore completed transactions-");

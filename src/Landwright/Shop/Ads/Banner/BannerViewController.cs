@@ -1,6 +1,6 @@
 namespace Landwright.Shop;
 
-/// <summary>A marker for the elements that follow <paramref name="id"/>. Ids beginning with T are at the top, with B at the bottom.</summary>
+/// <summary>Where the followers of an id stand. Ids beginning with T are at the top, with B at the bottom.</summary>
 public sealed record BannerPosition(string id, Anchor anchor);
 
 /// <summary>
