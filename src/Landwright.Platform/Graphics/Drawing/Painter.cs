@@ -46,7 +46,9 @@ public sealed class Painter
         new(area.Max, default, top),
         new(area.At(Vector2.UnitX), default, bottom));
 
-    /// <summary>Draws a sprite, or plain colour, with its bottom left corner at an origin and its sides along two vectors.</summary>
+    /// <summary>
+    /// Draws a sprite, or plain colour, with its bottom left corner at an origin and its sides along two vectors.
+    /// </summary>
     public void Stamp(AtlasSprite? sprite, Vector2 origin, Vector2 across, Vector2 up, Color color)
     {
         Quad(sprite?.Texture, At(Vector2.Zero), At(Vector2.UnitY), At(Vector2.One), At(Vector2.UnitX));
@@ -73,7 +75,10 @@ public sealed class Painter
         lift = Vector3.Lerp(lift, new(color.R, color.G, color.B), color.A);
     }
 
-    /// <summary>Brightens all that follows, by a straight line close to the gamma curve: a power is too dear for a software renderer.</summary>
+    /// <summary>
+    /// Brightens all that follows, by a straight line close to the gamma curve: a power is too dear for a software
+    /// renderer.
+    /// </summary>
     internal void Brighten(float gamma)
     {
         var change = (gamma - 1) / 2;

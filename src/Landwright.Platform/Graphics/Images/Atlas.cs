@@ -2,7 +2,10 @@ using Newtonsoft.Json;
 
 namespace Landwright.Platform.Graphics;
 
-/// <summary>A named set of sprites packed onto pages, read from <c>content/atlases</c>. Sprite names are unique across atlases.</summary>
+/// <summary>
+/// A named set of sprites packed onto pages, read from <c>content/atlases</c>. Sprite names are unique across
+/// atlases.
+/// </summary>
 public sealed class Atlas
 {
     const string Folder = "atlases";

@@ -29,7 +29,10 @@ public class Texture
     byte[]? pixels;
     bool uploaded;
 
-    /// <summary>Makes a texture whose pixels come from <paramref name="load"/> when needed, or, with none, stay in memory to be edited.</summary>
+    /// <summary>
+    /// Makes a texture whose pixels come from <paramref name="load"/> when needed, or, with none, stay in memory to
+    /// be edited.
+    /// </summary>
     public Texture(string name, int width, int height, PixelFormat format = PixelFormat.Rgba, Func<byte[]>? load = null) =>
         (Name, Width, Height, Format, this.load) = (name, width, height, format, load);
 
@@ -56,7 +59,10 @@ public class Texture
     /// <summary>What has changed since the last upload.</summary>
     public PixelRect? Dirty { get; private set; }
 
-    /// <summary>The picture in a file of the content folder; null, and a fault, when there is none. It is decoded when first drawn.</summary>
+    /// <summary>
+    /// The picture in a file of the content folder; null, and a fault, when there is none. It is decoded when first
+    /// drawn.
+    /// </summary>
     public static Texture? Load(string relativePath)
     {
         if (Files.TryGetValue(relativePath, out var known))

@@ -17,7 +17,10 @@ public sealed class FontFace(string name, string? language = null)
 
     public string? Language { get; } = language;
 
-    /// <summary>Pixels to the em on the glyph page. There are thousands of ideographs, and they are never set as large as a logo.</summary>
+    /// <summary>
+    /// Pixels to the em on the glyph page. There are thousands of ideographs, and they are never set as large as a
+    /// logo.
+    /// </summary>
     internal int PixelsPerEm => Language == null ? 72 : 52;
 
     string FilePath => Assets.PathOf($"fonts/{Name}.ttf");

@@ -15,7 +15,9 @@ public static class Localization
 
     public static event Action? LanguageChanged;
 
-    /// <summary>The current language, which is remembered in the preferences. One that the table lacks reads as the default.</summary>
+    /// <summary>
+    /// The current language, which is remembered in the preferences. One that the table lacks reads as the default.
+    /// </summary>
     public static string Language
     {
         get => language ?? Prefs.GetString(PreferenceKey, DefaultLanguage);

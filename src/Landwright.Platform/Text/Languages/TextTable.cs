@@ -17,7 +17,8 @@ public sealed class TextTable
     public static TextTable ReadFolder(string folder)
     {
         var table = new TextTable();
-        foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.tsv").Order(StringComparer.Ordinal).ToArray() : [])
+        var paths = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.tsv") : [];
+        foreach (var path in paths.Order(StringComparer.Ordinal))
             table.Add(File.ReadAllText(path));
         return table;
     }

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Landwright.Platform.Toolkit;
 
-/// <summary>Text that the player types into a label. A click on its node gives it the keyboard; a press elsewhere takes it away.</summary>
+/// <summary>
+/// Text that the player types into a label. A click on its node gives it the keyboard; a press elsewhere takes it
+/// away.
+/// </summary>
 public sealed class TextField : Component, IPointerListener
 {
     const float BlinkSeconds = 1;

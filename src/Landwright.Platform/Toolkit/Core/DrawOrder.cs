@@ -40,8 +40,10 @@ sealed class DrawOrder<T> where T : class
         depth = widget?.GivenDepth ?? depth;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is { IsRunning: true } component and T match)
-                entries.Add(new(match, alpha, (layers[layer].Depth, layer, (component as UIWidget)?.GivenDepth ?? depth, entries.Count)));
+            if (node.Components[i] is not ({ IsRunning: true } and T match))
+                continue;
+            var ownDepth = (match as UIWidget)?.GivenDepth ?? depth;
+            entries.Add(new(match, alpha, (layers[layer].Depth, layer, ownDepth, entries.Count)));
         }
         for (var i = 0; i < node.Children.Count; i++)
         {

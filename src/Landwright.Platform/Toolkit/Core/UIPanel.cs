@@ -38,7 +38,10 @@ public sealed class UIPanel : UIElement
     /// <summary>Whether <see cref="color"/> applies.</summary>
     public bool addColor { get; set; }
 
-    /// <summary>A colour mixed, by its alpha, into each of its own widgets. It cannot be changed while <see cref="addColor"/> is off.</summary>
+    /// <summary>
+    /// A colour mixed, by its alpha, into each of its own widgets. It cannot be changed while <see cref="addColor"/>
+    /// is off.
+    /// </summary>
     public Color color
     {
         get;

@@ -68,7 +68,10 @@ public class UIWidget : UIElement
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Its place in its panel's order, higher in front; ties go by tree order. Until set, that of the widget above it.</summary>
+    /// <summary>
+    /// Its place in its panel's order, higher in front; ties go by tree order. Until set, that of the widget above
+    /// it.
+    /// </summary>
     public int Depth
     {
         get => GivenDepth ?? InheritedDepth(Node);

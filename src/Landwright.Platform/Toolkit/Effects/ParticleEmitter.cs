@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Landwright.Platform.Toolkit;
 
-/// <summary>Throws out small pictures, in a burst, at a rate, or both. Each takes its values at random from the intervals.</summary>
+/// <summary>
+/// Throws out small pictures, in a burst, at a rate, or both. Each takes its values at random from the intervals.
+/// </summary>
 /// <example><code>
 /// new ParticleEmitter("fx_spark") { Burst = 12, Speed = (120, 260), Lifetime = (0.3f, 0.6f), Gravity = new(0, -400) }
 /// </code></example>

@@ -51,6 +51,7 @@ public sealed class Trail : UIRendererWidget
         var along = points[Math.Min(index + 1, points.Count - 1)].Position - points[Math.Max(index - 1, 0)].Position;
         var side = along == default ? default : Vector2.Normalize(along).Perpendicular() * Maths.Lerp(HeadWidth, TailWidth, life) / 2;
         var middle = new Corner(position, default, ColorOverLife.At(life) * Color) { Inside = 1 / MathF.Max(Softness, 0.05f) };
-        return (middle with { Position = position + side, Inside = 0 }, middle, middle with { Position = position - side, Inside = 0 });
+        var edge = middle with { Inside = 0 };
+        return (edge with { Position = position + side }, middle, edge with { Position = position - side });
     }
 }

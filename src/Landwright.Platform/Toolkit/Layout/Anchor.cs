@@ -25,7 +25,8 @@ public sealed class Anchor : Component
         var area = Target is { IsDestroyed: false }
             ? Target.Bounds.Transformed(Target.Node.LocalToWorld.Flatten() * toParent)
             : Rect.Around(default, new(Screen.DesignWidth, Screen.DesignHeight)).Transformed(toParent);
-        var position = new Vector3(Stretch is { } margins ? Cover(margins.Shrink(area)) : area.At(Side) + Offset, Node.LocalPosition.Z);
+        var point = Stretch is { } margins ? Cover(margins.Shrink(area)) : area.At(Side) + Offset;
+        var position = new Vector3(point, Node.LocalPosition.Z);
         if (position != Node.LocalPosition)
             Node.LocalPosition = position;
     }

@@ -52,7 +52,9 @@ public abstract class Arranger : Component
     /// <summary>Lays out at the end of this frame's updates, or when next enabled.</summary>
     public void RepositionSoon() => stale = true;
 
-    /// <summary>Brings every arrangement on and below a node up to date, innermost first, so that the branch can be measured.</summary>
+    /// <summary>
+    /// Brings every arrangement on and below a node up to date, innermost first, so that the branch can be measured.
+    /// </summary>
     internal static void Settle(Node node)
     {
         for (var i = 0; i < node.Children.Count; i++)

@@ -13,7 +13,7 @@ public static class Extent
     /// <summary>Like <see cref="Of"/>, but looking past any window on the node itself.</summary>
     public static Rect? OfContent(Node node, bool includeInactive = false)
     {
-        var extent = node.Get<UIWidget>() is { Enabled: true, Size: var size } widget && size != default ? widget.Bounds : (Rect?)null;
+        Rect? extent = node.Get<UIWidget>() is { Enabled: true } widget && widget.Size != default ? widget.Bounds : null;
         // A list that switches off what is out of sight is still as long as its cells.
         if (node.Get<Grid>() is { SkipsInactive: false } grid)
             extent = Join(extent, grid.CellExtent);

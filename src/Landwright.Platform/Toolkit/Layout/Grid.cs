@@ -12,7 +12,10 @@ public enum GridFlow
     CellSnap,
 }
 
-/// <summary>Puts its node's children at the centres of equal cells. The pivot is a share of the span between those centres.</summary>
+/// <summary>
+/// Puts its node's children at the centres of equal cells. The pivot is a share of the span between those
+/// centres.
+/// </summary>
 public sealed class Grid : Arranger
 {
     public GridFlow Flow { get; set; }

@@ -55,7 +55,9 @@ public sealed class Table : Arranger
     Rect RoomFor(Node item)
     {
         Settle(item);
-        return item.Get<UIWidget>() is { Width: > 0, Height: > 0 } widget ? widget.Bounds : Extent.Of(item, !SkipsInactive) ?? default;
+        return item.Get<UIWidget>() is { Width: > 0, Height: > 0 } widget
+            ? widget.Bounds
+            : Extent.Of(item, !SkipsInactive) ?? default;
     }
 
     static void Widen(List<float> sizes, int index, float size)

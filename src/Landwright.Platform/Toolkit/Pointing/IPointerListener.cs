@@ -1,6 +1,9 @@
 namespace Landwright.Platform.Toolkit;
 
-/// <summary>An enabled component on the node of a <see cref="HitArea"/> hears what the pointer does there. Each call is optional.</summary>
+/// <summary>
+/// An enabled component on the node of a <see cref="HitArea"/> hears what the pointer does there. Each call is
+/// optional.
+/// </summary>
 public interface IPointerListener
 {
     void OnHover(bool over) { }

@@ -1,6 +1,9 @@
 namespace Landwright.Platform.Toolkit;
 
-/// <summary>Turns the mouse into hovers, presses, drags and clicks on hit areas, and into scrolling of the lists around them.</summary>
+/// <summary>
+/// Turns the mouse into hovers, presses, drags and clicks on hit areas, and into scrolling of the lists around
+/// them.
+/// </summary>
 public static class PointerEvents
 {
     const float DragThreshold = 10;

@@ -7,7 +7,8 @@ public sealed class PerspectiveCamera : Component
     public float FieldOfView { get; set; } = 50;
 
     /// <summary>From the world to the eye's own space, ignoring any scale on its node.</summary>
-    public Matrix4x4 WorldToEye => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
+    public Matrix4x4 WorldToEye =>
+        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
 
     /// <summary>The rotation that turns +z along a direction, keeping +y as near as it can to <paramref name="up"/>.</summary>
     public static Quaternion Facing(Vector3 direction, Vector3 up)

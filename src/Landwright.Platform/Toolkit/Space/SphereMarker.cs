@@ -10,7 +10,9 @@ public sealed class SphereMarker : Component
 
     public required Node Subject { get; set; }
 
-    /// <summary>The world units that one of its own stands for, so that it grows as the camera nears; null keeps its scale.</summary>
+    /// <summary>
+    /// The world units that one of its own stands for, so that it grows as the camera nears; null keeps its scale.
+    /// </summary>
     public float? WorldUnitsPerUnit { get; set; }
 
     /// <summary>Turns its +x the way that the subject's +z points.</summary>
@@ -31,7 +33,8 @@ public sealed class SphereMarker : Component
             Node.LocalScale = new Vector3(seen.Scale * size);
         if (!FollowsHeading)
             return;
-        var ahead = View.Project(Subject.Position + Vector3.Transform(Vector3.UnitZ, Subject.Rotation) / seen.Scale).Position - seen.Position;
+        var step = Vector3.Transform(Vector3.UnitZ, Subject.Rotation) / seen.Scale;
+        var ahead = View.Project(Subject.Position + step).Position - seen.Position;
         Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(ahead.Y, ahead.X));
     }
 }

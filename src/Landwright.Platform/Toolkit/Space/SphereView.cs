@@ -18,8 +18,10 @@ public sealed class SphereView : UIWidget
     const float HorizonFade = 0.12f;
     const float NearestDepth = 0.001f;
 
-    static readonly Vector3[] Normals =
-        [.. Enumerable.Range(0, (Meridians + 1) * (Parallels + 1)).Select(UVOf).Select(uv => Direction(90 - 180 * uv.Y, 360 * uv.X - 180))];
+    static readonly Vector3[] Normals = Enumerable.Range(0, (Meridians + 1) * (Parallels + 1))
+        .Select(UVOf)
+        .Select(uv => Direction(90 - 180 * uv.Y, 360 * uv.X - 180))
+        .ToArray();
 
     readonly Corner[] corners = new Corner[Normals.Length];
     readonly float[] facings = new float[Normals.Length];

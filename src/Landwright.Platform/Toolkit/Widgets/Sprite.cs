@@ -17,7 +17,10 @@ public sealed class Sprite : PictureWidget
         set => Picture = string.IsNullOrEmpty(value) ? null : Atlas.FindSprite(value);
     }
 
-    /// <summary>The picture's atlas. Setting it takes the sprite of the same name from another, or none if it has no such sprite.</summary>
+    /// <summary>
+    /// The picture's atlas. Setting it takes the sprite of the same name from another, or none if it has no such
+    /// sprite.
+    /// </summary>
     public Atlas? Atlas
     {
         get => Picture?.Atlas;
