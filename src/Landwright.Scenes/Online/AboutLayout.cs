@@ -2,7 +2,7 @@ namespace Landwright.Scenes;
 
 static class AboutLayout
 {
-    public static Node Build()
+    public static TarvAboutComponent Build()
     {
         var terms = Link("legal_terms", Icons.Book);
         var privacy = Link("legal_privacy", Icons.Lock);

@@ -4,7 +4,7 @@ static class FeedbackLayout
 {
     const int LongestComment = 300;
 
-    public static Node Build()
+    public static PopupCommentComponent Build()
     {
         Toggle[] topics = [.. new[] { "gameplay", "control", "sound", "art", "ui", "others" }.Select(Topic)];
         var comment = Kit.TextField(height: 150).With(field => field.MaxLength = LongestComment);

@@ -2,7 +2,7 @@ namespace Landwright.Scenes;
 
 static class RatingLayout
 {
-    public static Node Build()
+    public static PopupRatingComponent Build()
     {
         var yes = Kit.Button("rating_yes", width: Size.Half);
         var later = Kit.Button(Texts.Later, Tone.Neutral, Size.Half);

@@ -2,7 +2,7 @@ namespace Landwright.Scenes;
 
 static class WebviewLayout
 {
-    public static Node Build()
+    public static WebviewComponent Build()
     {
         var frame = Stack().Sized(Size.Full, 260).On(Surface.Card);
         var close = Kit.CloseButton();

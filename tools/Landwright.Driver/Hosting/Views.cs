@@ -9,9 +9,7 @@ static class Views
 
     public static bool AtRest => !Modal.IsShowing && Stack is { IsTweening: false, b_updatedViews: false };
 
-    // PLACEHOLDER: UIController.Instance?.viewController, once the controller has one.
-    static GenericMenuViewController? Stack =>
-        UIController.Instance is { } flow ? Members.Value(flow, "viewController")?.Read() as GenericMenuViewController : null;
+    static GenericMenuViewController? Stack => UIController.Exists ? UIController.Instance.viewController : null;
 
     public static string Require(string view) =>
         All.Contains(view) ? view : throw new StepException($"There is no view named {view}.");

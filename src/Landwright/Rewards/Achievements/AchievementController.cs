@@ -3,6 +3,8 @@ namespace Landwright.Rewards;
 // PLACEHOLDER: Save must do nothing until the list has been loaded.
 public sealed class AchievementController : Singleton<AchievementController>
 {
+    public static Action<string>? OnCompletedAchievement;
+    public void Init() { }
     public const string s_ad_num = "a8";
 
     public void Save() { }

@@ -3,6 +3,7 @@ namespace Landwright.Rewards;
 // PLACEHOLDER
 public sealed class TarvGameAchievementController : Singleton<TarvGameAchievementController>
 {
+    public void Init() { }
     public static Action? OnCloseUI;
 
     public bool CanDraw() => false;

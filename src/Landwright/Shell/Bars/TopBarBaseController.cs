@@ -4,4 +4,5 @@ namespace Landwright.Shell;
 public sealed class TopBarBaseController : Component
 {
     public void UpdateHeart(bool playAnim) { }
+    public void RefreshTopUIData() { }
 }

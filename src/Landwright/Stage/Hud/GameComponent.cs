@@ -1,7 +1,7 @@
 namespace Landwright.Stage;
 
 // PLACEHOLDER
-public sealed class GameComponent : Component
+public sealed class GameComponent() : ViewComponent(UIView.Game)
 {
     public bool b_backAfterTutorial;
 
@@ -14,4 +14,8 @@ public sealed class GameComponent : Component
     public void ForcePopReward() { }
 
     public void UpdateViaDefaultConfig() { }
+    public bool b_showTutorial;
+    public void Init(bool showTutorial, bool backAfterTutorial, bool multiplayer) { }
+    public void ResetState() { }
+    public void ResetToolUIs() { }
 }

@@ -1,7 +1,9 @@
 namespace Landwright.World;
 
 // PLACEHOLDER
-public sealed class WorldMapPanel : Component
+public sealed class WorldMapPanel() : ViewComponent(UIView.Tarv_WorldMapPanel)
 {
     public void ActiveSimulator(bool active) { }
+    public static bool geoTweening;
+    public void ActivateElements(bool active) { }
 }

@@ -1,7 +1,7 @@
 namespace Landwright.World;
 
 // PLACEHOLDER
-public sealed class TarvStageMapComponent : Component
+public sealed class TarvStageMapComponent() : ViewComponent(UIView.Tarv_StageMap)
 {
     public static int source;
 }

@@ -1,7 +1,7 @@
 namespace Landwright.Stage;
 
 // PLACEHOLDER
-public sealed class TarvStageGameComponent : Singleton<TarvStageGameComponent>
+public sealed class TarvStageGameComponent() : ViewComponent(UIView.Tarv_Stage)
 {
     public bool ShowInfoPanel;
 
@@ -24,4 +24,10 @@ public sealed class TarvStageGameComponent : Singleton<TarvStageGameComponent>
     public void RestartGame(LevelConfigData level) { }
 
     public void Quit() { }
+    public static TarvStageGameComponent Instance => UIController_Global.Instance.comp_StageGame;
+    public static bool Exists => UIController_Global.Exists;
+    public void TitleDeActive(Action? done) { }
+    public void EnterStage(int stage) { }
+    public void EnterLevelModeDirectly() { }
+    public void Succeed() { }
 }

@@ -1,0 +1,33 @@
+namespace Landwright.Scenes;
+
+/// <summary>The first scene: the services that live as long as the application, behind the start-up cover.</summary>
+static class FirstScene
+{
+    static readonly string[] Music = ["theme", "menu", "battle"];
+
+    public static Node Build()
+    {
+        var services = new Node("Services", CoreServices.Build(), ShopServices.Build(), OnlineServices.Build(),
+            CoreServices.BuildRemoteService(), RewardServices.Build());
+        services.Add(new DontDestoryObj());
+        services.Add(Platform());
+        services.Add(new LocalizationController());
+        services.Add(Sounds());
+        services.Add(new InitializationController());
+        return new Node("First", services, LoadingLayout.Cover());
+    }
+
+    static PlatformSettings Platform()
+    {
+        var desktop = new PlatformInfo { inAppPurchaseInfo = ProductTable.All };
+        return new PlatformSettings { currentBundleID = desktop.bundleID, platformInfo = [desktop] };
+    }
+
+    static AudioSet Sounds()
+    {
+        var sounds = Directory.EnumerateFiles(Assets.PathOf("audio"), "*.ogg")
+            .Select(file => new AudioProfile(Path.GetFileNameWithoutExtension(file)))
+            .ToLookup(sound => Music.Contains(sound.name));
+        return new AudioSet { bgmAudioClass = [.. sounds[true]], audioClass = [.. sounds[false]] };
+    }
+}

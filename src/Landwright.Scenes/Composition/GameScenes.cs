@@ -1,0 +1,29 @@
+namespace Landwright.Scenes;
+
+/// <summary>Names the game's scenes and loads the first.</summary>
+public static class GameScenes
+{
+    const string First = "first";
+
+    public static void Start()
+    {
+        SceneTree.Define(First, FirstScene.Build);
+        SceneTree.Define(InitializationController.StartScene, StartScene.Build);
+        SceneTree.Define(SceneLoader.loading, LoadingScene);
+        foreach (var theme in GameSettings.themes)
+            SceneTree.Define(ThemeController.SceneOf(theme), () => ThemeScene.Build(theme));
+        SceneTree.Load(First);
+    }
+
+    /// <summary>Adds the whole branch that a component was built in.</summary>
+    internal static T Hold<T>(this Node scene, T component) where T : Component
+    {
+        var top = component.Node;
+        while (top.Parent != null)
+            top = top.Parent;
+        scene.AddChild(top);
+        return component;
+    }
+
+    static Node LoadingScene() => new Node("Loading").Add(new LoadController { l_genericAtlas = ["ui", "gems", "board"] });
+}

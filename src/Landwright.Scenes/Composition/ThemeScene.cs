@@ -1,0 +1,48 @@
+namespace Landwright.Scenes;
+
+/// <summary>A theme's scene: the rules, the board in that theme's look, the screen flow and the screens of a game.</summary>
+static class ThemeScene
+{
+    public static Node Build(string theme)
+    {
+        var scene = new Node(ThemeController.SceneOf(theme)) { Tag = GenericMenuViewController.NodeTag };
+        var views = scene.Add(new GenericMenuViewController { l_menuViewClasses = ViewTable.Define() });
+
+        scene.AddChild(RulesLayout.Build());
+        var board = Put(BoardLayout.Build(theme));
+        var flow = scene.Add(new UIController
+        {
+            viewController = views,
+            tileView = board,
+            comp_game = Put(HudLayout.Build()),
+            comp_headstart_up = Put(UpgradeHeadstartLayout.Build()),
+            comp_headstart_dc = Put(DoubleGemsHeadstartLayout.Build()),
+            comp_gallery_info = Put(GalleryInfoLayout.Build()),
+            comp_wheel = Put(WheelLayout.Build()),
+            comp_popup = Put(PopupLayout.Build()),
+            comp_popup_gem = Put(GemPopupLayout.Build()),
+            comp_ufo_gem = Put(UfoGemLayout.Build()),
+            comp_ufo_iap = Put(UfoOfferLayout.Build()),
+            comp_popup_rating = Put(RatingLayout.Build()),
+            comp_popup_comment = Put(FeedbackLayout.Build()),
+            comp_daily_reward = Put(UfoGemLayout.BuildDailyReward()),
+        });
+        Put(GameOverLayout.Build());
+        Put(ResultLayout.Build());
+        Put(BuildingShopLayout.Build());
+        Put(NoItemLeftLayout.Build());
+        Put(GalleryLayout.Build());
+        Put(LastChanceLayout.Build());
+        Put(BuildingMilestoneLayout.Build());
+        Put(ScoreMilestoneLayout.Build());
+        Put(AboutLayout.Build());
+        Put(WebviewLayout.Build());
+        scene.AddChild(PromotionLayout.BuildCallers());
+        scene.Add(new FrameRateController { uiController = flow, viewController = board, ufoController = Put(UfoLayout.Build()) });
+
+        ViewTable.Enrol(scene, views);
+        return scene;
+
+        T Put<T>(T screen) where T : Component => scene.Hold(screen);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Landwright.Scenes;
+
+/// <summary>Which screen components make up each view. A button works only while its component is listed in the top view.</summary>
+static class ViewTable
+{
+    const string TopBar = "Top";
+
+    static readonly Dictionary<UIView, string[]> Components = new()
+    {
+        [UIView.Start] = [nameof(StartComponent), TopBar],
+        [UIView.Settings] = [nameof(SettingsComponent)],
+        [UIView.Settings_Language] = [nameof(SettingsLanguageComponent)],
+        [UIView.Tarv_Stage] = [nameof(TarvStageGameComponent)],
+        [UIView.Tarv_Describe] = [nameof(TarvSageInfoDesComponent)],
+        [UIView.Tarv_StageMap] = [nameof(TarvStageMapComponent), TopBar],
+        [UIView.Tarv_Game_Over] = [nameof(TarvGameOverComponent)],
+        [UIView.Tarv_Gift] = [nameof(TarvGiftComponent)],
+        [UIView.Tarv_Ticket] = [nameof(TarvTicketComponent)],
+        [UIView.Tarv_StopCollectingDialog] = [nameof(TarvStopCollectingComponent)],
+        [UIView.Tarv_UnlockTip] = [nameof(Tarv_UnlockTip)],
+        [UIView.Achievement] = [nameof(AchievementComponent)],
+        [UIView.Tarv_NewAchiDialog] = [nameof(TarvNewAchiComponent)],
+        [UIView.DailySignIn] = [nameof(SignViewComponent)],
+        [UIView.IAP] = [nameof(ShopComponent)],
+        [UIView.Popup_Bundle] = [nameof(PopupPackageComponent)],
+        [UIView.Tarv_Popup_ItemBuySus] = [nameof(PopupItemBuySus)],
+        [UIView.Tarv_Popup_ContinueBuySus] = [nameof(PopupContinueBuySus)],
+        [UIView.Tarv_SpecialOffer] = [nameof(Tarv_SpecialOffer)],
+        [UIView.Tarv_Supercharge] = [nameof(Tarv_Supercharge)],
+        [UIView.Connecting] = [nameof(ConnectionComponent)],
+        [UIView.Theme] = [nameof(ThemeComponent2)],
+        [UIView.Headstart_Theme] = [nameof(HeadstartComponent_Theme)],
+        [UIView.Tarv_Trial5_5] = [nameof(TarvTrial5_5Component)],
+        [UIView.Tarv_WorldMapPanel] = [nameof(WorldMapPanel), TopBar],
+        [UIView.Tarv_BuildingUpgrade] = [nameof(BuildingDetailDialog)],
+        [UIView.Reorder_Building] = [nameof(ReorderBuildingComponent)],
+        [UIView.Tarv_Popup_2] = [nameof(Tarv_Popup_2)],
+        [UIView.Game] = [nameof(GameComponent), TopBar],
+        [UIView.GameOver] = [nameof(GameOverComponent)],
+        [UIView.Result] = [nameof(ResultComponent)],
+        [UIView.Tarv_BuyBuilding] = [nameof(TarvBuyBuildingComponent)],
+        [UIView.Tarv_NoItemLeft] = [nameof(NotItemLeftPanel)],
+        [UIView.Headstart_Upgrade] = [nameof(HeadstartComponent_Upgrade)],
+        [UIView.Headstart_DC] = [nameof(HeadstartComponent_DC)],
+        [UIView.Gallery] = [nameof(GalleryComponent)],
+        [UIView.Gallery_Info] = [nameof(GalleryInfoComponent)],
+        [UIView.Wheel] = [nameof(WheelComponent)],
+        [UIView.Tarv_NewAchiLastChance] = [nameof(TarvNewAchiLastChance)],
+        [UIView.Tarv_Achi_Building] = [nameof(TarvAchiComponent)],
+        [UIView.Tarv_Achi_Score] = [nameof(TarvAchiScoreComponent)],
+        [UIView.Popup] = [nameof(PopupComponent)],
+        [UIView.Popup_Gem] = [nameof(PopupGemComponent)],
+        [UIView.UFO_Gem] = [nameof(UFOGemComponent)],
+        [UIView.UFO_IAP] = [nameof(UFOIAPComponent)],
+        [UIView.Popup_Rating] = [nameof(PopupRatingComponent)],
+        [UIView.Popup_Comment] = [nameof(PopupCommentComponent)],
+        [UIView.Tarv_About] = [nameof(TarvAboutComponent)],
+        [UIView.Webview] = [nameof(WebviewComponent)],
+        [UIView.Daily_Reward] = [nameof(UIView.Daily_Reward)],
+        [UIView.CP_Quit] = [nameof(CPQuitComponent)],
+        [UIView.Logging_In] = [nameof(ConnectionComponent)],
+        [UIView.Theme_Loading_Game] = [nameof(UIView.Theme_Loading_Game)],
+    };
+
+    /// <summary>A definition for every view. Those that are not in the table show nothing.</summary>
+    public static List<GenericMenuViewClass> Define() =>
+        [.. Enum.GetValues<UIView>().Select(view => new GenericMenuViewClass(view.ToString(), Components.GetValueOrDefault(view, [])))];
+
+    /// <summary>Hands all the screen components of a scene to its view controller.</summary>
+    public static void Enrol(Node scene, GenericMenuViewController views)
+    {
+        scene.GetAllBelow(includeInactive: true, views.l_allMenuViewComponents);
+        foreach (var component in views.l_allMenuViewComponents)
+            component.menuViewController = views;
+    }
+}

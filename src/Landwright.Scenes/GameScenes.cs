@@ -1,9 +1,0 @@
-namespace Landwright.Scenes;
-
-// PLACEHOLDER
-public static class GameScenes
-{
-    public static void Start()
-    {
-    }
-}

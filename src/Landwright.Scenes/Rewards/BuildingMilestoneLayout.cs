@@ -1,0 +1,7 @@
+namespace Landwright.Scenes;
+
+// PLACEHOLDER
+static class BuildingMilestoneLayout
+{
+    public static TarvAchiComponent Build() => new Node("BuildingMilestone").Add(new TarvAchiComponent());
+}

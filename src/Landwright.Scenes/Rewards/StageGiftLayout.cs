@@ -1,0 +1,7 @@
+namespace Landwright.Scenes;
+
+// PLACEHOLDER
+static class StageGiftLayout
+{
+    public static TarvGiftComponent Build() => new Node("StageGift").Add(new TarvGiftComponent());
+}

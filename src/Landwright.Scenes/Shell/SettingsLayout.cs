@@ -1,0 +1,7 @@
+namespace Landwright.Scenes;
+
+// PLACEHOLDER
+static class SettingsLayout
+{
+    public static SettingsComponent Build() => new Node("Settings").Add(new SettingsComponent());
+}

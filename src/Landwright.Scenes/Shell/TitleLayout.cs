@@ -1,0 +1,7 @@
+namespace Landwright.Scenes;
+
+// PLACEHOLDER
+static class TitleLayout
+{
+    public static StartComponent Build() => new Node("Title").Add(new StartComponent());
+}

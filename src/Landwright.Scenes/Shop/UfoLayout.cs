@@ -1,0 +1,7 @@
+namespace Landwright.Scenes;
+
+// PLACEHOLDER
+static class UfoLayout
+{
+    public static UfoController Build() => new Node("Ufo").Add(new UfoController());
+}

@@ -1,0 +1,7 @@
+namespace Landwright.Scenes;
+
+// PLACEHOLDER
+static class GoalDescriptionLayout
+{
+    public static TarvSageInfoDesComponent Build() => new Node("GoalDescription").Add(new TarvSageInfoDesComponent());
+}

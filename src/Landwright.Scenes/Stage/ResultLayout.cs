@@ -1,0 +1,7 @@
+namespace Landwright.Scenes;
+
+// PLACEHOLDER
+static class ResultLayout
+{
+    public static ResultComponent Build() => new Node("Result").Add(new ResultComponent());
+}

@@ -1,0 +1,6 @@
+namespace Landwright.Mp;
+
+// PLACEHOLDER
+public sealed class ConnectionComponent() : ViewComponent(UIView.Connecting)
+{
+}

@@ -1,0 +1,51 @@
+namespace Landwright.Shell;
+
+public sealed partial class UIController
+{
+    static UIController_MP? uiMP => UIController_MP.Exists ? UIController_MP.Instance : null;
+
+    public void Title_StartMP()
+    {
+        comp_game.Init(false, false, true);
+        uiMP?.Main_Init();
+    }
+
+    public void Title_ReturnMP() => RemoveAllViews(UIView.MP_Start);
+
+    public void MP_StartSearch() => Push(UIView.MP_Search);
+
+    public void MP_CancelSearch() => RemoveAllViews(UIView.MP_Search);
+
+    public void ResultMP_Home()
+    {
+        RemoveAllViews(UIView.Surv_Result);
+        RTMXConnectionTester.Instance?.RTMX_Leave();
+    }
+
+    public void Game_ReturnTitle()
+    {
+        RTMXConnectionTester.Instance?.RTMX_Leave();
+        RemoveAllViews();
+        ViewToStart(hide: true);
+    }
+
+    public void GameMP_Home() => NewAskForGameQuitPopup();
+
+    public void NewAskForGameQuitPopup() => AskToQuit(() =>
+    {
+        RemoveViewOnTop();
+        Game.Quit(true);
+    });
+
+    public void NewSkinPopup(string cost, Action? a_yes, Action? a_no)
+    {
+        comp_popup_mp?.InitSkin(cost, a_yes, a_no);
+        PushOverPopups(UIView.Popup_MP);
+    }
+
+    public void NewSADPopup(int left, Action? a_yes, Action? a_no)
+    {
+        comp_popup_mp?.InitSAD(left, a_yes, a_no);
+        PushOverPopups(UIView.Popup_MP);
+    }
+}

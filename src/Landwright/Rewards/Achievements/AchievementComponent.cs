@@ -1,0 +1,6 @@
+namespace Landwright.Rewards;
+
+// PLACEHOLDER
+public sealed class AchievementComponent() : ViewComponent(UIView.Achievement)
+{
+}

@@ -1,0 +1,6 @@
+namespace Landwright.Rewards;
+
+// PLACEHOLDER
+public sealed class TarvNewAchiComponent() : ViewComponent(UIView.Tarv_NewAchiDialog)
+{
+}

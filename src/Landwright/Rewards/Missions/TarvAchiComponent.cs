@@ -1,0 +1,6 @@
+namespace Landwright.Rewards;
+
+// PLACEHOLDER
+public sealed class TarvAchiComponent() : ViewComponent(UIView.Tarv_Achi_Building)
+{
+}

@@ -1,0 +1,6 @@
+namespace Landwright.Rewards;
+
+// PLACEHOLDER
+public sealed class SignViewComponent() : ViewComponent(UIView.DailySignIn)
+{
+}

@@ -1,0 +1,8 @@
+namespace Landwright.Shell;
+
+// PLACEHOLDER
+public sealed partial class UIController
+{
+    void Game_New_Building_Notif() { }
+    void DOHeartTrail(Node from) { }
+}

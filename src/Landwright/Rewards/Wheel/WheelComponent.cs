@@ -1,0 +1,6 @@
+namespace Landwright.Rewards;
+
+// PLACEHOLDER
+public sealed class WheelComponent() : ViewComponent(UIView.Wheel)
+{
+}

@@ -1,0 +1,6 @@
+namespace Landwright.Shell;
+
+// PLACEHOLDER
+public sealed class SettingsComponent() : ViewComponent(UIView.Settings)
+{
+}

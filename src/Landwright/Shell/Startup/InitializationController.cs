@@ -1,0 +1,99 @@
+namespace Landwright.Shell;
+
+/// <summary>Brings the services up, a step a frame so that each can rely on the last, and then loads the title's scene.</summary>
+public sealed class InitializationController : Singleton<InitializationController>
+{
+    public const string StartScene = "start";
+
+    /// <summary>Lets the chattier log messages through.</summary>
+    public static bool B_DEBUG;
+
+    public static event Action? OnFinishedLoading;
+
+    /// <summary>Runs once the first theme's scene is in.</summary>
+    public void Init2ndStage() => TimeController.Instance.Init();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SceneTree.SceneLoaded += LogScene;
+    }
+
+    protected override void OnStart() => StartSteps(Run());
+
+    protected override void OnDestroy()
+    {
+        SceneTree.SceneLoaded -= LogScene;
+        base.OnDestroy();
+    }
+
+    static IEnumerable<Wait> Run()
+    {
+        Action[] steps =
+        [
+            RemoteServiceController.GetRemoteAppConfig,
+            () => Outside.Crashes.Start(Settings.Get("crash_reporter_id")),
+            SetUpApplication,
+            LoadPlayer,
+            StartServices,
+        ];
+        foreach (var step in steps)
+        {
+            step();
+            if (App.QuitRequested)
+                yield break;
+            yield return Wait.Frame;
+        }
+        reportInstallation();
+        startGame();
+        AdMediationController.Instance.initMediation();
+    }
+
+    static void SetUpApplication()
+    {
+        Log.Threshold = B_DEBUG ? LogLevel.Info : LogLevel.Error;
+        App.TargetFrameRate = 60;
+        LocalizationController.Instance.Init();
+    }
+
+    static void LoadPlayer()
+    {
+        if (!PlatformSettings.Instance.init())
+            return;
+        GameSettingsController.Instance.Init();
+        PlayerDataController.Instance.Init();
+        LocalizationController.Instance.RecordLanguage();
+        SocialController.Instance.Init();
+    }
+
+    static void StartServices()
+    {
+        IAPController.Instance.InitIAP();
+        ClientServerController.Instance.Init();
+        AchievementController.Instance.Init();
+        TarvGameAchievementController.Instance.Init();
+        CrossPromotionViewController.Instance.Init();
+        TarvShopBuildingController.Instance.Init();
+        PriceController.Instance.Init();
+    }
+
+    static void reportInstallation() => Device.RequestAdvertisingId(identity =>
+    {
+        if (identity.IsTrackingEnabled)
+            ClientServerController.Instance.reportInstallation(identity.Id);
+    });
+
+    static void startGame()
+    {
+        if (!Device.IsOnline)
+            AnalyticsController.LogEvent("offline_launch");
+        SceneTree.Load(StartScene);
+        OnFinishedLoading?.Invoke();
+    }
+
+    static void LogScene(LoadedScene scene)
+    {
+        if (B_DEBUG)
+            Log.Info($"-->>OnSceneLoaded name:{scene.Name},mode:{scene.Mode},Time:{Clock.RealTime}");
+    }
+}

@@ -1,0 +1,6 @@
+namespace Landwright.Shop;
+
+// PLACEHOLDER
+public sealed class PopupItemBuySus() : ViewComponent(UIView.Tarv_Popup_ItemBuySus)
+{
+}

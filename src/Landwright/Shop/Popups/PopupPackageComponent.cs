@@ -1,0 +1,6 @@
+namespace Landwright.Shop;
+
+// PLACEHOLDER
+public sealed class PopupPackageComponent() : ViewComponent(UIView.Popup_Bundle)
+{
+}

@@ -1,0 +1,7 @@
+namespace Landwright.Shop;
+
+// PLACEHOLDER
+public sealed class ShopComponent() : ViewComponent(UIView.IAP)
+{
+    public static ShopSection TargetScroll;
+}

@@ -1,0 +1,4 @@
+namespace Landwright.Shop;
+
+// PLACEHOLDER
+public enum ShopSection { None, Heart }

@@ -1,0 +1,6 @@
+namespace Landwright.Shop;
+
+// PLACEHOLDER
+public sealed class UFOGemComponent() : ViewComponent(UIView.UFO_Gem)
+{
+}

@@ -1,0 +1,6 @@
+namespace Landwright.Shop;
+
+// PLACEHOLDER
+public sealed class UFOIAPComponent() : ViewComponent(UIView.UFO_IAP)
+{
+}

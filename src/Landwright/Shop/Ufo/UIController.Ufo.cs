@@ -1,0 +1,9 @@
+namespace Landwright.Shell;
+
+// PLACEHOLDER
+public sealed partial class UIController
+{
+    void FetchWheelConfigFromLocal() { }
+    void FetchWheelConfiguration() { }
+    void OnStepMove(MoveEvent move) { }
+}

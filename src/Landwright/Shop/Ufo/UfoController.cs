@@ -1,0 +1,7 @@
+namespace Landwright.Shop;
+
+// PLACEHOLDER
+public sealed class UfoController : Singleton<UfoController>
+{
+    public bool IsFlying => false;
+}

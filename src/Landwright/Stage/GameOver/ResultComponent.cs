@@ -1,0 +1,6 @@
+namespace Landwright.Stage;
+
+// PLACEHOLDER
+public sealed class ResultComponent() : ViewComponent(UIView.Result)
+{
+}

@@ -1,0 +1,6 @@
+namespace Landwright.Stage;
+
+// PLACEHOLDER
+public sealed class TarvSageInfoDesComponent() : ViewComponent(UIView.Tarv_Describe)
+{
+}

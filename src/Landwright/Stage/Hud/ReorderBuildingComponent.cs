@@ -1,0 +1,6 @@
+namespace Landwright.Stage;
+
+// PLACEHOLDER
+public sealed class ReorderBuildingComponent() : ViewComponent(UIView.Reorder_Building)
+{
+}

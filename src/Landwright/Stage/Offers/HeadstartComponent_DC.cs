@@ -1,0 +1,6 @@
+namespace Landwright.Stage;
+
+// PLACEHOLDER
+public sealed class HeadstartComponent_DC() : ViewComponent(UIView.Headstart_DC)
+{
+}

@@ -1,0 +1,6 @@
+namespace Landwright.Stage;
+
+// PLACEHOLDER
+public sealed class HeadstartComponent_Theme() : ViewComponent(UIView.Headstart_Theme)
+{
+}

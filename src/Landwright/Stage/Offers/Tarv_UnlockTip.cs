@@ -1,0 +1,6 @@
+namespace Landwright.Stage;
+
+// PLACEHOLDER
+public sealed class Tarv_UnlockTip() : ViewComponent(UIView.Tarv_UnlockTip)
+{
+}

@@ -1,0 +1,6 @@
+namespace Landwright.World;
+
+// PLACEHOLDER
+public sealed class GalleryComponent() : ViewComponent(UIView.Gallery)
+{
+}
