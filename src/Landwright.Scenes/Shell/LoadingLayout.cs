@@ -14,7 +14,7 @@ static class LoadingLayout
     {
         var orbit = Group(Kit.Icon(Icons.Plane, 84).At(0, 190).Turned(135));
         Idle.Spin(orbit, 2.6f);
-        var flight = Stack(Kit.Showcase(Kit.Icon(Icons.Globe, 260), 300), orbit);
+        var flight = Group(Kit.Showcase(Kit.Icon(Icons.Globe, 260), 300), orbit);
 
         return Kit.Bar(Layer.Overlay, Kit.Sky(), flight.At(0, 90), Kit.Title("loading_theme", Size.Heading + 8).At(0, -190))
             .ShownBy(new GenericMenuViewComponent(), nameof(UIView.Theme_Loading_Game));

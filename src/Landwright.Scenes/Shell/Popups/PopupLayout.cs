@@ -10,10 +10,8 @@ static class PopupLayout
         var yes = Kit.Button(width: Size.Half);
         var watch = Kit.WatchButton(width: Size.Half);
         var choice = Row(no, yes, watch);
-        var emblem = Stack(Kit.Shape(Shapes.Disc, Color.White, 112), Kit.Icon("US_building_3", 150).At(0, 14));
 
-        return Kit.Popup(Space(0, 8), Stack(message).Padded(0, 14), ok, choice)
-            .Crowned(emblem)
+        return Kit.Popup(Kit.Showcase(Kit.Icon(Icons.NewBuilding, 120), 130), Stack(message).Padded(0, 10), ok, choice)
             .ShownBy(new PopupComponent
             {
                 lbl_msg = message,

@@ -24,7 +24,7 @@ public sealed class TarvStageGameComponent() : ViewComponent(UIView.Tarv_Stage)
     public void RestartGame(LevelConfigData level) { }
 
     public void Quit() { }
-    public static TarvStageGameComponent Instance => UIController_Global.Instance.comp_StageGame;
+    public static TarvStageGameComponent Instance => UIController_Global.Instance?.comp_StageGame!;
     public static bool Exists => UIController_Global.Exists;
     public void TitleDeActive(Action? done) { }
     public void EnterStage(int stage) { }
