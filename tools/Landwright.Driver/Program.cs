@@ -10,5 +10,6 @@ var driver = new RootCommand("Drives and checks Landwright. See docs/driver.md."
     CheckCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    LevelsCommand.Create(),
 };
 return driver.Parse(args).Invoke();

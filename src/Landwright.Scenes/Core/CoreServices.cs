@@ -39,7 +39,7 @@ public static class CoreServices
         return node;
     }
 
-    static GameSettings Balance() => new()
+    public static GameSettings Balance() => new()
     {
         i_levels = 16,
         l_scores = [0, 0, 2, 4, 8, 12, 18, 25, 35, 45, 55, 70, 85, 100, 115, 130, 140],

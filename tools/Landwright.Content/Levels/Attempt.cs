@@ -1,5 +1,4 @@
 using Landwright.Game;
-using Landwright.Platform.Hosting;
 
 namespace Landwright.Content.Levels;
 
@@ -40,6 +39,13 @@ sealed class Attempt : ISlideListener
     public bool IsStuck => rules.Sliding.IsStuck(Board);
 
     public bool IsOutOfTime => Level.restricts is { time: > 0 and var seconds } && Swipes >= seconds * SwipesASecond;
+
+    /// <summary>Takes over the board of a real game, for a bot to think about.</summary>
+    public void Watch(TileMap board, int score)
+    {
+        Board.CopyFrom(board);
+        Score = score;
+    }
 
     public Attempt Twin() => new(Level, rules);
 

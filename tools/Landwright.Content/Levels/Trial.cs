@@ -1,5 +1,4 @@
 using Landwright.Game;
-using Landwright.Platform.Hosting;
 
 namespace Landwright.Content.Levels;
 

@@ -10,6 +10,7 @@ sealed class ScriptRun(PlayOptions options, DrivenGame game)
         ["drag"] = InputSteps.Drag,
         ["wheel"] = InputSteps.Wheel,
         ["key"] = InputSteps.PressKeys,
+        ["autoplay"] = BotSteps.Autoplay,
         ["type"] = InputSteps.Type,
         ["wait"] = TimeSteps.Wait,
         ["until"] = TimeSteps.Until,
