@@ -12,6 +12,7 @@ static class StartScene
 
         scene.Add(ArtRegistry.Build());
         scene.Add(new SceneLoader());
+        scene.Add(new DailyUfoController());
         scene.Add(new ThemeController { go_ss = cover, skyTemplate = SkyLayout.Template });
         scene.AddChild(SkyLayout.Build());
         scene.AddChild(GlobeLayout.Build());

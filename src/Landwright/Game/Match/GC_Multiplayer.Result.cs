@@ -60,7 +60,6 @@ public sealed partial class GC_Multiplayer
         {
             PlayerData.Instance.d_firstWin = daily.GetNextFirstWinTime();
             daily.RefreshFirstWin();
-            DailyUfoController.Instance?.RefreshFirstWin();
         }
         return true;
     }

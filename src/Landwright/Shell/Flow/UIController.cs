@@ -67,7 +67,7 @@ public sealed partial class UIController : GenericMenuViewControllerEnum<UIView,
     protected override void OnCreate()
     {
         base.OnCreate();
-        FetchWheelConfigFromLocal();
+        FetchWheelConfiguration();
         b_rec_bundle = PlayerData.Instance.b_showedTutorial;
     }
 

@@ -3,7 +3,5 @@ namespace Landwright.Shell;
 // PLACEHOLDER
 public sealed partial class UIController
 {
-    void FetchWheelConfigFromLocal() { }
-    void FetchWheelConfiguration() { }
-    void OnStepMove(MoveEvent move) { }
+    public void Game_UFO() => DrawFreeWheel(Game.IsLevelMode);
 }

@@ -1,7 +1,0 @@
-namespace Landwright.Scenes;
-
-// PLACEHOLDER
-static class UfoLayout
-{
-    public static UfoController Build() => new Node("Ufo").Add(new UfoController());
-}
