@@ -59,7 +59,7 @@ static class WheelLayout
             l_rewards = slices,
             col_bg = SliceColours,
             trans_pin = pin,
-            anim = wheel.Animations().Add("Reward", Motion.Scale(won, 0, 1).Eased(Ease.BackOut).Lasting(0.4f).After(0.35f)),
+            anim = wheel.Animations().Add("Reward", Motion.Scale(won, 0, 1).Eased(Ease.Overshoot).Lasting(0.4f).After(0.35f)),
             tex_base_reward = backdrop,
             wonPrize = wonPrize,
         });

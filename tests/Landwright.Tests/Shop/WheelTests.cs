@@ -1,0 +1,50 @@
+using Landwright.Scenes;
+using static Landwright.Core.UFOReward;
+
+namespace Landwright.Tests.Shop;
+
+public class WheelTests : RulesTest
+{
+    static readonly UFOReward[] Entries = [gem_500, gem_800, gem_1200, Renew, Upgrade, Swap, Remove, Rewind, gem2_10m, gem2_20m];
+
+    [Theory]
+    [InlineData(5, 1 / 60.0)]
+    [InlineData(5, 1 / 17.0)]
+    [InlineData(3, 1 / 60.0)]
+    [InlineData(1, 1 / 30.0)]
+    public void The_wheel_stops_with_its_prize_under_the_pointer_and_finishes_once(int slices, double frame)
+    {
+        var wheel = WheelLayout.Build().wheel;
+        wheel.Node.SetParent(SceneTree.Root);
+        for (var seed = 0; seed < 40; seed++)
+        {
+            Chance.Seed(seed);
+            var finishes = 0;
+            wheel.Init(Entries[..slices], [0.2f, 0.2f, 0.2f, 0.2f, 0.2f], seed % slices);
+            wheel.OnFinish = () => finishes++;
+            wheel.StartWheel();
+            for (var time = 0.0; time < 9; time += frame)
+                Runtime.Frame(frame);
+
+            var underPointer = wheel.l_rewards.Take(slices).MinBy(slice => Maths.Wrap(slice.Node.Euler.Z, 360));
+            Assert.Equal((seed % slices, 1), (wheel.l_rewards.IndexOf(underPointer!), finishes));
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 0, 5, 5, 5, 4, 3, 0, 0 }, false, true)]
+    [InlineData(new[] { 1, 1, 1, 5, 5, 5, 4, 3, 3, 1 }, true, false)]
+    [InlineData(new[] { 0, 0, 0, 0, 0, 0, 0, 0, 0, 0 }, true, true)]
+    public void A_draw_with_one_kind_out_of_reach_gives_the_other(int[] weights, bool usable, bool givesGems)
+    {
+        int kindSeed = 7, seed = 9, position = 0;
+        for (var kindPosition = 0; kindPosition < 5; kindPosition++)
+        {
+            var draw = WheelDraw.GetUFOWheelReward(
+                Entries, [3, 2], weights, ref kindSeed, ref kindPosition, ref seed, ref position, isAd: true, _ => usable);
+
+            Assert.Equal(givesGems, draw.IsGems);
+            Assert.True(!givesGems || draw.Prize is gem_500 or gem_800 or gem_1200);
+        }
+    }
+}
