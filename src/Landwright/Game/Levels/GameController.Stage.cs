@@ -170,8 +170,5 @@ public sealed partial class GameController
     {
         StateTutorialGuide.Reset();
         Screens.Stage?.CloseStageFinger(true);
-        Screens.Board?.InitIceBlockPool();
-        Screens.Board?.InitIceBlockParticlePool();
-        Screens.Board?.InitRoadBlockParticlePool();
     }
 }

@@ -1,0 +1,107 @@
+using static Landwright.Game.TileProperty;
+
+namespace Landwright.Board;
+
+// A stage's ice, road blocks and gaps, and the opening in which they appear kind by kind.
+public sealed partial class TileViewController
+{
+    const float RevealTime = 0.5f;
+    const float ThickIceRevealTime = 1;
+    const float ThickIceSoundDelay = 0.7f;
+
+    public required Template<iceBlock> go_iceBlock;
+    public required Template<RoadBlock> go_roadBlock;
+    public required Template<TileBlock> go_tileBlock;
+
+    public float tileAnimationDelay = 1.2f;
+
+    bool isRevealOwed;
+
+    /// <summary>Takes the obstacles away, and breaks off their opening.</summary>
+    public void DestroyLevelObjPool()
+    {
+        StopAllSteps();
+        isRevealOwed = Game.TileAnimationProcessing = false;
+        foreach (var cell in cells)
+        {
+            cell.Obstacle?.Node.DestroyNow();
+            cell.Obstacle = null;
+        }
+    }
+
+    static int IceOn(Tile tile) => tile.Freeze ? tile.tileProperty!.count : 0;
+
+    void BuildObstacles(TileMap board)
+    {
+        DestroyLevelObjPool();
+        foreach (var tile in board.Cells)
+        {
+            var cell = trans_tile(tile.x, tile.y);
+            cell.Obstacle = tile.tileProperty?.type switch
+            {
+                TILE_TYPE.FREEZE => go_iceBlock.Instantiate(cell),
+                TILE_TYPE.UNMOVABLE => go_roadBlock.Instantiate(cell),
+                TILE_TYPE.UNFILLED => go_tileBlock.Instantiate(cell),
+                _ => null,
+            };
+            (cell.Obstacle as iceBlock)?.SetLevel(IceOn(tile));
+        }
+    }
+
+    void HideObstaclesForReveal()
+    {
+        isRevealOwed = Game.IsLevelMode;
+        foreach (var cell in cells)
+            cell.Obstacle?.Node.SetActive(false);
+    }
+
+    IEnumerable<Wait> PlayLevelTileAnimation()
+    {
+        isRevealOwed = false;
+        Screens.Hud?.UpdatePower();
+        Game.TileAnimationProcessing = true;
+        Screens.Hud?.ReFreshIconInGame();
+
+        var (ice, roadBlocks, gaps) = (Obstacles<iceBlock>(), Obstacles<RoadBlock>(), Obstacles<TileBlock>());
+        var isThick = ice.Exists(block => block.level > 1);
+        yield return Wait.For(Reveal(ice, waits: true, isThick ? ThickIceRevealTime : RevealTime, echoes: isThick));
+        yield return Wait.For(Reveal(roadBlocks, waits: ice.Count == 0, RevealTime));
+        yield return Wait.For(Reveal(gaps, waits: ice.Count == 0 || roadBlocks.Count == 0, RevealTime));
+
+        Screens.Hud?.PlayBanTool();
+        (Game.TileAnimationProcessing, Game.tileAnimationState) = (false, 1);
+    }
+
+    IEnumerable<Wait> Reveal(IReadOnlyList<CellObstacle> kind, bool waits, float seconds, bool echoes = false)
+    {
+        if (kind is not [var first, ..])
+            yield break;
+        Register(tileAnimationDelay + seconds + Afterglow);
+        if (waits)
+            yield return Wait.Seconds(tileAnimationDelay);
+        foreach (var obstacle in kind)
+            obstacle.Show();
+        AudioSet.playSFX(first.Sound);
+        if (echoes)
+            cleanUps.After(ThickIceSoundDelay, () => AudioSet.playSFX(first.Sound));
+        yield return Wait.Seconds(seconds);
+    }
+
+    List<T> Obstacles<T>() => [.. cells.Select(cell => cell.Obstacle).OfType<T>()];
+
+    static void BreakIce(CellView cell, int left)
+    {
+        (cell.Obstacle as iceBlock)?.Broke(left);
+        AudioSet.playSFX("break_ice");
+    }
+
+    // Undo gives a layer back to ice that still stands. Ice that has gone stays gone.
+    void RecoverIce(Tile tile)
+    {
+        if (!tile.Freeze || trans_tile(tile.x, tile.y).Obstacle is not iceBlock ice)
+            return;
+        tile.FreezeRecover();
+        ice.Freeze(IceOn(tile));
+        AudioSet.playSFX(ice.Sound);
+    }
+}
