@@ -30,7 +30,7 @@ public sealed partial class TileViewController
     public void InitFromProgress(Progress _progress)
     {
         b_mp = false;
-        Rebuild(_progress.map);
+        Rebuild(_progress.map ?? Model);
         ResetGameOver();
     }
 

@@ -7,4 +7,5 @@ public sealed class TarvGameAchievementController : Singleton<TarvGameAchievemen
     public static Action? OnCloseUI;
 
     public bool CanDraw() => false;
+    public bool NeedShowTutorial() => false;
 }

@@ -4,4 +4,5 @@ namespace Landwright.Stage;
 public sealed class StageTutorialFinger
 {
     public void Reset() { }
+    public bool showFinger;
 }

@@ -10,4 +10,5 @@ public sealed class TarvLevelAimsController : Singleton<TarvLevelAimsController>
     public void SetLevelData(LevelConfigData level) { }
 
     public void ResetTime() { }
+    public void Rewind(int level, bool wasFrozen) { }
 }

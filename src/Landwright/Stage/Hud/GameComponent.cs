@@ -18,4 +18,10 @@ public sealed class GameComponent() : ViewComponent(UIView.Game)
     public void Init(bool showTutorial, bool backAfterTutorial, bool multiplayer) { }
     public void ResetState() { }
     public void ResetToolUIs() { }
+    public void ActiveAdBoxFinger(bool show) { }
+    public void ActiveBuildingFinger(bool show) { }
+    public void ShowFinger() { }
+    public void UpdatePower() { }
+    public void ReFreshIconInGame() { }
+    public void PlayBanTool() { }
 }

@@ -30,4 +30,5 @@ public sealed class TarvStageGameComponent() : ViewComponent(UIView.Tarv_Stage)
     public void EnterStage(int stage) { }
     public void EnterLevelModeDirectly() { }
     public void Succeed() { }
+    public void Rewind(int level, bool wasFrozen) { }
 }
