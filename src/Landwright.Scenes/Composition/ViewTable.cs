@@ -8,7 +8,7 @@ static class ViewTable
     static readonly Dictionary<UIView, string[]> Components = new()
     {
         [UIView.Start] = [nameof(StartComponent), TopBar],
-        [UIView.Settings] = [nameof(SettingsComponent)],
+        [UIView.Settings] = [nameof(SettingsComponent), nameof(CPComponent)],
         [UIView.Settings_Language] = [nameof(SettingsLanguageComponent)],
         [UIView.Tarv_Stage] = [nameof(TarvStageGameComponent)],
         [UIView.Tarv_Describe] = [nameof(TarvSageInfoDesComponent)],

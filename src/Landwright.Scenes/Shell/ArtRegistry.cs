@@ -47,7 +47,7 @@ static class ArtRegistry
         };
     }
 
-    static Color ColourOf(JToken text) => Color.Hex(Convert.ToUInt32(text.ToString().TrimStart('#'), 16));
+    public static Color ColourOf(JToken text) => Color.Hex(Convert.ToUInt32(text.ToString().TrimStart('#'), 16));
 
     static List<string> Numbered(string stem, int count, int first = 1) => [.. Enumerable.Range(first, count).Select(i => $"{stem}_{i}")];
 }

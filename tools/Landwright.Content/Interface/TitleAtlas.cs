@@ -6,6 +6,7 @@ sealed class TitleAtlas() : AtlasRecipe("title")
     public override IEnumerable<SpriteRecipe> Sprites() =>
     [
         new("logo", 620, 200, pen => pen.At(0, -24, Logo)),
+        new("title_cottage", 84, 84, pen => pen.At(0, 20, Theme.Named("US")[3].DrawBare, scale: 0.8f)),
     ];
 
     /// <summary>Thick golden letters, edged in ink and then in white.</summary>

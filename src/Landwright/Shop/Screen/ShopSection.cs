@@ -1,4 +1,4 @@
 namespace Landwright.Shop;
 
 // PLACEHOLDER
-public enum ShopSection { None, Heart }
+public enum ShopSection { None, Heart, Gems }

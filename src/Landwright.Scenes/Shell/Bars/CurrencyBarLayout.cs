@@ -1,0 +1,44 @@
+namespace Landwright.Scenes;
+
+/// <summary>Three counters in a row, in front of every screen.</summary>
+static class CurrencyBarLayout
+{
+    public static TopBarBaseController Build()
+    {
+        var (ticketIcon, ticketCount) = (Kit.Icon(Icons.Ticket, 58), Kit.Number(25));
+        var tickets = Kit.Counter(ticketIcon, ticketCount, width: 122);
+
+        var (gemIcon, gemCount, addGems) = (Kit.Icon(Icons.Gem, 56), Kit.Number(25), Kit.AddButton().Detached());
+        var gems = Kit.Counter(gemIcon, gemCount, addGems, width: 180);
+
+        var slots = Kit.Grid(5, 25, 36, Enumerable.Range(0, PlayerDataController.MaxHearts).Select(_ => HeartSlot()));
+        var extraCount = Kit.Title(size: 17).Within(44);
+        var extra = Row(Kit.Title(size: 17).Says("+"), extraCount).Spaced(0).Hidden();
+        var (timer, addHearts) = (Kit.Number(21).Tinted(Color.White).Within(60), Kit.AddButton().Detached());
+        var hearts = Group(Kit.Cover(Surface.Pill), slots.At(-50, 0), timer.At(49, 0), extra.At(6, -16), addHearts.At(101, 0))
+            .Sized(244, 44);
+
+        var row = Row(tickets, gems, Stack(hearts).At(-14, 0).Named("Hearts")).Spaced(30);
+        row.Node.Add(new CurrencyRow { Row = row, Tickets = tickets, Hearts = hearts });
+        var root = Kit.OnLayer(Layer.Counters, row);
+        return new Node("Currencies", root).Add(new TopBarBaseController
+        {
+            parent_Topbar = root,
+            lbl_flightTicket = ticketCount,
+            trans_ticket = ticketIcon,
+            lbl_diamonds = gemCount,
+            trans_diamond = gemIcon,
+            twn_sharedTopBar = Motion.Count(gemCount).Tween<TweenLabel>().With(count => count.Enabled = false),
+            btn_addDiamond = addGems.Hit,
+            heartGrid = slots,
+            heartRight = extra,
+            lbl_multiHeart = extraCount,
+            trans_heartMulti = extra,
+            lbl_HeartTime = timer,
+            btn_addHeart = addHearts.Hit,
+            lbl_curve = new(t => 4 * t * (1 - t)),
+        });
+    }
+
+    static Node HeartSlot() => Kit.Icon(Icons.EmptyHeart, 34).With(slot => slot.Node.AddChild(Kit.Icon(Icons.Heart, 34)));
+}

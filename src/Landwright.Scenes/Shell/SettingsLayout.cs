@@ -1,7 +1,0 @@
-namespace Landwright.Scenes;
-
-// PLACEHOLDER
-static class SettingsLayout
-{
-    public static SettingsComponent Build() => new Node("Settings").Add(new SettingsComponent());
-}

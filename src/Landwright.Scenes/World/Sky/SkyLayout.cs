@@ -1,0 +1,73 @@
+namespace Landwright.Scenes;
+
+/// <summary>What lies behind the board: the sky of the hour, the theme's skyline and the clouds that the island floats on.</summary>
+static class SkyLayout
+{
+    const float Top = Screen.DesignHeight / 2;
+    const float Horizon = -31;
+    const float BankHeight = 180;
+
+    /// <summary>Each bank's flat lower colour, from the farthest to the nearest.</summary>
+    static readonly uint[] BankColours = [0xE2F3FF, 0xC9E7FD, 0xA6D5F9];
+
+    /// <summary>The plain daylight sky behind the title.</summary>
+    public static Template Template { get; } = new(PlainSky);
+
+    public static Node Build()
+    {
+        var gradient = new Node("Gradient").Add(new RadialGradient { Gradient = new Color[SkyColours.Stops] });
+        gradient.Sized(Screen.DesignWidth, Top - Horizon).At(0, (Top + Horizon) / 2);
+        var sky = new UIGradientAnimation { centers = SkyColours.Centres };
+        sky.tex_sky = gradient.Node.Add(new SkyGradientTexture { widget = gradient, gradients = sky.gradients });
+
+        var (sun, moon) = (Kit.Picture("sky_sun").At(-178, 250), Kit.Picture("sky_moon").At(-178, 250));
+        var stars = WeatherLayout.Stars();
+        var backdrop = Kit.Picture().At(0, Horizon);
+        var clouds = Group([Cloud(1, -210, 190, 0.8f), Cloud(2, 215, 130, 0.65f), .. Banks(-1, -171, -346)]);
+        var balloon = Balloon(165, 255);
+        var wisps = WeatherLayout.Wisps();
+        wisps.Node.Add(new CloudAnimation { sky = sky, ps_front = wisps });
+        var scenery = Kit.OnLayer(Layer.Sky, gradient, stars, sun, moon, balloon, backdrop, clouds, wisps);
+
+        var node = new Node("Environment", scenery);
+        var environment = WeatherLayout.AddTo(node, sky, stars);
+        node.Add(new SkyScenery
+        {
+            Environment = environment,
+            Panel = scenery,
+            Gradient = gradient,
+            Backdrop = backdrop,
+            Sun = sun,
+            Moon = moon,
+            Clouds = [.. clouds.Node.Children.Select(cloud => cloud.Require<UIWidget>()), balloon],
+        });
+        node.Add(sky);
+        return node;
+    }
+
+    static Node PlainSky()
+    {
+        Color[] colours = [Color.Hex(0x2B86EE), Color.Hex(0x4AAEF7), Color.Hex(0x86D3FC), Color.Hex(0xCDF0FF), Color.Hex(0xFFF0CC)];
+        var rays = Kit.Rays(1150, Color.White.WithAlpha(0.5f)).At(0, -30);
+        return Kit.OnLayer(Layer.Sky + 20,
+        [
+            Band(Top, -190, colours), rays, Cloud(1, -215, 200, 0.7f), Cloud(2, 225, 175, 0.6f), Balloon(-262, -70),
+            .. Banks(-150, -250, -420),
+        ]);
+    }
+
+    /// <summary>Three rows of billows, each continued downward by a flat fill as far as the next one covers.</summary>
+    static IEnumerable<Node> Banks(params float[] heights) => heights.SelectMany((y, i) => new Node[]
+    {
+        Band(y - BankHeight / 2 + 2, i + 1 < heights.Length ? heights[i + 1] - BankHeight / 2 : -Top, Color.Hex(BankColours[i])),
+        Kit.Picture($"sky_bank_{i + 1}").At(0, y),
+    });
+
+    static ColorBlock Band(float top, float bottom, params Color[] colours) =>
+        new Node("Band").Add(new ColorBlock { Gradient = colours }).Sized(Screen.DesignWidth, top - bottom).At(0, (top + bottom) / 2);
+
+    static Node Cloud(int variant, float x, float y, float scale) =>
+        Idle.Bob(Kit.Picture($"sky_cloud_{variant}").Scaled(scale).At(x, y), height: 5, seconds: 7 + 2 * variant);
+
+    static Sprite Balloon(float x, float y) => Kit.Picture("sky_balloon").Scaled(0.8f).At(x, y).With(it => Idle.Bob(it, 12, seconds: 9));
+}
