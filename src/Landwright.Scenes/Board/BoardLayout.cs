@@ -28,6 +28,7 @@ static class BoardLayout
         var view = board.Add(new TileViewController
         {
             sceneTheme = theme,
+            sky = EnvironmentController_Base.Instance?.sky,
             go_parent = root,
             go_shadow = shadowRoot,
             tex_shadow = shadow,
@@ -53,7 +54,7 @@ static class BoardLayout
             trans_tileView_current = carrier,
             trans_tileView_normal = alone,
             trans_tileView_mp = inMatch,
-            color_shadow_sp = Color.Hex(0x6F9FDC),
+            color_shadow_sp = Color.Hex(0x3A4FA8, 0.5f),
         });
         return view;
     }

@@ -9,7 +9,7 @@ static class SkyColours
     public const int Stops = 3;
 
     static readonly Hour Day = new("day", Color.White, Color.White);
-    static readonly Hour Dusk = new("dusk", Color.Hex(0xFFE2D2), Color.Hex(0xFFCFCB));
+    static readonly Hour Dusk = new("dusk", Color.Hex(0xFFE2D2), Color.Hex(0xFFC6DE));
     static readonly Hour Night = new("night", Color.Hex(0xA8A4E4), Color.Hex(0x6660B4));
     static readonly Hour[] Keyframes = [Day, Day, Day, Day, Dusk, Night, Night, Dusk, Day];
 
@@ -23,6 +23,9 @@ static class SkyColours
         range_night = new(4.6f, 6.7f),
         range_morning_after_night = new(6.7f, 8),
     };
+
+    /// <summary>Each building lights up at its own moment of the dusk.</summary>
+    public static TileLightSchedule WindowLights => new() { range_night_start = new(4.05f, 4.6f), range_night_end = new(6.4f, 6.9f) };
 
     public static void Fill(UIGradientAnimation sky, string theme)
     {

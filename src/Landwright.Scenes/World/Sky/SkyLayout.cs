@@ -41,6 +41,7 @@ static class SkyLayout
             Moon = moon,
             Clouds = [.. clouds.Node.Children.Select(cloud => cloud.Require<UIWidget>()), balloon],
         });
+        node.Add(new TileLightSchedules { l_lightSch = [SkyColours.WindowLights] });
         node.Add(sky);
         return node;
     }

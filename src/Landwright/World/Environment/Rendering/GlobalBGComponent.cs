@@ -1,0 +1,16 @@
+namespace Landwright.World;
+
+/// <summary>A background screen whose clouds, which are no part of its panel, fade along with it.</summary>
+public sealed class GlobalBGComponent : GenericMenuViewComponent
+{
+    public required UIPanel panel;
+    public required ParticleEmitter ps_cloud;
+
+    protected override void AfterUpdate()
+    {
+        if (!isTweening && !isTweeningBackward)
+            return;
+        foreach (ref var cloud in ps_cloud.Particles)
+            cloud.Color = cloud.Color.WithAlpha(panel.Alpha);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Landwright.World;
+
+/// <summary>Water seen from the side, whose upper edge moves with the waves that a <see cref="WaterObject"/> rides.</summary>
+public sealed class WaterSurface : UIWidget
+{
+    const int Columns = 48;
+
+    public float shaderStrength = 1;
+    public float shaderScale = 1;
+
+    public float HeightAt(float x) =>
+        shaderStrength * (WaterObject.WaveHeight(x / shaderScale, 0, Clock.Time) - WaterObject.WaveHeight(0, 0, Clock.Time));
+
+    protected override void Paint(Painter painter)
+    {
+        var area = Bounds;
+        for (var i = 0; i < Columns; i++)
+        {
+            var (left, right) = (area.Min.X + area.Size.X * i / Columns, area.Min.X + area.Size.X * (i + 1) / Columns);
+            painter.Quad(null, Bed(left), Crest(left), Crest(right), Bed(right));
+        }
+
+        Corner Bed(float x) => new(new(x, area.Min.Y), default, Color);
+
+        Corner Crest(float x) => new(new(x, area.Max.Y + HeightAt(x)), default, Color);
+    }
+}

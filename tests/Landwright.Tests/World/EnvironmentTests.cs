@@ -1,0 +1,116 @@
+namespace Landwright.Tests;
+
+public sealed class EnvironmentTests : CoreTest
+{
+    const float Noon = 0.5f;
+    const float Dusk = 1.5f;
+    const float Night = 2.5f;
+    const float NoTime = 9;
+
+    [Theory]
+    [InlineData(Season.Spring, Noon, false, "spring")]
+    [InlineData(Season.Spring, Night, false, "dry night, star")]
+    [InlineData(Season.Summer, Noon, false, "summerDay")]
+    [InlineData(Season.Summer, Dusk, false, "")]
+    [InlineData(Season.Summer, Night, false, "dry night, summer, star")]
+    [InlineData(Season.Summer, Night, true, "rain")]
+    [InlineData(Season.Autumn, Dusk, true, "autumn, rain")]
+    [InlineData(Season.Winter, Night, true, "winter")]
+    [InlineData(Season.Spring, NoTime, false, "")]
+    public void The_effects_suit_the_season_the_hour_and_the_weather(Season season, float position, bool rains, string expected)
+    {
+        string[] names = ["dry night", "spring", "summerDay", "summer", "autumn", "winter", "rain", "star"];
+        var effects = names.ToDictionary(name => name, _ => new Components());
+        effects["dry night"].l_conditions = [new(Condition_Term.Night), new(Condition_Term.Raining, reverse: true)];
+        var environment = Spawn(new EnvironmentController
+        {
+            StandsAlone = true,
+            sky = new() { current = position },
+            timeZone = new()
+            {
+                range_morning = new(0, 1),
+                range_dusk = new(1, 2),
+                range_night = new(2, 3),
+                range_morning_after_night = new(3, 4),
+            },
+            f_rainChance = rains ? 2 : 0,
+            l_entries = [effects["dry night"]],
+            spring = effects["spring"],
+            summerDay = effects["summerDay"],
+            summer = effects["summer"],
+            autumn = effects["autumn"],
+            winter = effects["winter"],
+            rain = effects["rain"],
+            star = effects["star"],
+        });
+        RunFrames(2);
+
+        (environment.currentSeason, environment.b_season_active) = (season, true);
+        RunFrames(2);
+
+        Assert.Equal(expected, string.Join(", ", names.Where(name => effects[name].b_active)));
+    }
+
+    [Theory]
+    [InlineData(0.39f, 1.3f, "1", "1")]
+    [InlineData(1, 0.5f, "4", "2")]
+    public void A_painted_sky_picks_its_two_canvases(float first, float second, string below, string above)
+    {
+        var sky = new SkyCanvasTexture
+        {
+            below = Spawn(new TextureWidget()),
+            above = Spawn(new TextureWidget()),
+            l_tex2D_gen = [.. Enumerable.Range(0, 5).Select(i => new Texture($"{i}", 1, 1))],
+        };
+
+        sky.Apply(first, second, pivot: 0.25f);
+
+        Assert.Equal((below, above, 0.25f), (sky.below.Texture?.Name, sky.above.Texture?.Name, sky.above.Alpha));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(70)]
+    public void A_floating_object_stays_on_the_surface(float x)
+    {
+        var water = Spawn(new WaterSurface { shaderStrength = 8, shaderScale = 50 });
+        var mooring = SceneTree.Root.AddChild(new Node("Mooring") { LocalPosition = new(x, 0, 0) });
+        var boat = Spawn(new WaterObject { parent = mooring, shaderStrength = 8, shaderScale = 50 });
+
+        RunSeconds(0.7);
+
+        Assert.Equal(water.HeightAt(x), boat.Node.Position.Y, precision: 3);
+        Assert.Equal(x == 0, boat.Node.Position.Y == 0);
+    }
+
+    [Fact]
+    public void A_panel_is_scaled_down_only_while_the_tuning_asks_for_it()
+    {
+        var (panel, picture) = (Spawn(new UIPanel()), Spawn(new TextureWidget()));
+        Spawn(new RenderTargetController { cam = panel, mats = [picture] });
+        RunFrames(2);
+        Assert.Null(panel.Target);
+
+        DebugSettings.Instance.i_textureDownscale = 4;
+        RunFrames();
+        var target = panel.Target;
+        RunFrames();
+        DebugSettings.Instance.i_textureDownscale = 1;
+        Assert.Same(target, picture.Texture);
+        Assert.Equal(new Vector2(360, 640), target!.Size);
+
+        RunFrames();
+        Assert.Null(panel.Target);
+    }
+
+    [Fact]
+    public void Captures_feed_their_widgets_at_half_and_at_full_size()
+    {
+        var half = Spawn(new UpdateCCMaterial { cam = Spawn(new UIPanel()), mats = [Spawn(new TextureWidget())] });
+        var full = Spawn(new UpdateHazeMaterial { cam = Spawn(new UIPanel()) });
+        var blit = Spawn(new BlitCamera { rt = full.cam.Target! });
+
+        Assert.Equal(Screen.Width / 2, half.mats[0].Texture!.Width);
+        Assert.Equal(Screen.Width, blit.Node.Require<TextureWidget>().Texture!.Width);
+    }
+}
