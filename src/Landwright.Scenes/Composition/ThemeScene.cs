@@ -14,6 +14,7 @@ static class ThemeScene
         {
             viewController = views,
             tileView = board,
+            vfxPool = Put(TrailLayout.Build()),
             comp_game = Put(HudLayout.Build()),
             comp_headstart_up = Put(UpgradeHeadstartLayout.Build()),
             comp_headstart_dc = Put(DoubleGemsHeadstartLayout.Build()),

@@ -1,6 +1,6 @@
 namespace Landwright.Scenes;
 
-// PLACEHOLDER
+/// <summary>The keepers of achievements, missions and daily gifts, which last for the whole run.</summary>
 static class RewardServices
 {
     public static Node Build()
@@ -8,6 +8,7 @@ static class RewardServices
         var node = new Node("Rewards");
         node.Add(new AchievementController());
         node.Add(new TarvGameAchievementController());
+        node.Add(new SignInController());
         node.Add(new DailyRewardController());
         return node;
     }

@@ -88,6 +88,7 @@ public sealed partial class UIController : GenericMenuViewControllerEnum<UIView,
             viewController.UpdateStacks(l_static_stacks);
         HollinData.OnFetchFinish += FetchWheelConfiguration;
         comp_sharedTopBar.RefreshTopUIData();
+        vfxPool.CacheTrail();
     }
 
     protected override void OnDestroy()

@@ -1,0 +1,14 @@
+namespace Landwright.Rewards;
+
+/// <summary>The looks that a reward's effect can have.</summary>
+public enum TrailKind
+{
+    Gem,
+    Ticket,
+    Heart,
+    Item,
+    Star,
+    Spark,
+    Burst,
+    Celebration,
+}
