@@ -7,6 +7,8 @@ public abstract class UIController_MP : Singleton<UIController_MP>
 
     public abstract void Surv_Start();
 
+    public abstract void Surv_Forfeit();
+
     public abstract void Surv_Finish();
 
     public abstract void Surv_Finish_All();

@@ -11,7 +11,9 @@ public sealed partial class GC_Power
 
     public bool Swap(bool isFree) => Open(Type.Swap, IsPlainTile);
 
-    public bool PutBuild() => Array.Exists(Board.Cells, HasRoom) && Open(Type.Add, HasRoom);
+    public bool b_canPutBuild() => Array.Exists(Board.Cells, HasRoom);
+
+    public bool PutBuild() => b_canPutBuild() && Open(Type.Add, HasRoom);
 
     public void CancelSelection() => b_openedSelection = false;
 

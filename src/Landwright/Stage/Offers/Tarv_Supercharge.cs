@@ -1,7 +1,108 @@
 namespace Landwright.Stage;
 
-// PLACEHOLDER
+/// <summary>Sells one pack of power-ups, and flies them to the bar when it is bought.</summary>
 public sealed class Tarv_Supercharge() : ViewComponent(UIView.Tarv_Supercharge)
 {
-    public void Init(string productId) { }
+    // The store's own dialog may have hidden the offer just before the purchase went through.
+    const float LatePurchaseSeconds = 3;
+
+    public required Label lbl_price;
+    public required GenericMenuViewBtn btn_buy;
+    public required GenericMenuViewBtn btn_close;
+
+    /// <summary>Rewind, renew, remove and upgrade.</summary>
+    public required Sprite[] sps_itemIcon;
+    public required Label[] lbls_itemNum;
+
+    string _iapID = "";
+    float hideTime = float.NegativeInfinity;
+
+    public bool IsTrailing { get; private set; }
+
+    public void Init(string productId)
+    {
+        (_iapID, IsTrailing) = (productId, false);
+        btn_close.SetCallback(Btn_Close);
+        btn_buy.SetCallback(null);
+        if (PlatformSettings.currentPlatform.getInAppPurchaseInfoByID(productId) is not { } pack)
+        {
+            Log.Error($"find no _l_items:{productId}");
+            return;
+        }
+
+        foreach (var label in lbls_itemNum)
+            label.Text = $"{pack.amount}";
+        var product = IAPController.Instance.getStoreKitProduct(pack.productIdentifier);
+        lbl_price.Text = product?.PriceText ?? Localization.Get("buy");
+        btn_buy.SetCallback(() => Buy(pack));
+        if (product == null)
+            Log.Error($"find no _info.ID:{pack.ID}");
+    }
+
+    protected override void addListeners()
+    {
+        base.addListeners();
+        IAPController.OnPurchaseSuccess += OnPurchased;
+    }
+
+    protected override void removeListeners()
+    {
+        base.removeListeners();
+        IAPController.OnPurchaseSuccess -= OnPurchased;
+    }
+
+    protected override void OnFinishShow()
+    {
+        base.OnFinishShow();
+        FlurryController.LogEvent("items", ("show", "Supercharge"));
+    }
+
+    protected override void OnBeginHide()
+    {
+        base.OnBeginHide();
+        hideTime = Clock.Time;
+    }
+
+    protected override void OnBackKey() => Btn_Close();
+
+    void Buy(InAppPurchaseInfo pack)
+    {
+        if (IsTrailing)
+            return;
+        FlurryController.LogEvent("items", (_iapID, "clicked"));
+        Flow.Shop_IAP(pack.productIdentifier);
+    }
+
+    void Btn_Close()
+    {
+        if (IsTrailing)
+            return;
+        FlurryController.LogEvent("items", (_iapID, "skipped"));
+        Close();
+    }
+
+    void Close()
+    {
+        IsTrailing = false;
+        Flow.RemoveAllViews(View);
+    }
+
+    void OnPurchased(InAppPurchaseInfo product, bool isRestore)
+    {
+        if (product.ID.StartsWith("itemPack", StringComparison.Ordinal) && (isShowing || Clock.Time - hideTime <= LatePurchaseSeconds))
+            StartSteps(FlyToBar());
+    }
+
+    IEnumerable<Wait> FlyToBar()
+    {
+        // The view stack needs three frames to settle after the store's overlay.
+        for (var frame = 0; frame < 3; frame++)
+            yield return Wait.Frame;
+
+        var hud = Flow.comp_game;
+        DebugTestUIPowerBtn[] targets = [hud.btn_rewind, hud.btn_remove2, hud.btn_remove, hud.btn_upgrade];
+        IsTrailing = true;
+        foreach (var (icon, target) in sps_itemIcon.Zip(targets))
+            Flow.DoPropTrail2(icon, target.go_lblfree, target == targets[^1] ? Close : null);
+    }
 }

@@ -1,0 +1,17 @@
+namespace Landwright.Scenes;
+
+/// <summary>A ribbon above the finished town and two buttons below it; nothing covers the town itself.</summary>
+static class GameOverLayout
+{
+    public static GameOverComponent Build()
+    {
+        var ribbon = Kit.Ribbon(Kit.Title("hud_game_over"));
+        var share = Kit.Button(Texts.Share, Tone.Neutral, 250, icon: Icons.Share);
+        var next = Kit.Button(Texts.Next, width: 250);
+        var tray = Row(share, next).Spaced(28).Sized(604, 140).On(Surface.Panel);
+
+        return Kit.Bar(Layer.Dialog, AtEdge(Pivots.Top, ribbon, margin: 30), AtEdge(Pivots.Bottom, tray, margin: 22))
+            .OpensWith(Motion.SlideIn(ribbon, new(0, 160)), Motion.SlideIn(tray, new(0, -160)))
+            .ShownBy(new GameOverComponent { btn_return = next, btn_shareScreenshot = share });
+    }
+}

@@ -1,0 +1,39 @@
+namespace Landwright.Scenes;
+
+static class ReorderLayout
+{
+    public static ReorderBuildingComponent Build()
+    {
+        var owned = Kit.Caption(size: Size.Label);
+        var item = Kit.Button("", Tone.Special, Size.Half, icon: Icons.Shuffle);
+        var free = Kit.Text(Texts.Free, 36).Outlined(Tone.Go).Within(170);
+        var watch = Row(Kit.Icon(Icons.Video, 54), Kit.Text(Texts.Watch, 32).Outlined(Tone.Go).Within(116)).Spaced(6);
+        var gift = Kit.Button(Stack(free, watch), Tone.Go, Size.Half, 80);
+        var close = Kit.CloseButton();
+        var sparkles = Kit.Sparkles(300);
+
+        var dialog = Kit.Dialog("reorder_title",
+                Kit.Card(Surface.BlueCard, Kit.Picture("hud_reorder")).Sized(Size.Full),
+                Kit.Body("reorder_message"),
+                owned,
+                Row(item, gift))
+            .ClosedBy(close)
+            .ShownBy(new ReorderBuildingComponent
+            {
+                ad_free_Btn = gift,
+                ad_free_Face = gift.Face,
+                ad_free_Label = free,
+                adSprite = watch,
+                iap_use_Btn = item,
+                iap_use_Face = item.Face,
+                iap_use_Label = item.Label,
+                hasReorderNumbers_label = owned,
+                close_Btn = close,
+                reorderVfx = sparkles,
+            });
+
+        // The sparkles play when the dialog has gone.
+        dialog.Node.AddChild(Kit.OnLayer(Layer.Effects, sparkles));
+        return dialog;
+    }
+}

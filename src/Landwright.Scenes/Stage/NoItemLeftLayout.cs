@@ -1,7 +1,0 @@
-namespace Landwright.Scenes;
-
-// PLACEHOLDER
-static class NoItemLeftLayout
-{
-    public static NotItemLeftPanel Build() => new Node("NoItemLeft").Add(new NotItemLeftPanel());
-}

@@ -1,7 +1,0 @@
-namespace Landwright.Stage;
-
-// PLACEHOLDER
-public sealed class ReorderBuildingComponent() : ViewComponent(UIView.Reorder_Building)
-{
-    public void ShowVfx() { }
-}

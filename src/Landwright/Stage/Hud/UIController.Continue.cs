@@ -1,8 +1,0 @@
-namespace Landwright.Shell;
-
-// PLACEHOLDER
-public sealed partial class UIController
-{
-    void Game_Continue() => Game.Finish();
-    void ShowUseItem() => Game.Finish();
-}
