@@ -1,34 +1,195 @@
 namespace Landwright.Stage;
 
-// PLACEHOLDER
-public sealed class TarvStageGameComponent() : ViewComponent(UIView.Tarv_Stage)
+/// <summary>The screen around a stage: its introduction, the title and goals that stay over the board, and its success.</summary>
+public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv_Stage)
 {
-    public bool ShowInfoPanel;
+    public required TarvStagePanelUI stagePanelUI;
+    public required StageInfoDescController stageInfoDescController;
+
+    /// <summary>Carries the goal panel between the introduction, the board and the success dialog.</summary>
+    public required Node container;
+
+    /// <summary>The introduction, and the room on it for the goals.</summary>
+    public required Node activeInfo;
+    public required UIWidget introDock;
+
+    /// <summary>The stage's name on the introduction, over the board and on the success dialog.</summary>
+    public required Label[] lbl_titles;
+
+    public required GenericMenuViewBtn btn_startStage;
+    public required GenericMenuViewBtn btn_closeStage;
 
     public bool enterStageFromLastStage;
+    public bool ShowInfoPanel;
 
-    public TarvStagePanelUI? stagePanelUI;
+    int globalLevelId = 1;
 
-    public void OnPauseGame() { }
-
-    public void OnResumeGame() { }
-
-    public void OperateOnceAny(bool acted) { }
-
-    public void CloseStageFinger(bool onlyFinger) { }
-
-    public void HideTargetUI() { }
-
-    public void ReplayGotoStateAni() { }
-
-    public void RestartGame(LevelConfigData level) { }
-
-    public void Quit() { }
     public static TarvStageGameComponent Instance => UIController_Global.Instance?.comp_StageGame!;
+
     public static bool Exists => UIController_Global.Exists;
-    public void TitleDeActive(Action? done) { }
-    public void EnterStage(int stage) { }
-    public void EnterLevelModeDirectly() { }
-    public void Succeed() { }
-    public void Rewind(int level, bool wasFrozen) { }
+
+    /// <summary>Whether a stage's theme is being loaded.</summary>
+    public static bool StartSwitchMap => Exists && Instance.LoadingBg.ActiveSelf;
+
+    static GameController Game => GameController.Instance;
+
+    static TarvLevelAimsController Goals => TarvLevelAimsController.Instance;
+
+    static VantlogController Reporter => VantlogController.Instance;
+
+    public string GetEnterStageSourceType() => enterStageFromLastStage ? "2" : "1";
+
+    public void SignFromLastStage(bool fromLast) => enterStageFromLastStage = fromLast;
+
+    /// <summary>Introduces the loaded stage, if the player has a heart to risk.</summary>
+    public void EnterStage(int levelid) => TryIntroduce(levelid);
+
+    /// <summary>Introduces the loaded stage and starts it without waiting for the player.</summary>
+    public void EnterLevelModeDirectly()
+    {
+        if (TryIntroduce(Game.LevelId))
+            StartSteps(StartOnceShown());
+    }
+
+    /// <summary>Closes the introduction and whatever game lies under it.</summary>
+    public void CloseStage()
+    {
+        HideTargetUI();
+        Flow.RemoveAllViews(UIView.Tarv_Stage);
+        Flow.RemoveAllViews(UIView.Game);
+        OperateOnceAny(false);
+        ShowInfoPanel = false;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        btn_startStage.SetCallback(StartStage);
+        btn_closeStage.SetCallback(CloseIntroduction);
+        btn_Back.SetCallback(LeaveWithoutGift);
+        btn_NormalReward.SetCallback(TakeNormalGift);
+        btn_SpecialReward.SetCallback(TakeAdvertisedGift);
+    }
+
+    protected override void addListeners()
+    {
+        Localization.LanguageChanged += RefreshUI;
+        AdMediationController.OnIncentivizedAdLoaded += ChangeSpecialGiftColor;
+    }
+
+    protected override void removeListeners()
+    {
+        Localization.LanguageChanged -= RefreshUI;
+        AdMediationController.OnIncentivizedAdLoaded -= ChangeSpecialGiftColor;
+    }
+
+    protected override void OnBeginHide()
+    {
+        base.OnBeginHide();
+        isSucceed = false;
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused && IsOnTop && ShowInfoPanel)
+            EnterStage(globalLevelId);
+    }
+
+    protected override void OnBackKey()
+    {
+        OperateOnceAny(false);
+        Reporter.ReportEnterStageClick("3", GetEnterStageSourceType());
+        Quit();
+        Flow.RemoveAllViews();
+        Game.NextStage(backtoMap: true);
+        CloseStageFinger(false);
+    }
+
+    protected override void WhileShown()
+    {
+        if (TakeEnter())
+            (isSucceed ? btn_NormalReward : btn_startStage).PressByKey();
+    }
+
+    bool TryIntroduce(int levelid)
+    {
+        if (PlayerDataController.Instance.GetCurtHeartsCount() <= 0)
+        {
+            Flow.Tarv_LevelModeLackHeart(null, null, null);
+            return false;
+        }
+        (isSucceed, isEnterStage, globalLevelId) = (false, false, levelid);
+        Flow.comp_game.UpdatePower();
+        Goals.ResetTime();
+        if (!IsOnTop)
+            Flow.Push(UIView.Tarv_Stage);
+        Flow.tileView.DeActive();
+        Flow.comp_sharedTopBar.RefreshTopUIData();
+        InitUI();
+        return true;
+    }
+
+    void InitUI()
+    {
+        RefreshUI();
+        stagePanelUI.InitPanel(Game.CurLevelConfigData);
+        ShowDialog(activeInfo, introDock);
+        Game.StateTutorialGuide.Reset();
+        ShowInfoPanel = true;
+    }
+
+    void ShowDialog(Node dialog, UIWidget dock)
+    {
+        activeInfo.SetActive(dialog == activeInfo);
+        succeedPanel.SetActive(dialog == succeedPanel);
+        HideTargetUI();
+        flight?.Cancel();
+        container.SetParent(dock);
+        (container.LocalPosition, container.LocalScale) = (default, Vector3.One);
+        stagePanelUI.ResetLayoutScaleSucceed();
+        dock.Height = stagePanelUI.DialogHeight;
+    }
+
+    void RefreshUI()
+    {
+        foreach (var title in lbl_titles)
+            title.Text = Localization.Get("STAGE X").Replace("X", $"{globalLevelId}");
+    }
+
+    IEnumerable<Wait> StartOnceShown()
+    {
+        yield return Wait.Seconds(1);
+        if (IsOnTop && ShowInfoPanel)
+            StartStage();
+    }
+
+    void CloseIntroduction()
+    {
+        Reporter.ReportEnterStageClick("2", GetEnterStageSourceType());
+        CloseStage();
+        if (Flow.currentView != nameof(UIView.Tarv_StageMap))
+            UIController_Global.Instance.Title_Stage();
+    }
+
+    void StartStage()
+    {
+        var theme = Game.LevelMapId();
+        if (theme == "")
+        {
+            Log.Error("levelTheme is null!");
+            return;
+        }
+        Reporter.ReportEnterStageClick("1", GetEnterStageSourceType());
+        CloseStageFinger(false);
+        UfoController.Instance.ResetWhenChooseLevel();
+        if (theme == GameController.sceneTheme)
+        {
+            ReplayGotoStateAni();
+            Flow.Title_Level();
+            return;
+        }
+        ShowLoading();
+        Flow.RemoveAllViews(UIView.Tarv_Stage);
+        Flow.Theme_ChangeWithLevelMode(theme, loadingView: false);
+    }
 }
