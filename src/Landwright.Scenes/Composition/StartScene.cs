@@ -25,7 +25,7 @@ static class StartScene
             comp_top = Put(TopLayout.Build()),
             comp_sharedTopBar = Put(CurrencyBarLayout.Build()),
             comp_setting = Put(SettingsLayout.Build()),
-            comp_StageGame = Put(StageLayout.Build()),
+            comp_StageGame = Put(StageLayout.Build(Put(GoalDescriptionLayout.Build()).stageInfoDescController)),
             comp_map = Put(StageMapLayout.Build()),
             comp_tarv_gameover = Put(StageOverLayout.Build()),
             comp_gift = Put(StageGiftLayout.Build()),
@@ -47,7 +47,6 @@ static class StartScene
             comp_popup2 = Put(TitledPopupLayout.Build()),
         });
         Put(LanguageLayout.Build());
-        Put(GoalDescriptionLayout.Build());
         Put(StopCollectingLayout.Build());
         Put(UnlockTipLayout.Build());
         Put(SpecialOfferLayout.Build());

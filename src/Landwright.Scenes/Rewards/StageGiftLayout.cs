@@ -1,7 +1,45 @@
 namespace Landwright.Scenes;
 
-// PLACEHOLDER
 static class StageGiftLayout
 {
-    public static TarvGiftComponent Build() => new Node("StageGift").Add(new TarvGiftComponent());
+    public static TarvGiftComponent Build()
+    {
+        var (plain, golden) = (Kit.Icon(Icons.Gift, 220), Kit.Icon(Icons.Gift, 250).Pinned(Kit.Icon(Icons.Crown, 90), Pivots.Top, y: -14));
+        var (box, sparkles) = (Group(plain, golden), Kit.Sparkles(150));
+        GiftPrize[] prizes = [Prize(Icons.Gem), Prize(Icons.Ticket), Prize(Icons.Heart)];
+        var (back, next) = (Kit.Button(Texts.Back, width: 344, icon: Icons.Home), Kit.Button("stage_next", width: 344));
+        var allDone = Kit.Body("stage_all_done", 3);
+        var shelf = Kit.Card(Surface.VioletCard, Row(prizes.Select(prize => prize.Root))).Sized(Size.Full, 180);
+
+        var screen = Kit.Dialog("stage_gift",
+                Kit.Showcase(box, 250).Pinned(sparkles, Pivots.Centre),
+                shelf,
+                allDone,
+                Stack(back, next).Sized(height: 80))
+            .Celebrating()
+            .Animated("openGift",
+                Motion.Wiggle(box).After(0.2f),
+                Motion.Squash(box).After(0.6f),
+                Motion.Emit(sparkles).After(0.7f),
+                Motion.Stagger(prizes.Select(prize => prize.Root), 0.15f, prize => Motion.PopIn(prize, 0).After(0.7f)))
+            .ShownBy(new TarvGiftComponent
+            {
+                go_Gift = plain,
+                go_Gift_Reward = golden,
+                diamond = prizes[0],
+                ticket = prizes[1],
+                heart = prizes[2],
+                btn_gift_back = back,
+                btn_nextstage = next,
+                go_morestage = allDone,
+            });
+        screen.Node.AddChild(Kit.OnLayer(Layer.Effects, prizes.Select(prize => prize.Trail)));
+        return screen;
+    }
+
+    static GiftPrize Prize(string icon)
+    {
+        var (picture, amount) = (Kit.Icon(icon, 90), Kit.Number());
+        return new(Kit.Reward(picture, amount, 104), picture, amount, Group(Kit.Glow(170), Kit.Icon(icon, 90)).Hidden());
+    }
 }

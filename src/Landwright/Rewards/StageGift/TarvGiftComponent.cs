@@ -110,14 +110,10 @@ public sealed class TarvGiftComponent() : ViewComponent(UIView.Tarv_Gift)
     IEnumerable<Wait> Fly(GiftPrize row, float delay, Func<Vector3> counter, Action arrived)
     {
         yield return Wait.Seconds(delay);
-        if (!isShowing)
-        {
+        if (isShowing)
+            row.FlyTo(counter(), arrived);
+        else
             arrived();
-            yield break;
-        }
-        row.Trail.Node.Position = row.Icon.Position;
-        row.Trail.Node.SetActive(true);
-        row.Trail.Play(row.Icon.Position, counter(), arrived);
     }
 
     void OnTicketArrived()
