@@ -78,13 +78,13 @@ sealed class StageAtlas() : AtlasRecipe("stages")
 
     static void Marker(Pen pen, Color colour, Action<Pen> sign)
     {
-        var (top, foot) = (Shape.Ellipse(0, -6, 46, 41), Shape.Ellipse(0, 5, 46, 41));
+        var (top, face, foot) = (Shape.Ellipse(0, -6, 46, 41), Shape.Ellipse(0, -6, 41, 36), Shape.Ellipse(0, 5, 46, 41));
         pen.Shadow(foot, drop: 4, softness: 2.5f);
         pen.Edge(top + foot, colour.Deep());
         pen.Fill(top + foot, colour.Darker(0.8f));
         pen.Fill(top, White);
-        pen.Fill(top.Grown(-5), Brush.Down(colour.Lighter(0.35f), colour));
-        pen.Gloss(top.Grown(-5));
+        pen.Fill(face, Brush.Down(colour.Lighter(0.35f), colour));
+        pen.Gloss(face);
         pen.At(0, -6, sign);
     }
 

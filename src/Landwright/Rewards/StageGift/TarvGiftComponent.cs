@@ -139,7 +139,7 @@ public sealed class TarvGiftComponent() : ViewComponent(UIView.Tarv_Gift)
         if (!IsHintDue)
             return;
         showRewardPanel(true);
-        if (!UIController.Exists || ThemeController.Instance.IsUnlockAllTheme())
+        if (!UIController.Exists || GameSettings.themes.All(Player.IsThemeUnlocked))
             return;
         if (isFirstShow)
             Reporter.ReportStageTicketShow("1");

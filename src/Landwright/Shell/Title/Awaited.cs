@@ -14,17 +14,6 @@ static class Awaited
         public bool yieldOpening => false;
     }
 
-    extension(TarvStageGameComponent stage)
-    {
-        public bool isSucceed => false;
-        public void ActiveStagePanel(bool on) { }
-    }
-
-    extension(StageTutorialFinger finger)
-    {
-        public void UpdateDuration() { }
-    }
-
     extension(SignViewComponent view)
     {
         public string Entrance { get => ""; set { } }

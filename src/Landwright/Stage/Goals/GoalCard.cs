@@ -33,6 +33,6 @@ public class GoalCard : Component
         if (!met)
             return;
         anim.Play(Met);
-        UIController.Instance.DoLevelEndVFX(Node.Position, Node);
+        UIController.Instance.DoLevelEndVFX(Node.Position, null);
     }
 }

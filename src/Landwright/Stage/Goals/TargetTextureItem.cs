@@ -62,7 +62,7 @@ public sealed class TargetTextureItem : GoalCard
         Show(Missing);
         if (localBuildCount == 0)
             AudioSet.playSFX("completed_stage_mission");
-        UIController.Instance.DOLevelStarTrail(worldFrom, Node.Position, Node, () =>
+        UIController.Instance.DOLevelStarTrail(worldFrom, Node.Position, null, () =>
         {
             if (!IsDestroyed)
                 PlayJumpAnim();

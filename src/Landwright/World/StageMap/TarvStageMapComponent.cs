@@ -173,7 +173,7 @@ public sealed partial class TarvStageMapComponent() : ViewComponent(UIView.Tarv_
     void ReportDuration()
     {
         if (duration > 1)
-            VantlogController.Instance.ReportModeDuration("2", "3", (int)duration);
+            VantlogController.Instance.Report_mode_duration("2", "3", (int)duration);
         duration = 0;
     }
 }
