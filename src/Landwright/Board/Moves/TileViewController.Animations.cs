@@ -41,6 +41,13 @@ public sealed partial class TileViewController
         }
     }
 
+    /// <summary>Shows the board that has come in exchange for this one, flying in from across the table.</summary>
+    public void PlaySwap()
+    {
+        InitFromPlayer();
+        Register(anim.Play("Swap"));
+    }
+
     public void PlayGameOver()
     {
         tex_shadow.Color = Color.Lerp(tex_shadow.Color, Color.Gray, 0.5f);

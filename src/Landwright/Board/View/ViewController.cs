@@ -35,6 +35,9 @@ public sealed partial class ViewController : Singleton<ViewController>
         GameController.OnGameStart_Rejoin += _onRejoinedMatch;
         GameController.OnStateChange += UpdateState;
         UIController.OnBeginShowView += _onBeginShowView;
+        GC_Multiplayer.OnFinish += _onFinish;
+        GC_Skill.OnUseSkill += _onUseSkill;
+        GC_Skill.OnReceiveSkill += _onReceiveSkill;
     }
 
     protected override void OnDisable()
@@ -45,6 +48,9 @@ public sealed partial class ViewController : Singleton<ViewController>
         GameController.OnGameStart_Rejoin -= _onRejoinedMatch;
         GameController.OnStateChange -= UpdateState;
         UIController.OnBeginShowView -= _onBeginShowView;
+        GC_Multiplayer.OnFinish -= _onFinish;
+        GC_Skill.OnUseSkill -= _onUseSkill;
+        GC_Skill.OnReceiveSkill -= _onReceiveSkill;
     }
 
     void _onNewGame() => BeginGame(() => tileView_self.Init(Game.m_mode == GameMode.Survival));
@@ -58,6 +64,7 @@ public sealed partial class ViewController : Singleton<ViewController>
         b_pendingStartAnimation = true;
         ResetAll();
         build();
+        ShowAddOns();
 
         // The game's view may have begun to show before the board was ready, or never have left.
         if (UIController.Exists)
@@ -76,6 +83,8 @@ public sealed partial class ViewController : Singleton<ViewController>
     {
         if (view == UIView.Game)
             RestartView();
+        else if (view == UIView.Game_mp)
+            ShowInMatch();
     }
 
     void ShowAt(Node place, Color shadow, bool isMatch)
