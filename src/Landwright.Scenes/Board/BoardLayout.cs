@@ -12,9 +12,11 @@ static class BoardLayout
         var cells = Enumerable.Range(0, TileViewController.MAX_MATRIX * TileViewController.MAX_MATRIX)
             .Select(number => BuildCell(number % TileViewController.MAX_MATRIX, number / TileViewController.MAX_MATRIX)).ToList();
         var tiles = new Node("Tiles");
-        var layout = new Node("TileMap", [.. cells, tiles]).At(0, -Cell.Y * TileMap.DefaultSize / 2);
+        var effects = EffectsLayout.Build();
+        var layout = new Node("TileMap", [.. cells, tiles, effects]).At(0, -Cell.Y * TileMap.DefaultSize / 2);
         var island = Kit.Picture($"{theme}_slab");
-        var shaken = new Node("Shake", island, layout);
+        var (hole, rocket) = (Hole(), Rocket());
+        var shaken = new Node("Shake", island, layout, hole, rocket);
         var floating = new Node("Float", shaken).Add(new UIWidget());
         var swapped = new Node("Swap", floating);
         var shadow = Kit.Picture("board_shadow_4").Sized(430, 170).At(0, -330);
@@ -54,8 +56,12 @@ static class BoardLayout
             trans_tileView_current = carrier,
             trans_tileView_normal = alone,
             trans_tileView_mp = inMatch,
-            color_shadow_sp = Color.Hex(0x3A4FA8, 0.5f),
+            color_shadow_sp = Color.Hex(0x6F8FD0),
+            holeView = hole,
+            rocketView = rocket,
         });
+        board.Add(new EffectsController { eff = effects, board = view });
+        board.Add(new MatchEffects { eff = effects, board = view });
         return view;
     }
 
@@ -88,6 +94,19 @@ static class BoardLayout
         style = UITweener.Style.PingPong,
         animationCurve = Ease.InOut,
     });
+
+    static TileHoleView Hole()
+    {
+        var (swirl, marks) = (Idle.Spin(Kit.Picture("hole"), 5), TileLayout.Marks(10).At(0, -34));
+        var hole = Band("Hole", BoardDepth.Badges, swirl, marks).At(-230, 190).Hidden().Node;
+        return hole.Add(new TileHoleView { l_charge = marks, anim = hole.Animations().Add("Play", Motion.Pulse(hole, 1.3f)) });
+    }
+
+    static TileRocketView Rocket()
+    {
+        var rocket = Kit.Picture().InBand(BoardDepth.Badges).At(-230, 190).Hidden();
+        return Idle.Bob(rocket).Add(new TileRocketView { spr_rocket = rocket });
+    }
 
     static CellView BuildCell(int x, int y)
     {

@@ -44,6 +44,13 @@ static class BoardParticles
         FadeOut = 0.6f,
     });
 
+    /// <summary>Thick smoke over a cell, for as long as it is played.</summary>
+    public static ParticleEmitter Smoke(Color color) => Dust().With(smoke =>
+    {
+        (smoke.Colors, smoke.Burst, smoke.Rate, smoke.Loops, smoke.Duration) = ([color, Color.White], 0, 18, true, 1);
+        (smoke.Area, smoke.Speed, smoke.ParticleSize, smoke.Lifetime) = (new(80, 70), (10, 60), (90, 130), (0.6f, 0.9f));
+    });
+
     public static ParticleEmitter Rubble(params Color[] colors) => Debris("fx_chip", 10, (10, 18)).With(it => it.Colors = colors);
 
     public static ParticleEmitter Shards() => Debris("ice_shard", 12, (14, 28));

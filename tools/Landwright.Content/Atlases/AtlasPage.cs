@@ -3,10 +3,13 @@ namespace Landwright.Content;
 /// <summary>One texture of an atlas. Each sprite drops to the lowest place along the skyline of those before it.</summary>
 sealed class AtlasPage
 {
-    const int MaxSide = 2048;
+    const int MaxWidth = 2048;
+
+    // A whole theme fits, so that a board of any buildings is drawn without a change of page.
+    const int MaxHeight = 4096;
     const int Padding = 2;
 
-    readonly int[] skyline = new int[MaxSide];
+    readonly int[] skyline = new int[MaxWidth];
     readonly List<(BakedSprite Sprite, SKRectI Place)> placed = [];
 
     public IReadOnlyList<(BakedSprite Sprite, SKRectI Place)> Placed => placed;
@@ -49,7 +52,7 @@ sealed class AtlasPage
         var width = sprite.Kept.Width + 2 * Padding;
         var height = sprite.Kept.Height + 2 * Padding;
         var (left, top) = LowestPlace(width);
-        if (top + height > MaxSide)
+        if (top + height > MaxHeight)
             return false;
         Array.Fill(skyline, top + height, left, width);
         placed.Add((sprite, SKRectI.Create(left + Padding, top + Padding, sprite.Kept.Width, sprite.Kept.Height)));
@@ -58,8 +61,8 @@ sealed class AtlasPage
 
     (int Left, int Top) LowestPlace(int width)
     {
-        var best = (Left: 0, Top: MaxSide);
-        for (var left = 0; left + width <= MaxSide; left++)
+        var best = (Left: 0, Top: MaxHeight);
+        for (var left = 0; left + width <= MaxWidth; left++)
         {
             if (left > 0 && skyline[left] == skyline[left - 1])
                 continue;

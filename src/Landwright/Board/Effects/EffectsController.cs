@@ -32,7 +32,7 @@ public sealed class EffectsController : Singleton<EffectsController>
 
     protected override void Update()
     {
-        var (tuning, sky, bloom) = (DebugSettings.Instance, board.Sky?.currentBlend ?? Color.White, eff.bloom);
+        var (tuning, sky, bloom) = (DebugSettings.Instance, board.sky?.currentBlend ?? Color.White, eff.bloom);
         bloom.Threshold = Math.Clamp(Math.Max(sky.R, Math.Max(sky.G, sky.B)), tuning.f_bloomThreshold, 1);
         (bloom.Intensity, bloom.BlurSize, bloom.Iterations) = (tuning.f_bloomIntensity, tuning.f_bloomSize, tuning.i_bloomIteration);
         bloom.Enabled = PlayerData.Instance.b_quality && bloom.Threshold < BloomLimit;

@@ -50,7 +50,7 @@ public sealed partial class TileViewController
 
     public void PlayGameOver()
     {
-        tex_shadow.Color = Color.Lerp(tex_shadow.Color, Color.Gray, 0.5f);
+        shadowColor = Color.Lerp(shadowColor, Color.Gray, 0.5f);
         SetGameOver(true);
     }
 

@@ -1,6 +1,6 @@
 namespace Landwright.Board;
 
-/// <summary>The light schedules, from level 1 up. The last serves every higher level.</summary>
+/// <summary>The light schedules that go with a sky, from level 1 up. The last serves every higher level.</summary>
 public sealed class TileLightSchedules : Component
 {
     public List<TileLightSchedule> l_lightSch = [];

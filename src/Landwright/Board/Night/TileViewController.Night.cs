@@ -7,25 +7,27 @@ public sealed partial class TileViewController
 
     static readonly Color GameOverShade = new(0.25f, 0.25f, 0.25f);
 
+    Color shadowColor;
+
     public required Sprite spr_island;
 
     /// <summary>The pulsing brightness of the buildings that may be chosen, and of the chosen ones.</summary>
     public required TweenValue twn_color_selection, twn_color_selected;
 
-    public required TileLightSchedules lights;
-
-    /// <summary>Without a sky it is always noon.</summary>
-    public UIGradientAnimation? Sky => EnvironmentController_Base.Instance?.sky;
+    /// <summary>Without a sky it is always noon. The light schedules are on its node.</summary>
+    public UIGradientAnimation? sky;
 
     /// <summary>The board's tint in this frame.</summary>
     public Color color_sky { get; private set; } = Color.White;
 
-    public void UpdateShadowColor(Color _c) => tex_shadow.Color = _c.WithAlpha(ShadowAlpha);
+    public void UpdateShadowColor(Color _c) => shadowColor = _c.WithAlpha(ShadowAlpha);
+
+    TileLightSchedule? LightScheduleOf(TileView view) => sky?.Node.Get<TileLightSchedules>()?.Of(view.i_lvl);
 
     void BeginNights(TileView view)
     {
         view.SetNight(view.b_isNight = false);
-        lights.Of(view.i_lvl)?.DrawTimes(view);
+        LightScheduleOf(view)?.DrawTimes(view);
         UpdateNight(view);
     }
 
@@ -35,16 +37,13 @@ public sealed partial class TileViewController
             UpdateNight(view);
     }
 
-    void UpdateNight(TileView view)
-    {
-        if (Sky is { } sky)
-            lights.Of(view.i_lvl)?.Apply(view, sky.current, sky.tints.Count);
-    }
+    void UpdateNight(TileView view) => LightScheduleOf(view)?.Apply(view, sky!.current, sky.tints.Count);
 
     void UpdateColor()
     {
-        var tint = Sky?.currentTint ?? Color.White;
+        var tint = sky?.currentTint ?? Color.White;
         spr_island.Color = color_sky = b_gameover ? Color.Lerp(tint, GameOverShade, 0.5f) : tint;
+        tex_shadow.Color = shadowColor * color_sky * color_sky;
         foreach (var cell in cells)
         {
             cell.spr_tile.Color = color_sky;

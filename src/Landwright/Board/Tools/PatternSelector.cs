@@ -15,5 +15,5 @@ public sealed class PatternSelector : Component
             sprite.Color = tiles.Contains(place) ? Marked : Color.White;
     }
 
-    public void SetCallback(Action _a) => btn.callback = _a;
+    public void SetCallback(Action _a) => btn.SetCallback(_a);
 }
