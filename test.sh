@@ -37,6 +37,7 @@ if dotnet build Landwright.slnx -c Release -v quiet; then
     suite "Unit tests" unit_tests
     suite "Journeys" "${driver[@]}" journeys
     suite "Content check" "${driver[@]}" check
+    suite "Stages" "${driver[@]}" levels
     for seed in 1 2 3; do
         suite "Monkey $seed" "${driver[@]}" monkey --seed $seed --minutes 5
     done

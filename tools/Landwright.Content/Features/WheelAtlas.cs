@@ -21,9 +21,9 @@ sealed class WheelAtlas() : AtlasRecipe("wheel")
 
     static void Rim(Pen pen)
     {
-        var ring = Shape.Circle(0, 0, Radius + 28) - Shape.Circle(0, 0, Radius - 3);
-        pen.Shadow(ring);
-        pen.Sticker(ring, Palette.Gold);
+        var ring = Shape.Circle(0, 0, Radius + 12.5f);
+        pen.Stroke(ring.Moved(0, 2), Palette.Gold.Deep(), 37);
+        pen.Stroke(ring, Brush.Sunlit(Palette.Gold), 30);
         pen.Stroke(Shape.Circle(0, 0, Radius + 24), White.WithAlpha(0.45f), 2.5f);
         for (var bulb = 0; bulb < 20; bulb++)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Landwright.Scenes;
 
 namespace Landwright.Driver;
@@ -23,7 +24,8 @@ sealed class DrivenGame : IDisposable
         Probe.Attach();
         if (options.Inspects)
             UITweenerAnimation.OnUnknownName += (node, name) => Log.Fault($"{node} has no animation named {name}.");
-        window = options.Window ? GameWindow.Open(options.ShotWidth) : null;
+        AudioSet.OnUnknownName += name => Log.Fault($"There is no sound named {name}.");
+        window = options.Measures ? Floor.OpenWindow() : options.Window ? GameWindow.Open(options.ShotWidth) : null;
         events = window == null ? null : new WindowEvents(window, Launch);
         App.Host = new DetachedHost(CapturePng);
         if (options.Language is { } language && options.FirstStep == 0)
@@ -49,8 +51,19 @@ sealed class DrivenGame : IDisposable
             Clock.Skip(1.0 / FramesASecond);
         else
             Log.Guard(static () => Runtime.Frame(1.0 / FramesASecond));
-        window?.Present();
+        if (options.Window)
+            window!.Present();
         ThrowIfFaulted();
+    }
+
+    /// <summary>Runs and draws a frame, waiting until it is on screen.</summary>
+    public FrameCost MeasureFrame()
+    {
+        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        Frame();
+        window!.Present();
+        window.AwaitDrawing();
+        return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, window.DrawCalls);
     }
 
     public void Run(double seconds)

@@ -29,6 +29,9 @@ sealed record PlayOptions
     /// </summary>
     public bool Inspects { get; init; }
 
+    /// <summary>Whether a shot measures the view's frames in place of taking a picture.</summary>
+    public bool Measures { get; init; }
+
     public int FirstStep { get; init; }
 
     public Dictionary<string, string> Remembered { get; init; } = [];

@@ -12,6 +12,8 @@ static class ScriptFolders
 
     public static string Journeys { get; } = Path.Combine(Repository, "tests", "journeys");
 
+    public static string Bench { get; } = Path.Combine(Repository, "tests", "bench");
+
     public static string Tour { get; } = Path.Combine(Repository, "tests", "tour");
 
     /// <summary>The scripts in and below a folder whose path from there contains <paramref name="filter"/>.</summary>

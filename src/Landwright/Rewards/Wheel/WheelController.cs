@@ -47,7 +47,7 @@ public sealed class WheelController : Component
         anim.Reset(RewardAnimation, false);
         LayOut(shares);
         f_goalAngle = GoalWithin(360 * shares.Take(_index).Sum(), 360 * shares[_index]);
-        tex_base_reward.Color = col_bg[_index];
+        tex_base_reward.Color = col_bg[_index].Lighter(0.6f);
         wonPrize.Show(_powers[_index]);
     }
 

@@ -35,11 +35,15 @@ static class StateSteps
     public static void Shot(ScriptRun run, Step step)
     {
         if (run.Options.Inspects)
-        {
             Inspect();
-            return;
-        }
-        var path = Path.GetFullPath(Path.Combine(run.Options.ShotFolder, step[0]));
+        else if (run.Options.Measures)
+            GameBench.MeasureView(run.Game, Path.GetFileNameWithoutExtension(step[0]));
+        else
+            SavePicture(run, Path.GetFullPath(Path.Combine(run.Options.ShotFolder, step[0])));
+    }
+
+    static void SavePicture(ScriptRun run, string path)
+    {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, run.Game.CapturePng());
     }

@@ -1,0 +1,80 @@
+namespace Landwright.Driver;
+
+readonly record struct FrameCost(double Milliseconds, long Bytes, int DrawCalls);
+
+/// <summary>Measures the game itself: its start, a crowded board at rest and under constant swipes, and its memory.</summary>
+static class GameBench
+{
+    const int Swipes = 120, FramesASwipe = 12, IdleFrames = 300, ViewFrames = 50;
+
+    static readonly Key[] Round = [Key.Left, Key.Down, Key.Right, Key.Up];
+
+    public static void Measure()
+    {
+        using var data = new ScratchFolder();
+        var options = new PlayOptions { Data = data.Path, Measures = true };
+        using var game = new DrivenGame(options);
+        var run = new ScriptRun(options, game);
+        MeasureStartup(game);
+        Play(run, "crowded-board");
+        MeasureRest(game);
+        MeasureSwipes(run);
+        Play(run, "everywhere");
+        Figures.Print("memory_mb", Figures.PeakMegabytes);
+    }
+
+    /// <summary>What a <c>shot</c> does while measuring.</summary>
+    public static void MeasureView(DrivenGame game, string name)
+    {
+        var frames = Frames(game, ViewFrames);
+        Figures.Print($"view_ms:{name}", MedianOf(frames));
+        Figures.Print($"view_calls:{name}", frames.Max(frame => frame.DrawCalls));
+    }
+
+    static void MeasureStartup(DrivenGame game)
+    {
+        // The title's entrance takes real time, so these frames are held to the display's pace.
+        while (Views.Top == null || !Views.AtRest)
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 / 60.0 - game.MeasureFrame().Milliseconds)));
+        Figures.Print("startup_ms", Figures.MillisecondsSinceStart);
+    }
+
+    static void MeasureRest(DrivenGame game)
+    {
+        Frames(game, IdleFrames);
+        Figures.Print("idle_bytes", Frames(game, IdleFrames).Average(frame => frame.Bytes));
+    }
+
+    static void MeasureSwipes(ScriptRun run)
+    {
+        Figures.Print("swipe_frames", FramesUntilATileMoves(run.Game));
+        List<FrameCost> frames = [];
+        for (var swipe = 0; swipe < Swipes; swipe++)
+        {
+            if (swipe % 10 == 0)
+                Play(run, "refill");
+            InputQueue.Tap(Round[swipe % Round.Length]);
+            frames.AddRange(Frames(run.Game, FramesASwipe));
+        }
+        Figures.Print("frame_ms", MedianOf(frames));
+        Figures.Print("frame_p99_ms", Figures.Percentile([.. frames.Select(frame => frame.Milliseconds)], 99));
+        Figures.Print("swipe_bytes", frames.Sum(frame => frame.Bytes) / Swipes);
+        Figures.Print("view_calls:crowded-board", frames.Max(frame => frame.DrawCalls));
+    }
+
+    static int FramesUntilATileMoves(DrivenGame game)
+    {
+        var places = SceneTree.Root.GetAllBelow<TileView>().Select(view => (view.Node, view.Node.Position)).ToList();
+        InputQueue.Tap(Round[^1]);
+        var frames = 0;
+        for (; frames < 60 && places.TrueForAll(place => place.Node.Position == place.Position); frames++)
+            game.Frame();
+        return frames;
+    }
+
+    static void Play(ScriptRun run, string script) => Script.Read(Path.Combine(ScriptFolders.Bench, script + ".play")).ForEach(run.Perform);
+
+    static List<FrameCost> Frames(DrivenGame game, int count) => [.. Enumerable.Range(0, count).Select(_ => game.MeasureFrame())];
+
+    static double MedianOf(List<FrameCost> frames) => Figures.Percentile([.. frames.Select(frame => frame.Milliseconds)], 50);
+}
