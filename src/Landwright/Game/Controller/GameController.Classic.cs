@@ -150,7 +150,7 @@ public sealed partial class GameController
     public void UpdateGemAdditional(bool forceRefresh)
     {
         if (Screens.Themes?.ThemeData(PlayerData.Instance.RetrieveThemeProperties(sceneTheme).level) is { } upgrade)
-            extraGem = upgrade.Reward_;
+            extraGem = upgrade.Reward;
         if (forceRefresh)
             Screens.Hud?.RefreshGemAdditional();
     }

@@ -75,7 +75,7 @@ public sealed partial class ThemeController : Singleton<ThemeController>
         base.OnCreate();
         b_pendingBothScene = b_pendingSPScene = b_pendingMPScene = true;
         StartSteps(LoadFirstTheme());
-        ReadUpgradeTable();
+        ParseUpgradeThemeData();
     }
 
     protected override void OnStart() => SceneTree.SceneLoaded += WrapArrivedScene;
