@@ -23,6 +23,8 @@ public sealed class GameConfig
     // After how many head starts, power-ups or days each product is recommended.
     public int i_rec_headstartBuilding = 10;
     public int i_rec_doubleGem = 10;
+    public int i_rec_freeItemTwoTimes = 20;
+    public int i_rec_freeItemFiveTimes = 30;
     public int i_rec_freeItemTwoTimesUpgrade = 50;
     public int i_rec_bundle1 = 10;
     public int i_rec_bundle2_day = 3;
