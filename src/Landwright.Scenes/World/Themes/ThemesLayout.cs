@@ -14,9 +14,8 @@ static class ThemesLayout
         var sparkles = Kit.Sparkles(220);
 
         var cards = Kit.Grid(ThemeComponent2.l_themes.Count, Size.PageWidth, 330, ThemeComponent2.l_themes.Select(Card));
-        var list = Kit.List(Size.PageWidth + 28, 330, cards, out var scroll, ScrollAxis.Horizontal)
-            .Pinned(previous, Pivots.Left, 52).Pinned(next, Pivots.Right, -52)
-            .Pinned(free, Pivots.TopRight, -130, -24).Pinned(sparkles, Pivots.Centre);
+        var inFront = new Node("Controls", previous.At(-262, 0), next.At(262, 0), free.At(176, 140), sparkles).Add(new UIPanel());
+        var list = Kit.List(Size.PageWidth + 28, 330, cards, out var scroll, ScrollAxis.Horizontal).Pinned(inFront, Pivots.Centre);
 
         var buttons = Buttons();
         List<BoardSizeButton> sizes = [BoardSize(4, Icons.Board4), BoardSize(5, Icons.Board5), BoardSize(6, Icons.Board6)];
@@ -66,8 +65,8 @@ static class ThemesLayout
         var buy = Row(store, gems, tickets).Spaced(10);
 
         var bonus = Kit.Number(Size.Body);
-        var explanation = Group(Kit.Bubble(Pivots.Bottom, Kit.Text("theme_upgrade_desc").Within(300, 3)));
-        var info = Kit.Pressable(Kit.Card(Surface.VioletCard, Kit.Amount(Icons.Gem, bonus))).Pinned(explanation, Pivots.Top, y: 70);
+        var explanation = Group(Kit.Bubble(Pivots.Bottom, Kit.Text("theme_upgrade_desc", 20).Within(170, 4)));
+        var info = Kit.Pressable(Kit.Card(Surface.VioletCard, Kit.Amount(Icons.Gem, bonus))).Pinned(explanation, Pivots.Top, y: 76);
         var upgrade = Kit.PriceButton(Icons.Ticket, 150).With(button => button.Tone = Tone.Special).Pinned(Kit.Icon(Icons.Upgrade, 44), Pivots.TopRight, -8, -4);
         var top = Kit.Badge("theme_max_level");
         var sparkles = Kit.Sparkles();

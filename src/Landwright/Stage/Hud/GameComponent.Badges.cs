@@ -32,7 +32,7 @@ public sealed partial class GameComponent
         var level = Player.RetrieveThemeProperties(GameController.sceneTheme).level;
         var upgrade = Game.IsLevelMode || level <= 0 ? null : ThemeController.Instance.ThemeData(level);
         go_gem_additional.SetActive(upgrade != null);
-        label_gem_additional.Text = $"+{upgrade?.Reward_}";
+        label_gem_additional.Text = $"+{upgrade?.Reward}";
     }
 
     /// <summary>Takes the explanation of the extra gems away at once.</summary>
