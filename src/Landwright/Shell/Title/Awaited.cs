@@ -3,17 +3,6 @@ namespace Landwright.Shell;
 // PLACEHOLDER: a class's own member of the same name takes over from each of these.
 static class Awaited
 {
-    extension(GeoCamController)
-    {
-        public static bool startWaiting { get => false; set { } }
-        public static Action<bool>? OnGeoCamSwitchDistantView { get => null; set { } }
-    }
-
-    extension(WorldMapPanel panel)
-    {
-        public bool yieldOpening => false;
-    }
-
     extension(SignViewComponent view)
     {
         public string Entrance { get => ""; set { } }

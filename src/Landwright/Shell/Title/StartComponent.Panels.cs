@@ -52,7 +52,7 @@ public sealed partial class StartComponent
 
     public void TweenEarthReverse()
     {
-        ResetTween();
+        Animations.Play(ToGlobe, forward: false);
         Flow.comp_worldMap.ActiveSimulator(true);
     }
 

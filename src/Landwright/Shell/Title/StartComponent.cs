@@ -105,6 +105,8 @@ public sealed partial class StartComponent() : ViewComponent(UIView.Start)
             // PLACEHOLDER SignInController.ShowSignViewOnStart
         }
         Flow.comp_sharedTopBar.RefreshTopUIData();
+        Flow.comp_worldMap.ActiveSimulator(true);
+        GeoPointSystem.Instance?.AllowAllEffects();
         ShowProgress();
         lbl_ver.Text = "v" + PlatformSettings.currentPlatform.version;
         ResetTween();

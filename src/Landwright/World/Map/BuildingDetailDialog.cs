@@ -1,7 +1,133 @@
 namespace Landwright.World;
 
-// PLACEHOLDER
-public sealed class BuildingDetailDialog() : ViewComponent(UIView.Tarv_BuildingUpgrade)
+/// <summary>One world-map building's figures, and its two upgrades: a star for merges and gems, a level for gems.</summary>
+public sealed partial class BuildingDetailDialog() : ViewComponent(UIView.Tarv_BuildingUpgrade)
 {
-    public void Test_AddMerge() { }
+    public required GenericMenuViewBtn closeBuildInfoBtn;
+    public required GenericMenuViewBtn upgradeStarBtn;
+    public required GenericMenuViewBtn upgradeLevelBtn;
+    public required GenericMenuViewBtn tipBtn;
+
+    /// <summary>Covers the screen while the tip shows, and closes it.</summary>
+    public required GenericMenuViewBtn blackBg;
+
+    BuildingInfo _data = null!;
+    bool tipShowing;
+
+    bool IsStarOpen => _data.starLevel < CountryBuildDataBuilder.START_MAX;
+
+    bool IsLevelOpen => _data.buildNormalLevel < CountryBuildDataBuilder.NORMAL_BUILDING_LEVEL_MAX;
+
+    public void Init(BuildingInfo data)
+    {
+        _data = data;
+        UpdateUI();
+    }
+
+    public void UpgradeStarLevel()
+    {
+        if (!IsStarOpen || _data.IsBuildLock)
+            return;
+        if (!_data.MergeEnough())
+            OfferClassicGame();
+        else if (TryPay(_data.upgradeStarGemsPrice, "Star", _data.starLevel))
+            Upgrade(_data.UPStar, "upgradeStar");
+    }
+
+    public void UpgradeBuildLevel()
+    {
+        if (IsLevelOpen && !_data.IsBuildLock && TryPay(_data.upgradeLevelGemPrice, "Normal", _data.buildNormalLevel))
+            Upgrade(_data.UPNormalLevel, "upgradeLevel");
+    }
+
+    public void Btn_Close()
+    {
+        Flow.RemoveViewOnTop();
+        Flow.comp_worldMap.RefreshUI();
+    }
+
+    public void OpenTipUI() => ShowTip(true);
+
+    public void CloseTipUI() => ShowTip(false);
+
+    /// <summary>A developer's tool: gives the shown building all the merges that its next star needs.</summary>
+    public void Test_AddMerge()
+    {
+        if (!isShowing)
+            return;
+        _data.CurrentMergeTimes = _data.reqMergeTimes;
+        UpdateUI();
+    }
+
+    protected override void addListeners()
+    {
+        base.addListeners();
+        closeBuildInfoBtn.SetCallback(Btn_Close);
+        upgradeStarBtn.SetCallback(UpgradeStarLevel);
+        upgradeLevelBtn.SetCallback(UpgradeBuildLevel);
+        tipBtn.SetCallback(OpenTipUI);
+        blackBg.SetCallback(CloseTipUI);
+    }
+
+    protected override void OnBeginShow()
+    {
+        base.OnBeginShow();
+        tipShowing = false;
+        anim!.Reset("openTip");
+    }
+
+    protected override void OnBackKey()
+    {
+        if (tipShowing)
+            CloseTipUI();
+        else
+            Btn_Close();
+    }
+
+    void ShowTip(bool show) => anim!.Play("openTip", forward: tipShowing = show);
+
+    bool TryPay(int price, string upgrade, int reached)
+    {
+        var player = PlayerData.Instance;
+        if (player.i_coins < price)
+        {
+            Flow.NewNotEnoughGemPopup(price - player.i_coins);
+            return false;
+        }
+        FlurryController.LogEvent($"world_map_upgrade_{_data.countryName}_{upgrade}", ($"{_data.buildIndex + 1}", $"{reached}"));
+        player.i_coins -= price;
+        return true;
+    }
+
+    void Upgrade(Action raise, string animation)
+    {
+        raise();
+        UpdateUI();
+        AudioSet.playSFX("upgrade");
+        anim!.Play(animation);
+    }
+
+    void OfferClassicGame()
+    {
+        var theme = _data.countryName;
+        var owned = PlayerData.Instance.IsThemeUnlocked(theme);
+        Flow.NewPopup2(Localization.Get("world_map"), Localization.Get("4.0.3_need"),
+            Localization.Get(owned ? "4.0.3_classicmode" : "4.0.3_unlockclassicmode"), () => LeaveFor(theme, owned), showcloseBtn: true);
+    }
+
+    static void LeaveFor(string theme, bool owned)
+    {
+        Flow.RemoveAllViews(UIView.Tarv_Popup_2);
+        Flow.RemoveAllViews(UIView.Tarv_BuildingUpgrade);
+        Flow.comp_worldMap.BackWithOutAnim(() =>
+        {
+            if (owned)
+            {
+                Flow.Theme_Change(theme, switchMapPure: false);
+                return;
+            }
+            Flow.comp_theme.Init(theme);
+            Flow.Push(UIView.Theme, hidePrevious: true);
+        });
+    }
 }

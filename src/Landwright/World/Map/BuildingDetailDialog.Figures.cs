@@ -1,0 +1,70 @@
+using static Landwright.World.CountryBuildDataBuilder;
+
+namespace Landwright.World;
+
+public sealed partial class BuildingDetailDialog
+{
+    public required Label lbl_buildingname;
+    public required Sprite usp_building;
+    public required Node[] starsShownUp;
+    public required Sprite rewardType;
+    public required Label lbl_genNum;
+    public required Label lbl_storeLimit;
+    public required Label lbl_genTime;
+    public required UpgradeOffer starOffer;
+    public required UpgradeOffer levelOffer;
+
+    /// <summary>The merges towards the next star.</summary>
+    public required Node go_merges;
+    public required TweenLabel twn_merges;
+    public required TweenFillAmount twn_mergeBar;
+
+    public void UpdateUI()
+    {
+        Flow.comp_worldMap.RefreshTopUIData();
+        lbl_buildingname.Text = Localization.Get($"building_name_{_data.buildLevel}_{_data.countryName.ToLowerInvariant()}");
+        usp_building.SpriteName = Gifts.PictureOf(_data);
+        for (var i = 0; i < starsShownUp.Length; i++)
+            starsShownUp[i].SetActive(i < _data.starLevel);
+        rewardType.SpriteName = Gifts.IconOf(Gifts.KindOf(_data.giftType));
+        lbl_genNum.Text = $"{_data.genNum}";
+        lbl_storeLimit.Text = $"{_data.storeLimit}";
+        lbl_genTime.Text = Gifts.TimeStr((int)_data.generateTime);
+        OfferStar();
+        OfferLevel();
+        CountMerges();
+    }
+
+    void OfferStar()
+    {
+        var next = GetGenNumsByCountry(_data.countryName, _data.buildIndex, Math.Min(START_MAX, _data.starLevel + 1));
+        starOffer.Show(rewardType.SpriteName, lbl_genNum.Text, $"{next}");
+        starOffer.SetPrice(_data.upgradeStarGemsPrice, IsStarOpen, available: !_data.IsBuildLock);
+    }
+
+    // A level either shortens the wait or enlarges the store.
+    void OfferLevel()
+    {
+        var level = Math.Min(NORMAL_BUILDING_LEVEL_MAX, _data.buildNormalLevel + 1);
+        var period = GetEachGenTimesByCountry(_data.countryName, _data.buildIndex, level);
+        if (period != _data.generateTime)
+            levelOffer.Show("icon_clock", lbl_genTime.Text, Gifts.TimeStr(period));
+        else
+            levelOffer.Show("icon_gift", lbl_storeLimit.Text, $"{GetStoreLimitByCountry(_data.countryName, _data.buildIndex, level)}");
+        levelOffer.SetPrice(_data.upgradeLevelGemPrice, IsLevelOpen, available: !_data.IsBuildLock);
+    }
+
+    /// <summary>Counts up, before the player's eyes, the merges made since the last visit.</summary>
+    void CountMerges()
+    {
+        var (seen, done, needed) = (_data.lastUIMergeTimes, _data.CurrentMergeTimes, _data.reqMergeTimes);
+        go_merges.SetActive(IsStarOpen);
+        (twn_merges.from, twn_merges.to, twn_merges.s_format) = (seen, done, "{0}/" + needed);
+        (twn_mergeBar.from, twn_mergeBar.to) = (Maths.Clamp01((float)seen / needed), (float)done / needed);
+        anim!.Play("merges");
+        if (seen == done)
+            return;
+        _data.lastUIMergeTimes = done;
+        PlayerData.SaveAndWrite();
+    }
+}
