@@ -30,7 +30,8 @@ static class Town
         .Select(y => string.Join(' ', Enumerable.Range(0, Model.size_x).Select(x => 1 + (x + 2 * y) % 7)))));
 
     /// <summary>The tap target of a cell while a power-up waits for one.</summary>
-    public static HitArea Cell(int x, int y) => View.trans_tile(x, y).selector.btn;
+    public static HitArea Cell(int x, int y) =>
+        View.trans_tile(x, y).selector is var target && target.btn_building.Size?.Y > 0 ? target.btn_building : target.btn;
 
     static bool IsShown(Tile tile, CellView cell) =>
         ((cell.Obstacle as iceBlock)?.level ?? 0) == (tile.Freeze ? tile.tileProperty!.count : 0)

@@ -9,7 +9,7 @@ sealed class GemBadges
         Doubled = Stack(ForGood, ForNow).Hidden();
         Extra = Kit.Pressable(Kit.Chip(Icons.Gem, ExtraAmount)).Hidden();
         var column = Column(Doubled, Extra).Spaced(8).With(it => it.Pivot = Pivots.Top);
-        Root = Group(column.At(-184, 450), Sparkles.At(-184, 430), Explanation.At(-130, 300));
+        Root = Group(column.At(-184, 450), Sparkles.At(-184, 430), Explanation.At(-184, 296));
     }
 
     public Node Root { get; }

@@ -7,9 +7,9 @@ sealed class NewBuildingNotice
 
     public NewBuildingNotice()
     {
-        var words = Kit.Text("new_building", 21).Within(150, lines: 2);
-        Button = Kit.Pressable(Row(Kit.Showcase(Building, 92), words).Spaced(6).Padded(14, 8).On(Surface.Panel));
-        Root = Group(Button).At(-106, 168);
+        var words = Kit.Text("new_building", 21).Within(110, lines: 2);
+        Button = Kit.Pressable(Row(Kit.Showcase(Building, 76), words).Spaced(6).Padded(14, 8).On(Surface.Panel));
+        Root = Group(Button).At(-128, 246);
         Animations = Root.Animations()
             .Add("unlock_open", Motion.Move(Button, OffScreen, default).Eased(Ease.CubicOut))
             .Add("unlock_close", Motion.Move(Button, default, OffScreen));
@@ -17,6 +17,6 @@ sealed class NewBuildingNotice
 
     public Node Root { get; }
     public Button Button { get; }
-    public Sprite Building { get; } = Kit.Icon(size: 104);
+    public Sprite Building { get; } = Kit.Icon(size: 116);
     public UITweenerAnimation Animations { get; }
 }

@@ -10,9 +10,9 @@ sealed class TutorialPanel
     public TutorialPanel()
     {
         Card = Kit.Panel(Words).Sized(420, 110);
-        FirstHint = Hint(Up, Icons.Up);
-        SecondHint = Hint(Right, Icons.Right);
-        Root = Group(FirstHint, SecondHint, Card.At(0, -300)).Hidden();
+        FirstHint = Hint(Up, Key.Up);
+        SecondHint = Hint(Right, Key.Right);
+        Root = Group(FirstHint, SecondHint, Card.At(0, -292)).Hidden();
     }
 
     public Node Root { get; }
@@ -22,19 +22,22 @@ sealed class TutorialPanel
     public Node SecondHint { get; }
     public List<UIWidget> Streaks { get; } = [];
 
-    static Box Keys(string pressed) =>
-        Column(Cap(Icons.Up, pressed), Row(Cap(Icons.Left, pressed), Cap(Icons.Down, pressed), Cap(Icons.Right, pressed)).Spaced(8)).Spaced(10);
+    static Box Keys(Key pressed) =>
+        Column(Cap(Key.Up, pressed), Row(Cap(Key.Left, pressed), Cap(Key.Down, pressed), Cap(Key.Right, pressed)).Spaced(8)).Spaced(10);
 
-    static Node Cap(string arrow, string pressed) => arrow == pressed
-        ? Idle.Breathe(Kit.IconButton(arrow, Tone.Prize, 46).Inert(), peak: 1.18f, seconds: 1.1f)
-        : Kit.IconButton(arrow, Tone.Off, 46).Inert();
+    static Node Cap(Key key, Key pressed)
+    {
+        var arrow = Kit.Icon(Icons.Up, 36).Turned(key switch { Key.Left => 90, Key.Down => 180, Key.Right => -90, _ => 0 });
+        var cap = Kit.Button(arrow, key == pressed ? Tone.Prize : Tone.Off, 46, 46).Inert();
+        return key == pressed ? Idle.Breathe(cap, peak: 1.18f, seconds: 1.1f) : cap;
+    }
 
-    Node Hint(Vector2 reach, string key)
+    Node Hint(Vector2 reach, Key key)
     {
         var streak = Kit.Picture("hud_swipe").Turned(float.RadiansToDegrees(MathF.Atan2(reach.Y, reach.X)));
         Streaks.Add(streak);
         var finger = Group(Kit.Icon(Icons.Finger, 92).At(18, -40));
         Motion.Move(finger, -reach, reach).Lasting(1.1f).Eased(Ease.CubicOut).Looping().Start();
-        return Group(Group(streak, finger).At(0, -50), Keys(key).At(-MathF.Sign(reach.X) * 170, -178));
+        return Group(Group(streak, finger).At(0, -50), Keys(key).At(-MathF.Sign(reach.X) * 210, -168));
     }
 }

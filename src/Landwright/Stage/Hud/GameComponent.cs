@@ -41,6 +41,7 @@ public sealed partial class GameComponent() : ViewComponent(UIView.Game)
         Flow.comp_top.btn_home.SetCallback(mp ? Forfeit : Flow.Game_Home);
         InitShopButton();
         ResetNewBuildingNotice();
+        ForcePopReward();
 
         go_sp_B.SetActive(!mp);
         if (mp)
