@@ -36,10 +36,10 @@ sealed class PowerBar
         var (name, count) = (Kit.Text(nameKey).Within(136), Kit.Text().Within(60));
         var more = Kit.AddButton().Inert().Scaled(1.15f);
         var stock = Stack(Kit.Badge(count, Tone.Prize), more);
-        var padlock = Kit.Icon(Icons.Lock, 64).Hidden();
+        var padlock = Kit.Icon(Icons.Lock, 52).Hidden();
         var button = Kit.Button(Kit.Icon(icon, 74).At(0, 5), tone, 108, 98)
             .Pinned(stock, Pivots.TopRight, -6, -4)
-            .Pinned(padlock, Pivots.Centre);
+            .Pinned(padlock, Pivots.TopRight, -8, -6);
         button.b_dontPlayGenericSfx = true;
 
         var node = Column(button, name).Spaced(20).Sized(132).At(0, 22).Node;

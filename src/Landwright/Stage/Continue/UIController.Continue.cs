@@ -137,7 +137,6 @@ public sealed partial class UIController
         Game.UsedContinue();
         LeaveWheelWith(power);
         AchievementController.Instance.Add(AchievementController.s_cont, 1, true);
-        AchievementController.Instance.WatchedAdsForSP();
     }
 
     void LeaveWheelWith(UFOReward power)

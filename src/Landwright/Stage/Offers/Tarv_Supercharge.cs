@@ -14,14 +14,15 @@ public sealed class Tarv_Supercharge() : ViewComponent(UIView.Tarv_Supercharge)
     public required Sprite[] sps_itemIcon;
     public required Label[] lbls_itemNum;
 
+    readonly List<TrailVFX> trailList = [];
     string _iapID = "";
     float hideTime = float.NegativeInfinity;
 
-    public bool IsTrailing { get; private set; }
+    bool IsTrailing => trailList.Exists(trail => trail.isPlaying);
 
     public void Init(string productId)
     {
-        (_iapID, IsTrailing) = (productId, false);
+        _iapID = productId;
         btn_close.SetCallback(Btn_Close);
         btn_buy.SetCallback(null);
         if (PlatformSettings.currentPlatform.getInAppPurchaseInfoByID(productId) is not { } pack)
@@ -81,11 +82,7 @@ public sealed class Tarv_Supercharge() : ViewComponent(UIView.Tarv_Supercharge)
         Close();
     }
 
-    void Close()
-    {
-        IsTrailing = false;
-        Flow.RemoveAllViews(View);
-    }
+    void Close() => Flow.RemoveAllViews(View);
 
     void OnPurchased(InAppPurchaseInfo product, bool isRestore)
     {
@@ -101,8 +98,8 @@ public sealed class Tarv_Supercharge() : ViewComponent(UIView.Tarv_Supercharge)
 
         var hud = Flow.comp_game;
         DebugTestUIPowerBtn[] targets = [hud.btn_rewind, hud.btn_remove2, hud.btn_remove, hud.btn_upgrade];
-        IsTrailing = true;
+        trailList.Clear();
         foreach (var (icon, target) in sps_itemIcon.Zip(targets))
-            Flow.DoPropTrail2(icon, target.go_lblfree, target == targets[^1] ? Close : null);
+            trailList.Add(Flow.DoPropTrail2(icon, target.go_lblfree, target == targets[^1] ? Close : null));
     }
 }
