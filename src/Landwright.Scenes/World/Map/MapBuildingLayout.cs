@@ -5,7 +5,7 @@ static class MapBuildingLayout
 {
     public static WorldMapBuilding Build()
     {
-        var outline = Kit.Picture().With(it => it.blendColor = Color.Hex(0x8FA6DC, 0.7f));
+        var outline = Kit.Picture().With(it => it.blendColor = Color.Hex(0xA9BDF0, 0.5f));
         var stage = Kit.Text(size: 20).Tinted(Color.White).Within(150);
         var locked = Group(outline, Kit.Pill(Kit.Icon(Icons.Lock, 28), stage).At(0, -52));
 

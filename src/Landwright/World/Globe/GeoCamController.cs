@@ -22,6 +22,7 @@ public sealed class GeoCamController : Singleton<GeoCamController>
     int _pointIndex;
     GeoPoint? _previousGeoPoint;
     Tween? zoom;
+    float restingHeight;
 
     /// <summary>A flight or a return has begun.</summary>
     public static event Action? beforeEnterFade;
@@ -76,6 +77,7 @@ public sealed class GeoCamController : Singleton<GeoCamController>
     {
         base.OnCreate();
         startWaiting = false;
+        restingHeight = Node.Position.Y;
         cam.FieldOfView = camFieldView_distant;
     }
 
@@ -114,12 +116,22 @@ public sealed class GeoCamController : Singleton<GeoCamController>
         var to = Vector3.Normalize(target.Node.Position) * from.Length();
         var angle = Earth.DegreesBetween(from, to);
         var seconds = direct ? 0 : Math.Min(maxMoveTime, moveTimePerDegree * Math.Min(angle, 180 - angle));
-        Tween.Between(0f, 1f, seconds, share =>
-        {
-            Node.Position = Earth.AlongArc(from, to, share);
-            cam.LookAt(earth.Node.Position);
-        }).Eased(ease);
+        Orbit(from, to, seconds);
         return seconds;
+    }
+
+    void Orbit(Vector3 from, Vector3 to, float seconds) => Tween.Between(0f, 1f, seconds, share =>
+    {
+        Node.Position = Earth.AlongArc(from, to, share);
+        cam.LookAt(earth.Node.Position);
+    }).Eased(ease);
+
+    // Back to the height at which it started, or the title would be left looking down on the pole.
+    void LevelOut(float seconds)
+    {
+        var from = Node.Position;
+        var outward = Vector3.Normalize(new(from.X, 0, from.Z)) * MathF.Sqrt(from.LengthSquared() - restingHeight * restingHeight);
+        Orbit(from, outward with { Y = restingHeight }, seconds);
     }
 
     void Return(Action? beforeCall, Action? callBack, float seconds)
@@ -129,6 +141,7 @@ public sealed class GeoCamController : Singleton<GeoCamController>
         BeginFlight();
         _previousGeoPoint = null;
         beforeCall?.Invoke();
+        LevelOut(seconds);
         ZoomTo(camFieldView_distant, seconds).WhenDone(() => EndFlight(callBack));
         if (seconds > 0)
             MapController.Instance.mapTransitionOut();
