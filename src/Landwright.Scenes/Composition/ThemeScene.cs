@@ -10,12 +10,14 @@ static class ThemeScene
 
         scene.AddChild(RulesLayout.Build());
         var board = Put(BoardLayout.Build(theme));
+        var hud = Put(HudLayout.Build());
         var flow = scene.Add(new UIController
         {
             viewController = views,
             tileView = board,
             vfxPool = Put(TrailLayout.Build()),
-            comp_game = Put(HudLayout.Build()),
+            comp_game = hud,
+            comp_AchiBtn = MissionCardLayout.Build(hud),
             comp_headstart_up = Put(HeadstartLayout.Building()),
             comp_headstart_dc = Put(HeadstartLayout.DoubleGems()),
             comp_gallery_info = Put(GalleryInfoLayout.Build()),
@@ -34,8 +36,8 @@ static class ThemeScene
         Put(NoItemLeftLayout.Build());
         Put(GalleryLayout.Build());
         Put(LastChanceLayout.Build());
-        Put(BuildingMilestoneLayout.Build());
-        Put(ScoreMilestoneLayout.Build());
+        Put(new MilestoneLayout().ForBuilding());
+        Put(new MilestoneLayout().ForScore());
         Put(AboutLayout.Build());
         Put(WebviewLayout.Build());
         scene.AddChild(PromotionLayout.BuildCallers());

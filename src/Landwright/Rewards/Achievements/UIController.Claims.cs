@@ -45,5 +45,13 @@ public sealed partial class UIController
     }
 
     void FlyToPowerButton(Vector3 from, UFOReward kind) =>
-        DOItemTrailNew(from, comp_game.PowerButtonOf(kind).Position, kind, () => comp_game.UpdatePower());
+        DOItemTrailNew(from, PowerButtonOf(kind).go_lblfree.Position, kind, () => comp_game.UpdatePower());
+
+    DebugTestUIPowerBtn PowerButtonOf(UFOReward kind) => kind switch
+    {
+        UFOReward.Rewind => comp_game.btn_rewind,
+        UFOReward.Remove => comp_game.btn_remove,
+        UFOReward.Renew => comp_game.btn_remove2,
+        _ => comp_game.btn_upgrade,
+    };
 }

@@ -63,11 +63,13 @@ public sealed class SignInController : Singleton<SignInController>
 
     public void SignClickADUpdateData() => Sign(HAS_ADSIGN_TODAY, nowDataNet);
 
-    /// <summary>Pays the cell that was ticked last.</summary>
-    public void GetRewards(int multiple)
+    /// <summary>Pays the cell that was ticked last, also if midnight has passed meanwhile.</summary>
+    public (SignInPrize Prize, int Amount) GetRewards(int multiple)
     {
-        if (GetHasSignedTimes() - 1 is >= 0 and var cell)
-            SignInPrize.Week[cell].Grant(multiple * dailyRewardsFromRemote[cell]);
+        var cell = Math.Max(0, Prefs.GetInt(SIGN_IN_TIMES) - 1) % Days;
+        var (prize, amount) = (SignInPrize.Week[cell], multiple * dailyRewardsFromRemote[cell]);
+        prize.Grant(amount);
+        return (prize, amount);
     }
 
     public void InitDailyRewardsFromRemote()

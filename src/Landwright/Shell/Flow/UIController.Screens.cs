@@ -4,6 +4,7 @@ public sealed partial class UIController
 {
     public required TileViewController tileView;
     public required GameComponent comp_game;
+    public required TarvAchimentBtn comp_AchiBtn;
     public required HeadstartComponent_Upgrade comp_headstart_up;
     public required HeadstartComponent_DC comp_headstart_dc;
     public required GalleryInfoComponent comp_gallery_info;

@@ -102,7 +102,7 @@ public sealed partial class StartComponent() : ViewComponent(UIView.Start)
         if (!hasPopupSignView)
         {
             hasPopupSignView = true;
-            // PLACEHOLDER SignInController.ShowSignViewOnStart
+            SignInController.Instance.ShowSignViewOnStart();
         }
         Flow.comp_sharedTopBar.RefreshTopUIData();
         Flow.comp_worldMap.ActiveSimulator(true);
