@@ -7,11 +7,4 @@ static class AwaitedByRewards
     {
         public void Init(int level) { }
     }
-
-    extension(WorldMapPanel map)
-    {
-        public Node removeTrans => map;
-        public Node renewTrans => map;
-        public Node upgradeTrans => map;
-    }
 }

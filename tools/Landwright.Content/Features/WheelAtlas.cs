@@ -55,7 +55,7 @@ sealed class WheelAtlas() : AtlasRecipe("wheel")
         pen.Fill(Shape.Circle(0, 0, 116), Brush.Radial((0, White), (1, Hex(0xC4BEDD))));
     }
 
-    static void Saucer(Pen pen)
+    public static void Saucer(Pen pen)
     {
         var dome = Shape.Ellipse(0, -16, 33, 36) & Shape.Rect(-40, -60, 80, 60);
         pen.Sticker(Shape.Ellipse(0, 20, 28, 14), Palette.Gold);

@@ -76,7 +76,7 @@ static class ObjectIcons
             pen.Fill(Shape.Circle(x, y, 4.4f), Brush.Ball(color));
     }
 
-    static void Flag(Pen pen)
+    public static void Flag(Pen pen)
     {
         Draw(pen, Line("M-15-19V20", 4), Palette.Ink);
         pen.Sticker("M-11-18q8-4 15 0t15 0V2q-8 4-15 0t-15 0z", Palette.Coral, Palette.Ink);

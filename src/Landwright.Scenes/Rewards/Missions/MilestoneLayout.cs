@@ -11,7 +11,7 @@ sealed class MilestoneLayout
 
     public TarvAchiComponent ForBuilding()
     {
-        var building = Kit.Picture("", 160, 256).At(0, 20);
+        var building = Kit.Picture("", 208, 333).At(0, 26);
         return Dialog(building).ShownBy(new TarvAchiComponent
         {
             lbl_title = title,

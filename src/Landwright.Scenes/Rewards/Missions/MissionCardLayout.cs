@@ -1,6 +1,6 @@
 namespace Landwright.Scenes;
 
-/// <summary>The card under the score: two missions, the steps that they have earned, and the reward box.</summary>
+/// <summary>The card under the board: two missions, the steps that they have earned, and the reward box.</summary>
 static class MissionCardLayout
 {
     const float LineWidth = 224;
@@ -16,7 +16,7 @@ static class MissionCardLayout
         var lines = Column(score, building).Spaced(0).Sized(LineWidth, 46);
         var sheet = Kit.Pressable(Stack(lines).Padded(16, 9).On(Surface.Panel).Pinned(Kit.Pill(steps.Root).Sized(height: 30), Pivots.Bottom, y: -6));
         sheet.b_dontPlayGenericSfx = true;
-        var node = Row(sheet, Stack(box).Over(ready)).Spaced(0).At(0, 258).Named("Missions").Node;
+        var node = Row(sheet, Stack(box).Over(ready)).Spaced(0).At(0, -300).Named("Missions").Node;
 
         var animations = node.Animations()
             .Add("idle", sway)
@@ -29,7 +29,8 @@ static class MissionCardLayout
         foreach (var (index, light) in steps.Lights.Index())
             animations.Add($"activeStep{index + 1}", Motion.Stamp(light));
 
-        return hud.go_sp_TL.AddChild(node).Add(new TarvAchimentBtn
+        hud.go_sp_BL.AddChild(node).SiblingIndex = 0;
+        return node.Add(new TarvAchimentBtn
         {
             uiAnim = animations,
             btn = box,

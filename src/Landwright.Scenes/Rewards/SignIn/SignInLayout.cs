@@ -14,8 +14,8 @@ static class SignInLayout
         var claim = Kit.Button(width: Size.Half);
         var twice = Kit.WatchButton("sign_in_double", Size.Half);
         var close = Kit.CloseButton();
-        var (prize, words) = (Kit.Icon(size: 72), Kit.Heading().Within(360));
-        var toast = Kit.Panel(Row(prize, words));
+        var (prize, words) = (Kit.Icon(size: 72), Kit.Title(size: Size.Heading).Within(360));
+        var toast = Kit.Pill(prize, words).Padded(24, 0).Sized(height: 92);
 
         return Kit.Dialog("sign_in_title", Rows(3, days[..^1].Select(day => day.Node)), days[^1], Row(claim, twice))
             .ClosedBy(close)

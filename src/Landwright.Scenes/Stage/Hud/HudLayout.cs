@@ -14,7 +14,7 @@ static class HudLayout
         var tutorial = new TutorialPanel();
         var bar = new PowerBar();
 
-        var (shopFinger, boxFinger) = (Finger(), Finger().At(170, -340));
+        var (shopFinger, boxFinger) = (Finger(), Finger().At(166, -332));
         var shopTip = Kit.Bubble(Pivots.Left, Kit.Body("building_shop_tip").With(it => it.FontSize = 21).Within(220, lines: 2));
         var shop = ShopButton().Pinned(shopFinger, Pivots.Centre, 34, -36);
         var levels = Kit.Pressable(Kit.Picture("ui_switch_buildingLv_on"));

@@ -44,7 +44,7 @@ public sealed partial class UIController
             DOGemTrail(from.Position);
     }
 
-    void FlyToPowerButton(Vector3 from, UFOReward kind) =>
+    public void FlyToPowerButton(Vector3 from, UFOReward kind) =>
         DOItemTrailNew(from, PowerButtonOf(kind).go_lblfree.Position, kind, () => comp_game.UpdatePower());
 
     DebugTestUIPowerBtn PowerButtonOf(UFOReward kind) => kind switch

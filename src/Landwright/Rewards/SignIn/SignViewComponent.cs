@@ -99,19 +99,12 @@ public sealed class SignViewComponent() : ViewComponent(UIView.DailySignIn)
         anim?.Play("toast");
 
         if (prize.PowerUp is { } kind)
-            Flow.DoPropTrail(toast, StockIconOf(kind), null, kind);
+            Flow.FlyToPowerButton(toast.Position, kind);
         else if (prize == SignInPrize.Tickets)
             Flow.DoTopTicketTrail(toast);
         else
             Flow.DOGemTrail(toast.Position);
     }
-
-    static Node StockIconOf(UFOReward kind) => kind switch
-    {
-        UFOReward.Remove => Flow.comp_worldMap.removeTrans,
-        UFOReward.Renew => Flow.comp_worldMap.renewTrans,
-        _ => Flow.comp_worldMap.upgradeTrans,
-    };
 
     static void ReportClaim(string way, string clickCode)
     {
