@@ -7,8 +7,8 @@ sealed class GlobeAtlas() : AtlasRecipe("globe")
 
     static readonly (string Theme, int Level, float Degrees, float Scale)[] Landmarks =
     [
-        ("FR", 9, -76, 0.66f), ("RU", 4, 76, 0.66f), ("US", 11, -52, 0.72f), ("CN", 10, 52, 0.72f),
-        ("US", 13, -27, 0.74f), ("RU", 13, 27, 0.74f), ("US", 14, 0, 0.82f),
+        ("CN", 9, -76, 0.66f), ("RU", 4, 76, 0.66f), ("US", 11, -52, 0.72f), ("CN", 12, 52, 0.76f),
+        ("US", 13, -27, 0.74f), ("RU", 16, 28, 0.7f), ("US", 14, 0, 0.82f),
     ];
 
     public override IEnumerable<SpriteRecipe> Sprites() =>

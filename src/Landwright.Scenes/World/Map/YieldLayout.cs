@@ -3,8 +3,6 @@ namespace Landwright.Scenes;
 /// <summary>The world map's collection dialog.</summary>
 static class YieldLayout
 {
-    const int Flyers = 5;
-
     public static TotalYieldPanel Build(Node powerUpTarget, out Node window)
     {
         var lines = Kit.Grid(3, 136, 150);
@@ -27,13 +25,11 @@ static class YieldLayout
     static MapRewardItem Line()
     {
         var (icon, amount) = (Kit.Icon(size: 80), Kit.Number());
-        Sprite[] flyers = [.. Enumerable.Range(0, Flyers).Select(_ => Kit.Icon(size: 56).At(0, 20).Hidden())];
-        var node = new Node("Gift", Kit.Reward(icon, amount, 96), Kit.OnLayer(Layer.Effects, flyers.Select(flyer => flyer.Node)));
+        var node = new Node("Gift", Kit.Reward(icon, amount, 96));
         return node.Add(new MapRewardItem
         {
             sprite_reward = icon,
             lbl_reward = amount,
-            flyers = flyers,
             anim = node.Animations().Add("jump", Motion.Hop(amount), Motion.Pulse(icon, 1.25f)),
         });
     }

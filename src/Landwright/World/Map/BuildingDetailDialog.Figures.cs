@@ -19,6 +19,13 @@ public sealed partial class BuildingDetailDialog
     public required TweenLabel twn_merges;
     public required TweenFillAmount twn_mergeBar;
 
+    int NextLevel => Math.Min(NORMAL_BUILDING_LEVEL_MAX, _data.buildNormalLevel + 1);
+
+    int NextPeriod => GetEachGenTimesByCountry(_data.countryName, _data.buildIndex, NextLevel);
+
+    /// <summary>A level that does not, enlarges the store.</summary>
+    bool LevelShortensWait => NextPeriod != _data.generateTime;
+
     public void UpdateUI()
     {
         Flow.comp_worldMap.RefreshTopUIData();
@@ -42,15 +49,12 @@ public sealed partial class BuildingDetailDialog
         starOffer.SetPrice(_data.upgradeStarGemsPrice, IsStarOpen, available: !_data.IsBuildLock);
     }
 
-    // A level either shortens the wait or enlarges the store.
     void OfferLevel()
     {
-        var level = Math.Min(NORMAL_BUILDING_LEVEL_MAX, _data.buildNormalLevel + 1);
-        var period = GetEachGenTimesByCountry(_data.countryName, _data.buildIndex, level);
-        if (period != _data.generateTime)
-            levelOffer.Show("icon_clock", lbl_genTime.Text, Gifts.TimeStr(period));
+        if (LevelShortensWait)
+            levelOffer.Show("icon_clock", lbl_genTime.Text, Gifts.TimeStr(NextPeriod));
         else
-            levelOffer.Show("icon_gift", lbl_storeLimit.Text, $"{GetStoreLimitByCountry(_data.countryName, _data.buildIndex, level)}");
+            levelOffer.Show("icon_gift", lbl_storeLimit.Text, $"{GetStoreLimitByCountry(_data.countryName, _data.buildIndex, NextLevel)}");
         levelOffer.SetPrice(_data.upgradeLevelGemPrice, IsLevelOpen, available: !_data.IsBuildLock);
     }
 

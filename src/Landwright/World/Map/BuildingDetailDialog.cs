@@ -31,13 +31,13 @@ public sealed partial class BuildingDetailDialog() : ViewComponent(UIView.Tarv_B
         if (!_data.MergeEnough())
             OfferClassicGame();
         else if (TryPay(_data.upgradeStarGemsPrice, "Star", _data.starLevel))
-            Upgrade(_data.UPStar, "upgradeStar");
+            Upgrade(_data.UPStar, upgradeStarBtn, lbl_genNum, "upgradeStar");
     }
 
     public void UpgradeBuildLevel()
     {
         if (IsLevelOpen && !_data.IsBuildLock && TryPay(_data.upgradeLevelGemPrice, "Normal", _data.buildNormalLevel))
-            Upgrade(_data.UPNormalLevel, "upgradeLevel");
+            Upgrade(_data.UPNormalLevel, upgradeLevelBtn, LevelShortensWait ? lbl_genTime : lbl_storeLimit, "upgradeLevel");
     }
 
     public void Btn_Close()
@@ -99,12 +99,14 @@ public sealed partial class BuildingDetailDialog() : ViewComponent(UIView.Tarv_B
         return true;
     }
 
-    void Upgrade(Action raise, string animation)
+    // Redrawn before the trail lands, so that a quick second press sees the price that it will pay.
+    void Upgrade(Action raise, Node button, Node figure, string animation)
     {
         raise();
         UpdateUI();
         AudioSet.playSFX("upgrade");
-        anim!.Play(animation);
+        Flow.DoUpgradeVFX(usp_building);
+        Flow.DOBuildingUpgradeTrail(button, figure, figure, () => anim!.Play(animation));
     }
 
     void OfferClassicGame()

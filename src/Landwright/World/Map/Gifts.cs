@@ -46,6 +46,8 @@ public static class Gifts
         else if (kind == WorldMapReward.Ticket)
             PlayerData.Instance.SetTicketItem(amount);
         else
-            PlayerData.Instance.AddPropItem(Enum.Parse<UFOReward>($"{kind}"), amount);
+            PlayerData.Instance.AddPropItem(PowerUpOf(kind), amount);
     }
+
+    public static UFOReward PowerUpOf(WorldMapReward kind) => Enum.Parse<UFOReward>($"{kind}");
 }

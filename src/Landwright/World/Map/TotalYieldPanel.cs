@@ -5,7 +5,7 @@ namespace Landwright.World;
 /// <summary>Lists what a country's buildings have in store, and pays it once or, for an advertisement, twice.</summary>
 public sealed class TotalYieldPanel : Component
 {
-    const float DoublingSeconds = 0.6f;
+    const float DoublingSeconds = 1;
     const float SecondsToClose = 1.1f;
 
     public required GenericMenuViewBtn adBtn;
@@ -110,21 +110,34 @@ public sealed class TotalYieldPanel : Component
         Flow.comp_worldMap.RefreshUI();
 
         foreach (var (kind, amount) in stock)
-            lines.GetValueOrDefault(kind)?.DoJumpAnim(amount * rate);
-        new Timeline().Wait(rate > 1 ? DoublingSeconds : 0).Call(FlyGifts).Wait(SecondsToClose).Call(Flow.comp_worldMap.CloseYield);
+        {
+            if (lines.TryGetValue(kind, out var line))
+                ShowPayment(line, kind, amount * rate, doubled: rate > 1);
+        }
+        Tween.Later(SecondsToClose + (rate > 1 ? DoublingSeconds : 0), Flow.comp_worldMap.CloseYield);
     }
 
-    void FlyGifts()
+    void ShowPayment(MapRewardItem line, WorldMapReward kind, int paid, bool doubled)
     {
-        var bar = Flow.comp_sharedTopBar;
-        foreach (var (kind, line) in lines)
+        var (source, icon) = (adBtn.Node, line.sprite_reward.Node);
+        if (!doubled)
+            Deliver();
+        else if (kind == WorldMapReward.Diamond)
+            Flow.DoDoubleCollectDiamondVFX(source.Position, icon.Position, Deliver);
+        else if (kind == WorldMapReward.Ticket)
+            Flow.DoDoubleCollectTicketVFX(source.Position, icon.Position, Deliver);
+        else
+            Flow.DoDoublePropTicketVFX(source, icon, Deliver);
+
+        void Deliver()
         {
+            line.DoJumpAnim(paid);
             if (kind == WorldMapReward.Diamond)
-                line.FlyTo(bar.trans_diamond, () => bar.UpdateDiamonds(true));
+                Flow.DOGemTrailNew(icon.Position);
             else if (kind == WorldMapReward.Ticket)
-                line.FlyTo(bar.trans_ticket, () => bar.UpdateTicket(true));
+                Flow.DoTopTicketTrail(icon);
             else
-                line.FlyTo(powerUpTarget, null);
+                Flow.DoPropTrail(icon, powerUpTarget, null, Gifts.PowerUpOf(kind));
         }
     }
 

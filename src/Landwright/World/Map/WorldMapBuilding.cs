@@ -79,7 +79,8 @@ public sealed class WorldMapBuilding : Component
 
     void ShowNewGift(BuildingInfo data)
     {
-        anim.Play("gift");
+        if (TimeController.Instance.b_isAvailable && Flow.comp_worldMap is { IsInTopView: true, yieldOpening: false })
+            Flow.DoCanCollectTrail(lbl_time, sp_rewardIcon, () => anim.Play("gift"));
         Flow.comp_worldMap.RefreshCollectColor();
         if (data.IsFullToCollect())
             PlayerData.SaveAndWrite();
