@@ -9,7 +9,7 @@ sealed class GemBadges
         Doubled = Stack(ForGood, ForNow).Hidden();
         Extra = Kit.Pressable(Kit.Chip(Icons.Gem, ExtraAmount)).Hidden();
         var column = Column(Doubled, Extra).Spaced(8).With(it => it.Pivot = Pivots.Top);
-        Root = Group(column.At(-184, 450), Sparkles.At(-184, 430), Explanation.At(-184, 296));
+        Root = Group(column.At(-184, 450), Sparkles.At(-184, 430), Explanation.At(0, 404));
     }
 
     public Node Root { get; }
@@ -22,5 +22,5 @@ sealed class GemBadges
     public Label ExtraAmount { get; } = Kit.Number(19).Within(62);
 
     public Node Explanation { get; } =
-        Kit.Bubble(Pivots.Top, Kit.Body("extra_gems_tip").With(it => it.FontSize = 20).Within(220, lines: 3));
+        Kit.Bubble(Pivots.Left, Kit.Body("extra_gems_tip").With(it => it.FontSize = 20).Within(220, lines: 3));
 }

@@ -17,7 +17,7 @@ sealed class TutorialPanel
 
     public Node Root { get; }
     public Box Card { get; }
-    public Label Words { get; } = Kit.Body().With(it => it.FontSize = 24).Within(380, lines: 4);
+    public Label Words { get; } = Kit.Body().With(it => it.FontSize = 24).Within(384, lines: 3);
     public Node FirstHint { get; }
     public Node SecondHint { get; }
     public List<UIWidget> Streaks { get; } = [];
