@@ -23,7 +23,8 @@ sealed class CountryMaps : IBaker
     {
         foreach (var theme in Theme.All)
         {
-            var map = Raster.Draw((int)(640 * Detail), (int)(880 * Detail), pen => pen.At(320 * Detail, 440 * Detail, _ => Draw(pen, theme), Detail));
+            var map = Raster.Draw((int)(640 * Detail), (int)(880 * Detail),
+                pen => pen.At(320 * Detail, 440 * Detail, _ => Draw(pen, theme), Detail));
             map.Bleed();
             content.Write($"maps/{theme.Id}.png", map.ToPng());
         }

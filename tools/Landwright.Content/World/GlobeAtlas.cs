@@ -19,7 +19,8 @@ sealed class GlobeAtlas() : AtlasRecipe("globe")
         new("globe_palm", 50, 84, pen => Model.Draw(pen, m => m.Palm(default, 0.8f))),
         new("globe_house", 70, 90, pen => pen.At(0, 0, Theme.Named("US")[3].DrawBare, scale: 0.45f)),
         new("globe_plane", 40, 40, pen => pen.Sticker(
-            "M16 0Q15-3 9-3H4L-4-15H-8L-4-3H-10L-13-7H-16L-14 0-16 7H-13L-10 3H-4L-8 15H-4L4 3H9Q15 3 16 0z", White, Palette.Blue.Darker(1))),
+            "M16 0Q15-3 9-3H4L-4-15H-8L-4-3H-10L-13-7H-16L-14 0-16 7H-13L-10 3H-4L-8 15H-4L4 3H9Q15 3 16 0z",
+            White, Palette.Blue.Darker(1))),
         new("globe_ship", 34, 36, Ship),
     ];
 

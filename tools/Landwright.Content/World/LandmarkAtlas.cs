@@ -19,7 +19,8 @@ sealed class LandmarkAtlas() : AtlasRecipe("landmarks")
     public override IEnumerable<SpriteRecipe> Sprites() =>
         from country in Levels
         from level in country.Value
-        select new SpriteRecipe($"landmark_{country.Key}_{level}", 136, 218, pen => pen.At(0, 0, Theme.Named(country.Key)[level].DrawWhole, Reduction))
+        select new SpriteRecipe($"landmark_{country.Key}_{level}", 136, 218,
+            pen => pen.At(0, 0, Theme.Named(country.Key)[level].DrawWhole, Reduction))
         {
             Pivot = new(0.5f, 0.25f),
         };

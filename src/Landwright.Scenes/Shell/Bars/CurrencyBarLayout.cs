@@ -15,10 +15,11 @@ static class CurrencyBarLayout
         var extraCount = Kit.Title(size: 17).Within(44);
         var extra = Row(Kit.Title(size: 17).Says("+"), extraCount).Spaced(0).Hidden();
         var (timer, addHearts) = (Kit.Number(21).Tinted(Color.White).Within(60), Kit.AddButton().Detached());
-        var hearts = Group(Kit.Cover(Surface.Pill), slots.At(-50, 0), timer.At(49, 0), extra.At(6, -16), addHearts.At(101, 0))
-            .Sized(244, 44);
+        var heartParts = Group(slots.At(-50, 0), timer.At(49, 0), extra.At(6, -16), addHearts.At(101, 0)).Sized(244, 44);
+        var hearts = Stack(heartParts).On(Surface.Pill).At(-14, 0);
 
-        var row = Row(tickets, gems, Stack(hearts).At(-14, 0).Named("Hearts")).Spaced(30);
+        // A pill is see-through, and a second one keeps the figures clear of whatever scrolls beneath.
+        var row = Row(tickets.On(Surface.Pill), gems.On(Surface.Pill), hearts.On(Surface.Pill)).Spaced(30);
         row.Node.Add(new CurrencyRow { Row = row, Tickets = tickets, Hearts = hearts });
         var root = Kit.OnLayer(Layer.Counters, row);
         return new Node("Currencies", root).Add(new TopBarBaseController

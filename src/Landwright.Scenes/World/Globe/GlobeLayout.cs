@@ -74,7 +74,8 @@ static class GlobeLayout
         var place = earth.AddChild(Place(country.North, country.East));
         var gifts = Enum.GetValues<WorldMapReward>().ToDictionary(gift => $"{gift}".WorldMap_ToGeoEffectType(), Rising);
         Mark(view, place, new Node("Gifts", gifts.Values.Select(emitter => emitter.Node)));
-        return place.Add(new GeoPoint { ID = country.Id, size = 2.6f, effects = [.. gifts.Select(gift => new GeoEffect(gift.Key, gift.Value))] });
+        var effects = gifts.Select(gift => new GeoEffect(gift.Key, gift.Value));
+        return place.Add(new GeoPoint { ID = country.Id, size = 2.6f, effects = [.. effects] });
     }
 
     static ParticleEmitter Rising(WorldMapReward gift) => new Node($"{gift}").Add(new ParticleEmitter(Gifts.IconOf(gift))

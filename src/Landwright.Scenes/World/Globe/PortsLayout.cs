@@ -46,7 +46,8 @@ static class PortsLayout
     {
         var (node, body) = (new Node("Vehicle"), Kit.Picture(sprite));
         var marker = GlobeLayout.Mark(view, node, body).With(it => it.FollowsHeading = flies);
-        return node.Add(new Vehicle { marker = marker, body = body, airType = flies, speed_min = flies ? 9 : 4, speed_max = flies ? 14 : 6 });
+        var (slowest, fastest) = flies ? (9, 14) : (4, 6);
+        return node.Add(new Vehicle { marker = marker, body = body, airType = flies, speed_min = slowest, speed_max = fastest });
     });
 
     readonly record struct Harbour(string Country, float North, float East);

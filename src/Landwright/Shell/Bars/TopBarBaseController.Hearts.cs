@@ -36,7 +36,8 @@ public sealed partial class TopBarBaseController
         lbl_HeartTime.Text = showHeartTimeTicking ? Players.GetNextHeartIntervalFormat() : NoTimer;
     }
 
-    public Vector3 GetHeartTrailPosition(int index) => (index < HeartSlots.Count ? HeartSlots[Math.Max(0, index)] : trans_heartMulti).Position;
+    public Vector3 GetHeartTrailPosition(int index) =>
+        (index < HeartSlots.Count ? HeartSlots[Math.Max(0, index)] : trans_heartMulti).Position;
 
     void TickHeartTimer()
     {

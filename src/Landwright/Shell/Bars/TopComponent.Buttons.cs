@@ -25,7 +25,7 @@ public sealed partial class TopComponent
     /// <summary>Reports that the achievement list is offering a reward for an advertisement.</summary>
     public void ReportVantlogAchievementShow()
     {
-        if (!UIController.Exists || !AdsController.Exists || !Flow.comp_ach.CanWatchAchi() || !AdsController.Instance.CanShowIncentivizedAd())
+        if (!UIController.Exists || !Flow.comp_ach.CanWatchAchi() || AdsController.Instance?.CanShowIncentivizedAd() != true)
             return;
         VantlogController._CurtRewardAdsScene = _ADS_SCENE_ACHIEVE_WALL;
         Reporter.ReportAdsReward(_ADS_STATE_LOADED);
@@ -56,7 +56,7 @@ public sealed partial class TopComponent
     {
         if (PlayerDataController.Instance.GetCurtHeartsCount() <= 0)
         {
-            Flow.Tarv_LevelModeLackHeart(null, null);
+            Flow.Tarv_LevelModeLackHeart(null, null, null);
             return;
         }
         Flow.ShowEarth(goUnlock: true, needTweenFirst: false, direct: true);

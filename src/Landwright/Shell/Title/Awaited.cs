@@ -9,6 +9,5 @@ static class Awaited
         public void Shop_IAP(string product) { }
         public void Settings_Restore() { }
         public void Settings_RemoveAds() { }
-        public void Tarv_LevelModeLackHeart(Action? a, Action? b) { }
     }
 }

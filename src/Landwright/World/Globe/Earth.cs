@@ -16,8 +16,8 @@ public sealed class Earth : Singleton<Earth>
     public static Vector3 AlongArc(Vector3 from, Vector3 to, float share)
     {
         var axis = Vector3.Cross(from, to);
-        var turn = Quaternion.CreateFromAxisAngle(
-            axis.LengthSquared() > 1e-8f ? Vector3.Normalize(axis) : Vector3.UnitY, float.DegreesToRadians(DegreesBetween(from, to)) * share);
+        var angle = float.DegreesToRadians(DegreesBetween(from, to)) * share;
+        var turn = Quaternion.CreateFromAxisAngle(axis.LengthSquared() > 1e-8f ? Vector3.Normalize(axis) : Vector3.UnitY, angle);
         return Vector3.Transform(Vector3.Normalize(from), turn) * float.Lerp(from.Length(), to.Length(), share);
     }
 

@@ -69,7 +69,8 @@ public sealed class GeoCamController : Singleton<GeoCamController>
     }
 
     /// <summary>Returns to the distant view, unless it is there or on its way somewhere.</summary>
-    public void ResetView(Action? beforeCall, Action? callBack, bool isSingleOrStage) => Return(beforeCall, callBack, isSingleOrStage ? 1 : 2);
+    public void ResetView(Action? beforeCall, Action? callBack, bool isSingleOrStage) =>
+        Return(beforeCall, callBack, isSingleOrStage ? 1 : 2);
 
     public void ResetViewWithOutDuration(Action? beforeCall, Action? callBack) => Return(beforeCall, callBack, seconds: 0);
 

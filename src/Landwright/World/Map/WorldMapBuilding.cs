@@ -34,7 +34,9 @@ public sealed class WorldMapBuilding : Component
         spr_building.SpriteName = spr_outline.SpriteName = Gifts.PictureOf(data);
         sp_rewardIcon.SpriteName = Gifts.IconOf(Gifts.KindOf(data.giftType));
         var stage = CountryBuildDataBuilder.stageBuildLvMap[data.countryName, data.buildIndex] ?? int.MaxValue;
-        lbl_stage.Text = stage > GameController.LevelMaxCount ? Localization.Get("comingSoon") : Localization.Format("world_unlock_stage", stage);
+        lbl_stage.Text = stage > GameController.LevelMaxCount
+            ? Localization.Get("comingSoon")
+            : Localization.Format("world_unlock_stage", stage);
         shown = (int.MaxValue, 0, 0);
         Redraw(data);
     }

@@ -20,5 +20,6 @@ public sealed class GeoPointSystem : Singleton<GeoPointSystem>
         }
     }
 
-    public void DisAllowAllEffects() => geoPoints.ForEach(static point => point.allowEffects(Enum.GetValues<GeoEffectType>(), allow: false));
+    public void DisAllowAllEffects() =>
+        geoPoints.ForEach(static point => point.allowEffects(Enum.GetValues<GeoEffectType>(), allow: false));
 }
