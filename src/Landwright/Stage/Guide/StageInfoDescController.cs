@@ -28,6 +28,11 @@ public sealed class StageInfoDescController : Component
         VantlogController.Instance.ReportEnterStageClick("4", Flow.comp_StageGame.GetEnterStageSourceType());
         AudioSet.playGenericSFX();
         OnStageInfoDescShow?.Invoke();
+        if (Flow.currentViewEnum == UIView.Game)
+        {
+            Flow.comp_top.PlayFadeCloseAnim();
+            Flow.comp_game.PlayCloseFadeAnim();
+        }
         (_currentStageInfoBtn, _bufferTime) = (btn, StageInfoDescBtn.FlightSeconds);
         uiLabel_wordingDesc.Text = Describe(btn);
         Flow.Push(UIView.Tarv_Describe);
@@ -73,6 +78,11 @@ public sealed class StageInfoDescController : Component
         (_currentStageInfoBtn, _bufferTime) = (null, StageInfoDescBtn.FlightSeconds);
         OnStageInfoDescClose?.Invoke();
         Flow.RemoveAllViews(UIView.Tarv_Describe);
+        if (Flow.comp_StageGame.isEnterStage)
+        {
+            Flow.comp_top.PlayOpenAnim();
+            Flow.comp_game.PlayOpenAnim();
+        }
         return btn;
     }
 }
