@@ -62,7 +62,7 @@ static class GoalPanelLayout
     {
         public Card(Node picture, StageInfoDescType type, StageInfoDescController descriptions)
         {
-            Finger = Group(Idle.Bob(Kit.Icon(Icons.Finger, 96), 10, 0.8f)).At(34, -96).Hidden();
+            Finger = Group(Idle.Bob(Kit.Icon(Icons.Finger, 96), 10, 0.8f)).At(40, -116).Hidden().With(finger => finger.Depth = 10);
             var face = Group(Kit.Cover(Surface.Card), picture, Counter.At(0, -57), Tick.At(54, 68), Finger).Sized(Width, Height);
             Root = new Node("Goal", face);
             Root.Add(new HitArea { Size = new(Width, Height) });

@@ -7,7 +7,8 @@ static class StageMapLayout
         var road = StageRoadLayout.Build();
         var back = Kit.IconButton(Icons.Home, size: 88);
         var earth = Kit.IconButton(Icons.Globe, Tone.Special, 88);
-        var controls = Kit.OnLayer(Layer.TopBar, AtEdge(Pivots.BottomLeft, back), AtEdge(Pivots.BottomRight, earth));
+        var haze = Kit.Shape(Shapes.Fade, Palette.Blue, Screen.DesignWidth, 190).At(0, Screen.DesignHeight / 2f - 93);
+        var controls = Kit.OnLayer(Layer.Page + 1, haze, AtEdge(Pivots.BottomLeft, back), AtEdge(Pivots.BottomRight, earth));
 
         var (congratulation, window) = Congratulation();
         var map = Kit.OnLayer(Layer.Page, road, controls, congratulation);

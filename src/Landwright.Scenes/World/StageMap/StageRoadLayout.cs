@@ -54,7 +54,7 @@ static class StageRoadLayout
         var scenery = new Node("Row");
         if (row is >= 0 and <= LastRow)
             scenery.AddChild(Kit.Picture(row == LastRow ? "map_road_end" : "map_road").With(road => road.Node.LocalScale = new(side, 1, 1)));
-        if (row > LastRow + 1 || !Grounds.ContainsKey(theme))
+        if (!Grounds.ContainsKey(theme))
             return scenery;
 
         var first = 2 * row + HousesPerTheme;

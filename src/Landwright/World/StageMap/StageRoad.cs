@@ -4,7 +4,7 @@ namespace Landwright.World;
 public sealed class StageRoad : Component
 {
     const int RowsBefore = 1;
-    const int RowsBeyond = 2;
+    const int RowsBeyond = 1;
     const float CullingReach = Screen.DesignHeight / 2f + 1.5f * StagePath.RowHeight;
     const float FocusDrop = 120;
     const float ArrivalDistance = 700;

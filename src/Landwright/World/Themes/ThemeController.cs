@@ -68,7 +68,7 @@ public sealed partial class ThemeController : Singleton<ThemeController>
     {
         s_themeLevelMode = theme;
         UIController.Instance.RemoveAllViews(UIView.Tarv_StageMap);
-    }, FinishStageChange(autoStart)));
+    }, FinishStageChange(Game.LevelId, autoStart)));
 
     protected override void OnCreate()
     {
@@ -146,12 +146,15 @@ public sealed partial class ThemeController : Singleton<ThemeController>
             OnFinishChangedThemePure?.Invoke();
     }
 
-    IEnumerable<Wait> FinishStageChange(bool autoStart)
+    IEnumerable<Wait> FinishStageChange(int stage, bool autoStart)
     {
         ShowRoot(multiplayer: false);
         yield return Wait.Frame;
 
         Game.FullResetWithLevelMode();
+        // The rules came with the new scene, and know nothing of the stage that was chosen.
+        Game.SetGameMode(GameMode.Level);
+        Game.LoadLevelData(stage);
         AnnounceChange();
         if (autoStart)
             UIController.Instance.Title_Level();
