@@ -6,12 +6,12 @@ static class StageGiftLayout
     {
         var (plain, golden) = (Kit.Icon(Icons.Gift, 220), Kit.Icon(Icons.Gift, 250).Pinned(Kit.Icon(Icons.Crown, 90), Pivots.Top, y: -14));
         var (box, sparkles) = (Group(plain, golden), Kit.Sparkles(150));
-        GiftPrize[] prizes = [Prize(Icons.Gem), Prize(Icons.Ticket), Prize(Icons.Heart)];
+        GiftPrize[] prizes = [Prize(Icons.Gem, TrailKind.Gem), Prize(Icons.Ticket, TrailKind.Ticket), Prize(Icons.Heart, TrailKind.Heart)];
         var (back, next) = (Kit.Button(Texts.Back, width: 344, icon: Icons.Home), Kit.Button("stage_next", width: 344));
         var allDone = Kit.Body("stage_all_done", 3);
         var shelf = Kit.Card(Surface.VioletCard, Row(prizes.Select(prize => prize.Root))).Sized(Size.Full, 180);
 
-        var screen = Kit.Dialog("stage_gift",
+        return Kit.Dialog("stage_gift",
                 Kit.Showcase(box, 250).Pinned(sparkles, Pivots.Centre),
                 shelf,
                 allDone,
@@ -33,13 +33,11 @@ static class StageGiftLayout
                 btn_nextstage = next,
                 go_morestage = allDone,
             });
-        screen.Node.AddChild(Kit.OnLayer(Layer.Effects, prizes.Select(prize => prize.Trail)));
-        return screen;
     }
 
-    static GiftPrize Prize(string icon)
+    static GiftPrize Prize(string icon, TrailKind trail)
     {
         var (picture, amount) = (Kit.Icon(icon, 90), Kit.Number());
-        return new(Kit.Reward(picture, amount, 104), picture, amount, Group(Kit.Glow(170), Kit.Icon(icon, 90)).Hidden());
+        return new(Kit.Reward(picture, amount, 104), picture, amount, trail);
     }
 }

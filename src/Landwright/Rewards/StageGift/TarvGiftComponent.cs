@@ -111,7 +111,7 @@ public sealed class TarvGiftComponent() : ViewComponent(UIView.Tarv_Gift)
     {
         yield return Wait.Seconds(delay);
         if (isShowing)
-            row.FlyTo(counter(), arrived);
+            Flow.vfxPool.Get(row.Trail).Play(row.Icon.Position, counter(), arrived);
         else
             arrived();
     }
