@@ -24,8 +24,8 @@ static class StageLayout
 
         var (playTitle, playDock) = (Kit.Title(size: 26).At(0, 387), new Node("Dock", container).At(0, 308));
         var header = Kit.OnLayer(Layer.Page, playTitle, playDock).Hidden();
-        var cover = Kit.OnLayer(Layer.Overlay, Kit.Sky(), Column(Kit.Picture("stage_start"), Kit.Title("loading_theme", 36), Kit.Spinner()))
-            .Hidden();
+        var waiting = Column(Kit.Picture("stage_start"), Kit.Title("loading_theme", 36), Kit.Spinner());
+        var cover = Kit.OnLayer(Layer.Overlay, Kit.Sky(), waiting).Hidden();
 
         var dialog = Kit.Dimmed(intro, cleared)
             .Animated("gotoStage", Motion.PopIn(playTitle).After(0.2f))
@@ -65,7 +65,8 @@ static class StageLayout
     {
         var prizes = Row(Kit.Icon(Icons.Gem, 50), Kit.Icon(Icons.Ticket, 50), Kit.Icon(Icons.Heart, 50)).Spaced(10);
         var offer = Column(Kit.Text("stage_bigger_gift", Size.Body).Tinted(Palette.Plum).Within(230), prizes, watch).Spaced(4);
-        return Kit.Card(Surface.VioletCard, Row(Kit.Showcase(Idle.Sway(Kit.Icon(Icons.Gift, 150)), 150), offer).Spaced(24)).Sized(Size.Full);
+        var gift = Kit.Showcase(Idle.Sway(Kit.Icon(Icons.Gift, 150)), 150);
+        return Kit.Card(Surface.VioletCard, Row(gift, offer).Spaced(24)).Sized(Size.Full);
     }
 
     static Box Celebrated(Window window)

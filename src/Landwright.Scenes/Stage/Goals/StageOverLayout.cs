@@ -19,7 +19,8 @@ static class StageOverLayout
 
         var (close, toAd, toBuy) = (Kit.CloseButton(), FreeHeart(), BuyHearts());
         var waiting = Kit.Icon(Icons.EmptyHeart, 170).Pinned(Kit.Icon(Icons.Clock, 80), Pivots.BottomRight, -16, 40);
-        var lack = Kit.Window(Kit.Title("stage_no_hearts"), [Kit.Showcase(waiting, 190), Kit.Body("stage_no_hearts_text", 3), toAd, toBuy])
+        var lack = Kit.Window(Kit.Title("stage_no_hearts"),
+                [Kit.Showcase(waiting, 190), Kit.Body("stage_no_hearts_text", 3), toAd, toBuy])
             .ClosedBy(close);
 
         return Kit.Dimmed(lost.Hidden(), exit.Hidden(), lack.Hidden()).ShownBy(new TarvGameOverComponent

@@ -16,7 +16,9 @@ static class StageMapLayout
         return Kit.Bar(Layer.Page, map)
             .Animated("fadein", Motion.FadeIn(map))
             .Animated("fadeout", Motion.FadeOut(map))
-            .Animated("congratulation", Motion.FadeIn(congratulation), Motion.Scale(window, 0.1f, 1).Eased(Ease.Overshoot).Lasting(0.45f))
+            .Animated("congratulation",
+                Motion.FadeIn(congratulation),
+                Motion.Scale(window, 0.1f, 1).Eased(Ease.Overshoot).Lasting(0.45f))
             .Animated("closeCong", Motion.FadeOut(congratulation).Lasting(0.25f), Motion.Scale(window, 1, 0.1f).Eased(Ease.WindUp))
             .ShownBy(new TarvStageMapComponent
             {
@@ -35,11 +37,19 @@ static class StageMapLayout
         var (tile, building, name) = (Kit.Picture(), Kit.Picture(), Kit.Heading());
         var (go, close) = (Kit.Button("stage_visit", width: 344, icon: Icons.Globe), Kit.CloseButton());
         var plot = Group(Group(tile, building).Scaled(1.45f).At(0, -50));
-        var window = Kit.Window(Kit.Title("stage_new_building"), [Kit.Showcase(plot, 290), name, Kit.Body("stage_new_building_text", 3), go])
+        var window = Kit.Window(Kit.Title("stage_new_building"),
+                [Kit.Showcase(plot, 290), name, Kit.Body("stage_new_building_text", 3), go])
             .ClosedBy(close);
         var held = Stack(window).At(0, -30);
         var root = Kit.OnLayer(Layer.Dialog, Kit.Dim(), held, Kit.Confetti().At(0, 250)).Hidden();
-        var popup = new TarvStageMapCongratulation { btn_close = close, btn_go = go, lb_buildname = name, usp_build = building, usp_tile = tile };
+        var popup = new TarvStageMapCongratulation
+        {
+            btn_close = close,
+            btn_go = go,
+            lb_buildname = name,
+            usp_build = building,
+            usp_tile = tile,
+        };
         return (root.Node.Add(popup), held);
     }
 }

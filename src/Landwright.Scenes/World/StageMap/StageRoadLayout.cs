@@ -53,7 +53,7 @@ static class StageRoadLayout
         var side = StagePath.DirectionOf(row);
         var scenery = new Node("Row");
         if (row is >= 0 and <= LastRow)
-            scenery.AddChild(Kit.Picture(row == LastRow ? "map_road_end" : "map_road").With(road => road.Node.LocalScale = new(side, 1, 1)));
+            scenery.AddChild(Kit.Picture(row == LastRow ? "map_road_end" : "map_road").With(road => road.FlipX = side < 0));
         if (!Grounds.ContainsKey(theme))
             return scenery;
 

@@ -68,7 +68,7 @@ public sealed partial class TileViewController
         {
             // The merge's own flag: one on a cell that had thawed by then counted for the goals as any other.
             Screens.Goals?.Rewind(merge.toLevel, merge.b_Freeze);
-            Screens.Stage?.Rewind(merge.toLevel, merge.b_Freeze);
+            Screens.Stage?.Rewind();
         }
         return arrived;
     }

@@ -91,7 +91,8 @@ public sealed class TarvStagePanelUI : Component
             scoreBar.SetMet(true);
     }
 
-    public void RefreshItemsUI(int buildLv, Vector3 worldFrom) => items.ForEach(item => item.MatchAndUpdateBuildUI(buildLv, worldFrom));
+    public void RefreshItemsUI(int buildLv, Vector3 worldFrom) =>
+        items.ForEach(item => item.MatchAndUpdateBuildUI(buildLv, worldFrom));
 
     public void RefreshIceItemsUI(Vector3 worldFrom) => items.ForEach(item => item.CheckAndUpdateIceUI(worldFrom));
 

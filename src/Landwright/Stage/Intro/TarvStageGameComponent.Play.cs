@@ -70,7 +70,7 @@ public sealed partial class TarvStageGameComponent
     }
 
     /// <summary>After the goal tracking has taken back an undone merge.</summary>
-    public void Rewind(int buildLv, bool isIce) => stagePanelUI.Rewind();
+    public void Rewind() => stagePanelUI.Rewind();
 
     public void RefreshStagePanel(int level, Vector3 worldFrom) => stagePanelUI.RefreshItemsUI(level, worldFrom);
 

@@ -43,6 +43,8 @@ public sealed partial class TarvStageMapComponent
             anim?.Play("closeCong", true, () => congratulation.Node.SetActive(false));
         else
             congratulation.Node.SetActive(false);
+        GeoPointSystem.Instance?.AllowAllEffects();
+        Earth.Instance?.AllowEffects();
         earthBadges.Refresh();
         nextStageAnim?.Invoke();
     }
@@ -63,6 +65,8 @@ public sealed partial class TarvStageMapComponent
     {
         PlayerData.Instance.countryBuildingData.CalculateUnlock();
         showingCongratulation = true;
+        GeoPointSystem.Instance?.DisAllowAllEffects();
+        Earth.Instance?.DisAllowEffects();
         congratulation.Init(stage);
         congratulation.Node.SetActive(true);
         anim?.Play("congratulation");

@@ -25,7 +25,8 @@ public sealed class UIStageItem : Component, IPointerListener
 
     public Action<UIStageItem>? onClickStageItem;
 
-    bool IsFinished => myIndex < curIndex || myIndex == maxCount && curIndex == maxCount && GameController.Instance.IsFinishLevel(myIndex);
+    bool IsFinished =>
+        myIndex < curIndex || myIndex == maxCount && curIndex == maxCount && GameController.Instance.IsFinishLevel(myIndex);
 
     public bool HasWorldBuilding() => CountryBuildDataBuilder.HasWorldBuilding(myIndex);
 
