@@ -15,7 +15,8 @@ static class SignInLayout
         var twice = Kit.WatchButton("sign_in_double", Size.Half);
         var close = Kit.CloseButton();
         var (prize, words) = (Kit.Icon(size: 72), Kit.Title(size: Size.Heading).Within(360));
-        var toast = Kit.Pill(prize, words).Padded(24, 0).Sized(height: 92);
+        var toast = Row(prize, words).Padded(24, 10).On(Surface.Rounded, out var plate);
+        plate.Color = Palette.Navy;
 
         return Kit.Dialog("sign_in_title", Rows(3, days[..^1].Select(day => day.Node)), days[^1], Row(claim, twice))
             .ClosedBy(close)

@@ -65,7 +65,6 @@ public sealed class AchievementComponent() : ViewComponent(UIView.Achievement)
         foreach (var key in AchievementController.l_order)
         {
             var row = d_items[key] = rowTemplate.Instantiate(grid_item);
-            row.Node.Name = key;
             focus.Add(KeyboardMatrix.Vertical(), row.btn_reward.Button);
         }
         focus.Add(KeyboardMatrix.Vertical(), btn_back);

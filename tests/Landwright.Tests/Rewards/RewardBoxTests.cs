@@ -1,0 +1,42 @@
+using Box = Landwright.Rewards.TarvGameAchievementController.RewardsData;
+
+namespace Landwright.Tests.Rewards;
+
+public sealed class RewardBoxTests : CoreTest
+{
+    [Theory]
+    [InlineData("200", "Gem=200")]
+    [InlineData("(2,1)", "item=remove,count=1")]
+    [InlineData("(1,10)", "Gem=0")]
+    [InlineData("(3,x)", "item=renew,count=0")]
+    public void A_slot_is_gems_or_a_power_up(string text, string expected)
+    {
+        Assert.True(TarvGameAchi8RewardsConfig.ParseLine($"1.5%{text}|1|1|1|1|1|1|1", out _, out var slots));
+        Assert.Equal(expected, slots[0].ToString());
+    }
+
+    [Theory]
+    [InlineData(";", 200)]
+    [InlineData("50%7|7|7|7|7|7|7", 200)]
+    [InlineData("50%7|7|7|7|7|7|7|7;", 7)]
+    public void Only_a_sound_remote_text_replaces_the_built_in_sets(string remote, int firstGems)
+    {
+        HollinData.setConfig("achGift", remote);
+        var config = new TarvGameAchi8RewardsConfig();
+        var firstSlots = Enumerable.Range(0, 100).Select(draw => config.GetRandomRewards(out _)[0].gems).ToList();
+        Assert.InRange(firstSlots.Count(gems => gems == firstGems), 75, 100);
+    }
+
+    [Fact]
+    public void A_stored_box_comes_back_unless_it_is_used_up()
+    {
+        var box = Box.Load();
+        box.gets[3] = true;
+        box.Save();
+        Assert.Equal(box.gets, Box.Load().gets);
+
+        Array.Fill(box.gets, true);
+        box.Save();
+        Assert.DoesNotContain(true, Box.Load().gets);
+    }
+}
