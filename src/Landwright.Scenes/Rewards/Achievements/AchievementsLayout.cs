@@ -28,7 +28,8 @@ static class AchievementsLayout
         var finished = Kit.Icon(Icons.Tick, 76);
         var story = Column(name, Row(bar, Row(stars.Select(star => star.Node)).Spaced(0)).Spaced(4)).Spaced(10).Sized(TextWidth);
 
-        var row = Kit.Entry(Size.PageWidth, medal, story, Stack(offer, finished).Sized(140)).Spaced(10).Padded(16, 0).Sized(height: RowHeight);
+        var row = Kit.Entry(Size.PageWidth, medal, story, Stack(offer, finished).Sized(140))
+            .Spaced(10).Padded(16, 0).Sized(height: RowHeight);
         return row.Node.Add(new AchievementItemView
         {
             spr = medal,

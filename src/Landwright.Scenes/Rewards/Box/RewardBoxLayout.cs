@@ -11,7 +11,8 @@ static class RewardBoxLayout
     {
         TarvUIAchiRewardItem[] slots = [.. Enumerable.Range(0, TarvGameAchi8RewardsConfig.REWARD_COUNT).Select(_ => Card())];
         var renew = Kit.RoundButton(Icons.Retry, Tone.Neutral, 48);
-        var gift = Stack(Kit.Showcase(Idle.Sway(Kit.Icon(Icons.Gift, 112)), 100)).Sized(Size.Third, Size.Third).Pinned(renew, Pivots.BottomRight, -22, 22);
+        var gift = Stack(Kit.Showcase(Idle.Sway(Kit.Icon(Icons.Gift, 112)), 100)).Sized(Size.Third, Size.Third)
+            .Pinned(renew, Pivots.BottomRight, -22, 22);
         var ring = Rows(3, [slots[0], slots[1], slots[2], slots[7], gift, slots[3], slots[6], slots[5], slots[4]]);
         var steps = new MissionSteps(markSize: 36);
         var chances = Kit.Text(size: 20).Within(Size.Half, lines: 2).With(label => label.MaxHeight = 42);

@@ -14,7 +14,8 @@ static class MissionCardLayout
         var ready = Group(Kit.Rays(170, Palette.Gold), Kit.Twinkles(90, 90));
         var box = Kit.Pressable(gift);
         var lines = Column(score, building).Spaced(0).Sized(LineWidth, 46);
-        var sheet = Kit.Pressable(Stack(lines).Padded(16, 9).On(Surface.Panel).Pinned(Kit.Pill(steps.Root).Sized(height: 30), Pivots.Bottom, y: -6));
+        var bar = Kit.Pill(steps.Root).Sized(height: 30);
+        var sheet = Kit.Pressable(Stack(lines).Padded(16, 9).On(Surface.Panel).Pinned(bar, Pivots.Bottom, y: -6));
         sheet.b_dontPlayGenericSfx = true;
         var node = Row(sheet, Stack(box).Over(ready)).Spaced(0).At(0, -300).Named("Missions").Node;
 
@@ -23,7 +24,8 @@ static class MissionCardLayout
             .Add("collectedCard", Motion.Pulse(steps.Root, 1.12f).Lasting(1).Looping());
         foreach (var (index, line) in new[] { score, building }.Index())
         {
-            animations.Add($"completedMission{index + 1}", Motion.Tint(line, Palette.Ink, Palette.Green), Motion.Pulse(line).Lasting(0.45f));
+            animations.Add($"completedMission{index + 1}",
+                Motion.Tint(line, Palette.Ink, Palette.Green), Motion.Pulse(line).Lasting(0.45f));
             animations.Add($"newMission{index + 1}", Motion.Tint(line, Palette.Green, Palette.Ink), Motion.Flip(line));
         }
         foreach (var (index, light) in steps.Lights.Index())

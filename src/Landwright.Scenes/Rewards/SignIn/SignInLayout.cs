@@ -5,7 +5,8 @@ static class SignInLayout
 {
     const float ToastSeconds = 2;
 
-    static readonly string[] Pictures = [Icons.Gems1, Icons.Remove, Icons.Renew, Icons.Gems2, Icons.Upgrade, Icons.Gems3, Icons.Ticket];
+    static readonly string[] Pictures =
+        [Icons.Gems1, Icons.Remove, Icons.Renew, Icons.Gems2, Icons.Upgrade, Icons.Gems3, Icons.Ticket];
     static readonly Curve InHoldOut = Curve.Via(0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0);
 
     public static SignViewComponent Build()
@@ -42,15 +43,19 @@ static class SignInLayout
     {
         var name = Kit.Caption("sign_in_day").Filled(index + 1).Within(Size.Third - 16);
         var amount = Kit.Number(Size.Body).Within(Size.Third - 16);
+        var surface = index % 2 == 0 ? Surface.VioletCard : Surface.BlueCard;
         var card = index == Pictures.Length - 1
-            ? Kit.Card(Surface.GoldCard, Row(Kit.Showcase(Kit.Icon(picture, 112), 104), Column(name, amount).Spaced(4)).Spaced(48)).Sized(Size.Full)
-            : Kit.Card(index % 2 == 0 ? Surface.VioletCard : Surface.BlueCard, name, Kit.Icon(picture, 78), amount).Spaced(2).Padded(4, 10).Sized(Size.Third);
+            ? WideCard(picture, Column(name, amount).Spaced(4))
+            : Kit.Card(surface, name, Kit.Icon(picture, 78), amount).Spaced(2).Padded(4, 10).Sized(Size.Third);
 
         var veil = card.Node.AddChild(Kit.Cover(Surface.Rounded).Tinted(Palette.Cream.WithAlpha(0.6f)).Hidden());
         var tick = Kit.Icon(Icons.Tick, 64);
         veil.AddChild(tick);
         var ring = card.Node.AddChild(Kit.Cover(Surface.Ring));
-        card.Node.Animations().Add("sign", Motion.Stamp(tick));
-        return card.Node.Add(new SignInItem { signedMask = veil, go_today = ring, rewardNumLabel = amount, anim = card.Node.Animations() });
+        var animations = card.Node.Animations().Add("sign", Motion.Stamp(tick));
+        return card.Node.Add(new SignInItem { signedMask = veil, go_today = ring, rewardNumLabel = amount, anim = animations });
     }
+
+    static Box WideCard(string picture, Node words) =>
+        Kit.Card(Surface.GoldCard, Row(Kit.Showcase(Kit.Icon(picture, 112), 104), words).Spaced(48)).Sized(Size.Full);
 }

@@ -45,11 +45,11 @@ static class TrailLayout
         var mover = new Node("Mover", tail, dust, icon, landing);
         var path = new TweenPositionVariant { use_right_abs = true, var_right_abs = new(40, 110) };
         var node = new Node(sprite, mover);
-        node.Animations().Add(TrailVFX.EFF,
+        var flight = node.Animations().Add(TrailVFX.EFF,
             Motion.Of(mover, path, FlightSeconds, Ease.InOut),
             Motion.Scale(icon, 0, 1).Eased(SwellAndVanish).Lasting(FlightSeconds),
             Motion.Emit(landing).After(FlightSeconds * 0.9f));
-        return node.Add(new TrailVFX { anim = node.Animations(), twn = path, trans_parent = mover, ps = [dust], trail = tail, icon = icon });
+        return node.Add(new TrailVFX { anim = flight, twn = path, trans_parent = mover, ps = [dust], trail = tail, icon = icon });
     }
 
     static TrailVFX Burst(params ParticleEmitter[] particles)

@@ -10,6 +10,7 @@ public sealed class AchievementComponent() : ViewComponent(UIView.Achievement)
 
     readonly Dictionary<string, AchievementItemView> d_items = [];
     readonly KeyboardFocus focus = new();
+    bool couldWatch;
 
     static AchievementController List => AchievementController.Instance;
 
@@ -30,13 +31,6 @@ public sealed class AchievementComponent() : ViewComponent(UIView.Achievement)
         base.OnCreate();
         btn_back.SetCallback(OnBackKey);
         focus.Moved = CentreOn;
-        AdMediationController.OnIncentivizedAdLoaded += Refresh;
-    }
-
-    protected override void OnDestroy()
-    {
-        AdMediationController.OnIncentivizedAdLoaded -= Refresh;
-        base.OnDestroy();
     }
 
     protected override void OnBeginShow()
@@ -58,7 +52,12 @@ public sealed class AchievementComponent() : ViewComponent(UIView.Achievement)
 
     protected override void OnBackKey() => Flow.Back();
 
-    protected override void WhileShown() => focus.Update(TakeEnter());
+    protected override void WhileShown()
+    {
+        if (couldWatch != AdsController.Instance.CanShowIncentivizedAd())
+            RefreshRows();
+        focus.Update(TakeEnter());
+    }
 
     void BuildRows()
     {
@@ -72,6 +71,7 @@ public sealed class AchievementComponent() : ViewComponent(UIView.Achievement)
 
     void RefreshRows()
     {
+        couldWatch = AdsController.Instance.CanShowIncentivizedAd();
         foreach (var (key, row) in d_items)
             row.Refresh(List.d_profiles[key], animate: false);
     }

@@ -18,7 +18,8 @@ public sealed partial class TarvNewAchiComponent
 
     static void ReportShow()
     {
-        VantlogController.Instance.ReportAchiNewShow(Missions.AchiADCount, Code(CanWatch), Code(Missions.HasFreeDraw), Code(!IsLastChance));
+        VantlogController.Instance.ReportAchiNewShow(
+            Missions.AchiADCount, Code(CanWatch), Code(Missions.HasFreeDraw), Code(!IsLastChance));
         VantlogController._CurtRewardAdsScene = "1";
         VantlogController.Instance.ReportAdsReward("1");
     }

@@ -43,7 +43,9 @@ public abstract class MilestonePopup(UIView view, string analyticsName) : ViewCo
     void WatchAdvertisement()
     {
         ReportChoice(watches: true);
-        Ads.ShowIncentivizedAd(() => Finish(FlurryController.Report_Click_Ads_success + _a_ad, btn_ad.Node), () => Finish(_a_ok, btn_ad.Node));
+        Ads.ShowIncentivizedAd(
+            () => Finish(FlurryController.Report_Click_Ads_success + _a_ad, btn_ad.Node),
+            () => Finish(_a_ok, btn_ad.Node));
         GameController.RaiseAchiAdClick();
     }
 

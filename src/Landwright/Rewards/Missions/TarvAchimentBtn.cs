@@ -1,6 +1,6 @@
 namespace Landwright.Rewards;
 
-/// <summary>The mission card of a classic game. Its lines and steps catch up with the counters as each milestone's trail lands.</summary>
+/// <summary>The mission card of a classic game. It catches up with the counters as each milestone's trail lands.</summary>
 public sealed class TarvAchimentBtn : Component
 {
     const int ScoreMission = 1;

@@ -63,7 +63,9 @@ public sealed partial class TarvGameAchievementController : Singleton<TarvGameAc
     static bool IsCounting => Game is { m_state: GameState.Playing, m_mode: GameMode.Normal };
 
     public static void ShowInterstitialIfDue() => AdsController.Instance.CheckAndShowInterstitialAd(() => FlurryController.LogEvent(
-        "ads_5s", ("show", AdsController.Instance.CanShowInterstitialAd() ? "ach_page" : "no_ads"), ("network", FlurryController.NetworkState)));
+        "ads_5s",
+        ("show", AdsController.Instance.CanShowInterstitialAd() ? "ach_page" : "no_ads"),
+        ("network", FlurryController.NetworkState)));
 
     public bool CanGetRewardByAds() => AchiADCount > 0;
 

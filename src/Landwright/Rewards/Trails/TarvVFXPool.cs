@@ -9,7 +9,8 @@ public sealed class TarvVFXPool : Component
 
     public required IReadOnlyDictionary<TrailKind, Template<TrailVFX>> templates;
 
-    readonly Dictionary<TrailKind, List<TrailVFX>> pools = Enum.GetValues<TrailKind>().ToDictionary(kind => kind, _ => new List<TrailVFX>());
+    readonly Dictionary<TrailKind, List<TrailVFX>> pools =
+        Enum.GetValues<TrailKind>().ToDictionary(kind => kind, _ => new List<TrailVFX>());
 
     public TrailVFX Get(TrailKind kind) => pools[kind].Find(effect => !effect.isPlaying) ?? Make(kind);
 
