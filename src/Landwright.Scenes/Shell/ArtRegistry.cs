@@ -21,6 +21,7 @@ static class ArtRegistry
             L_spr_LevelMode = ["road_block", "gap", "tile_buildingLight_roadblockLight"],
             L_spr_LevelMode_IceBlock = Numbered("ice", 2),
             MapShdow = Numbered("board_shadow", 3, first: 4),
+            l_bundle = BundleArt.All,
             tex_US = "flag_US",
             tex_UK = "flag_UK",
         };

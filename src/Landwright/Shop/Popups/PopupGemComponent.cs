@@ -1,7 +1,78 @@
 namespace Landwright.Shop;
 
-// PLACEHOLDER
+/// <summary>A message about an amount of gems, hearts or tickets: gained, missing, or to be had for an advertisement.</summary>
 public sealed class PopupGemComponent() : ViewComponent(UIView.Popup_Gem)
 {
-    public Node btn_ok => Node;
+    public required Label lbl_msg;
+    public required Label lbl_gem;
+    public required Node spr_gem, spr_heart, spr_ticket;
+    public required Label lbl_yes, lbl_no, lbl_ok;
+    public required Node go_single, go_double;
+    public required GenericMenuViewBtn btn_yes, btn_AD, btn_no, btn_ok;
+    public required Sprite spr_ad;
+    public required HitArea col_ad;
+
+    /// <summary>While above 0 the watch button does nothing.</summary>
+    public float f_invalidateTimer;
+
+    readonly KeyboardFocus focus = new();
+    Action? _a_back;
+    Action? _a_confirm;
+
+    public void Init(string msg, int gem, string yes, string no, Action? a_yes, Action? a_no)
+    {
+        (lbl_yes.Text, lbl_no.Text) = (yes, no);
+        Fill(msg, gem, spr_gem, btn_yes, a_yes, a_no);
+    }
+
+    public void Init(string msg, int gem, string no, Action? a_ad, Action? a_no)
+    {
+        lbl_no.Text = no;
+        Fill(msg, gem, spr_gem, btn_AD, a_ad, a_no);
+    }
+
+    public void InitSingle(string msg, int gem, string ok, Action? a_ok) => Announce(msg, gem, spr_gem, ok, a_ok);
+
+    public void InitTicketNotEnough(string msg, int tickets, string ok, Action? a_ok) => Announce(msg, tickets, spr_ticket, ok, a_ok);
+
+    public void InitHeartNotEnough(string msg, int hearts, string ok, Action? a_ok) => Announce(msg, hearts, spr_heart, ok, a_ok);
+
+    public void InitAcquireHeart(string msg, int hearts, string ok, Action? a_ok) => Announce(msg, hearts, spr_heart, ok, a_ok);
+
+    protected override void OnBackKey() => _a_back?.Invoke();
+
+    protected override void WhileShown()
+    {
+        f_invalidateTimer = Math.Max(0, f_invalidateTimer - Clock.Delta);
+        if (btn_AD.Node.ActiveInTree)
+        {
+            col_ad.Enabled = AdsController.Instance.CanShowIncentivizedAd();
+            spr_ad.SpriteName = (col_ad.Enabled ? Tone.Neutral : Tone.Off).Face;
+        }
+        focus.Update(TakeEnter(), _a_confirm);
+    }
+
+    static void Close() => Flow.Back();
+
+    void Announce(string message, int amount, Node icon, string ok, Action? action)
+    {
+        lbl_ok.Text = ok;
+        Fill(message, amount, icon, btn_ok, action, action);
+    }
+
+    void Fill(string message, int amount, Node icon, GenericMenuViewBtn confirmButton, Action? confirm, Action? back)
+    {
+        (lbl_msg.Text, lbl_gem.Text, f_invalidateTimer) = (message, ShopText.Amount(amount), 0);
+        foreach (var picture in (ReadOnlySpan<Node>)[spr_gem, spr_heart, spr_ticket])
+            picture.SetActive(picture == icon);
+        go_single.SetActive(confirmButton == btn_ok);
+        go_double.SetActive(confirmButton != btn_ok);
+        btn_yes.Node.SetActive(confirmButton == btn_yes);
+        btn_AD.Node.SetActive(confirmButton == btn_AD);
+
+        confirmButton.SetCallback(confirm ?? Close);
+        btn_no.SetCallback(_a_back = back ?? Close);
+        _a_confirm = confirmButton.PressByKey;
+        focus.Set(KeyboardMatrix.Horizontal(), btn_no, confirmButton)[1].SetPriority(1);
+    }
 }

@@ -1,4 +1,4 @@
 namespace Landwright.Shop;
 
-// PLACEHOLDER
-public enum ShopSection { None, Heart, Gems }
+/// <summary>The part of the shop that it opens at.</summary>
+public enum ShopSection { None, Heart, Gems, Continue, Item }

@@ -1,6 +1,0 @@
-namespace Landwright.Shop;
-
-// PLACEHOLDER
-public sealed class PopupItemBuySus() : ViewComponent(UIView.Tarv_Popup_ItemBuySus)
-{
-}

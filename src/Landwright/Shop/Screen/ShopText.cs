@@ -1,0 +1,13 @@
+using System.Globalization;
+
+namespace Landwright.Shop;
+
+/// <summary>How the shop writes amounts, prices and discounts.</summary>
+static class ShopText
+{
+    public static string Amount(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+
+    public static string Price(string productId) => IAPController.Instance.getStoreKitProductByID(productId)?.PriceText ?? "";
+
+    public static string Discount(float percentOff) => $"-{(int)percentOff}%";
+}
