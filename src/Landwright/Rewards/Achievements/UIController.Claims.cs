@@ -47,7 +47,7 @@ public sealed partial class UIController
     public void FlyToPowerButton(Vector3 from, UFOReward kind) =>
         DOItemTrailNew(from, PowerButtonOf(kind).go_lblfree.Position, kind, () => comp_game.UpdatePower());
 
-    DebugTestUIPowerBtn PowerButtonOf(UFOReward kind) => kind switch
+    internal DebugTestUIPowerBtn PowerButtonOf(UFOReward kind) => kind switch
     {
         UFOReward.Rewind => comp_game.btn_rewind,
         UFOReward.Remove => comp_game.btn_remove,

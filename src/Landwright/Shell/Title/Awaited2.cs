@@ -7,11 +7,4 @@ static class Awaited2
     {
         public void UpdateDCoin() { }
     }
-
-    extension(UIController flow)
-    {
-        public void PopNotEnoughTicket(int price) { }
-        public void NewNotEnoughCurrencyPopup(PriceData price) { }
-        public void OfferBundle(string product) { }
-    }
 }

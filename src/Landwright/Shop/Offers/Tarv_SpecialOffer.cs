@@ -116,6 +116,6 @@ public sealed class Tarv_SpecialOffer() : ViewComponent(UIView.Tarv_SpecialOffer
     {
         isTrailing = true;
         foreach (var (i, lot) in lots.Index())
-            Flow.DoPropTrail(sps_itemIcon[i], Flow.comp_game.PowerButtonOf(lot.Kind), i == lots.Count - 1 ? Close : null, lot.Kind);
+            Flow.DoPropTrail(sps_itemIcon[i], Flow.PowerButtonOf(lot.Kind), i == lots.Count - 1 ? Close : null, lot.Kind);
     }
 }
