@@ -18,7 +18,10 @@ public sealed partial class ShopComponent() : ViewComponent(UIView.IAP)
     public void Refresh()
     {
         RefreshList();
-        scroll_new.ScrollToStart();
+
+        // The new entries have no places yet, so the list cannot be measured: undo the scrolling instead.
+        scroll_new.Stop();
+        scroll_new.Panel.ScrollBy(scroll_new.Panel.ClipOffset);
     }
 
     protected override void OnCreate()
