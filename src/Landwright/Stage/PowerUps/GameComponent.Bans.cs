@@ -10,6 +10,8 @@ public sealed partial class GameComponent
 
     bool areBansShown;
 
+    public Node ButtonOf(UFOReward powerUp) => PowerButtons[Array.IndexOf(BarItems, powerUp)].btn;
+
     public bool IsToolBan(UFOReward reward) => BarredPlaces().Contains(Array.IndexOf(BarItems, reward));
 
     public void PlayBanTool()
