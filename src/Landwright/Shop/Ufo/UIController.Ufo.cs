@@ -55,7 +55,7 @@ public sealed partial class UIController
     {
         AnalyticsController.LogEvent($"ufo_iap{info.ID[^1]}_show");
         comp_ufo_iap.Init(info, product, original, discount,
-            () => IAPController.Instance.purchaseProduct(s_pendingUFOIAP = info.productIdentifier, 1));
+            () => IAPController.Instance.purchaseProduct(s_pendingUFOIAP = info.productIdentifier, 1, null, null, null, null));
         VantlogController.Instance.ReportWheelClick("4", "0");
         VantlogController.Instance.ReportUfoShow("3", "4");
         PushOverPopups(UIView.UFO_IAP);
