@@ -42,6 +42,7 @@ if dotnet build Landwright.slnx -c Release -v quiet; then
         suite "Monkey $seed" "${driver[@]}" monkey --seed $seed --minutes 5
     done
     [ "$(uname)" != Linux ] || suite "Real window" tests/real-window.sh
+    [ "$(uname)" != Linux ] || suite "Sudden death" tests/sudden-death.sh
 else
     failed=1
 fi
