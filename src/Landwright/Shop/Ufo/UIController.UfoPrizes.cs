@@ -42,7 +42,6 @@ public sealed partial class UIController
             comp_ufo_gem.EnableBtns(false);
             this.HaltGemUpdate();
             Tween.Later(0.3f, CloseUfoGemPopup);
-            AchievementController.Instance.WatchedAdsForSP();
         });
     }
 
