@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly Renderer renderer;
     readonly DrawList list = new();
+    readonly QuadSorter sorter = new();
 
     GameWindow(int width, SDL_WindowFlags flags)
     {
@@ -125,7 +126,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         list.PixelsPerUnit = pixelWidth / Screen.DesignWidth;
         Log.Guard(list, static picture => Compositor.Draw(picture));
-        return list;
+        return sorter.Sort(list);
     }
 
     void SetIcon(string path)

@@ -39,6 +39,8 @@ public sealed class DrawList
         return vertices.AsSpan(quadCount++ * 4, 4);
     }
 
+    internal void Add(DrawCommand command) => commands.Add(command);
+
     public void SetTarget(RenderTarget? target) => commands.Add(new(DrawCommandKind.Target, target));
 
     public void AddBloom(BloomSettings settings) => commands.Add(new(DrawCommandKind.Bloom, Bloom: settings));
