@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using NVorbis;
 
 namespace Landwright.Platform.Audio;
@@ -8,7 +9,7 @@ public sealed class SoundClip
     // Decoding a minute takes half a second, so anything longer than a jingle is decoded as it plays.
     const float LongestUnstreamed = 8;
 
-    static readonly Dictionary<string, SoundClip> Loaded = [];
+    static readonly ConcurrentDictionary<string, SoundClip> Loaded = [];
 
     readonly string? file;
     readonly Lazy<Format> format;
