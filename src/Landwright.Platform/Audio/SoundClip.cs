@@ -59,10 +59,20 @@ public sealed class SoundClip
         if (Loaded.TryGetValue(name, out var clip))
             return clip;
         if (Exists(name))
-            return Loaded[name] = new SoundClip(name);
+            return Loaded.GetOrAdd(name, static name => new SoundClip(name));
         Log.Fault($"There is no sound named {name}.");
         return new SoundClip(name, [], 1, Mixer.Frequency);
     }
+
+    /// <summary>Opens clips on another thread, so that no frame stalls when one is first played.</summary>
+    public static void Preload(IEnumerable<string> names) => Task.Run(() =>
+    {
+        foreach (var clip in names.Where(Exists).Select(Load))
+        {
+            if (clip.Length <= LongestUnstreamed && Mixer.HasOutput)
+                _ = clip.Samples;
+        }
+    });
 
     public override string ToString() => Name;
 

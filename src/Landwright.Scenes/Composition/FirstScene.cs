@@ -4,6 +4,7 @@ namespace Landwright.Scenes;
 static class FirstScene
 {
     static readonly string[] Music = ["theme", "menu", "battle"];
+    static readonly string[] BattleSounds = ["mp_", "skill_"];
 
     public static Node Build()
     {
@@ -28,6 +29,7 @@ static class FirstScene
         var sounds = Directory.EnumerateFiles(Assets.PathOf("audio"), "*.ogg")
             .Select(file => new AudioProfile(Path.GetFileNameWithoutExtension(file)))
             .ToLookup(sound => Music.Contains(sound.name));
+        SoundClip.Preload(sounds[false].Select(sound => sound.name).Where(name => !BattleSounds.Any(name.StartsWith)));
         return new AudioSet { bgmAudioClass = [.. sounds[true]], audioClass = [.. sounds[false]] };
     }
 }

@@ -3,6 +3,10 @@ namespace Landwright.Rewards;
 /// <summary>Counts the player's long-running achievements, and keeps them between launches.</summary>
 public sealed partial class AchievementController : Singleton<AchievementController>
 {
+    const float SecondsBetweenMergeSaves = 5;
+
+    Steps? savingSoon;
+
     public const string s_key = "ach";
 
     /// <summary>Some achievement has a tier to claim.</summary>
@@ -159,9 +163,25 @@ public sealed partial class AchievementController : Singleton<AchievementControl
             return;
         foreach (var move in mv.l_moves)
         {
-            if (move.b_merged && move.toLevel > 2)
-                Add(l_merge[Math.Min(move.toLevel, l_merge.Length) - 1], 1, true);
+            if (!move.b_merged || move.toLevel <= 2)
+                continue;
+            Add(l_merge[Math.Min(move.toLevel, l_merge.Length) - 1], 1, false);
+            if (savingSoon is not { IsDone: false })
+                savingSoon = StartSteps(SaveSoon());
         }
+    }
+
+    // Sealing the whole list for every merge would cost more than the swipe itself.
+    IEnumerable<Wait> SaveSoon()
+    {
+        yield return Wait.Seconds(SecondsBetweenMergeSaves);
+        Save();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            Save();
     }
 
     /// <summary>The saved progress.</summary>

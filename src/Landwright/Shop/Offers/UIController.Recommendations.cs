@@ -14,6 +14,6 @@ public sealed partial class UIController
             || decide(new Recommendations(PlayerData.Instance, GameSettings.Instance.config, TimeController.Now)) is not { } product)
             return;
         PlayerData.SaveAndWrite();
-        this.OfferBundle(product);
+        OfferBundle(product);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class UIController
             AnalyticsController.LogEvent($"ufo_{gems}_get");
             GrantUfoGems(gems);
             comp_ufo_gem.EnableBtns(false);
-            this.HaltGemUpdate();
+            HaltGemUpdate();
             Tween.Later(0.3f, CloseUfoGemPopup);
         });
     }

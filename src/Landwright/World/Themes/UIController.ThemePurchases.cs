@@ -28,7 +28,7 @@ public sealed partial class UIController
         if (isAffordable)
             GameUtils.MakePurchase(price, (_, _) => GrantTheme(_t));
         else
-            this.NewNotEnoughCurrencyPopup(price);
+            NewNotEnoughCurrencyPopup(price);
         VantlogController.Instance.ReportBuyTheme(isAffordable ? "3" : "4", _t, price.i_coin);
     }
 
@@ -37,7 +37,7 @@ public sealed partial class UIController
         var (player, price) = (PlayerData.Instance, ThemePrices.Of(_t).Tickets);
         if (player.i_Ticket < price)
         {
-            this.PopNotEnoughTicket(price);
+            PopNotEnoughTicket(price);
             VantlogController.Instance.ReportBuyTheme("2", _t, 0);
             return;
         }
