@@ -15,7 +15,8 @@ static class StageGiftLayout
                 Kit.Showcase(box, 250).Pinned(sparkles, Pivots.Centre),
                 shelf,
                 allDone,
-                Stack(back, next).Sized(height: 80))
+                back,
+                next)
             .Celebrating()
             .Animated("openGift",
                 Motion.Wiggle(box).After(0.2f),
