@@ -5,7 +5,7 @@ static class ConnectingLayout
     public static ConnectionComponent Build()
     {
         var dim = Kit.Dim();
-        return Kit.Bar(Layer.Dialog, dim, Column(Kit.Spinner(), Kit.Title("connecting", Size.Heading)))
+        return Kit.Bar(Layer.Dialog, dim, Kit.Panel(Kit.Spinner().Tinted(Palette.Ink), Kit.Heading("connecting")).Padded(44, 30))
             .ShownBy(new ConnectionComponent { btn_bg = dim.Node.Require<HitArea>() });
     }
 }

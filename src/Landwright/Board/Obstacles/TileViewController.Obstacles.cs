@@ -7,7 +7,6 @@ public sealed partial class TileViewController
 {
     const float RevealTime = 0.5f;
     const float ThickIceRevealTime = 1;
-    const float ThickIceSoundDelay = 0.7f;
 
     public required Template<iceBlock> go_iceBlock;
     public required Template<RoadBlock> go_roadBlock;
@@ -83,7 +82,7 @@ public sealed partial class TileViewController
             obstacle.Show();
         AudioSet.playSFX(first.Sound);
         if (echoes)
-            cleanUps.After(ThickIceSoundDelay, () => AudioSet.playSFX(first.Sound));
+            cleanUps.After(iceBlock.ThickeningDelay, () => AudioSet.playSFX(first.Sound));
         yield return Wait.Seconds(seconds);
     }
 

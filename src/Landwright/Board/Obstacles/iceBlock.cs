@@ -3,7 +3,10 @@ namespace Landwright.Board;
 /// <summary>The ice round a frozen tile, thin or thick.</summary>
 public sealed class iceBlock : CellObstacle
 {
-    const float ThickeningDelay = 0.7f;
+    /// <summary>Seconds from the first layer to the second.</summary>
+    public const float ThickeningDelay = 0.7f;
+
+    const float Opacity = 0.82f;
 
     public required ParticleEmitter ps_broke;
 
@@ -50,6 +53,8 @@ public sealed class iceBlock : CellObstacle
         animation.Play("crack");
         ps_broke.Play();
     }
+
+    public override void UpdateColor(Color color) => base.UpdateColor(color.WithAlpha(Opacity));
 
     public override void UpdateSortingOrder(int logicalDepth) => sprite.Depth = BoardDepth.OfBuilding(logicalDepth) + 2;
 }
