@@ -20,7 +20,8 @@ static class ObstacleLayout
 
     public static RoadBlock RoadBlock()
     {
-        var (block, lamps) = (Kit.Picture("road_block"), Kit.Picture(ResourceController.Instance.GetBuildingLightSpriteLevelMode() ?? ""));
+        var block = Kit.Picture("road_block");
+        var lamps = Kit.Picture(ResourceController.Instance.GetBuildingLightSpriteLevelMode() ?? "");
         var dropped = new Node("Drop", block, lamps).Add(new UIWidget());
         var dust = BoardParticles.Dust().With(it => it.Delay = 0.2f);
         var node = new Node("RoadBlock", dropped, dust);

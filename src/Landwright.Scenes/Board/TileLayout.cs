@@ -13,7 +13,8 @@ static class TileLayout
         var light = Kit.Picture();
         var badge = Badge();
         var stars = Stars();
-        return Tile("Building", Kit.Picture(), light, badge, stars).With(tile => (tile.spr_light, tile.go_level, tile.go_add) = (light, badge, stars));
+        return Tile("Building", Kit.Picture(), light, badge, stars)
+            .With(tile => (tile.spr_light, tile.go_level, tile.go_add) = (light, badge, stars));
     }
 
     public static TileView Diamond() => Tile("Diamond", Kit.Picture("diamond"), null);

@@ -5,7 +5,8 @@ public sealed class TileLightSchedules : Component
 {
     public List<TileLightSchedule> l_lightSch = [];
 
-    public TileLightSchedule? Of(int level) => level > 0 && l_lightSch.Count > 0 ? l_lightSch[Math.Min(level, l_lightSch.Count) - 1] : null;
+    public TileLightSchedule? Of(int level) =>
+        level > 0 && l_lightSch.Count > 0 ? l_lightSch[Math.Min(level, l_lightSch.Count) - 1] : null;
 
     /// <summary>A developer's tool: moves every night one keyframe earlier.</summary>
     public void d_debug2()

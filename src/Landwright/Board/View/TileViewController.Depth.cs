@@ -11,7 +11,8 @@ public sealed partial class TileViewController
 
     public int BaseLogicalDepth(int x, int y) => i_startingDepth + FrontCell - StepAlongLine * x - StepAcrossLines * y;
 
-    public int BaseLogicalDepth(MoveDirection _dir, int x, int y) => _dir.IsVertical() ? BaseLogicalDepth(y, x) : BaseLogicalDepth(x, y);
+    public int BaseLogicalDepth(MoveDirection _dir, int x, int y) =>
+        _dir.IsVertical() ? BaseLogicalDepth(y, x) : BaseLogicalDepth(x, y);
 
     void UpdateLogicalDepth_Static_All() => UpdateLogicalDepth_Moving_All(MoveDirection.RIGHT);
 

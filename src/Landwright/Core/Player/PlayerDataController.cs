@@ -129,6 +129,6 @@ public sealed partial class PlayerDataController : Singleton<PlayerDataControlle
     void CountMergeOnWorldMap(Node view, int level, bool hitStone)
     {
         if (GameController.Instance.m_mode == GameMode.Normal)
-            data.countryBuildingData.CountMerge(ThemeController.Instance.s_theme, level);
+            data.countryBuildingData.CountMerge(ThemeController.Instance?.s_theme ?? GameController.sceneTheme, level);
     }
 }

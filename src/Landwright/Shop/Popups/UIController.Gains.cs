@@ -29,11 +29,12 @@ public sealed partial class UIController
         });
     }
 
-    void ShowGainedHearts(int hearts) => Tarv_AcquireHeartsPopup(hearts, Localization.Get("got_gems"), Localization.Get("confirm"), () =>
-    {
-        RemoveAllViews(UIView.Popup_Gem);
-        DOHeartTrail(comp_popup_gem.btn_ok);
-    });
+    void ShowGainedHearts(int hearts) =>
+        Tarv_AcquireHeartsPopup(hearts, Localization.Get("got_gems"), Localization.Get("confirm"), () =>
+        {
+            RemoveAllViews(UIView.Popup_Gem);
+            DOHeartTrail(comp_popup_gem.btn_ok);
+        });
 
     // A popup that has led to its own reward only changes its face.
     void ShowCurrencyPopup()

@@ -21,7 +21,8 @@ public sealed partial class ShopComponent
     public required GenericMenuViewBtn btn_AD_new, btn_AD_heart;
     public required Label lbl_adGems;
 
-    static string[] Configured(string key, string[] otherwise) => AppConfigController.GetInstance().ReadCustomData<string[]>(key) ?? otherwise;
+    static string[] Configured(string key, string[] otherwise) =>
+        AppConfigController.GetInstance().ReadCustomData<string[]>(key) ?? otherwise;
 
     static void BuyPack(InAppPurchaseInfo pack) => Flow.Shop_IAP(pack.productIdentifier);
 

@@ -9,7 +9,8 @@ public sealed class ShopPackageBtn : ShopBtn
     public override void Init(InAppPurchaseInfo product, int placeOnShelf, Action callback)
     {
         var art = ResourceController.Instance.GetBundle(product.ID);
-        base.Init(product, placeOnShelf, art != null ? callback : () => UIController.Instance.Shop_IAP_Bundle_routine(product.productIdentifier));
+        var buy = art != null ? callback : () => UIController.Instance.Shop_IAP_Bundle_routine(product.productIdentifier);
+        base.Init(product, placeOnShelf, buy);
         spr_gem?.SpriteName = art?.s_tex_path ?? "";
         lbl_title.Text = art == null ? product.ID : Localization.Get(art.s_title);
         lbl_desc.Text = art == null ? "" : Localization.Get(art.s_desc);

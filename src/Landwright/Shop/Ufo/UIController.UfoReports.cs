@@ -20,7 +20,8 @@ public sealed partial class UIController
     {
         var (ads, isOffline) = (AdsController.Instance, VantlogController.Instance.GetNetworkState() == "4");
         FlurryController.Report_UFO_ADS_NETWORK(UfoMode, isOffline ? "1" : "2");
+        var state = ads.CanShowIncentivizedAd() ? "1" : ads.IsLoadingIncentivizedAd() ? "3" : "2";
         if (!isOffline)
-            FlurryController.Report_UFO_ADS_REQUEST(UfoMode, ads.CanShowIncentivizedAd() ? "1" : ads.IsLoadingIncentivizedAd() ? "3" : "2");
+            FlurryController.Report_UFO_ADS_REQUEST(UfoMode, state);
     }
 }
