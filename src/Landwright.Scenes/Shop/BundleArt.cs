@@ -5,19 +5,18 @@ static class BundleArt
 {
     public static List<IAPBundleEntry> All =>
     [
-        Entry("bundle1", Icons.Gift),
-        Entry("bundle2", Icons.Trophy),
-        Entry("bundle3", Icons.Crown),
-        Entry("headstartBuilding", Icons.NewBuilding),
-        Entry("doubleGem", Icons.DoubleGem),
-        Entry("freeItemTwoTimes", Icons.Bolt),
-        Entry("freeItemTwoTimes", Icons.Bolt) with { ID = "freeItemTwoTimesSale" },
-        Entry("freeItemFiveTimes", Icons.Star),
-        Entry("freeItemFiveTimes", Icons.Star) with { ID = "freeItemTwoTimesUpgrade" },
-        Entry("freeItemFiveTimes", Icons.Star) with { ID = "freeItemTwoTimesUpgradeSale" },
-        Entry("remove_ads", Icons.NoAds),
+        Entry("bundle1"),
+        Entry("bundle2"),
+        Entry("bundle3"),
+        Entry("headstartBuilding"),
+        Entry("doubleGem"),
+        Entry("freeItemTwoTimes"),
+        Entry("freeItemTwoTimes") with { ID = "freeItemTwoTimesSale" },
+        Entry("freeItemFiveTimes"),
+        Entry("freeItemFiveTimes") with { ID = "freeItemTwoTimesUpgrade" },
+        Entry("freeItemFiveTimes") with { ID = "freeItemTwoTimesUpgradeSale" },
+        Entry("remove_ads"),
     ];
 
-    static IAPBundleEntry Entry(string id, string picture) =>
-        new(id, picture, $"perk_{id}", $"perk_{id}_desc", picture, $"perk_{id}_desc");
+    static IAPBundleEntry Entry(string id) => new(id, $"shop_{id}", $"perk_{id}", $"perk_{id}_desc", $"shop_{id}", $"perk_{id}_desc");
 }

@@ -6,7 +6,7 @@ static class PackBoughtLayout
     public static PopupItemBuySus Items() => Build(ShopCards.PowerUps(92), "store_power_ups",
         (amount, confirm) => new PopupItemBuySus { lbl_num = amount, btn_confirm = confirm });
 
-    public static PopupContinueBuySus Continues() => Build(Kit.Icon(Icons.Shuffle, 150), "store_continues",
+    public static PopupContinueBuySus Continues() => Build(Kit.Icon("shop_continues_2", 170), "store_continues",
         (amount, confirm) => new PopupContinueBuySus { lbl_num = amount, btn_confirm = confirm });
 
     static T Build<T>(Node picture, string nameKey, Func<Label, Button, T> component) where T : PackBoughtPopup

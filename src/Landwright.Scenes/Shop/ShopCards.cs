@@ -5,14 +5,15 @@ static class ShopCards
 {
     public const float Width = 176, Height = 232;
     public const float BundleWidth = 552, BundleHeight = 150;
+    const float PackSize = 126;
 
-    public static ShopBtn Gems() => Plain(Surface.VioletCard, 126, Icons.Gems1, Icons.Gems2, Icons.Gems3, Icons.Gems4, Icons.Gems5);
+    public static ShopBtn Gems() => Plain(Surface.VioletCard, PackSize, Icons.Gems1, Icons.Gems2, Icons.Gems3, Icons.Gems4, Icons.Gems5);
 
-    public static ShopBtn Hearts() => Plain(Surface.Card, 96, Icons.Heart);
+    public static ShopBtn Hearts() => Plain(Surface.Card, PackSize, Sizes("hearts"));
 
-    public static ShopBtn2 Items() => Explained(Surface.BlueCard, PowerUps(58));
+    public static ShopBtn2 Items() => Explained(Surface.BlueCard, Sizes("tools"));
 
-    public static ShopBtn2 Continues() => Explained(Surface.GreenCard, Kit.Icon(Icons.Shuffle, 100));
+    public static ShopBtn2 Continues() => Explained(Surface.GreenCard, Sizes("continues"));
 
     /// <summary>The four power-ups, huddled together.</summary>
     public static Box PowerUps(float size) =>
@@ -20,12 +21,12 @@ static class ShopCards
 
     public static ShopPackageBtn Bundle()
     {
-        var (picture, price, (offer, percent)) = (Kit.Icon(size: 104), Price(124), Offer());
+        var (picture, price, (offer, percent)) = (Kit.Icon(size: 132), Price(124), Offer());
         var title = Kit.Text(size: 27).Within(262);
         var description = Kit.Text(size: 19).Tinted(Palette.Brown).Sized(262, 86).Within(262, 4);
         description.Alignment = Pivots.TopLeft;
         var words = Column(title, description).Spaced(2).Aligned(Pivots.Left).Sized(262);
-        var row = Row(Stack(picture).Over(Kit.Glow(150, Color.White)), words, price).Spaced(12).Sized(BundleWidth, BundleHeight);
+        var row = Row(Stack(picture).Over(Kit.Glow(150, Color.White)), words, price).Spaced(6).Sized(BundleWidth, BundleHeight);
         var card = Kit.Pressable(row.On(Surface.GoldCard).Pinned(offer, Pivots.TopRight, -50, -22));
         return card.Node.Add(new ShopPackageBtn
         {
@@ -64,6 +65,8 @@ static class ShopCards
     public static Button Free(string icon, Label amount) => Kit.Pressable(
         Column(Kit.Amount(icon, amount), Kit.WatchButton(Texts.Free, 220, 54).Inert()).Spaced(10).Sized(270, 140).On(Surface.BlueCard));
 
+    static string[] Sizes(string goods) => [$"shop_{goods}_1", $"shop_{goods}_2", $"shop_{goods}_3"];
+
     static ShopBtn Plain(Surface surface, float size, params string[] sizes)
     {
         var (picture, amount, price, (offer, percent)) = (Kit.Icon(sizes[0], size), Amount(), Price(Width - 24), Offer());
@@ -80,8 +83,9 @@ static class ShopCards
         });
     }
 
-    static ShopBtn2 Explained(Surface surface, Node picture)
+    static ShopBtn2 Explained(Surface surface, string[] sizes)
     {
+        var picture = Kit.Icon(sizes[0], PackSize);
         var (amount, price, info, (offer, percent)) = (Amount(), Price(Width - 24), Info(), Offer());
         var card = Card(surface, picture, amount, price, offer);
         var holder = Stack(card).Pinned(info, Pivots.TopLeft, 14, -14);
@@ -89,6 +93,8 @@ static class ShopCards
         {
             btn = card,
             btn_info = info,
+            spr_gem = picture,
+            sizes = sizes,
             lbl_gem = amount,
             lbl_price = price.Label,
             go_offer = offer,

@@ -8,7 +8,7 @@ static class SpecialOfferLayout
         var rewards = lots.ConvertAll(lot => Kit.Reward(lot.Icon, lot.Count, 86).Node);
         var (buy, close) = (Kit.Button(), Kit.CloseButton());
         return Kit.Dialog("starter_pack",
-                Kit.Showcase(Kit.Icon(Icons.Gift, 170), 180),
+                Kit.Showcase(Kit.Icon("shop_starter", 220), 220),
                 Kit.Body("starter_pack_text", lines: 3),
                 Kit.Card(Surface.GoldCard, Row(rewards)).Sized(Size.Full),
                 buy)
