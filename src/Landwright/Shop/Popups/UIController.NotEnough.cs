@@ -72,6 +72,9 @@ public sealed partial class UIController
     void OpenShopAt(ShopSection section)
     {
         ShopComponent.TargetScroll = section;
-        Push(UIView.IAP);
+        if (currentViewEnum == UIView.IAP)
+            comp_IAP.GlideToTarget();
+        else
+            Push(UIView.IAP);
     }
 }

@@ -24,6 +24,8 @@ public sealed partial class ShopComponent() : ViewComponent(UIView.IAP)
         scroll_new.Panel.ScrollBy(scroll_new.Panel.ClipOffset);
     }
 
+    public void GlideToTarget() => StartSteps(ScrollToTarget());
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -61,7 +63,7 @@ public sealed partial class ShopComponent() : ViewComponent(UIView.IAP)
         Flow.comp_top.go_globalShop_notif.SetActive(false);
         Flow.comp_game.DisableTrail();
         Refresh();
-        StartSteps(ScrollToTarget());
+        GlideToTarget();
         VantlogController.Instance.ReportShopDailyDealsShow();
         FlurryController.Report_AdBtn_Show();
     }
