@@ -22,12 +22,23 @@ sealed class GlobeAtlas() : AtlasRecipe("globe")
             "M16 0Q15-3 9-3H4L-4-15H-8L-4-3H-10L-13-7H-16L-14 0-16 7H-13L-10 3H-4L-8 15H-4L4 3H9Q15 3 16 0z",
             White, Palette.Blue.Darker(1))),
         new("globe_ship", 34, 36, Ship),
+        new("globe_dial", 50, 50, pen => pen.Stroke(Shape.Circle(0, 0, 22), White, 4.5f)),
+        .. Flags.Fields.Where(flag => Theme.All.Any(theme => theme.Id == flag.Id))
+            .Select(flag => new SpriteRecipe("globe_flag_" + flag.Id, 56, 72, pen => Flagpole(pen, flag.Field))),
     ];
 
     static void Skyline(Pen pen)
     {
         foreach (var (theme, level, degrees, scale) in Landmarks)
             pen.At(0, 0, _ => pen.At(0, -Radius, Theme.Named(theme)[level].DrawBare, scale), turn: degrees);
+    }
+
+    static void Flagpole(Pen pen, Action<Pen> field)
+    {
+        pen.Fill(Shape.Ellipse(0, 0, 5, 2.5f), Palette.Ink.WithAlpha(0.3f));
+        pen.At(12.5f, -21, _ => Flags.Draw(pen, field), scale: 0.36f);
+        pen.Stroke("M0 0V-30", White, 2.2f);
+        pen.Fill(Shape.Circle(0, -31, 2.4f), Hex(0xFFC62E));
     }
 
     static void Ship(Pen pen)

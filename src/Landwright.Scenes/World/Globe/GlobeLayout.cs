@@ -9,13 +9,13 @@ static class GlobeLayout
     const float CameraDistance = 8.2f;
 
     static readonly (string Id, float North, float East)[] Countries =
-        [("US", 39, -98), ("RU", 58, 55), ("UK", 53, -2), ("FR", 46, 3), ("HK", 22, 114), ("CN", 35, 104)];
+        [("US", 39, -98), ("RU", 58, 55), ("UK", 55, -4), ("FR", 45, 4), ("HK", 22, 114), ("CN", 35, 104)];
 
     static readonly (string Sprite, float North, float East)[] Props =
     [
-        ("house", 38, -92), ("pine", 54, -116), ("pine", 50, -106), ("tree", -6, -66), ("tree", -13, -52), ("pine", -33, -66),
-        ("palm", 17, 2), ("tree", -4, 22), ("palm", -22, 25), ("tree", 48, 22), ("pine", 58, 48), ("pine", 60, 100), ("pine", 58, 118),
-        ("house", 30, 106), ("palm", 18, 78), ("tree", -27, 142),
+        ("house", 36, -114), ("pine", 54, -116), ("pine", 50, -106), ("tree", -6, -66), ("tree", -13, -52), ("pine", -33, -66),
+        ("palm", 17, 2), ("tree", -4, 22), ("palm", -22, 25), ("tree", 48, 22), ("pine", 62, 78), ("pine", 60, 100), ("pine", 58, 118),
+        ("house", 38, 84), ("palm", 18, 78), ("tree", -27, 142),
     ];
 
     public static Node Build()
@@ -72,6 +72,7 @@ static class GlobeLayout
     static GeoPoint Country(SphereView view, Node earth, (string Id, float North, float East) country)
     {
         var place = earth.AddChild(Place(country.North, country.East));
+        Mark(view, place, Kit.Picture("globe_flag_" + country.Id));
         var gifts = Enum.GetValues<WorldMapReward>().ToDictionary(gift => $"{gift}".WorldMap_ToGeoEffectType(), Rising);
         Mark(view, place, new Node("Gifts", gifts.Values.Select(emitter => emitter.Node)));
         var effects = gifts.Select(gift => new GeoEffect(gift.Key, gift.Value));

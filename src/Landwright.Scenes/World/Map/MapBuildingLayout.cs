@@ -9,12 +9,13 @@ static class MapBuildingLayout
         var stage = Kit.Text(size: 20).Tinted(Color.White).Within(150);
         var locked = Group(outline, Kit.Pill(Kit.Icon(Icons.Lock, 28), stage).At(0, -52));
 
-        var (building, gift, sparkles) = (Kit.Picture(), Kit.Icon(size: 46), Kit.Sparkles());
+        var (building, gift, sparkles) = (Kit.Picture(), Kit.Icon(size: 34), Kit.Sparkles());
         var (stock, time) = (Kit.Text(size: 17), Kit.Text(size: 16).Within(70));
         var bar = Kit.ProgressBar(136, Tone.Prize, stock, height: 26);
         var stars = Stars(17, out var lit);
         var figures = Column(bar, Row(stars, Spring(), time).Spaced(0).Sized(140)).Spaced(1);
-        var card = Row(gift, figures).Spaced(2).Padded(9, 7).On(Surface.Tile).At(0, -62);
+        var dial = Dial(Tone.Go.Edge).With(it => it.FillDirection = FillDirection.Clockwise);
+        var card = Row(Stack(Dial(Palette.Tan.WithAlpha(0.3f)), dial, gift), figures).Spaced(4).Padded(9, 7).On(Surface.Tile).At(0, -62);
         var unlocked = Group(building, card).Hidden();
 
         var button = Kit.Pressable(Group(locked, unlocked, sparkles.At(0, 40)).Sized(190, 190));
@@ -30,6 +31,7 @@ static class MapBuildingLayout
             lbl_progress = stock,
             gos_stars = lit,
             sp_rewardIcon = gift,
+            sp_iconProgress = dial,
             sp_barProgress = bar.Fill!,
             upgradeBadge = PinUpgradeBadge(card),
             btn_building = button,
@@ -53,4 +55,6 @@ static class MapBuildingLayout
         host.Pinned(arrow, Pivots.TopRight, -4, 4);
         return new(arrow, Motion.Hop(arrow, 8).Lasting(0.7f).Looping().Tween<UITweener>());
     }
+
+    static Sprite Dial(Color color) => Kit.Picture("globe_dial", 50, 50).Tinted(color);
 }

@@ -15,6 +15,9 @@ public sealed class WorldMapBuilding : Component
     public required Label lbl_progress;
     public required Node[] gos_stars;
     public required Sprite sp_rewardIcon;
+
+    /// <summary>A dial round the gift, which fills as the next one nears.</summary>
+    public required PictureWidget sp_iconProgress;
     public required PictureWidget sp_barProgress;
     public required UpgradeBadge upgradeBadge;
     public required GenericMenuViewBtn btn_building;
@@ -77,6 +80,7 @@ public sealed class WorldMapBuilding : Component
         shown = now;
         lbl_progress.Text = $"{now.Stock}/{now.Limit}";
         lbl_time.Text = Gifts.TimeStr(now.Seconds);
+        sp_iconProgress.FillAmount = 1 - now.Seconds / (float)data.generateTime;
     }
 
     void ShowNewGift(BuildingInfo data)

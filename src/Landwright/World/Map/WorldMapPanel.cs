@@ -139,6 +139,7 @@ public sealed class WorldMapPanel() : ViewComponent(UIView.Tarv_WorldMapPanel)
     protected override void OnBeginShow()
     {
         base.OnBeginShow();
+        Flow.comp_game.DisableTrail();
         anim!.Reset("openYield");
         yieldOpening = false;
         PlayerData.Instance.countryBuildingData.CalculateUnlock();
@@ -148,6 +149,12 @@ public sealed class WorldMapPanel() : ViewComponent(UIView.Tarv_WorldMapPanel)
                 widget.Init(building);
         }
         FlurryController.LogAdState("world_map_ads");
+    }
+
+    protected override void OnBeginHide()
+    {
+        base.OnBeginHide();
+        UIController.Instance?.comp_game.EnableTrail();
     }
 
     protected override void OnBackKey()
