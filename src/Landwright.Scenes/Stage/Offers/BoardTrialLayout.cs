@@ -28,9 +28,11 @@ static class BoardTrialLayout
 
     static BoardOfferRow Offer(string product, string code, string boardName, Node picture, out Box card)
     {
-        var (buy, owned, locked) = (Kit.Button(width: 160, height: 72), Kit.Icon(Icons.Tick, 56), Kit.Icon(Icons.Lock, 56));
+        var (buy, owned) = (Kit.Button(width: 160, height: 72), Kit.Icon(Icons.Tick, 56));
+        var lockedPrice = Kit.Caption(size: Size.Label).Within(104);
+        var locked = Row(Kit.Icon(Icons.Lock, 48), lockedPrice).Spaced(6);
         var name = Kit.Text(size: Size.Heading).Says(boardName.Replace('x', '×')).Within(150);
         card = Kit.Card(Row(picture, name, Spring(), Stack(Space(160, 72), buy, owned, locked)).Sized(Size.Full));
-        return new BoardOfferRow(product, code, boardName, buy, buy.Label, owned, locked);
+        return new BoardOfferRow(product, code, boardName, buy, [buy.Label, lockedPrice], owned, locked);
     }
 }

@@ -33,6 +33,7 @@ static class ThemeHeadstartLayout
             uilAllThemPrice = all.Label,
             btnClose = close,
             ps_bought = confetti,
+            setAvailable = (button, available) => ((Button)button).Available = available,
         });
     }
 }

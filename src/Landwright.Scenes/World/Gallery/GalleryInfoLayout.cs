@@ -7,11 +7,14 @@ static class GalleryInfoLayout
         var name = Kit.Title();
         var picture = GalleryLayout.Building(1.25f);
         var region = Kit.Caption(size: Size.Label);
-        var description = Kit.Body();
+        var description = Kit.Body().Within(Size.Full - 40, 3);
         var info = Kit.RoundButton(Icons.Info, size: 52);
         var close = Kit.CloseButton();
 
-        return Kit.Dialog(name, GalleryLayout.Exhibit(picture), region, Kit.Card(description).Pinned(info, Pivots.TopRight))
+        // One height for either text, so that the button stays under the finger that holds it.
+        var card = Kit.Card(description).Sized(Size.Full, 136).Pinned(info, Pivots.TopRight, -30, 30);
+
+        return Kit.Dialog(name, GalleryLayout.Exhibit(picture), region, card)
             .ClosedBy(close)
             .ShownBy(new GalleryInfoComponent
             {

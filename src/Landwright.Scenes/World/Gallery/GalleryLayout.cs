@@ -8,9 +8,9 @@ static class GalleryLayout
     {
         var close = Kit.CloseButton();
         var pictures = Enumerable.Range(0, Levels).Select(_ => Building(0.64f)).ToList();
-        var marks = pictures.ConvertAll(_ => Kit.Badge(Texts.New).Node);
+        var marks = pictures.ConvertAll(_ => Kit.Badge(Kit.Text(Texts.New, 16).Within(52)).Node);
         var cells = pictures.Select((picture, i) => Kit.Pressable(Kit.Card(Space(92, 128)).Pinned(picture, Pivots.Bottom, y: 44))
-            .Pinned(Kit.Caption(size: 20).Says($"{i + 1}"), Pivots.TopLeft, 20, -20).Pinned(marks[i], Pivots.TopRight, -22)).ToList();
+            .Pinned(Kit.Caption(size: 20).Says($"{i + 1}"), Pivots.TopLeft, 20, -20).Pinned(marks[i], Pivots.TopRight, -36, -18)).ToList();
 
         return Kit.Dialog("gallery", Rows(GalleryComponent.BuildingsPerRow, cells.Select(cell => cell.Node), gap: 10))
             .ClosedBy(close)

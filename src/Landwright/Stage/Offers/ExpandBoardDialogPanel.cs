@@ -2,7 +2,7 @@ namespace Landwright.Stage;
 
 /// <summary>A board on sale: its product, its codes in reports, and its three faces.</summary>
 public sealed record BoardOfferRow(
-    string ProductId, string ItemCode, string BoardName, GenericMenuViewBtn Buy, Label Price, Node Owned, Node Locked);
+    string ProductId, string ItemCode, string BoardName, GenericMenuViewBtn Buy, Label[] Prices, Node Owned, Node Locked);
 
 /// <summary>Sells the 5×5 board, then the 6×6 board, or both at once to a player who has neither.</summary>
 public sealed class ExpandBoardDialogPanel : Component
@@ -29,7 +29,8 @@ public sealed class ExpandBoardDialogPanel : Component
         row.Buy.Node.SetActive(forSale);
         row.Owned.SetActive(owned);
         row.Locked.SetActive(!owned && !forSale);
-        row.Price.Text = IAPController.Instance.getStoreKitProductByID(row.ProductId)?.PriceText ?? "";
+        foreach (var price in row.Prices)
+            price.Text = IAPController.Instance.getStoreKitProductByID(row.ProductId)?.PriceText ?? "";
         row.Buy.SetCallback(() => BuyExpandBoard(row));
     }
 

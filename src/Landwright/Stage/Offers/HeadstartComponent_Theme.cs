@@ -21,6 +21,9 @@ public sealed class HeadstartComponent_Theme() : ViewComponent(UIView.Headstart_
     public required GenericMenuViewBtn btnClose;
     public required ParticleEmitter ps_bought;
 
+    /// <summary>Greys and disables a button, or brings it back.</summary>
+    public required Action<GenericMenuViewBtn, bool> setAvailable;
+
     static PlayerDataController Players => PlayerDataController.Instance;
 
     static VantlogController Reporter => VantlogController.Instance;
@@ -71,16 +74,16 @@ public sealed class HeadstartComponent_Theme() : ViewComponent(UIView.Headstart_
         Reporter.ReportTrailEndShow("2");
     }
 
-    static void ShowPrice(StoreProduct? product, Node group, GenericMenuViewBtn button, Label price)
+    void ShowPrice(StoreProduct? product, Node group, GenericMenuViewBtn button, Label price)
     {
         group.SetActive(product != null);
-        button.Node.Require<HitArea>().Enabled = true;
+        setAvailable(button, true);
         price.Text = product?.PriceText ?? "";
     }
 
     void ShowAsOwned(GenericMenuViewBtn button, Label price)
     {
-        button.Node.Require<HitArea>().Enabled = false;
+        setAvailable(button, false);
         price.Text = Localization.Get("owned");
         ps_bought.Play();
     }

@@ -34,12 +34,18 @@ public sealed class TarvTrial5_5Component() : ViewComponent(UIView.Tarv_Trial5_5
 
     public void IapBuySuccess()
     {
-        iapDialogPanel.RefreshDialog();
         ps_bought.Play();
         AudioSet.playSFX("got_new_item");
     }
 
+    protected override void addListeners() => IAPController.OnPurchaseCompleted += OnPurchased;
+
+    protected override void removeListeners() => IAPController.OnPurchaseCompleted -= OnPurchased;
+
     protected override void OnBackKey() => a_back?.Invoke();
+
+    // A purchase can also arrive late or by a restore, with none of this dialog's buttons waiting for it.
+    void OnPurchased(StoreProduct product) => iapDialogPanel.RefreshDialog();
 
     void Sell(string panelType, string source, Action cancel)
     {

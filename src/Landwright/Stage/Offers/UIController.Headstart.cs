@@ -79,6 +79,9 @@ public sealed partial class UIController
         var level = DrawHeadstartLevel();
         OfferHeadstart(UIView.Headstart_Upgrade, "building", "2", (ok, cancel) => comp_headstart_up.Init(level, ok, cancel), () =>
         {
+            FlurryController.LogEvent("sp_hs",
+                ("request_ads", AdsController.Instance.CanShowIncentivizedAd() ? "has_ads" : "no_ads"),
+                ("network", FlurryController.NetworkState));
             PlayerData.Instance.i_headstart_b++;
             Game_Headstart_Upgrade_Execute(level);
             Game_Headstart_Recommend(_dc: false);

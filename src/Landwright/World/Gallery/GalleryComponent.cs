@@ -45,5 +45,7 @@ public sealed class GalleryComponent() : ViewComponent(UIView.Gallery)
         for (var i = 0; i < reached; i++)
             focus[i].SetDown(Math.Min(BuildingsPerRow, reached - i)).SetUp(i >= BuildingsPerRow ? -BuildingsPerRow : 0);
         focus[reached - 1].SetRight(0);
+        var lastRowLength = reached == l_btns.Count ? BuildingsPerRow : reached % BuildingsPerRow;
+        focus[reached].SetUp(-Math.Max(1, lastRowLength / 2));
     }
 }
