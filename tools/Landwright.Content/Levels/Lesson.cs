@@ -34,7 +34,7 @@ sealed record Lesson(int Number, Feature Features, int Hardness)
 
     static readonly string[] Mixtures =
     [
-        "B", "IB", "SBR", "BG", "IBR", "SR", "BT", "IG", "SBX", "BGR", "I", "SGT", "IBG", "BRX", "ISR", "SB", "IT",
+        "B", "IB", "SBR", "BG", "IBR", "SR", "BT", "IG", "SBX", "BGR", "I", "SGT", "IRG", "BRX", "ISR", "SB", "IT",
         "BRT", "ISG", "IBX", "SG", "IRX", "SBT", "BGX", "IBT", "BR", "SBG", "IR", "SRT",
     ];
 
