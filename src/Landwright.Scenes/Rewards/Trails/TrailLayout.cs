@@ -56,6 +56,6 @@ static class TrailLayout
     {
         var mover = new Node("Mover", particles.Select(emitter => emitter.Node));
         var node = new Node("Burst", mover);
-        return node.Add(new TrailVFX { anim = node.Animations(), twn = new(), trans_parent = mover, ps = particles });
+        return node.Add(new TrailVFX { anim = node.Animations(), twn = mover.Add(new TweenPositionVariant { Enabled = false }), trans_parent = mover, ps = particles });
     }
 }
