@@ -13,6 +13,7 @@ static class MainLoop
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        GameScenes.PreloadTitle();
         using var window = GameWindow.Open();
         using var speaker = Speaker.Open();
         App.Host = new DesktopHost(window);

@@ -35,6 +35,8 @@ sealed unsafe class GpuTexture : IDisposable
 
     public PixelRect Whole => whole;
 
+    public long LastUsed { get; set; }
+
     public void Bind(TextureSlot slot)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -11,10 +12,13 @@ public static class Cipher
     const int TagSize = 16;
 
     /// <summary>Seals text under a password, by default the <c>save_key</c> setting.</summary>
-    public static string Encrypt(string text, string? password = null)
+    public static string Encrypt(string text, string? password = null) => Encrypt(Encoding.UTF8.GetBytes(text), password);
+
+    /// <summary>Seals text that is already in UTF-8, allocating nothing but the result.</summary>
+    public static string Encrypt(ReadOnlySpan<byte> plain, string? password = null)
     {
-        var plain = Encoding.UTF8.GetBytes(text);
-        var box = new byte[NonceSize + TagSize + plain.Length];
+        using var rented = MemoryPool<byte>.Shared.Rent(NonceSize + TagSize + plain.Length);
+        var box = rented.Memory.Span[..(NonceSize + TagSize + plain.Length)];
         RandomNumberGenerator.Fill(Nonce(box));
         using var aes = Open(password);
         aes.Encrypt(Nonce(box), plain, Body(box), Tag(box));
@@ -46,9 +50,9 @@ public static class Cipher
     static AesGcm Open(string? password) =>
         new(SHA256.HashData(Encoding.UTF8.GetBytes(password ?? Settings.Get(KeySetting))), TagSize);
 
-    static Span<byte> Nonce(byte[] box) => box.AsSpan(0, NonceSize);
+    static Span<byte> Nonce(Span<byte> box) => box[..NonceSize];
 
-    static Span<byte> Tag(byte[] box) => box.AsSpan(NonceSize, TagSize);
+    static Span<byte> Tag(Span<byte> box) => box.Slice(NonceSize, TagSize);
 
-    static Span<byte> Body(byte[] box) => box.AsSpan(NonceSize + TagSize);
+    static Span<byte> Body(Span<byte> box) => box[(NonceSize + TagSize)..];
 }

@@ -5,6 +5,8 @@ public static class GameScenes
 {
     const string First = "first";
 
+    static readonly string[] TitleAtlases = ["board", "ui", "title", "landmarks", "globe"];
+
     public static void Start()
     {
         SceneTree.Define(First, FirstScene.Build);
@@ -13,6 +15,13 @@ public static class GameScenes
         foreach (var theme in GameSettings.themes)
             SceneTree.Define(ThemeController.SceneOf(theme), () => ThemeScene.Build(theme));
         SceneTree.Load(First);
+    }
+
+    /// <summary>Begins to decode the title's pictures side by side, while the services start.</summary>
+    public static void PreloadTitle()
+    {
+        foreach (var atlas in TitleAtlases)
+            Atlas.Named(atlas)?.Preload();
     }
 
     /// <summary>Adds the whole branch that a component was built in.</summary>

@@ -25,6 +25,8 @@ sealed class DrivenGame : IDisposable
         if (options.Inspects)
             UITweenerAnimation.OnUnknownName += (node, name) => Log.Fault($"{node} has no animation named {name}.");
         AudioSet.OnUnknownName += name => Log.Fault($"There is no sound named {name}.");
+        if (options.Measures || options.Window)
+            GameScenes.PreloadTitle();
         window = options.Measures ? Floor.OpenWindow() : options.Window ? GameWindow.Open(options.ShotWidth) : null;
         events = window == null ? null : new WindowEvents(window, Launch);
         App.Host = new DetachedHost(CapturePng);

@@ -52,6 +52,8 @@ public class Texture
     /// <summary>Whether coordinates beyond its edges wrap round, instead of being held at the edge.</summary>
     public bool Repeats { get; set; }
 
+    public bool CanReload => load != null;
+
     /// <summary>Rows from the top, without padding.</summary>
     public byte[] Pixels =>
         pixels ??= loading?.Result ?? load?.Invoke() ?? new byte[Width * Height * (Format == PixelFormat.Rgba ? 4 : 1)];

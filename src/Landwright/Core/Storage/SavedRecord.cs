@@ -8,7 +8,18 @@ public static class SavedRecord
     // A stored null leaves the member as its constructor made it, so no list of a record is ever missing.
     static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore };
 
-    public static void Write(string key, object record) => Prefs.SetString(key, Cipher.Encrypt(JsonConvert.SerializeObject(record)));
+    // Records are written during play, so they share one buffer.
+    static readonly MemoryStream Buffer = new();
+    static readonly StreamWriter Json = new(Buffer);
+
+    public static void Write(string key, object record)
+    {
+        Json.Flush();
+        Buffer.SetLength(0);
+        JsonSerializer.CreateDefault().Serialize(Json, record);
+        Json.Flush();
+        Prefs.SetString(key, Cipher.Encrypt(Buffer.GetBuffer().AsSpan(0, (int)Buffer.Length)));
+    }
 
     /// <summary>The record, or null when there is none. A text that cannot be read is kept under <see cref="SideKey"/>.</summary>
     public static T? Read<T>(string key, Func<T, bool>? isSound = null) where T : class
