@@ -14,15 +14,22 @@ sealed class InputTrace : Component
             SceneTree.KeepAlive(new Node(nameof(InputTrace)).Add(new InputTrace()));
     }
 
-    protected override void OnStart() => Log.Info("Input: traced");
+    protected override void OnStart() => Trace("traced");
 
-    protected override void OnAppQuit() => Log.Info("Input: quit");
+    protected override void OnAppQuit() => Trace("quit");
 
     protected override void Update()
     {
         if (Mouse.WasPressed())
-            Log.Info($"Input: press at {Mouse.DesignPosition.X:F0} {Mouse.DesignPosition.Y:F0}");
+            Trace($"press at {Mouse.DesignPosition.X:F0} {Mouse.DesignPosition.Y:F0}");
         foreach (var key in Keys.Where(Keyboard.WasPressed))
-            Log.Info($"Input: key {key}");
+            Trace($"key {key}");
+    }
+
+    // A release build keeps only errors, but a trace that was asked for must reach the log.
+    static void Trace(string what)
+    {
+        Log.Threshold = LogLevel.Info;
+        Log.Info($"Input: {what}");
     }
 }

@@ -35,11 +35,12 @@ static class Town
 
     static bool IsShown(Tile tile, CellView cell) =>
         ((cell.Obstacle as iceBlock)?.level ?? 0) == (tile.Freeze ? tile.tileProperty!.count : 0)
+        && cell.Obstacle is { ReplacesTile: true } == tile.UnMoveableForever
         && cell.Tile switch
         {
             null => tile.b_empty,
             var view => (view.ID, view.i_lvl) == (tile.ID, tile.level) && View.TileViews.GetValueOrDefault(view.ID) == view
-                && view.Node.ActiveInTree && view.body.LocalScale == Vector3.One
+                && (tile.UnMoveableForever ? !view.body.ActiveInTree : view.body.ActiveInTree && view.body.LocalScale == Vector3.One)
                 && Vector3.Distance(view.body.Position, cell.Node.Position) < 0.1f,
         };
 }

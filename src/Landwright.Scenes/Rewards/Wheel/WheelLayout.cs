@@ -47,7 +47,9 @@ static class WheelLayout
     static WheelController Wheel()
     {
         var slices = SliceColours.Select(_ => Slice()).ToList();
-        var disc = Group(slices.Select(slice => slice.Node)).Node.Add(new WheelBoardController());
+        // All the sectors come before all the prizes, so that each atlas is drawn in one batch.
+        var disc = Group(slices.Select(slice => slice.tex_base.Node).Concat(slices.Select(slice => slice.Node)))
+            .Node.Add(new WheelBoardController());
         var pin = Kit.Picture("wheel_pin").At(0, Disc / 2 + 22);
         var backdrop = Kit.Picture("wheel_prize");
         var won = Group(Kit.Rays(620, Palette.Lemon), backdrop, Prize(150, Size.Heading + 6, out var wonPrize), Kit.Twinkles(380, 380));
@@ -70,7 +72,7 @@ static class WheelLayout
         var sector = Kit.Picture("wheel_disc").With(sprite => sprite.FillDirection = FillDirection.Clockwise);
         var edge = Kit.Shape(Shapes.Square, Color.White, 6, Disc / 2).At(0, Disc / 4);
         var pivot = Group(Prize(84, Size.Body, out var prize).At(0, 142));
-        return new Node("Slice", sector, edge, pivot)
+        return new Node("Slice", edge, pivot)
             .Add(new WheelReward { tex_base = sector, divider = edge, trans_pivot = pivot, prize = prize });
     }
 

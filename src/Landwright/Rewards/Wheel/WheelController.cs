@@ -73,6 +73,7 @@ public sealed class WheelController : Component
         foreach (var (i, slice) in l_rewards.Index())
         {
             slice.Node.SetActive(i < shares.Length);
+            slice.tex_base.Node.SetActive(i < shares.Length);
             if (i < shares.Length)
                 slice.Show(Prizes[i], shares.Take(i).Sum(), shares[i], col_bg[i]);
         }

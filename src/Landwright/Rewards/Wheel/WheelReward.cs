@@ -13,7 +13,7 @@ public sealed class WheelReward : Component
     /// <summary>Lays the slice out clockwise from the top; both arguments are shares of the circle.</summary>
     public void Show(UFOReward reward, float start, float share, Color color)
     {
-        Node.LocalEuler = new(0, 0, -360 * start);
+        Node.LocalEuler = tex_base.Node.LocalEuler = new(0, 0, -360 * start);
         (tex_base.FillAmount, tex_base.Color) = (share, color);
         divider.SetActive(share < 1);
         trans_pivot.LocalEuler = new(0, 0, -180 * share);
