@@ -43,6 +43,9 @@ static class ThemeScene
         scene.AddChild(PromotionLayout.BuildCallers());
         scene.Add(new FrameRateController { uiController = flow, viewController = board, ufoController = Put(UfoLayout.Build()) });
 
+        if (DeveloperMenu.IsWanted)
+            Put(DeveloperMenuLayout.Build(flow));
+
         ViewTable.Enrol(scene, views);
         return scene;
 

@@ -20,8 +20,12 @@ public class PurchaseTests : ServicesTest
         ["5x5"] = player => player.b_iap_expand_5_5,
         ["6x6"] = player => player.b_iap_expand_6_6,
         ["allThemes"] = player => player.b_allTheme,
-        ["RU"] = player => !player.b_allTheme && player.IsThemeUnlocked("RU"),
-        ["CN"] = player => !player.b_allTheme && player.IsThemeUnlocked("CN"),
+        ["US"] = player => OwnsSingly(player, "US"),
+        ["RU"] = player => OwnsSingly(player, "RU"),
+        ["UK"] = player => OwnsSingly(player, "UK"),
+        ["HK"] = player => OwnsSingly(player, "HK"),
+        ["FR"] = player => OwnsSingly(player, "FR"),
+        ["CN"] = player => OwnsSingly(player, "CN"),
     };
 
     readonly List<string> answers = [];
@@ -37,12 +41,25 @@ public class PurchaseTests : ServicesTest
         base.Dispose();
     }
 
+    // The starter pack is granted by its own dialog, which a journey plays.
     [Theory]
+    [InlineData("coinPack1", "gems+20000")]
     [InlineData("coinPack2", "gems+110000")]
+    [InlineData("coinPack3", "gems+250000")]
+    [InlineData("coinPack4", "gems+600000")]
+    [InlineData("coinPack5", "gems+2000000")]
     [InlineData("specialCoinPack1", "gems+40000")]
+    [InlineData("specialCoinPack2", "gems+100000")]
+    [InlineData("specialCoinPack3", "gems+330000")]
+    [InlineData("heartsPack10", "hearts+10")]
     [InlineData("heartsPack50", "hearts+50")]
+    [InlineData("heartsPack200", "hearts+200")]
+    [InlineData("itemPack1", "items+3")]
     [InlineData("itemPack2", "items+12")]
+    [InlineData("itemPack3", "items+35")]
     [InlineData("continuePack1", "continues+3")]
+    [InlineData("continuePack2", "continues+12")]
+    [InlineData("continuePack3", "continues+30")]
     [InlineData("bundle1", "headstart doubleGem tripleDaily")]
     [InlineData("bundle2", "headstart doubleGem tripleDaily fiveFree")]
     [InlineData("bundle3", "headstart doubleGem tripleDaily fiveFree allThemes")]
@@ -57,7 +74,17 @@ public class PurchaseTests : ServicesTest
     [InlineData("expand_board_5", "5x5")]
     [InlineData("expand_board_6", "6x6")]
     [InlineData("expand_board_5and6", "5x5 6x6")]
+    [InlineData("theme_US", "US")]
+    [InlineData("theme_US_sale", "US")]
     [InlineData("theme_RU", "RU")]
+    [InlineData("theme_RU_sale", "RU")]
+    [InlineData("theme_UK", "UK")]
+    [InlineData("theme_UK_sale", "UK")]
+    [InlineData("theme_HK", "HK")]
+    [InlineData("theme_HK_sale", "HK")]
+    [InlineData("theme_FR", "FR")]
+    [InlineData("theme_FR_sale", "FR")]
+    [InlineData("theme_CN", "CN")]
     [InlineData("theme_CN_sale", "CN")]
     [InlineData("theme_ALL", "allThemes")]
     public void A_product_grants_what_it_says_once_and_for_good(string id, string granted)
@@ -123,6 +150,8 @@ public class PurchaseTests : ServicesTest
         RunSeconds(2.1);
         Assert.True(Store.b_inited);
     }
+
+    static bool OwnsSingly(PlayerData player, string theme) => !player.b_allTheme && player.IsThemeUnlocked(theme);
 
     static Dictionary<string, object> Holdings() => Goods.ToDictionary(good => good.Key, good => good.Value(Player));
 

@@ -20,6 +20,19 @@ public sealed partial class GameController
 
     public void UnLock9Levels() => debug_unlock1tox(8);
 
+    /// <summary>Wins every stage, and opens each country's first four buildings with their stores full.</summary>
+    public void CheatTime()
+    {
+        UnLockAllLevels();
+        CountryBuildDataBuilder.RemapCheatDic();
+        foreach (var building in PlayerData.Instance.countryBuildingData.GetBuildingInfoArray().Where(building => building.buildIndex < 4))
+        {
+            building.IsBuildLock = false;
+            building.CheatTiming();
+        }
+        PlayerData.SaveAndWrite();
+    }
+
     void FinishLevelsUpTo(int last)
     {
         for (var id = 1; id <= last && UnlockLevel(id); id++)

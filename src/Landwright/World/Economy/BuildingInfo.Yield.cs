@@ -55,6 +55,9 @@ public sealed partial class BuildingInfo
 
     public void RestartTiming() => lastCollectTime = TimeController.Now;
 
+    /// <summary>Starts the timer so long ago that the store is full.</summary>
+    public void CheatTiming() => lastCollectTime = 1;
+
     public void ClearTiming()
     {
         lastCollectTime = 0;
