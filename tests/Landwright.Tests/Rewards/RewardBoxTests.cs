@@ -39,4 +39,25 @@ public sealed class RewardBoxTests : CoreTest
         box.Save();
         Assert.DoesNotContain(true, Box.Load().gets);
     }
+
+    [Fact]
+    public void The_box_rattles_for_the_length_of_a_draw_and_comes_to_rest()
+    {
+        var shake = new TarvRotationShake { interval = 0.6f, Enabled = false };
+        var box = Spawn(new AchiBoxAnimator { m_animator = shake });
+        box.Node.Add(shake);
+        box.Play();
+        RunSeconds(2.7);
+        Assert.True(shake.Enabled);
+        Assert.NotEqual(Quaternion.Identity, box.Node.LocalRotation);
+
+        RunSeconds(0.4);
+        Assert.False(shake.Enabled);
+        RunSeconds(1);
+        Assert.Equal(Quaternion.Identity, box.Node.LocalRotation);
+
+        box.Play();
+        RunSeconds(3.1);
+        Assert.False(shake.Enabled);
+    }
 }

@@ -11,8 +11,9 @@ static class RewardBoxLayout
     {
         TarvUIAchiRewardItem[] slots = [.. Enumerable.Range(0, TarvGameAchi8RewardsConfig.REWARD_COUNT).Select(_ => Card())];
         var renew = Kit.RoundButton(Icons.Retry, Tone.Neutral, 48);
-        var gift = Stack(Kit.Showcase(Idle.Sway(Kit.Icon(Icons.Gift, 112)), 100)).Sized(Size.Third, Size.Third)
-            .Pinned(renew, Pivots.BottomRight, -22, 22);
+        var box = Kit.Showcase(Idle.Sway(Kit.Icon(Icons.Gift, 112)), 100);
+        var shake = box.Node.Add(new TarvRotationShake { interval = 0.6f, duration = 0.5f, strength = new(0, 0, 10), Enabled = false });
+        var gift = Stack(box).Sized(Size.Third, Size.Third).Pinned(renew, Pivots.BottomRight, -22, 22);
         var ring = Rows(3, [slots[0], slots[1], slots[2], slots[7], gift, slots[3], slots[6], slots[5], slots[4]]);
         var steps = new MissionSteps(markSize: 36);
         var chances = Kit.Text(size: 20).Within(Size.Half, lines: 2).With(label => label.MaxHeight = 42);
@@ -43,6 +44,8 @@ static class RewardBoxLayout
                 wi_refreshDialog = refresh,
                 btn_adRefresh = new(confirm, confirm.Face),
                 btn_closeRefresh = cancel,
+                trans_box = box.Node,
+                boxAnimator = box.Node.Add(new AchiBoxAnimator { m_animator = shake }),
             });
     }
 

@@ -19,6 +19,7 @@ static class TrailLayout
                 [TrailKind.Ticket] = new(() => Flight(Icons.Ticket, 68, Palette.Gold)),
                 [TrailKind.Heart] = new(() => Flight(Icons.Heart, 64, Palette.Coral)),
                 [TrailKind.Item] = new(() => Flight(Icons.Star, 72, Color.Hex(0x8FE6FF))),
+                [TrailKind.Prop] = new(() => Flight(Icons.Star, 56, Palette.Lemon)),
                 [TrailKind.Star] = new(() => Flight(Icons.Star, 52, Palette.Gold)),
                 [TrailKind.Spark] = new(() => Flight(Shapes.Sparkle, 46, Palette.Lemon)),
                 [TrailKind.Burst] = new(() => Burst(Kit.Sparkles(60))),

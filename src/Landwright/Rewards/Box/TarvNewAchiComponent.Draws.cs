@@ -21,9 +21,11 @@ public sealed partial class TarvNewAchiComponent
         return order;
     }
 
-    void Draw(string clickCode)
+    void Draw(string clickCode, Node pressed)
     {
         PlayingDraw = true;
+        Flow.DOPropTrail(pressed.Position, trans_box.Position);
+        boxAnimator.Play();
         StartSteps(PlayDrawAnimation());
         RefreshBtns();
         Game.ForceSave();

@@ -15,6 +15,8 @@ public sealed partial class TarvNewAchiComponent() : ViewComponent(UIView.Tarv_N
     public required UIWidget wi_refreshDialog;
     public required OfferButton btn_adRefresh;
     public required GenericMenuViewBtn btn_closeRefresh;
+    public required Node trans_box;
+    public required AchiBoxAnimator boxAnimator;
 
     bool PlayingDraw;
     bool Refreshing;
@@ -111,7 +113,7 @@ public sealed partial class TarvNewAchiComponent() : ViewComponent(UIView.Tarv_N
             thisTimeUsedFreeCount++;
             Missions.AchiStageCount = 0;
             Missions.FreeClickCount++;
-            Draw(clickCode: "2");
+            Draw(clickCode: "2", btn_drawFree.Button.Node);
         }
         Flow.comp_game.DeActiveAll();
         Flow.comp_AchiBtn.StopCard();
@@ -129,7 +131,7 @@ public sealed partial class TarvNewAchiComponent() : ViewComponent(UIView.Tarv_N
     {
         thisTimeUsedADCount++;
         Missions.AchiADCount--;
-        Draw(clickCode: "1");
+        Draw(clickCode: "1", btn_drawAD.Button.Node);
     }
 
     void OnAdvertisementBrokenOff()

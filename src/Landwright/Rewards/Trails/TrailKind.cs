@@ -7,6 +7,7 @@ public enum TrailKind
     Ticket,
     Heart,
     Item,
+    Prop,
     Star,
     Spark,
     Burst,

@@ -58,6 +58,16 @@ public sealed partial class UIController
 
     public TrailVFX DoPropTrail2(Node from, Node to, Action? callback) => DoPropTrail(from, to, callback);
 
+    /// <summary>Flies a prize into the reward box or the wheel, in the colour of the town's gems.</summary>
+    public void DOPropTrail(Vector3 from, Vector3 to)
+    {
+        if (!comp_wheel.isShowing && !comp_newAchi.isShowing)
+            return;
+        var effect = vfxPool.Get(TrailKind.Prop);
+        effect.ps[0].Color = ResourceController.Instance.GetGemTrailColor(ThemeController.Instance.GetTheme());
+        effect.Play(from, to);
+    }
+
     void Fly(TrailKind kind, Node from, Node to, Action? landed) => vfxPool.Get(kind).Play(from.Position, to.Position, landed);
 
     void HoldGameScreen(TrailVFX effect) => comp_game.f_nonGemAutoUpdateInterval = effect.Duration();
