@@ -119,7 +119,7 @@ public sealed class TarvAchimentBtn : Component
 
     void Celebrate(int mission)
     {
-        achiBoxQueue.Enqueue(new(mission, Missions.AchiStageCount));
+        achiBoxQueue.Enqueue(new(mission, Missions.AchiStageCount, Missions.GetCurTargetScore(), Missions.GetCurTargetLevel()));
         if (achiBoxQueue.Count == 1)
             StartSteps(PlayQueue());
         if (Missions.HasFreeDraw && HollinData.getConfig("achAutoShow") == "1" && Flow.currentViewEnum == UIView.Game)
@@ -148,10 +148,11 @@ public sealed class TarvAchimentBtn : Component
         yield return Wait.Seconds(uiAnim.Play($"completedMission{milestone.Mission}"));
         yield return Wait.Seconds(Flow.DoPropTrail(line, trans_steps[milestone.Step - 1], RefreshBoxColor).Duration());
         yield return Wait.Seconds(uiAnim.Play($"activeStep{milestone.Step}"));
+        // The counters may have run on meanwhile; the line moves only to the target that follows this milestone.
         if (milestone.Mission == ScoreMission)
-            ShowTargets(Missions.GetCurTargetScore(), null);
+            ShowTargets(milestone.NextScore, null);
         else
-            ShowTargets(null, Missions.GetCurTargetLevel());
+            ShowTargets(null, milestone.NextLevel);
         yield return Wait.Seconds(uiAnim.Play($"newMission{milestone.Mission}"));
     }
 
@@ -163,5 +164,5 @@ public sealed class TarvAchimentBtn : Component
             mission2Tip.Text = building > 0 ? $"- {MissionTexts.Building(building)}" : "";
     }
 
-    readonly record struct Milestone(int Mission, int Step);
+    readonly record struct Milestone(int Mission, int Step, int NextScore, int NextLevel);
 }
