@@ -58,4 +58,21 @@ public sealed class EffectObjectTests : PlatformTest
         Assert.Equal(new Vector3(particle.Size), shown[0].LocalScale);
         Assert.Equal((particle.Position.X, particle.Position.Y), (shown[0].LocalPosition.X, shown[0].LocalPosition.Y));
     }
+
+    [Fact]
+    public void A_haze_makes_its_ripple_when_first_drawn_drops_it_when_switched_off_and_makes_it_again()
+    {
+        var haze = Spawn(new DistortionEffect { scale_x = 0.3f });
+        Assert.Null(haze.Node.Get<Distortion>());
+        RunFrames();
+        var ripple = haze.Node.Require<Distortion>();
+        Assert.Equal((0.3f, 0.1f), (ripple.ScaleX, ripple.ScaleY));
+
+        haze.Enabled = false;
+        Assert.True(ripple.IsDestroyed);
+        haze.Enabled = true;
+        RunFrames();
+        Assert.NotSame(ripple, haze.material);
+        Assert.Same(haze.Node.Get<Distortion>(), haze.material);
+    }
 }

@@ -54,6 +54,23 @@ public sealed class RendererTests : PlatformTest
     }
 
     [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 200, 400)]
+    public void A_ripple_shifts_what_lies_behind_it_across_an_edge_and_none_leaves_it_alone(float sway, int least, int most)
+    {
+        // White on the left half, and rows that the ripple carries across the edge at the middle.
+        Put(new ColorBlock { Size = new(320, 960) }).LocalPosition = new(-160, 0, 0);
+        Put(new Distortion { ScaleX = sway, ScaleY = 0 });
+
+        using var picture = Draw();
+
+        var whiteRight = Enumerable.Range(-400, 800).Count(y => PixelAt(picture, 12, y).Red > 128);
+        var blackLeft = Enumerable.Range(-400, 800).Count(y => PixelAt(picture, -12, y).Red < 128);
+        Assert.InRange(whiteRight, least, most);
+        Assert.InRange(blackLeft, least, most);
+    }
+
+    [Theory]
     [InlineData(540, 960, 135, 240)]
     [InlineData(940, 960, 335, 240)]
     [InlineData(270, 1000, 67.5f, 380)]
