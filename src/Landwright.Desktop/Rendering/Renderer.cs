@@ -10,13 +10,15 @@ sealed class Renderer : IDisposable
     readonly QuadPainter quads;
     readonly BloomPass bloom;
     readonly DistortionPass distortion;
+    readonly MaskPass masks;
     readonly Texture blankPicture = new("blank picture", 4, 4);
     readonly Texture blankGlyphs = new("blank glyphs", 4, 4, PixelFormat.Single);
 
     public Renderer(GL gl)
     {
         this.gl = gl;
-        (textures, quads, bloom, distortion) = (new TextureCache(gl), new QuadPainter(gl), new BloomPass(gl), new DistortionPass(gl));
+        (textures, quads) = (new TextureCache(gl), new QuadPainter(gl));
+        (bloom, distortion, masks) = (new BloomPass(gl), new DistortionPass(gl), new MaskPass(gl));
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -41,6 +43,8 @@ sealed class Renderer : IDisposable
                 DrawCalls += bloom.Apply(surface, command.Bloom);
             else if (command.Kind == DrawCommandKind.Distort)
                 DrawCalls += distortion.Apply(surface, command.Sway);
+            else if (command.Kind == DrawCommandKind.Mask)
+                DrawCalls += masks.Apply(surface, textures.CopyOf(command.Texture!), command.Window);
             else
                 surface = SwitchTo(command.Texture, output);
         }

@@ -53,6 +53,24 @@ public sealed class RendererTests : PlatformTest
         AssertColor(Color.Black, picture, 54, -300);
     }
 
+    [Fact]
+    public void A_clipping_texture_lets_content_show_by_its_alpha_within_the_window_and_behind_what_is_in_front()
+    {
+        var leftOpaque = new Texture("mask", 2, 1);
+        new byte[] { 255, 255, 255, 255, 0, 0, 0, 0 }.CopyTo(leftOpaque.Pixels, 0);
+        var window = Put(new UIPanel { ClipSize = new(200, 200), ClipTexture = leftOpaque });
+        Put(new ColorBlock { Size = new(400, 400) }, parent: window);
+        Put(new ColorBlock { Size = new(20, 20), Color = Blue }, parent: Put(new UIPanel { Depth = 1 })).LocalPosition = new(-50, 50, 0);
+
+        using var picture = Draw();
+
+        AssertColor(Color.White, picture, -50, 0);
+        AssertColor(Blue, picture, -50, 50);
+        AssertColor(Color.Black, picture, 50, 0);
+        AssertColor(Color.Black, picture, -150, 0);
+        AssertColor(Color.Black, picture, -50, 150);
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 200, 400)]
