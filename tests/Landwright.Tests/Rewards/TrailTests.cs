@@ -5,7 +5,7 @@ namespace Landwright.Tests.Rewards;
 public sealed class TrailTests : PlatformTest
 {
     [Fact]
-    public void Trail_objects_copy_their_templates_and_those_beyond_the_templates_keep_their_settings()
+    public void Trail_objects_copy_their_templates_those_beyond_keep_their_settings_and_a_flight_switches_them_all()
     {
         var template = new Trail { Lifetime = 0.7f, MinStep = 9, HeadWidth = 40, ColorOverLife = [Palette.Gold, Color.Clear] };
         Node[] trailObjs = [.. Enumerable.Range(0, 3).Select(_ => new Node().Add(new TrailRendererItem()).Node)];
@@ -20,6 +20,12 @@ public sealed class TrailTests : PlatformTest
         Assert.Equal(template.ColorOverLife, copy.ColorOverLife);
         Assert.Equal(2, kept.Lifetime);
         Assert.Equal(0.3f, trailObjs[2].Require<Trail>().Lifetime);
+
+        var flight = controller.Node.Add(new TweenTransformVariant());
+        flight.DisableTrail();
+        Assert.False(template.Enabled || copy.Enabled || kept.Enabled);
+        flight.BloomTrail();
+        Assert.True(template.Enabled && copy.Enabled && kept.Enabled);
     }
 
     [Fact]
