@@ -9,13 +9,16 @@ sealed class Renderer : IDisposable
     readonly TextureCache textures;
     readonly QuadPainter quads;
     readonly BloomPass bloom;
+    readonly DistortionPass distortion;
+    readonly MaskPass masks;
     readonly Texture blankPicture = new("blank picture", 4, 4);
     readonly Texture blankGlyphs = new("blank glyphs", 4, 4, PixelFormat.Single);
 
     public Renderer(GL gl)
     {
         this.gl = gl;
-        (textures, quads, bloom) = (new TextureCache(gl), new QuadPainter(gl), new BloomPass(gl));
+        (textures, quads) = (new TextureCache(gl), new QuadPainter(gl));
+        (bloom, distortion, masks) = (new BloomPass(gl), new DistortionPass(gl), new MaskPass(gl));
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -38,6 +41,10 @@ sealed class Renderer : IDisposable
                 DrawQuads(list, command, surface);
             else if (command.Kind == DrawCommandKind.Bloom)
                 DrawCalls += bloom.Apply(surface, command.Bloom);
+            else if (command.Kind == DrawCommandKind.Distort)
+                DrawCalls += distortion.Apply(surface, command.Sway);
+            else if (command.Kind == DrawCommandKind.Mask)
+                DrawCalls += masks.Apply(surface, textures.CopyOf(command.Texture!), command.Window);
             else
                 surface = SwitchTo(command.Texture, output);
         }

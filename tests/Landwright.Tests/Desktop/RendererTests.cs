@@ -53,6 +53,41 @@ public sealed class RendererTests : PlatformTest
         AssertColor(Color.Black, picture, 54, -300);
     }
 
+    [Fact]
+    public void A_clipping_texture_lets_content_show_by_its_alpha_within_the_window_and_behind_what_is_in_front()
+    {
+        var leftOpaque = new Texture("mask", 2, 1);
+        new byte[] { 255, 255, 255, 255, 0, 0, 0, 0 }.CopyTo(leftOpaque.Pixels, 0);
+        var window = Put(new UIPanel { ClipSize = new(200, 200), ClipTexture = leftOpaque });
+        Put(new ColorBlock { Size = new(400, 400) }, parent: window);
+        Put(new ColorBlock { Size = new(20, 20), Color = Blue }, parent: Put(new UIPanel { Depth = 1 })).LocalPosition = new(-50, 50, 0);
+
+        using var picture = Draw();
+
+        AssertColor(Color.White, picture, -50, 0);
+        AssertColor(Blue, picture, -50, 50);
+        AssertColor(Color.Black, picture, 50, 0);
+        AssertColor(Color.Black, picture, -150, 0);
+        AssertColor(Color.Black, picture, -50, 150);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 200, 400)]
+    public void A_ripple_shifts_what_lies_behind_it_across_an_edge_and_none_leaves_it_alone(float sway, int least, int most)
+    {
+        // White on the left half, and rows that the ripple carries across the edge at the middle.
+        Put(new ColorBlock { Size = new(320, 960) }).LocalPosition = new(-160, 0, 0);
+        Put(new Distortion { ScaleX = sway, ScaleY = 0 });
+
+        using var picture = Draw();
+
+        var whiteRight = Enumerable.Range(-400, 800).Count(y => PixelAt(picture, 12, y).Red > 128);
+        var blackLeft = Enumerable.Range(-400, 800).Count(y => PixelAt(picture, -12, y).Red < 128);
+        Assert.InRange(whiteRight, least, most);
+        Assert.InRange(blackLeft, least, most);
+    }
+
     [Theory]
     [InlineData(540, 960, 135, 240)]
     [InlineData(940, 960, 335, 240)]

@@ -13,11 +13,21 @@ public enum DrawCommandKind
 
     /// <summary>Makes the bright parts of all that is drawn so far glow.</summary>
     Bloom,
+
+    /// <summary>Ripples all that is drawn so far, as through a heat haze, by the command's sway.</summary>
+    Distort,
+
+    /// <summary>
+    /// Keeps of the render target, which it follows, only what lies in the command's window, by the alpha of its
+    /// texture stretched over the window.
+    /// </summary>
+    Mask,
 }
 
 /// <summary>One step of a <see cref="DrawList"/>.</summary>
 public readonly record struct DrawCommand(
-    DrawCommandKind Kind, Texture? Texture = null, int FirstQuad = 0, int QuadCount = 0, BloomSettings Bloom = default);
+    DrawCommandKind Kind, Texture? Texture = null, int FirstQuad = 0, int QuadCount = 0, BloomSettings Bloom = default,
+    Vector2 Sway = default, Rect Window = default);
 
 /// <summary>How a picture glows: what exceeds the threshold is blurred, scaled by the intensity and added.</summary>
 /// <param name="Threshold">From 0 to 1, taken off each channel.</param>

@@ -44,4 +44,10 @@ public sealed class DrawList
     public void SetTarget(RenderTarget? target) => commands.Add(new(DrawCommandKind.Target, target));
 
     public void AddBloom(BloomSettings settings) => commands.Add(new(DrawCommandKind.Bloom, Bloom: settings));
+
+    /// <param name="sway">How far the ripples shift the picture across (x) and up and down (y); 1 is a shift of 30 pixels.</param>
+    public void AddDistortion(Vector2 sway) => commands.Add(new(DrawCommandKind.Distort, Sway: sway));
+
+    /// <param name="window">In design units.</param>
+    public void AddMask(Texture mask, Rect window) => commands.Add(new(DrawCommandKind.Mask, mask, Window: window));
 }

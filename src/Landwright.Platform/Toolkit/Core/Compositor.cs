@@ -6,6 +6,7 @@ public static class Compositor
     static readonly DrawOrder<UIWidget> Order = new();
     static readonly Painter Painter = new(new DrawList());
     static readonly HashSet<RenderTarget> Targets = [];
+    static readonly HashSet<PanelMask> Shown = [];
 
     public static void Draw(DrawList list)
     {
@@ -24,6 +25,7 @@ public static class Compositor
         var widgets = Order.Collect();
 
         Targets.Clear();
+        PaintMasked(list, widgets);
         foreach (ref readonly var layer in Order.Layers)
         {
             if (layer.Target == null || !Targets.Add(layer.Target))
@@ -35,12 +37,31 @@ public static class Compositor
         Paint(widgets, target: null);
     }
 
+    /// <summary>Inner masks first, since an outer picture shows the inner ones.</summary>
+    static void PaintMasked(DrawList list, ReadOnlySpan<DrawOrder<UIWidget>.Entry> widgets)
+    {
+        var layers = Order.Layers;
+        for (var i = layers.Length - 1; i >= 0; i--)
+        {
+            if (!layers[i].IsMasked || layers[i].Mask is not { } mask || !Targets.Add(mask.Target))
+                continue;
+            list.SetTarget(mask.Target);
+            Paint(widgets, mask.Target);
+            list.AddMask(mask.Texture, mask.Window);
+            list.SetTarget(null);
+        }
+    }
+
     static void Paint(ReadOnlySpan<DrawOrder<UIWidget>.Entry> widgets, RenderTarget? target)
     {
+        Shown.Clear();
         foreach (ref readonly var entry in widgets)
         {
             var widget = entry.Component;
             ref readonly var layer = ref Order.LayerOf(entry);
+            // A masked panel's picture takes the place of its first widget.
+            if (layer is { IsMasked: true, Mask: { } mask } && mask.Outer == target && Shown.Add(mask))
+                Show(mask);
             if (layer.Target != target)
                 continue;
             Painter.Begin(widget.Node.LocalToWorld.Flatten(), layer.Clip, entry.Alpha);
@@ -49,5 +70,12 @@ public static class Compositor
             Painter.Blend(layer.Tint);
             Log.Guard(widget, static widget => widget.RaisePaint(Painter));
         }
+    }
+
+    static void Show(PanelMask mask)
+    {
+        var half = new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2;
+        Painter.Begin(Matrix3x2.Identity, mask.OuterClip, 1);
+        Painter.Stamp(mask.Whole, -half, new(half.X * 2, 0), new(0, half.Y * 2), Color.White);
     }
 }

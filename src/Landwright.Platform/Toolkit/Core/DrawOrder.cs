@@ -55,13 +55,22 @@ sealed class DrawOrder<T> where T : class
     /// <summary>A component, the alpha that it inherits, and its place.</summary>
     public readonly record struct Entry(T Component, float Alpha, (int PanelDepth, int Layer, int Depth, int Index) Rank);
 
-    /// <summary>What a panel does to its widgets.</summary>
-    public readonly record struct Layer(int Depth, ClipArea Clip, Color Tint, RenderTarget? Target)
+    /// <summary>What a panel does to its widgets. Those under a clipping texture go into its mask's picture.</summary>
+    public readonly record struct Layer(int Depth, ClipArea Clip, Color Tint, RenderTarget? Target, PanelMask? Mask = null)
     {
-        public Layer Enclosing(UIPanel panel) => new(
-            panel.GivenDepth ?? Depth,
-            panel.Clips ? Clip.Narrowed(panel.Bounds, panel.ClipSoftness, panel.Node.LocalToWorld.Flatten()) : Clip,
-            panel.addColor ? panel.color : Color.Clear,
-            panel.Target ?? Target);
+        public Layer Enclosing(UIPanel panel)
+        {
+            var (depth, tint) = (panel.GivenDepth ?? Depth, panel.addColor ? panel.color : Color.Clear);
+            var clip = panel.Clips ? Clip.Narrowed(panel.Bounds, panel.ClipSoftness, panel.Node.LocalToWorld.Flatten()) : Clip;
+            if (panel is { Clips: true, ClipTexture: not null })
+            {
+                var mask = panel.MaskFor(Target, Clip);
+                return new(depth, clip, tint, mask.Target, mask);
+            }
+            return new(depth, clip, tint, panel.Target ?? Target, Mask);
+        }
+
+        /// <summary>Whether its widgets are drawn into the picture of its mask.</summary>
+        public bool IsMasked => Mask != null && Target == Mask.Target;
     }
 }

@@ -51,7 +51,26 @@ public sealed class UIPanel : UIElement
     /// <summary>A texture into which it and the panels below it are drawn, instead of onto the screen.</summary>
     public RenderTarget? Target { get; set; }
 
+    /// <summary>
+    /// A picture stretched over the clipping window, through whose alpha the content shows; it needs a
+    /// <see cref="ClipSize"/>. The content is drawn into a picture of the screen's size first, so a mask is dear.
+    /// </summary>
+    public Texture? ClipTexture { get; set; }
+
     internal int? GivenDepth { get; private set; }
+
+    PanelMask? mask;
+
+    /// <summary>The mask as it stands in this frame, for content that is shown through <paramref name="outer"/>.</summary>
+    internal PanelMask MaskFor(RenderTarget? outer, in ClipArea outerClip)
+    {
+        mask ??= new PanelMask();
+        (mask.Texture, mask.Outer, mask.OuterClip) = (ClipTexture!, outer, outerClip);
+        var toWorld = Node.LocalToWorld.Flatten();
+        var (min, max) = (Vector2.Transform(Bounds.Min, toWorld), Vector2.Transform(Bounds.Max, toWorld));
+        mask.Window = Rect.Between(Vector2.Min(min, max), Vector2.Max(min, max));
+        return mask;
+    }
 
     /// <summary>Moves the content while the window stays where it is on screen.</summary>
     public void ScrollBy(Vector2 distance)

@@ -21,7 +21,7 @@ static class TrailLayout
                 [TrailKind.Item] = new(() => Flight(Icons.Star, 72, Color.Hex(0x8FE6FF))),
                 [TrailKind.Prop] = new(() => Flight(Icons.Star, 56, Palette.Lemon)),
                 [TrailKind.Star] = new(() => Flight(Icons.Star, 52, Palette.Gold)),
-                [TrailKind.Spark] = new(() => Flight(Shapes.Sparkle, 46, Palette.Lemon)),
+                [TrailKind.Spark] = new(() => WithStreamers(Flight(Shapes.Sparkle, 46, Palette.Lemon))),
                 [TrailKind.Burst] = new(() => Burst(Kit.Sparkles(60))),
                 [TrailKind.Celebration] = new(() => Burst(Kit.Sparkles(150), Kit.Confetti(whenShown: false))),
             },
@@ -52,6 +52,22 @@ static class TrailLayout
             Motion.Emit(landing).After(FlightSeconds * 0.9f));
         return node.Add(new TrailVFX { anim = flight, twn = path, trans_parent = mover, ps = [dust], trail = tail, icon = icon });
     }
+
+    /// <summary>Two threads ride beside the tail, copied from it when the flight starts.</summary>
+    static TrailVFX WithStreamers(TrailVFX flight)
+    {
+        Node[] streamers = [Streamer(-9, 5), Streamer(9, -5)];
+        // Behind the sparkle, which they trail.
+        foreach (var streamer in streamers)
+        {
+            streamer.SetParent(flight.trans_parent);
+            streamer.SiblingIndex = 0;
+        }
+        flight.Node.Add(new TrailRendererController { trailObjs = streamers, trail_forCopy = [flight.trail!, flight.trail!] });
+        return flight;
+    }
+
+    static Node Streamer(float x, float y) => new Node("Streamer").Add(new TrailRendererItem()).Node.At(x, y);
 
     static TrailVFX Burst(params ParticleEmitter[] particles)
     {

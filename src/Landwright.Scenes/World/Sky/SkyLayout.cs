@@ -23,6 +23,7 @@ static class SkyLayout
         var (sun, moon) = (Kit.Picture("sky_sun").At(-178, 250), Kit.Picture("sky_moon").At(-178, 250));
         var stars = WeatherLayout.Stars();
         var backdrop = Kit.Picture().At(0, Horizon);
+        backdrop.Node.Add(new MiddleGroundView { sky = sky, uit_middleGround = backdrop });
         var clouds = Group([Cloud(1, -210, 190, 0.8f), Cloud(2, 215, 130, 0.65f), .. Banks(-1, -171, -346)]);
         var balloon = Balloon(165, 255);
         var wisps = WeatherLayout.Wisps();

@@ -30,10 +30,8 @@ sealed class SkyScenery : Component
     {
         FollowTheme();
         FadePlainSky();
-        var sky = Environment.sky;
-        Backdrop.Color = sky.currentTint_middleGround;
         foreach (var cloud in Clouds)
-            cloud.Color = sky.currentCloudTint_front;
+            cloud.Color = Environment.sky.currentCloudTint_front;
         Sun.Alpha = Maths.Clamp01(1 - 2 * Environment.Darkness);
         Moon.Alpha = Maths.Clamp01(2 * Environment.Darkness - 1);
         Screen.MarginColor = Color.Lerp(Gradient.Gradient[1], PlainMargin, plainness);

@@ -7,6 +7,7 @@ public sealed class JigglyBlendShapeAnimation : Component
     public float speed = 3;
 
     int shape1, shape2;
+    float started;
 
     protected override void OnStart()
     {
@@ -16,8 +17,9 @@ public sealed class JigglyBlendShapeAnimation : Component
         shape1 = Chance.Range(0, shapes.Count);
         shape2 = (shape1 + Chance.Range(1, shapes.Count)) % shapes.Count;
         speed *= Chance.Range(0.8f, 1.2f);
+        started = Clock.Time;
     }
 
     protected override void Update() =>
-        Node.LocalScale = Vector3.Lerp(shapes[shape2], shapes[shape1], (MathF.Sin(Clock.Time * speed) + 1) / 2);
+        Node.LocalScale = Vector3.Lerp(shapes[shape2], shapes[shape1], (MathF.Sin((Clock.Time - started) * speed) + 1) / 2);
 }

@@ -16,25 +16,40 @@ public sealed class TileLightSchedule
     public void DrawTimes(TileView view) =>
         (view.f_time_night_start, view.f_time_night_end) = (range_night_start.Randomize(), range_night_end.Randomize());
 
-    /// <summary>Switches a building's lights for the sky's position.</summary>
+    /// <summary>
+    /// Switches a building's lights for the sky's position. A building whose lights stayed dark waits for the end of its
+    /// night before it may try again.
+    /// </summary>
     public void Apply(TileView view, float position, int keyframes)
     {
-        var (start, end) = (view.f_time_night_start, view.f_time_night_end);
-        var isOver = end > keyframes ? end < position + keyframes && position < start : position > end || position < start;
         if (b_alwaysOn)
         {
             view.SetNight(true);
+            return;
         }
-        else if (isOver)
+        var (start, end) = (view.f_time_night_start, view.f_time_night_end);
+        // A night that runs into the next day is over once the day has wrapped past its end and its start is still ahead.
+        var isOver = end > keyframes ? end < position + keyframes && position < start : position > end;
+        if (isOver)
+            EndNight(view);
+        else if (position > start && !view.b_isNight)
+            BeginNight(view);
+    }
+
+    void BeginNight(TileView view)
+    {
+        view.b_isNight = true;
+        view.SetNight(Chance.Value <= f_night_show_chance);
+    }
+
+    void EndNight(TileView view)
+    {
+        if (!view.b_isNight || !view.b_showingNight)
         {
-            if (view.b_showingNight)
-                DrawTimes(view);
-            view.SetNight(view.b_isNight = false);
+            view.b_isNight = false;
+            return;
         }
-        else if (!view.b_isNight)
-        {
-            view.b_isNight = true;
-            view.SetNight(Chance.Value <= f_night_show_chance);
-        }
+        view.SetNight(false);
+        DrawTimes(view);
     }
 }

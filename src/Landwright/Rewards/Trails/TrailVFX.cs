@@ -22,6 +22,8 @@ public sealed class TrailVFX : Component
     {
         (twn.worldSpace, twn.from, twn.to) = (true, from, to);
         Run(from, Fly(callback));
+        if (Node.Get<TrailRendererController>() is { } copies)
+            StartCopies(copies);
     }
 
     public void PlayOnce(Vector3 at, float particleDur) => Run(at, Linger(particleDur));
@@ -50,6 +52,14 @@ public sealed class TrailVFX : Component
     {
         yield return Wait.Seconds(seconds);
         isPlaying = false;
+        Node.Get<TrailRendererController>()?.SwitchTrails(false);
         Node.SetActive(false);
+    }
+
+    static void StartCopies(TrailRendererController copies)
+    {
+        copies.CollectTrail();
+        copies.AddTrail();
+        copies.SwitchTrails(true);
     }
 }

@@ -37,7 +37,7 @@ public sealed class TweenTransformVariant : TweenTransform
             isPlaying = factor != 1 || delayFinish;
     }
 
-    void SwitchTrails(bool on) => Node.GetAllBelow<Trail>(includeInactive: true).ForEach(trail => trail.Enabled = on);
+    void SwitchTrails(bool on) => Node.Get<TrailRendererController>()?.SwitchTrails(on);
 
     Vector3 WidestBow(Vector3 flight)
     {

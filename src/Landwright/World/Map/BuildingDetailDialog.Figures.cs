@@ -6,7 +6,7 @@ public sealed partial class BuildingDetailDialog
 {
     public required Label lbl_buildingname;
     public required Sprite usp_building;
-    public required Node[] starsShownUp;
+    public required Star[] starsShownUp;
     public required Sprite rewardType;
     public required Label lbl_genNum;
     public required Label lbl_storeLimit;
@@ -32,7 +32,7 @@ public sealed partial class BuildingDetailDialog
         lbl_buildingname.Text = Localization.Get($"building_name_{_data.buildLevel}_{_data.countryName.ToLowerInvariant()}");
         usp_building.SpriteName = Gifts.PictureOf(_data);
         for (var i = 0; i < starsShownUp.Length; i++)
-            starsShownUp[i].SetActive(i < _data.starLevel);
+            starsShownUp[i].Show(i < _data.starLevel);
         rewardType.SpriteName = Gifts.IconOf(Gifts.KindOf(_data.giftType));
         lbl_genNum.Text = $"{_data.genNum}";
         lbl_storeLimit.Text = $"{_data.storeLimit}";

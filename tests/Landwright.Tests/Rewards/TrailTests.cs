@@ -1,0 +1,51 @@
+using Landwright.Scenes;
+
+namespace Landwright.Tests.Rewards;
+
+public sealed class TrailTests : PlatformTest
+{
+    [Fact]
+    public void Trail_objects_copy_their_templates_those_beyond_keep_their_settings_and_a_flight_switches_them_all()
+    {
+        var template = new Trail { Lifetime = 0.7f, MinStep = 9, HeadWidth = 40, ColorOverLife = [Palette.Gold, Color.Clear] };
+        Node[] trailObjs = [.. Enumerable.Range(0, 3).Select(_ => new Node().Add(new TrailRendererItem()).Node)];
+        var controller = Spawn(new TrailRendererController { trailObjs = trailObjs, trail_forCopy = [template, template] });
+        var kept = trailObjs[1].Add(new Trail { Lifetime = 2 });
+
+        controller.CollectTrail();
+        controller.AddTrail();
+
+        var copy = trailObjs[0].Require<Trail>();
+        Assert.Equal((0.7f, 9f, TrailRendererItem.CopyWidth, 0f), (copy.Lifetime, copy.MinStep, copy.HeadWidth, copy.TailWidth));
+        Assert.Equal(template.ColorOverLife, copy.ColorOverLife);
+        Assert.Equal(2, kept.Lifetime);
+        Assert.Equal(0.3f, trailObjs[2].Require<Trail>().Lifetime);
+
+        var flight = controller.Node.Add(new TweenTransformVariant());
+        flight.DisableTrail();
+        Assert.False(template.Enabled || copy.Enabled || kept.Enabled);
+        flight.BloomTrail();
+        Assert.True(template.Enabled && copy.Enabled && kept.Enabled);
+    }
+
+    [Fact]
+    public void A_flight_draws_its_copied_threads_only_while_it_flies_and_keeps_one_a_thread_over_many_flights()
+    {
+        var pool = TrailLayout.Build();
+        pool.Node.SetParent(SceneTree.Root);
+        var flight = pool.Get(TrailKind.Spark);
+        var threads = flight.Node.Require<TrailRendererController>().trailObjs;
+
+        flight.Play(new(-200, 0, 0), new(200, 300, 0));
+        RunSeconds(0.3);
+        Assert.All(threads, thread => Assert.True(thread.Require<Trail>().Enabled));
+        RunSeconds(2);
+        Assert.False(flight.isPlaying);
+        Assert.All(threads, thread => Assert.False(thread.Require<Trail>().Enabled));
+
+        Assert.Same(flight, pool.Get(TrailKind.Spark));
+        flight.Play(new(300, -300, 0), new(0, 0, 0));
+        Assert.Equal(threads, flight.Node.Require<TrailRendererController>().trailObjs);
+        Assert.All(threads, thread => Assert.Single(thread.GetAllBelow<Trail>(includeInactive: true)));
+    }
+}
