@@ -44,8 +44,8 @@ public sealed class GC_EventStack : _Abs
             board.AddTileInstance(board.GetTile(removed.x, removed.y), removed.level, removed.ID);
         foreach (var upgrade in Backwards(step.upg?.l_upgrades))
         {
-            if (board.GetTile(upgrade.x, upgrade.y) is { level: > 1 } tile)
-                tile.level--;
+            if (board.GetTile(upgrade.x, upgrade.y) is { Type: TileType.Building } tile)
+                tile.level = upgrade.LevelBefore;
         }
         if (step.shf is { l_moves: null, sync_from: { } before })
             before.ApplyTo(board);

@@ -262,6 +262,7 @@ public class ClassicGameTests : RulesTest
             3 => () => Rules.Upgrade(a.x, a.y),
             4 when OwnBoard.GetFilledCount() > 1 => () => Rules.Remove([a.Cell]),
             5 when a.b_empty => () => Rules.PlaceBuilding(a.x, a.y, 5),
+            6 => () => Rules.Upgrade(a.x, a.y, specificLvl: 9),
             _ => () => Swipe(AnyDirection()),
         };
         act();
