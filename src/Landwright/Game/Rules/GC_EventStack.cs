@@ -34,7 +34,7 @@ public sealed class GC_EventStack : _Abs
         return undone;
     }
 
-    /// <summary>Brings back tiles and their levels; not owners, bombs, ice or stones' hit points.</summary>
+    /// <summary>Brings back tiles, their levels and the ice they broke; not owners, bombs or stones' hit points.</summary>
     public static void Reverse(TileMap board, EventStack step)
     {
         TakeAway(board, step.cre?.l_creates);
@@ -73,10 +73,12 @@ public sealed class GC_EventStack : _Abs
 
     static void Split(TileMap board, MoveEventInfo merge, Tile from)
     {
-        var level = merge.b_Freeze ? merge.toLevel : merge.toLevel - 1;
+        var (level, target) = (merge.b_Freeze ? merge.toLevel : merge.toLevel - 1, board.GetTile(merge.toX, merge.toY));
         board.RemoveTileInstance(merge.ID);
         board.AddTileInstance(from, level, merge.ID);
-        board.AddTileInstance(board.GetTile(merge.toX, merge.toY), level, merge.toID);
+        board.AddTileInstance(target, level, merge.toID);
+        if (merge.b_Freeze)
+            target.FreezeRecover();
     }
 
     static void TakeAway(TileMap board, List<CreateEventInfo>? created)
