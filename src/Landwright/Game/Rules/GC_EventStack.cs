@@ -73,10 +73,10 @@ public sealed class GC_EventStack : _Abs
 
     static void Split(TileMap board, MoveEventInfo merge, Tile from)
     {
-        var (level, target) = (merge.b_Freeze ? merge.toLevel : merge.toLevel - 1, board.GetTile(merge.toX, merge.toY));
+        var target = board.GetTile(merge.toX, merge.toY);
         board.RemoveTileInstance(merge.ID);
-        board.AddTileInstance(from, level, merge.ID);
-        board.AddTileInstance(target, level, merge.toID);
+        board.AddTileInstance(from, merge.ArrivedLevel, merge.ID);
+        board.AddTileInstance(target, merge.SwallowedLevel, merge.toID);
         if (merge.b_Freeze)
             target.FreezeRecover();
     }
