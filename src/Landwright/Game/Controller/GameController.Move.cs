@@ -127,7 +127,7 @@ public sealed partial class GameController
         else if (i_tutorialStep == 2 && !PlayerData.Instance.b_showedTutorial)
         {
             b_tutorial = false;
-            gc_save.SetPlayingSP(true);
+            MarkAsRealGame();
         }
     }
 
