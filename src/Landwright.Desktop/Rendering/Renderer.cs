@@ -9,13 +9,14 @@ sealed class Renderer : IDisposable
     readonly TextureCache textures;
     readonly QuadPainter quads;
     readonly BloomPass bloom;
+    readonly MotionBlurPass motionBlur;
     readonly Texture blankPicture = new("blank picture", 4, 4);
     readonly Texture blankGlyphs = new("blank glyphs", 4, 4, PixelFormat.Single);
 
     public Renderer(GL gl)
     {
         this.gl = gl;
-        (textures, quads, bloom) = (new TextureCache(gl), new QuadPainter(gl), new BloomPass(gl));
+        (textures, quads, bloom, motionBlur) = (new TextureCache(gl), new QuadPainter(gl), new BloomPass(gl), new MotionBlurPass(gl));
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -38,6 +39,8 @@ sealed class Renderer : IDisposable
                 DrawQuads(list, command, surface);
             else if (command.Kind == DrawCommandKind.Bloom)
                 DrawCalls += bloom.Apply(surface, command.Bloom);
+            else if (command.Kind == DrawCommandKind.MotionBlur)
+                DrawCalls += motionBlur.Apply(surface, command.Trail);
             else
                 surface = SwitchTo(command.Texture, output);
         }

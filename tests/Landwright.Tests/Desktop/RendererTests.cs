@@ -53,6 +53,25 @@ public sealed class RendererTests : PlatformTest
         AssertColor(Color.Black, picture, 54, -300);
     }
 
+    [Fact]
+    public void Motion_blur_mixes_in_the_frame_just_before_and_nothing_older()
+    {
+        var block = Put(new ColorBlock { Size = new(100, 100), Color = Color.White }, y: 300);
+        Put(new MotionBlur { Trail = 0.5f });
+        Draw().Dispose();
+
+        block.LocalPosition = new(0, -300, 0);
+        RunFrames();
+        using var next = Draw();
+        RunFrames(2);
+        using var later = Draw();
+
+        AssertColor(new(0.5f, 0.5f, 0.5f), next, 0, 300);
+        AssertColor(new(0.5f, 0.5f, 0.5f), next, 0, -300);
+        AssertColor(Color.Black, later, 0, 300);
+        AssertColor(Color.White, later, 0, -300);
+    }
+
     [Theory]
     [InlineData(540, 960, 135, 240)]
     [InlineData(940, 960, 335, 240)]

@@ -13,11 +13,14 @@ public enum DrawCommandKind
 
     /// <summary>Makes the bright parts of all that is drawn so far glow.</summary>
     Bloom,
+
+    /// <summary>Mixes the last frame's picture, at this point, into all that is drawn so far.</summary>
+    MotionBlur,
 }
 
 /// <summary>One step of a <see cref="DrawList"/>.</summary>
 public readonly record struct DrawCommand(
-    DrawCommandKind Kind, Texture? Texture = null, int FirstQuad = 0, int QuadCount = 0, BloomSettings Bloom = default);
+    DrawCommandKind Kind, Texture? Texture = null, int FirstQuad = 0, int QuadCount = 0, BloomSettings Bloom = default, float Trail = 0);
 
 /// <summary>How a picture glows: what exceeds the threshold is blurred, scaled by the intensity and added.</summary>
 /// <param name="Threshold">From 0 to 1, taken off each channel.</param>

@@ -44,4 +44,7 @@ public sealed class DrawList
     public void SetTarget(RenderTarget? target) => commands.Add(new(DrawCommandKind.Target, target));
 
     public void AddBloom(BloomSettings settings) => commands.Add(new(DrawCommandKind.Bloom, Bloom: settings));
+
+    /// <param name="trail">The share, from 0 to 1, of the last frame's picture in this one's.</param>
+    public void AddMotionBlur(float trail) => commands.Add(new(DrawCommandKind.MotionBlur, Trail: trail));
 }
