@@ -29,7 +29,7 @@ static class MapBuildingLayout
             lbl_stage = stage,
             lbl_time = time,
             lbl_progress = stock,
-            gos_stars = lit,
+            gos_stars = [.. lit.Select(star => star.yellowStar)],
             sp_rewardIcon = gift,
             sp_iconProgress = dial,
             sp_barProgress = bar.Fill!,
@@ -43,10 +43,16 @@ static class MapBuildingLayout
     }
 
     /// <summary>A row of unlit stars, and the lit ones that lie over them.</summary>
-    public static Box Stars(float size, out Node[] lit)
+    public static Box Stars(float size, out Star[] stars)
     {
-        lit = [.. Enumerable.Range(0, CountryBuildDataBuilder.START_MAX).Select(_ => Kit.Icon(Icons.Star, size).Node)];
-        return Row(lit.Select(star => Stack(Kit.Icon(Icons.UnlitStar, size), star).Node)).Spaced(-size / 8);
+        stars = [.. Enumerable.Range(0, CountryBuildDataBuilder.START_MAX).Select(_ => Star(size))];
+        return Row(stars.Select(star => star.Node)).Spaced(-size / 8);
+    }
+
+    static Star Star(float size)
+    {
+        var lit = Kit.Icon(Icons.Star, size);
+        return Stack(Kit.Icon(Icons.UnlitStar, size), lit).Node.Add(new Star { yellowStar = lit });
     }
 
     public static UpgradeBadge PinUpgradeBadge(Component host)

@@ -6,11 +6,11 @@ public sealed partial class BuildingDetailDialog
 {
     public required Label lbl_buildingname;
     public required Sprite usp_building;
-    public required Node[] starsShownUp;
+    public required Star[] starsShownUp;
 
     /// <summary>The stars now, and after the next star, beside the star's price.</summary>
-    public required Node[] compare_curstars;
-    public required Node[] compare_nextstars;
+    public required Star[] compare_curstars;
+    public required Star[] compare_nextstars;
 
     /// <summary>What the next star would look like, hidden once there is none.</summary>
     public required Node lbl_nextStarBox;
@@ -50,10 +50,15 @@ public sealed partial class BuildingDetailDialog
         CountMerges();
     }
 
-    static void LightStars(Node[] stars, int lit)
+    static void LightStars(Star[] stars, int lit)
     {
         for (var i = 0; i < stars.Length; i++)
-            stars[i].SetActive(i < lit);
+        {
+            if (i < lit)
+                stars[i].LightStar();
+            else
+                stars[i].CloseStar();
+        }
     }
 
     void OfferStar()
