@@ -10,13 +10,15 @@ sealed class Renderer : IDisposable
     readonly QuadPainter quads;
     readonly BloomPass bloom;
     readonly MotionBlurPass motionBlur;
+    readonly ColorLookupPass colorLookup;
     readonly Texture blankPicture = new("blank picture", 4, 4);
     readonly Texture blankGlyphs = new("blank glyphs", 4, 4, PixelFormat.Single);
 
     public Renderer(GL gl)
     {
         this.gl = gl;
-        (textures, quads, bloom, motionBlur) = (new TextureCache(gl), new QuadPainter(gl), new BloomPass(gl), new MotionBlurPass(gl));
+        (textures, quads, bloom) = (new TextureCache(gl), new QuadPainter(gl), new BloomPass(gl));
+        (motionBlur, colorLookup) = (new MotionBlurPass(gl), new ColorLookupPass(gl));
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -41,6 +43,8 @@ sealed class Renderer : IDisposable
                 DrawCalls += bloom.Apply(surface, command.Bloom);
             else if (command.Kind == DrawCommandKind.MotionBlur)
                 DrawCalls += motionBlur.Apply(surface, command.Trail);
+            else if (command.Kind == DrawCommandKind.ColorLookup)
+                DrawCalls += colorLookup.Apply(surface, textures.CopyOf(command.Texture!), command.Texture!.Height);
             else
                 surface = SwitchTo(command.Texture, output);
         }

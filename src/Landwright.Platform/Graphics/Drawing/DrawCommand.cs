@@ -16,6 +16,12 @@ public enum DrawCommandKind
 
     /// <summary>Mixes the last frame's picture, at this point, into all that is drawn so far.</summary>
     MotionBlur,
+
+    /// <summary>
+    /// Recolours all that is drawn so far through the command's texture: a cube of n³ colours laid out as n squares of n × n
+    /// side by side, red across each square, green from row to row, and blue from square to square.
+    /// </summary>
+    ColorLookup,
 }
 
 /// <summary>One step of a <see cref="DrawList"/>.</summary>
