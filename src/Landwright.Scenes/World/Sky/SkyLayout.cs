@@ -42,6 +42,7 @@ static class SkyLayout
             Clouds = [.. clouds.Node.Children.Select(cloud => cloud.Require<UIWidget>()), balloon],
         });
         node.Add(new TileLightSchedules { l_lightSch = [SkyColours.WindowLights] });
+        node.Add(new MiddleGroundView { sky = sky, uit_middleGround = backdrop });
         node.Add(sky);
         return node;
     }

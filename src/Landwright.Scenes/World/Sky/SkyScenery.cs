@@ -31,7 +31,6 @@ sealed class SkyScenery : Component
         FollowTheme();
         FadePlainSky();
         var sky = Environment.sky;
-        Backdrop.Color = sky.currentTint_middleGround;
         foreach (var cloud in Clouds)
             cloud.Color = sky.currentCloudTint_front;
         Sun.Alpha = Maths.Clamp01(1 - 2 * Environment.Darkness);
