@@ -19,6 +19,17 @@ public class TextTests : ToolkitTest
     }
 
     [Theory]
+    [InlineData("城市城市城市城市城", 170, true)]
+    [InlineData("도시 도시 도시 도시 도시", 190, true)]
+    [InlineData("town town town town town", 190, false)]
+    public void East_Asian_lines_are_evened_out_rather_than_leaving_the_last_one_short(string text, float width, bool evened)
+    {
+        var label = Put(new Label(text) { FontSize = 20, Width = width });
+
+        Assert.Equal((2, evened), (label.LineCount, label.TextSize.X < width * 0.7f));
+    }
+
+    [Theory]
     [InlineData("Play", false, false)]
     [InlineData("Продолжить", true, false)]
     [InlineData("Far too many words for so small a button", true, true)]
