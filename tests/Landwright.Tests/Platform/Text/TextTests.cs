@@ -51,6 +51,14 @@ public class TextTests : ToolkitTest
             string.Join(' ', DrawQuads().Select(quad => quad[0].Tint switch { { Z: 1 } => 'w', { X: 1 } => 'r', _ => 'g' })));
     }
 
+    [Theory]
+    [InlineData("日本語", "japanese", "japanese")]
+    [InlineData("日本語", "korean", "t.chinese")]
+    [InlineData("简体中文", "t.chinese", "s.chinese")]
+    [InlineData("繁體中文", "t.chinese", "t.chinese")]
+    public void Ideographs_take_their_language_s_face_unless_it_lacks_some(string text, string language, string face) =>
+        Assert.Equal(face, Font.Default.RegionalFaceFor(text, language)?.Language);
+
     [Fact]
     public void A_label_names_the_characters_that_no_face_has() =>
         Assert.Equal("ع🙂", Put(new Label("Aç Я 简體あ한ก ع🙂")).MissingGlyphs);
