@@ -34,6 +34,12 @@ public sealed class Font(string name, params IReadOnlyList<FontFace> faces)
             ?? regional.FirstOrDefault();
     }
 
+    /// <summary>The ideographs of a text that its language's own face lacks, so that another country's forms would stand in.</summary>
+    public string ForeignIdeographs(string text, string language) =>
+        Faces.FirstOrDefault(face => face.Language == language) is { } own
+            ? string.Concat(text.Where(letter => LineBreaks.IsIdeographic(letter) && !own.Has(letter)).Distinct())
+            : "";
+
     internal FontFace? FaceFor(Rune letter, FontFace? regional)
     {
         if (regional != null && letter.IsBmp && LineBreaks.IsIdeographic((char)letter.Value) && regional.Has(letter.Value))
