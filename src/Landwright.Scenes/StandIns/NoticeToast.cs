@@ -9,6 +9,9 @@ sealed class NoticeToast(StandInNotice kind) : Component
     const float Seconds = 3;
     const float Margin = 40;
 
+    // At the top it keeps below the banner and the row of counters, whose plus buttons take presses too.
+    const float MarginAtTop = 130;
+
     public required Box holder;
     public required UIWidget card;
 
@@ -52,7 +55,7 @@ sealed class NoticeToast(StandInNotice kind) : Component
 
     void MoveToTop()
     {
-        var top = EdgePoint(Pivots.Top, Margin);
+        var top = EdgePoint(Pivots.Top, MarginAtTop);
         holder.At(top.X, top.Y);
         holder.Pivot = Pivots.Top;
     }
