@@ -73,8 +73,9 @@ back_to_game() {
 }
 
 # The shop's button in the game's top bar, then the first pack of power-ups, which gives three rewinds.
+# The window is sized again once the game is up, since a size set while it opened may not hold.
 buy() {
-    eventually traced "view Game" && back_to_game &&
+    eventually traced "view Game" && back_to_game && xdotool windowsize --sync "$window" 940 960 && sleep 0.5 &&
         tap 284 227 && eventually traced "view IAP" && sleep 1 &&
         tap -188 -247 && sleep 1 && xdotool key Return &&
         eventually traced "view Tarv_Popup_ItemBuySus"
