@@ -1,12 +1,16 @@
+using Landwright.Shell;
+
 namespace Landwright.Desktop;
 
 /// <summary>
 /// With the setting <c>trace_input</c>, logs each press as the game sees it, to tell a lost event from an ignored
-/// one.
+/// one, and each screen that comes on top, so that a script outside knows where its next press will land.
 /// </summary>
 sealed class InputTrace : Component
 {
     static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    UIView? lastView;
 
     public static void StartIfAsked()
     {
@@ -24,6 +28,11 @@ sealed class InputTrace : Component
             Trace($"press at {Mouse.DesignPosition.X:F0} {Mouse.DesignPosition.Y:F0}");
         foreach (var key in Keys.Where(Keyboard.WasPressed))
             Trace($"key {key}");
+        if (UIController.Instance?.currentViewEnum is { } view && view != lastView)
+        {
+            lastView = view;
+            Trace($"view {view}");
+        }
     }
 
     // A release build keeps only errors, but a trace that was asked for must reach the log.

@@ -1,9 +1,19 @@
 namespace Landwright.Scenes;
 
-/// <summary>A stand-in's message, which rises at the foot of the screen and fades by itself.</summary>
+/// <summary>
+/// A stand-in's message, which rises at the foot of the screen and fades by itself. Where buttons stand at the foot,
+/// as after a game, it shows at the top instead, so that it hides none of them.
+/// </summary>
 sealed class NoticeToast(StandInNotice kind) : Component
 {
     const float Seconds = 3;
+    const float Margin = 40;
+
+    // At the top it keeps below the banner and the row of counters, whose plus buttons take presses too.
+    const float MarginAtTop = 130;
+
+    public required Box holder;
+    public required UIWidget card;
 
     public StandInNotice Kind => kind;
 
@@ -17,12 +27,38 @@ sealed class NoticeToast(StandInNotice kind) : Component
             _ => (Icons.Star, "notice_no_page"),
         };
         var card = Kit.Panel(Row(Kit.Icon(icon, 60), Kit.Text(key).Within(Size.Full, lines: 2)));
-        var root = Kit.OnLayer(Layer.Overlay, AtEdge(Pivots.Bottom, card, margin: 40)).Node;
+        var holder = AtEdge(Pivots.Bottom, card, margin: Margin);
+        var root = Kit.OnLayer(Layer.Overlay, holder).Node;
         root.Animations().Add("in", Motion.SlideIn(card, new(0, -70))).Add("out", Motion.FadeOut(root));
-        return root.Add(new NoticeToast(kind));
+        return root.Add(new NoticeToast(kind) { holder = holder, card = card });
     }
 
-    protected override void OnEnable() => StartSteps(ComeAndGo());
+    protected override void OnEnable()
+    {
+        if (CoversAButton())
+            MoveToTop();
+        StartSteps(ComeAndGo());
+    }
+
+    bool CoversAButton()
+    {
+        holder.Arrange();
+        var place = card.WorldBounds;
+        return SceneTree.Root.GetAllBelow<HitArea>().Exists(area => IsButton(area) && place.Overlaps(WorldBoundsOf(area)));
+    }
+
+    // Whatever a press on its centre would reach, short of a backdrop that takes presses anywhere on the screen.
+    bool IsButton(HitArea area) =>
+        !area.Node.IsWithin(Node) && HitArea.At(area.WorldCentre) == area && WorldBoundsOf(area).Size.Y < Screen.DesignHeight / 2;
+
+    static Rect WorldBoundsOf(HitArea area) => area.Bounds.Transformed(area.Node.LocalToWorld.Flatten());
+
+    void MoveToTop()
+    {
+        var top = EdgePoint(Pivots.Top, MarginAtTop);
+        holder.At(top.X, top.Y);
+        holder.Pivot = Pivots.Top;
+    }
 
     IEnumerable<Wait> ComeAndGo()
     {

@@ -57,6 +57,15 @@ public class HandsetTests : ServicesTest
         Assert.Contains("%22%3E%3Cscript%3E?enablejsapi=0", StandIns.WebView.Page);
     }
 
+    [Theory]
+    [InlineData(100.7f, 200.2f, 1300.9f, 2400.5f, "115 175 155 215")]
+    [InlineData(0, 0, 1440, 2560, "15 15 15 15")]
+    public void A_video_lies_fifteen_pixels_inside_its_frame(float left, float bottom, float right, float top, string margins)
+    {
+        var (l, t, r, b) = WebviewComponent.Margins(new(left, bottom), new(right, top), new(1440, 2560));
+        Assert.Equal(margins, $"{l} {t} {r} {b}");
+    }
+
     [Fact]
     public void The_connection_is_tested_again_on_a_return_after_the_start_up()
     {

@@ -29,6 +29,22 @@ public class PromotionTests : ServicesTest
         static string Kinds(List<CPUnitData?> slots) => string.Concat(slots.Select(entry => entry?.urlScheme ?? "."));
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("banner_portrait_medium video_low video_standard", true)]
+    [InlineData("appID", false)]
+    [InlineData("urlScheme", false)]
+    [InlineData("banner_landscape_rounded", false)]
+    [InlineData("banner_portrait_small", false)]
+    public void An_application_needs_its_ids_link_icon_name_and_four_banners(string leftEmpty, bool valid)
+    {
+        var app = new PlatformInfo.App { platform = PlatformType.GooglePlay, priority = 0 };
+        foreach (var field in typeof(PlatformInfo.App).GetFields().Where(field => field.FieldType == typeof(string)))
+            field.SetValue(app, leftEmpty.Split(' ').Contains(field.Name) ? "" : "x");
+
+        Assert.Equal(valid, PlatformInfo.App.CheckAppValid(app));
+    }
+
     [Fact]
     public void With_no_entries_the_bar_stays_away()
     {

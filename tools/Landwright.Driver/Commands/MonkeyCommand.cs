@@ -29,6 +29,7 @@ static class MonkeyCommand
                 Take(monkey.NextLines().Select(line => Step.Parse(line, "monkey")!));
                 watch.Look(game.SecondsRun);
             }
+            watch.Finish();
             game.End();
             return 0;
         }

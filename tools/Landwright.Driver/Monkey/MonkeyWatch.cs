@@ -7,17 +7,25 @@ namespace Landwright.Driver;
 sealed class MonkeyWatch
 {
     const double LongestStandstill = 60;
+    const double SampleSeconds = 10;
+
+    // Measured on the commonest screen over 18 runs of 5 and 30 minutes, from fresh and from advanced saves: where the
+    // floor rose in both late quarters, the second half grew by at most 0.8% in nodes and 8.8% in listeners, and a
+    // single quarter by up to 46% and 10%. A leak of four listeners each time a game shows failed both of two runs of
+    // 30 minutes; one of a single listener passed.
+    const double NodeTolerance = 0.03;
+    const double ListenerTolerance = 0.12;
 
     readonly SortedSet<string> views = [];
-    readonly List<(int Nodes, int Listeners)> sizes = [];
+    readonly List<(string View, int Nodes, int Listeners)> sizes = [];
     int lastLook;
     double lastChange;
 
     public void Look(double seconds)
     {
         views.Add(Views.Top ?? "none");
-        if (seconds / 60 >= sizes.Count + 1)
-            sizes.Add((Probe.Nodes, Probe.Listeners));
+        if (seconds / SampleSeconds >= sizes.Count + 1)
+            sizes.Add((Views.Top ?? "none", Probe.Nodes, Probe.Listeners));
 
         if (PlayerDataController.Instance?.data is { } player && BalancesOf(player).Any(balance => balance < 0))
             throw new StepException($"A balance is negative: {Values.Format(BalancesOf(player))}.");
@@ -29,14 +37,33 @@ sealed class MonkeyWatch
             throw new StepException($"Nothing has changed for {LongestStandstill} s.");
     }
 
+    /// <summary>Fails when the nodes or the listeners have kept growing through the second half of the run.</summary>
+    public void Finish()
+    {
+        var leak = Growth.Leak("nodes", Alike(size => size.Nodes), NodeTolerance)
+            ?? Growth.Leak("listeners", Alike(size => size.Listeners), ListenerTolerance);
+        if (leak != null)
+            throw new StepException($"{leak} (on {CommonestView})");
+    }
+
+    // Each screen holds its own listeners and nodes, so only counts taken on the same screen are compared.
+    List<int> Alike(Func<(string View, int Nodes, int Listeners), int> count) =>
+        [.. sizes.Where(size => size.View == CommonestView).Select(count)];
+
+    string? CommonestView => sizes.CountBy(size => size.View).MaxBy(same => same.Value).Key;
+
     public void Report()
     {
         Console.WriteLine($"views {views.Count}: {string.Join(' ', views)}");
-        Console.WriteLine($"nodes by minute: {string.Join(' ', sizes.Select(size => size.Nodes))}");
-        Console.WriteLine($"listeners by minute: {string.Join(' ', sizes.Select(size => size.Listeners))}");
+        Console.WriteLine($"nodes by minute: {string.Join(' ', ByMinute(size => size.Nodes))}");
+        Console.WriteLine($"listeners by minute: {string.Join(' ', ByMinute(size => size.Listeners))}");
+        Console.WriteLine($"on {CommonestView}, nodes and listeners late in the run: {Growth.Levels(Alike(size => size.Nodes))} {Growth.Levels(Alike(size => size.Listeners))}");
         foreach (var same in Probe.Errors.CountBy(error => error))
             Console.WriteLine($"error logged {same.Value} times: {same.Key}");
     }
+
+    IEnumerable<int> ByMinute(Func<(string View, int Nodes, int Listeners), int> count) =>
+        sizes.Where((_, index) => (index + 1) % (int)(60 / SampleSeconds) == 0).Select(count);
 
     static int[] BalancesOf(PlayerData player) =>
     [

@@ -27,6 +27,18 @@ static class Probe
 
     static FieldInfo[] EventFields => field ??= [.. FindEventFields()];
 
+    /// <summary>
+    /// Whether the words or icons on or below one node lie over a place where a press would reach the other. Stretched
+    /// backgrounds are left out, since their soft rims reach beyond what shows.
+    /// </summary>
+    public static bool Hides(Node cover, Node target)
+    {
+        var presses = target.GetAllBelow<HitArea>().Select(area => area.Bounds.Transformed(area.Node.LocalToWorld.Flatten())).ToList();
+        return cover.GetAllBelow<UIWidget>()
+            .Where(widget => widget.IsVisible && (widget is Label || widget is Sprite { Picture: { } picture } && picture.Border == default))
+            .Any(widget => presses.Any(widget.WorldBounds.Overlaps));
+    }
+
     public static int Played(string sound) => Sounds.Count(name => name == sound);
 
     /// <summary>How many log lines contain a text.</summary>

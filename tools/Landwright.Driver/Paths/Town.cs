@@ -29,6 +29,24 @@ static class Town
     public static void Jam() => Arrange(string.Join('/', Enumerable.Range(0, Model.size_y)
         .Select(y => string.Join(' ', Enumerable.Range(0, Model.size_x).Select(x => 1 + (x + 2 * y) % 7)))));
 
+    /// <summary>How many buildings on the board a shown widget on or below a node would hide in part.</summary>
+    public static int BuildingsUnder(Node node)
+    {
+        var covers = node.GetAllBelow<UIWidget>().Where(widget => widget.IsVisible).Select(widget => widget.WorldBounds).ToList();
+        return View.layout.GetAllBelow<TileView>()
+            .Count(tile => tile.spr_building.IsVisible && covers.Any(cover => cover.Overlaps(Painted(tile.spr_building))));
+    }
+
+    // Packing trimmed the clear margins of the picture, so what is painted is a good deal smaller than the widget.
+    static Rect Painted(Sprite sprite)
+    {
+        if (sprite.Picture is not { } picture)
+            return sprite.WorldBounds;
+        var (whole, share) = (sprite.WorldBounds, picture.Painted);
+        var scale = whole.Size / picture.Size;
+        return Rect.Between(whole.Min + share.Min * scale, whole.Min + share.Max * scale);
+    }
+
     /// <summary>The tap target of a cell while a power-up waits for one.</summary>
     public static HitArea Cell(int x, int y) =>
         View.trans_tile(x, y).selector is var target && target.btn_building.Size?.Y > 0 ? target.btn_building : target.btn;

@@ -26,6 +26,12 @@ sealed class Button : GenericMenuViewBtn
         set => (Hit.Enabled, Look.Greyed) = (value, !value);
     }
 
+    /// <summary>Grey, yet still pressed, for a button whose press here only answers with its sound.</summary>
+    public bool Greyed
+    {
+        set => Look.Greyed = value;
+    }
+
     ButtonLook Look => Node.Require<ButtonLook>();
 
     /// <summary>Leaves only its looks, for a price on a card that is pressed as a whole.</summary>

@@ -25,11 +25,17 @@ static class Layouts
     /// <summary>Puts something against a side or corner of the screen, below the banner's strip.</summary>
     public static Box AtEdge(Vector2 side, Node child, float margin = 18)
     {
-        var screen = Rect.Around(default, new(Screen.DesignWidth, Screen.DesignHeight));
-        var place = new Insets(margin, Size.Banner + margin / 2, margin, margin).Shrink(screen).At(side);
+        var place = EdgePoint(side, margin);
         var holder = Stack(child).At(place.X, place.Y);
         holder.Pivot = side;
         return holder;
+    }
+
+    /// <summary>The point of the screen where <see cref="AtEdge"/> puts what it holds.</summary>
+    public static Vector2 EdgePoint(Vector2 side, float margin = 18)
+    {
+        var screen = Rect.Around(default, new(Screen.DesignWidth, Screen.DesignHeight));
+        return new Insets(margin, Size.Banner + margin / 2, margin, margin).Shrink(screen).At(side);
     }
 
     static Box NewBox(BoxFlow flow, IEnumerable<Node> children) => new Node(flow.ToString()).Add(new Box(flow)).Holding(children);

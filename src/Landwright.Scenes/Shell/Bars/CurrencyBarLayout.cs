@@ -20,7 +20,7 @@ static class CurrencyBarLayout
 
         // A pill is see-through, and a second one keeps the figures clear of whatever scrolls beneath.
         var row = Row(tickets.On(Surface.Pill), gems.On(Surface.Pill), hearts.On(Surface.Pill)).Spaced(30);
-        row.Node.Add(new CurrencyRow { Row = row, Tickets = tickets, Hearts = hearts });
+        row.Node.Add(new CurrencyRow { Row = row, Tickets = tickets, Hearts = hearts, PlusButtons = [addGems, addHearts] });
         var root = Kit.OnLayer(Layer.Counters, row);
         return new Node("Currencies", root).Add(new TopBarBaseController
         {

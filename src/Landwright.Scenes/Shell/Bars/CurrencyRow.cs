@@ -1,6 +1,9 @@
 namespace Landwright.Scenes;
 
-/// <summary>Glides the counters out of the banner's way, and leaves only the gems while a classic game needs the room.</summary>
+/// <summary>
+/// Glides the counters out of the banner's way, leaves only the gems while a classic game needs the room, and greys
+/// the plus buttons wherever they cannot open the shop, as in the shop itself.
+/// </summary>
 sealed class CurrencyRow : Component
 {
     const float Top = 525;
@@ -15,6 +18,10 @@ sealed class CurrencyRow : Component
 
     public required Node Hearts { get; init; }
 
+    public required Button[] PlusButtons { get; init; }
+
+    TopBarBaseController? bar;
+
     protected override void OnCreate() => Row.At(RightEnd, Top).Pivot = Pivots.Right;
 
     protected override void Update()
@@ -26,10 +33,19 @@ sealed class CurrencyRow : Component
             && view is not (UIView.IAP or UIView.Theme or UIView.Tarv_WorldMapPanel or UIView.Tarv_BuildingUpgrade);
         Tickets.SetActive(!gemsOnly);
         Hearts.SetActive(!gemsOnly);
+        GreyPlusButtons(view);
 
         var hasBanner = BannerViewController.Instance is { b_showing: true, b_loaded: true };
         var wanted = hasBanner || view == UIView.Game ? BelowBanner : Top;
         var y = float.Lerp(wanted, Node.LocalPosition.Y, MathF.Exp(-Quickness * Clock.UnscaledDelta));
         Node.At(gemsOnly ? RightEndOfGems : RightEnd, y);
+    }
+
+    void GreyPlusButtons(UIView view)
+    {
+        bar ??= Node.GetAbove<TopBarBaseController>();
+        var opensShop = bar is { canGoToShop: true } && view != UIView.IAP;
+        foreach (var plus in PlusButtons)
+            plus.Greyed = !opensShop;
     }
 }

@@ -29,8 +29,9 @@ static class TopLayout
         var (price, timeLeft) = (Kit.Title(size: 18).Within(68), Kit.Title(size: 14).Golden().Within(68));
         var sale = Kit.Pressable(Column(flag, price, timeLeft).Spaced(-2)).Hidden();
 
-        var (mainColumn, gameColumn) = (Hanging(settings, achievements, shop), Hanging(theme, gallery, earth, daily));
-        var offers = Hanging(signIn, ads, removeAds, sale);
+        var (mainColumn, gameColumn) = (Hanging(settings, achievements, shop), Hanging(theme, gallery, earth));
+        // The gift waits among the offers, since a fourth button on the right would stand on the tallest buildings.
+        var offers = Hanging(signIn, daily, ads, removeAds, sale);
         var offerSlide = Group(offers);
         var (left, right) = (Group(offerSlide, home), Group(gameColumn, mainColumn));
         var panel = new Node("Buttons", left, right).Add(new UIPanel());
@@ -49,7 +50,7 @@ static class TopLayout
                 grid_top = gameColumn,
                 TableObject = offers,
                 onTitle = new(default, new(-Edge, 236), new(Edge, 236), new(Edge, 236 - 3 * Pitch)),
-                inGame = new(new(-278, 425), new(-Edge, 300), new(Edge, 394), new(Edge - Pitch + 2, 394)),
+                inGame = new(new(-278, 425), new(-Edge, 384), new(Edge, 394), new(Edge - Pitch + 2, 394)),
                 inStage = new(new(-280, 362), new(-Edge, 314), new(Edge, 394), new(Edge, 394 - 3 * Pitch)),
                 elsewhere = new(new(-278, 425), new(-Edge, 372), new(Edge - 4, 468), new(Edge - Pitch, 468)),
                 btn_home = home,

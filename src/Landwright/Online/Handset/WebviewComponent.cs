@@ -19,13 +19,18 @@ public sealed class WebviewComponent() : ViewComponent(UIView.Webview)
     {
         base.OnFinishShow();
         var frame = wid_video.Bounds.Transformed(wid_video.Node.LocalToWorld.Flatten());
-        var (low, high) = (Screen.ToPixels(frame.Min), Screen.ToPixels(frame.Max));
-        WebViewHandler.OpenVideo(s_ytID, Margin(low.X), Margin(Screen.Height - high.Y), Margin(Screen.Width - high.X), Margin(low.Y));
+        var (left, top, right, bottom) = Margins(Screen.ToPixels(frame.Min), Screen.ToPixels(frame.Max), new(Screen.Width, Screen.Height));
+        WebViewHandler.OpenVideo(s_ytID, left, top, right, bottom);
     }
 
-    protected override void OnBackKey() => Close();
+    /// <summary>
+    /// The web view's distances from the screen's sides, a little inside the frame whose lower left and upper right
+    /// corners are given in pixels from the bottom left. Each corner is cut to whole pixels before it is measured.
+    /// </summary>
+    internal static WebViewMargins Margins(Vector2 low, Vector2 high, Vector2 screen) =>
+        new((int)low.X + Inset, (int)screen.Y - (int)high.Y + Inset, (int)screen.X - (int)high.X + Inset, (int)low.Y + Inset);
 
-    static int Margin(float pixels) => (int)pixels + Inset;
+    protected override void OnBackKey() => Close();
 
     void Close()
     {
