@@ -5,22 +5,6 @@ sealed class BloomPass(GL gl)
 {
     const int Shrink = 4;
 
-    const string CoveringTriangle = """
-        noperspective out vec2 uv;
-        void main()
-        {
-            uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
-            gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
-        }
-        """;
-
-    const string FragmentInputs = """
-        uniform sampler2D picture;
-        uniform vec4 parameters;
-        noperspective in vec2 uv;
-        out vec4 colour;
-        """;
-
     // The parameters are the step, the threshold and the gain.
     const string Blur = """
         vec3 bright(float steps) { return max(texture(picture, uv + parameters.xy * steps).rgb - parameters.z, 0.0); }
@@ -31,8 +15,8 @@ sealed class BloomPass(GL gl)
         }
         """;
 
-    readonly ShaderProgram blur = new(gl, CoveringTriangle, FragmentInputs + Blur);
-    readonly ShaderProgram copy = new(gl, CoveringTriangle, FragmentInputs + "void main() { colour = texture(picture, uv); }");
+    readonly ShaderProgram blur = new(gl, FullScreen.CoveringTriangle, FullScreen.FragmentInputs + Blur);
+    readonly ShaderProgram copy = new(gl, FullScreen.CoveringTriangle, FullScreen.FragmentInputs + "void main() { colour = texture(picture, uv); }");
     GpuTexture? glow;
     GpuTexture? halfBlurred;
 
@@ -40,8 +24,8 @@ sealed class BloomPass(GL gl)
     public int Apply(Surface surface, BloomSettings settings)
     {
         var small = new PixelRect(0, 0, Math.Max(1, surface.Area.Width / Shrink), Math.Max(1, surface.Area.Height / Shrink));
-        var (first, second) = (Fit(ref glow, small), Fit(ref halfBlurred, small));
-        CopyShrunk(surface, first.AsSurface());
+        var (first, second) = (FullScreen.Fit(gl, ref glow, small), FullScreen.Fit(gl, ref halfBlurred, small));
+        FullScreen.Copy(gl, surface, first.AsSurface());
 
         gl.Disable(EnableCap.Blend);
         var rounds = Math.Max(1, settings.Iterations);
@@ -58,30 +42,6 @@ sealed class BloomPass(GL gl)
         return rounds * 2 + 1;
     }
 
-    GpuTexture Fit(ref GpuTexture? texture, PixelRect size)
-    {
-        if (texture?.Whole == size)
-            return texture;
-        texture?.Dispose();
-        return texture = new GpuTexture(gl, size.Width, size.Height);
-    }
-
-    void CopyShrunk(Surface from, Surface to)
-    {
-        var (x, y, width, height) = from.Area;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to.Framebuffer);
-        gl.BlitFramebuffer(
-            x, y, x + width, y + height,
-            0, 0, to.Area.Width, to.Area.Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
-    }
-
-    void Cover(Surface surface, GpuTexture source, ShaderProgram program, Vector4 parameters)
-    {
-        surface.Bind(gl);
-        source.Bind(TextureSlot.Picture);
-        program.Use(parameters);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-    }
+    void Cover(Surface surface, GpuTexture source, ShaderProgram program, Vector4 parameters) =>
+        FullScreen.Cover(gl, surface, source, program, parameters);
 }

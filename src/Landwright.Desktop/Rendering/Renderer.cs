@@ -11,6 +11,8 @@ sealed class Renderer : IDisposable
     readonly BloomPass bloom;
     readonly DistortionPass distortion;
     readonly MaskPass masks;
+    readonly MotionBlurPass motionBlur;
+    readonly ColorLookupPass colorLookup;
     readonly Texture blankPicture = new("blank picture", 4, 4);
     readonly Texture blankGlyphs = new("blank glyphs", 4, 4, PixelFormat.Single);
 
@@ -19,6 +21,7 @@ sealed class Renderer : IDisposable
         this.gl = gl;
         (textures, quads) = (new TextureCache(gl), new QuadPainter(gl));
         (bloom, distortion, masks) = (new BloomPass(gl), new DistortionPass(gl), new MaskPass(gl));
+        (motionBlur, colorLookup) = (new MotionBlurPass(gl), new ColorLookupPass(gl));
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -45,6 +48,10 @@ sealed class Renderer : IDisposable
                 DrawCalls += distortion.Apply(surface, command.Sway);
             else if (command.Kind == DrawCommandKind.Mask)
                 DrawCalls += masks.Apply(surface, textures.CopyOf(command.Texture!), command.Window);
+            else if (command.Kind == DrawCommandKind.MotionBlur)
+                DrawCalls += motionBlur.Apply(surface, command.Trail);
+            else if (command.Kind == DrawCommandKind.ColorLookup)
+                DrawCalls += colorLookup.Apply(surface, textures.CopyOf(command.Texture!), command.Texture!.Height);
             else
                 surface = SwitchTo(command.Texture, output);
         }

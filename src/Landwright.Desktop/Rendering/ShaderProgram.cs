@@ -7,7 +7,7 @@ sealed class ShaderProgram
     readonly uint handle;
     readonly int parameters;
 
-    /// <summary>The shaders may declare the samplers <c>picture</c> and <c>glyphs</c>, and one vector, <c>parameters</c>.</summary>
+    /// <summary>The shaders may declare the samplers <c>picture</c>, <c>glyphs</c> and <c>lookup</c>, and one vector, <c>parameters</c>.</summary>
     public ShaderProgram(GL gl, string vertexSource, string fragmentSource)
     {
         this.gl = gl;
@@ -21,6 +21,7 @@ sealed class ShaderProgram
         gl.UseProgram(handle);
         gl.Uniform1(gl.GetUniformLocation(handle, "picture"), (int)TextureSlot.Picture);
         gl.Uniform1(gl.GetUniformLocation(handle, "glyphs"), (int)TextureSlot.Glyphs);
+        gl.Uniform1(gl.GetUniformLocation(handle, "lookup"), (int)TextureSlot.Lookup);
         parameters = gl.GetUniformLocation(handle, "parameters");
     }
 

@@ -5,4 +5,7 @@ enum TextureSlot
 {
     Picture,
     Glyphs,
+
+    /// <summary>A colour lookup, which only a full-picture pass reads.</summary>
+    Lookup,
 }

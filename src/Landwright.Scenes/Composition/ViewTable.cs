@@ -1,7 +1,7 @@
 namespace Landwright.Scenes;
 
 /// <summary>Which screen components make up each view. A button works only while its component is listed in the top view.</summary>
-static class ViewTable
+public static class ViewTable
 {
     const string TopBar = "Top";
 
@@ -61,6 +61,9 @@ static class ViewTable
         [UIView.Logging_In] = [nameof(ConnectionComponent)],
         [UIView.Theme_Loading_Game] = [nameof(UIView.Theme_Loading_Game)],
     };
+
+    /// <summary>Whether the view has a screen of its own. The others are names that nothing opens, or battles to come.</summary>
+    public static bool HasScreen(UIView view) => Components.ContainsKey(view);
 
     /// <summary>A definition for every view. Those that are not in the table show nothing.</summary>
     public static List<GenericMenuViewClass> Define() =>

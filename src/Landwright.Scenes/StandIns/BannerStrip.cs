@@ -32,7 +32,7 @@ sealed class BannerStrip : Component
     {
         var words = Column(Kit.Text(advert.NameKey, 28).Within(390), Kit.Text(advert.SloganKey, 19).Tinted(Palette.Tan).Within(390));
         var tag = Kit.Badge("advert_tag", Tone.Special);
-        var poster = Row(Kit.Picture(advert.Sprite, 84, 84), words.Spaced(0).Aligned(Pivots.Left), Spring(), tag)
+        var poster = Row(Kit.Picture(advert.Sprite, 84, 84), words.Spaced(5).Aligned(Pivots.Left), Spring(), tag)
             .Spaced(12).Padded(18, 0).Sized(Screen.DesignWidth - 24, Size.Banner - 20).On(Surface.Tile);
         poster.Node.Add(new HitArea());
         return poster;

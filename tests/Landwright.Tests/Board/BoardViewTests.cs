@@ -65,7 +65,7 @@ public sealed class BoardViewTests : RulesTest
     }
 
     [Fact]
-    public void Undo_thickens_ice_that_still_stands_and_leaves_a_thawed_cell_thawed()
+    public void Undo_gives_back_the_layer_of_ice_that_a_merge_broke_also_the_last()
     {
         Rules.Play(false);
         Town.Arrange("5F 5 / 7f 7");
@@ -73,7 +73,7 @@ public sealed class BoardViewTests : RulesTest
         Assert.Equal("5f / 7", WithoutNewTile());
         WaitForRest();
         Rules.Reverse();
-        Assert.Equal("5F 5 / 7 7", Town.Rows);
+        Assert.Equal("5F 5 / 7f 7", Town.Rows);
         BoardFixture.AssertDrawn(board);
     }
 

@@ -88,6 +88,41 @@ public sealed class RendererTests : PlatformTest
         Assert.InRange(blackLeft, least, most);
     }
 
+    [Fact]
+    public void Motion_blur_mixes_in_the_frame_just_before_and_nothing_older()
+    {
+        var block = Put(new ColorBlock { Size = new(100, 100), Color = Color.White }, y: 300);
+        Put(new MotionBlur { Trail = 0.5f });
+        Draw().Dispose();
+
+        block.LocalPosition = new(0, -300, 0);
+        RunFrames();
+        using var next = Draw();
+        RunFrames(2);
+        using var later = Draw();
+
+        AssertColor(new(0.5f, 0.5f, 0.5f), next, 0, 300);
+        AssertColor(new(0.5f, 0.5f, 0.5f), next, 0, -300);
+        AssertColor(Color.Black, later, 0, 300);
+        AssertColor(Color.White, later, 0, -300);
+    }
+
+    [Fact]
+    public void A_colour_cube_grades_what_lies_before_it_and_blends_between_its_colours()
+    {
+        Put(new ColorBlock { Size = new(100, 100), Color = new(1, 0.2f, 0) }, y: 300);
+        Put(new ColorBlock { Size = new(100, 100), Color = new(0.5f, 0.5f, 0.5f) }, y: -300);
+        Put(new ColorLookup { Cube = ColorLookup.Bake(2, colour => new(1 - colour.R, 1 - colour.G, 1 - colour.B)) });
+        Put(new ColorBlock { Size = new(100, 100), Color = Blue });
+
+        using var picture = Draw();
+
+        AssertColor(new(0, 0.8f, 1), picture, 0, 300);
+        AssertColor(new(0.5f, 0.5f, 0.5f), picture, 0, -300);
+        AssertColor(Color.White, picture, 200, 0);
+        AssertColor(Blue, picture, 0, 0);
+    }
+
     [Theory]
     [InlineData(540, 960, 135, 240)]
     [InlineData(940, 960, 335, 240)]

@@ -22,6 +22,17 @@ public sealed class CheckTests : PlatformTest
             Assert.Contains(flaw, Assert.Single(flaws));
     }
 
+    [Theory]
+    [InlineData("長城", null)]
+    [InlineData("蜿蜒", "蜒")]
+    public void A_traditional_text_is_set_in_the_traditional_face(string text, string? foreign)
+    {
+        var flaws = TextCheck.Flaws(new TextTable().Add($"key\tenglish\tt.chinese\nsample\tGreat Wall\t{text}")).ToList();
+
+        Assert.Equal(foreign == null ? 0 : 1, flaws.Count);
+        Assert.All(flaws, flaw => Assert.Contains($"needs {foreign}, which only another language's font has", flaw));
+    }
+
     [Fact]
     public void A_cramped_label_and_a_reference_to_nowhere_are_found()
     {

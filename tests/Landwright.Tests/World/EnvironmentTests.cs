@@ -70,16 +70,19 @@ public sealed class EnvironmentTests : CoreTest
 
     [Theory]
     [InlineData(0)]
-    [InlineData(70)]
-    public void A_floating_object_stays_on_the_surface(float x)
+    [InlineData(50)]
+    public void A_floating_object_rides_the_painted_crest(float x)
     {
-        var water = Spawn(new WaterSurface { shaderStrength = 8, shaderScale = 50 });
+        var water = Spawn(new WaterSurface { shaderStrength = 8, shaderScale = 50, Size = new(200, 100) });
         var mooring = SceneTree.Root.AddChild(new Node("Mooring") { LocalPosition = new(x, 0, 0) });
         var boat = Spawn(new WaterObject { parent = mooring, shaderStrength = 8, shaderScale = 50 });
 
         RunSeconds(0.7);
+        var list = new DrawList();
+        Compositor.Draw(list);
 
-        Assert.Equal(water.HeightAt(x), boat.Node.Position.Y, precision: 3);
+        var crest = list.Vertices.ToArray().Where(vertex => MathF.Abs(vertex.Position.X - x) < 0.01f).Max(vertex => vertex.Position.Y);
+        Assert.Equal(water.Bounds.Max.Y + boat.Node.Position.Y, crest, precision: 3);
         Assert.Equal(x == 0, boat.Node.Position.Y == 0);
     }
 
@@ -112,5 +115,31 @@ public sealed class EnvironmentTests : CoreTest
 
         Assert.Equal(Screen.Width / 2, half.mats[0].Texture!.Width);
         Assert.Equal(Screen.Width, blit.Node.Require<TextureWidget>().Texture!.Width);
+    }
+
+    [Fact]
+    public void Clouds_outside_the_panel_fade_with_it_only_while_it_comes_and_goes()
+    {
+        var panel = Spawn(new UIPanel());
+        var fade = panel.Node.Add(new TweenAlpha { from = 0, to = 1, duration = 1 });
+        var clouds = Spawn(new ParticleEmitter { Loops = true, Lifetime = 60 });
+        var screen = Spawn(new GlobalBGComponent { go_root = panel.Node, panel = panel, ps_cloud = clouds, twn_open = [fade], twn_close = [fade] });
+        clouds.Emit(3);
+        foreach (ref var cloud in clouds.Particles)
+            cloud.Color = Color.Hex(0x336699);
+        RunFrames(2);
+        Assert.All(clouds.Particles.ToArray(), cloud => Assert.Equal(1, cloud.Color.A));
+
+        screen.SetActive(true);
+        RunSeconds(0.5);
+        var halfway = clouds.Particles[0].Color;
+        Assert.InRange(panel.Alpha, 0.2f, 0.8f);
+        Assert.Equal((Color.Hex(0x336699).R, panel.Alpha), (halfway.R, halfway.A));
+
+        RunSeconds(1);
+        foreach (ref var cloud in clouds.Particles)
+            cloud.Color = cloud.Color.WithAlpha(0.2f);
+        RunSeconds(0.5);
+        Assert.Equal(0.2f, clouds.Particles[0].Color.A);
     }
 }

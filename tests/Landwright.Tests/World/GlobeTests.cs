@@ -46,4 +46,20 @@ public sealed class GlobeTests : PlatformTest
 
         Assert.InRange(Earth.DegreesBetween(Vector3.UnitZ, Vector3.Transform(Vector3.UnitZ, spinner.Node.LocalRotation)), 88, 91);
     }
+
+    [Fact]
+    public void A_yacht_at_anchor_keeps_rocking_within_its_angle()
+    {
+        var yacht = Spawn(new Yacht());
+        var tilts = new List<float>();
+        for (var second = 0; second < 60; second++)
+        {
+            RunSeconds(1);
+            tilts.Add(Earth.DegreesBetween(Vector3.UnitY, Vector3.Transform(Vector3.UnitY, yacht.Node.LocalRotation)));
+        }
+
+        Assert.InRange(tilts.Max(), 9, 10.01f);
+        Assert.Contains(tilts.Skip(50), tilt => tilt > 5);
+        Assert.Contains(tilts.Skip(50), tilt => tilt < 1);
+    }
 }

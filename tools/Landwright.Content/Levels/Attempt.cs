@@ -79,7 +79,7 @@ sealed class Attempt : ISlideListener
 
     void ISlideListener.Slid(Tile from, Tile to) { }
 
-    void ISlideListener.Merged(Tile from, Tile to, string swallowedID, bool wasFrozen)
+    void ISlideListener.Merged(Tile from, Tile to, string swallowedID, bool wasFrozen, int fromLevel, int swallowedLevel)
     {
         Score += rules.ScoreOf(to.level);
         for (var i = 0; i < missing.Length && !wasFrozen; i++)

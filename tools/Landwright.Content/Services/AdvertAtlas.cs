@@ -3,21 +3,28 @@ namespace Landwright.Content;
 /// <summary>The businesses that the stand-in advertisements praise, and the badges of promoted applications.</summary>
 sealed class AdvertAtlas() : AtlasRecipe("adverts")
 {
+    // The badges are pictures that every language shares, so they carry a sign and no word.
+    static readonly Shape Flame = "M0 11C-7 11-9 4-6-2C-5 1-3 2-2 1C-4-4-1-9 3-12C2-7 8-5 8 2C8 8 4 11 0 11Z";
+
     public override IEnumerable<SpriteRecipe> Sprites() =>
     [
         Business("diner", level: 5, scale: 2.05f, ground: 32),
         Business("farm", level: 4, scale: 2.05f, ground: 32),
         Business("hotel", level: 9, scale: 1.75f, ground: 58),
-        Badge("CP_ui_text_new", "NEW", Palette.Green),
-        Badge("CP_ui_text_hot", "HOT", Palette.Coral),
+        Badge("CP_ui_text_new", Palette.Green, pen =>
+        {
+            pen.Sparkle(-5, 1, 10);
+            pen.Sparkle(10, -5, 5);
+        }),
+        Badge("CP_ui_text_hot", Palette.Coral, pen => pen.Fill(Flame.Moved(0, 0.5f), Brush.Down(White, Hex(0xFFE9A8)))),
     ];
 
     static SpriteRecipe Business(string name, int level, float scale, float ground) =>
         new($"advert_{name}", 320, 320, pen => pen.At(0, ground, Theme.Named("US")[level].DrawWhole, scale));
 
-    static SpriteRecipe Badge(string name, string word, Color color) => new(name, 60, 34, pen =>
+    static SpriteRecipe Badge(string name, Color color, Action<Pen> sign) => new(name, 60, 34, pen =>
     {
         pen.Sticker(Shape.Box(0, 0, 52, 26, 13), color);
-        pen.Text(word, 0, 0, 16, Color.White);
+        sign(pen);
     });
 }

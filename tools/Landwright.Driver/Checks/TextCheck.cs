@@ -34,7 +34,11 @@ static partial class TextCheck
             return $"has the placeholders [{PlaceholdersOf(text)}] where English has [{PlaceholdersOf(original)}]";
 
         Localization.Language = language;
-        return new Label(text).MissingGlyphs is not "" and var missing ? $"needs {missing}, which no font has" : null;
+        if (new Label(text).MissingGlyphs is not "" and var missing)
+            return $"needs {missing}, which no font has";
+        return Font.Default.ForeignIdeographs(text, language) is not "" and var foreign
+            ? $"needs {foreign}, which only another language's font has"
+            : null;
     }
 
     static string PlaceholdersOf(string text) =>

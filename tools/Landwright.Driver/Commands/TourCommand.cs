@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Landwright.Scenes;
 
 namespace Landwright.Driver;
 
@@ -31,11 +32,17 @@ static class TourCommand
         foreach (var (index, page) in pictures.Chunk(ContactSheet.PicturesAPage).Index())
             ContactSheet.Write(Path.Combine(shared.ShotFolder, $"sheet-{index + 1}.png"), page);
         Console.WriteLine($"{pictures.Length} pictures and their sheets are in {shared.ShotFolder}");
-        var unseen = Views.All.Except(pictures.Select(Path.GetFileNameWithoutExtension));
+        var pictured = pictures.Select(Path.GetFileNameWithoutExtension).ToHashSet();
+        var unseen = Views.All.Where(view => !pictured.Contains(view)).ToLookup(HasScreen);
         if (filter == null)
-            Console.WriteLine($"Views with no picture: {string.Join(' ', unseen)}");
+        {
+            Console.WriteLine($"Views with no picture: {string.Join(' ', unseen[true])}");
+            Console.WriteLine($"Views with no screen: {string.Join(' ', unseen[false])}");
+        }
         return failed ? 1 : 0;
     }
+
+    static bool HasScreen(string view) => ViewTable.HasScreen(Enum.Parse<UIView>(view));
 
     static IEnumerable<string> ShotsOf(string script) =>
         Script.Read(script).Where(step => step.Verb == "shot").Select(step => step[0]);

@@ -22,12 +22,21 @@ public enum DrawCommandKind
     /// texture stretched over the window.
     /// </summary>
     Mask,
+
+    /// <summary>Mixes the last frame's picture, at this point, into all that is drawn so far.</summary>
+    MotionBlur,
+
+    /// <summary>
+    /// Recolours all that is drawn so far through the command's texture: a cube of n³ colours laid out as n squares of n × n
+    /// side by side, red across each square, green from row to row, and blue from square to square.
+    /// </summary>
+    ColorLookup,
 }
 
 /// <summary>One step of a <see cref="DrawList"/>.</summary>
 public readonly record struct DrawCommand(
     DrawCommandKind Kind, Texture? Texture = null, int FirstQuad = 0, int QuadCount = 0, BloomSettings Bloom = default,
-    Vector2 Sway = default, Rect Window = default);
+    Vector2 Sway = default, Rect Window = default, float Trail = 0);
 
 /// <summary>How a picture glows: what exceeds the threshold is blurred, scaled by the intensity and added.</summary>
 /// <param name="Threshold">From 0 to 1, taken off each channel.</param>

@@ -50,4 +50,10 @@ public sealed class DrawList
 
     /// <param name="window">In design units.</param>
     public void AddMask(Texture mask, Rect window) => commands.Add(new(DrawCommandKind.Mask, mask, Window: window));
+
+    /// <param name="trail">The share, from 0 to 1, of the last frame's picture in this one's.</param>
+    public void AddMotionBlur(float trail) => commands.Add(new(DrawCommandKind.MotionBlur, Trail: trail));
+
+    /// <param name="lookup">Its height is the cube's side, and its width that side squared.</param>
+    public void AddColorLookup(Texture lookup) => commands.Add(new(DrawCommandKind.ColorLookup, lookup));
 }

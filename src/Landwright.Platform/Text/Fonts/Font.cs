@@ -22,17 +22,23 @@ public sealed class Font(string name, params IReadOnlyList<FontFace> faces)
     public override string ToString() => Name;
 
     /// <summary>
-    /// The face for a text's ideographs. They are drawn differently from country to country, so the current language's face
-    /// is preferred; but a text is not set in a mixture where another face has all of it.
+    /// The face for a text's ideographs. They are drawn differently from country to country, so the face of the text's
+    /// language is preferred; but a text is not set in a mixture where another face has all of it.
     /// </summary>
-    internal FontFace? RegionalFaceFor(string text)
+    internal FontFace? RegionalFaceFor(string text, string language)
     {
         if (!text.Any(LineBreaks.IsIdeographic))
             return null;
-        var regional = Faces.Where(face => face.Language != null).OrderBy(face => face.Language != Localization.Language).ToArray();
+        var regional = Faces.Where(face => face.Language != null).OrderBy(face => face.Language != language).ToArray();
         return Array.Find(regional, face => text.Where(LineBreaks.IsIdeographic).All(letter => face.Has(letter)))
             ?? regional.FirstOrDefault();
     }
+
+    /// <summary>The ideographs of a text that its language's own face lacks, so that another country's forms would stand in.</summary>
+    public string ForeignIdeographs(string text, string language) =>
+        Faces.FirstOrDefault(face => face.Language == language) is { } own
+            ? string.Concat(text.Where(letter => LineBreaks.IsIdeographic(letter) && !own.Has(letter)).Distinct())
+            : "";
 
     internal FontFace? FaceFor(Rune letter, FontFace? regional)
     {

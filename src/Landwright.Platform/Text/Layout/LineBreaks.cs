@@ -13,6 +13,9 @@ static class LineBreaks
     public static bool IsIdeographic(char letter) =>
         letter is >= '\u2E80' and <= '\u30FF' or >= '\u3400' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 
+    public static bool IsHangul(char letter) =>
+        letter is >= '\u1100' and <= '\u11FF' or >= '\u3130' and <= '\u318F' or >= '\uAC00' and <= '\uD7AF';
+
     public static bool IsBlank(char letter) => letter is ' ' or '\u3000' or Invisible;
 
     public static bool AllowedBetween(char before, char after) =>

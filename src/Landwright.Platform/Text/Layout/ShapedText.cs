@@ -19,7 +19,8 @@ sealed class ShapedText
     /// <summary>The characters that no face has.</summary>
     public string Missing { get; private set; } = "";
 
-    public void Shape(string text, Font font, bool usesMarkup)
+    /// <param name="language">Whose face draws the ideographs.</param>
+    public void Shape(string text, Font font, bool usesMarkup, string language)
     {
         glyphs.Clear();
         colors.Clear();
@@ -27,7 +28,7 @@ sealed class ShapedText
         if (usesMarkup && text.Contains('['))
             text = ColorMarkup.Strip(text, colors);
 
-        var regional = font.RegionalFaceFor(text);
+        var regional = font.RegionalFaceFor(text, language);
         var (face, start, end) = (font.Faces[0], 0, 0);
         foreach (var letter in text.EnumerateRunes())
         {

@@ -43,13 +43,52 @@ sealed class TextBlock
         var scale = 1f;
         while (!Fits(text.Glyphs, scale) && scale > SmallestScale)
             scale *= ShrinkStep;
+        if (IsEastAsian(text.Glyphs))
+            Balance(text.Glyphs, scale);
         Place(text.Glyphs);
     }
 
     bool Fits(ReadOnlySpan<ShapedGlyph> glyphs, float scale)
     {
         FontSize = box.FontSize * scale;
-        var limit = box.MaxLines == 1 || box.Width == null ? float.MaxValue : box.Width.Value / FontSize;
+        Wrap(glyphs, WidestLine, scale);
+        return !(Size.X > box.Width + Tolerance || Size.Y > box.Height + Tolerance || box.MaxLines > 0 && lines.Count > box.MaxLines);
+    }
+
+    /// <summary>How wide a line may be, in ems.</summary>
+    float WidestLine => box.MaxLines == 1 || box.Width == null ? float.MaxValue : box.Width.Value / FontSize;
+
+    static bool IsEastAsian(ReadOnlySpan<ShapedGlyph> glyphs)
+    {
+        foreach (ref readonly var glyph in glyphs)
+        {
+            if (LineBreaks.IsIdeographic(glyph.Letter) || LineBreaks.IsHangul(glyph.Letter))
+                return true;
+        }
+        return false;
+    }
+
+    // Chinese and Japanese break between any two characters, and Korean between short words, so a greedy wrap often
+    // leaves one or two characters alone on the last line. The narrowest width that needs no more lines evens them out.
+    void Balance(ReadOnlySpan<ShapedGlyph> glyphs, float scale)
+    {
+        if (lines.Count < 2 || WidestLine == float.MaxValue)
+            return;
+        var (count, narrow, wide) = (lines.Count, 0f, WidestLine);
+        for (var step = 0; step < 10; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            Wrap(glyphs, middle, scale);
+            if (lines.Count > count)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+        Wrap(glyphs, wide, scale);
+    }
+
+    void Wrap(ReadOnlySpan<ShapedGlyph> glyphs, float limit, float scale)
+    {
         lines.Clear();
         var widest = 0f;
         for (var start = 0; start <= glyphs.Length;)
@@ -60,7 +99,6 @@ sealed class TextBlock
             start = next;
         }
         Size = new Vector2(widest, 1 + (lines.Count - 1) * box.LineSpacing) * FontSize;
-        return !(Size.X > box.Width + Tolerance || Size.Y > box.Height + Tolerance || box.MaxLines > 0 && lines.Count > box.MaxLines);
     }
 
     (int End, int Next) FindLineEnd(ReadOnlySpan<ShapedGlyph> glyphs, int start, float limit, bool splitsWords)

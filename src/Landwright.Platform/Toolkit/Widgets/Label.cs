@@ -31,6 +31,9 @@ public sealed class Label : UIWidget
 
     public Font Font { get; set; } = Font.Default;
 
+    /// <summary>The language that the text is written in, when it is not the one in use, such as a language's own name.</summary>
+    public string? Language { get; set; }
+
     /// <summary>The height of an em, in design units.</summary>
     public float FontSize { get; set; } = 24;
 
@@ -95,10 +98,10 @@ public sealed class Label : UIWidget
     {
         get
         {
-            var source = (Text, Font, Localization.Language, UsesMarkup);
+            var source = (Text, Font, Language ?? Localization.Language, UsesMarkup);
             if (source != shapedFrom)
             {
-                shaped.Shape(Text, Font, UsesMarkup);
+                shaped.Shape(Text, Font, UsesMarkup, source.Item3);
                 (shapedFrom, laidOutIn) = (source, null);
             }
             return shaped;

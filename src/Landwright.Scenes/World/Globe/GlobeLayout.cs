@@ -44,10 +44,12 @@ static class GlobeLayout
             container_itemsGenerated = earthNode.AddChild(new Node("Vehicles")),
             simulator = earthNode.AddChild(PortsLayout.Build(view, points)),
         });
+        var blur = new Node("Blur").Add(new MotionBlur());
         var flight = eye.Add(new GeoCamController
         {
             earth = earth,
             cam = camera,
+            motionBlur = blur,
             camFieldView_close = 24,
             moveTimePerDegree = 0.03f,
             maxMoveTime = 0.7f,
@@ -57,7 +59,7 @@ static class GlobeLayout
 
         var (sky, skyline) = (Kit.Sky(), Kit.Picture("globe_skyline"));
         Idle.Sway(skyline, degrees: 2.5f, seconds: 9);
-        var panel = Kit.OnLayer(Layer.Sky, sky, Group(skyline, view).At(0, -30));
+        var panel = Kit.OnLayer(Layer.Sky, sky, Group(skyline, view).At(0, -30), blur);
         var node = new Node("Globe", earthNode, eye, panel);
         node.Add(new GeoPointSystem { geoPoints = points });
         return node.Add(new GlobeStage { Flight = flight, Panel = panel, Sky = sky, Skyline = skyline });

@@ -25,7 +25,7 @@ static class PortsLayout
             var (one, other) = (Seaport(from), Seaport(to));
             (one.toPorts, other.toPorts) = ([other], [one]);
         }
-        GlobeLayout.Mark(view, ports.AddChild(GlobeLayout.Place(-18, -20)), Idle.Sway(Kit.Picture("globe_ship"), degrees: 10, seconds: 4));
+        GlobeLayout.Mark(view, ports.AddChild(GlobeLayout.Place(-18, -20)), Kit.Picture("globe_ship").With(it => it.Node.Add(new Yacht())));
         return ports;
 
         PortPoint Seaport(Harbour harbour) =>

@@ -52,10 +52,9 @@ public sealed partial class TileViewController
     /// <summary>Turns a merged tile back into two, and returns the one that had arrived.</summary>
     TileView Split(TileView merged, MoveEventInfo merge)
     {
-        var level = merge.b_Freeze ? merge.toLevel : merge.toLevel - 1;
         Forget(merged).DoMerged();
-        var arrived = CreateTile(merge.fromX, merge.fromY, level, merge.ID!);
-        var target = CreateTile(merge.toX, merge.toY, level, merge.toID!);
+        var arrived = CreateTile(merge.fromX, merge.fromY, merge.ArrivedLevel, merge.ID!);
+        var target = CreateTile(merge.toX, merge.toY, merge.SwallowedLevel, merge.toID!);
         steps.After(f_spawnTime, () =>
         {
             ReturnTileToPool(merged);

@@ -94,12 +94,11 @@ public sealed partial class TileViewController
         AudioSet.playSFX("break_ice");
     }
 
-    // Undo gives a layer back to ice that still stands. Ice that has gone stays gone.
+    // The undo has given the ice its layer back already; this shows it.
     void RecoverIce(Tile tile)
     {
         if (!tile.Freeze || trans_tile(tile.x, tile.y).Obstacle is not iceBlock ice)
             return;
-        tile.FreezeRecover();
         ice.Freeze(IceOn(tile));
         AudioSet.playSFX(ice.Sound);
     }

@@ -7,12 +7,16 @@ public sealed class EnergyController : Singleton<EnergyController>
 
     static float SecondsPerPoint => GameSettings.Instance.GetCharEnergyRefreshTime();
 
+    /// <summary>Spends a point of a character's energy. Without one, nothing is spent: energy never goes below none.</summary>
     public void UseEnergy(string id)
     {
         if (PlayerData.Instance.GetCharData(id) is not { } character)
             return;
         if (character.i_energyLeft <= 0)
+        {
             Log.Error("Not enough energy");
+            return;
+        }
         if (character.i_energyLeft >= MaxEnergy)
             StartTimer(character);
         character.i_energyLeft--;

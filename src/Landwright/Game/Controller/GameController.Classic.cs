@@ -178,15 +178,19 @@ public sealed partial class GameController
         Screens.Stage?.ShowInfoPanel = false;
         Screens.Hud?.RefreshGameUI();
         if (!tutorial)
-        {
-            gc_save.SetPlayingSP(true);
-            Screens.Flow?.comp_worldMap?.ActiveSimulator(false);
-        }
+            MarkAsRealGame();
         ChangeState(GameState.Playing);
         if (saved == null)
             StartNewBoard();
         else
             Resume(saved);
+    }
+
+    /// <summary>A game that is no tutorial is resumed at start-up, and the world map rests while it runs.</summary>
+    void MarkAsRealGame()
+    {
+        gc_save.SetPlayingSP(true);
+        Screens.Flow?.comp_worldMap?.ActiveSimulator(false);
     }
 
     void StartNewBoard()

@@ -123,9 +123,12 @@ public sealed partial class GameController
             return;
         if (i_tutorialStep == 1)
             i_tutorialStep = 2;
-        // A first game goes on as a real one; a replayed tutorial is ended by its screen.
+        // A first game goes on as a real one, which start-up resumes; a replayed tutorial is ended by its screen.
         else if (i_tutorialStep == 2 && !PlayerData.Instance.b_showedTutorial)
+        {
             b_tutorial = false;
+            MarkAsRealGame();
+        }
     }
 
     void RememberForUndo(MoveEvent move)

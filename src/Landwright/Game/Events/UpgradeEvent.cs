@@ -17,9 +17,15 @@ public sealed class UpgradeEventInfo
     public int toLevel;
     public UpgradeType type;
 
-    public UpgradeEventInfo Init(string? ID, int x, int y, int toLevel, UpgradeType type)
+    /// <summary>The level before, which an undo restores. 0 in steps saved before it was kept.</summary>
+    public int level;
+
+    public UpgradeEventInfo Init(string? ID, int x, int y, int toLevel, UpgradeType type, int level = 0)
     {
-        (this.ID, this.x, this.y, this.toLevel, this.type) = (ID, x, y, toLevel, type);
+        (this.ID, this.x, this.y, this.toLevel, this.type, this.level) = (ID, x, y, toLevel, type, level);
         return this;
     }
+
+    /// <summary>A head start sets a building far above its level, so stepping down by one would not undo it.</summary>
+    internal int LevelBefore => level > 0 ? level : Math.Max(toLevel - 1, 1);
 }

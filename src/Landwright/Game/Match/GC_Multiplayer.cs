@@ -137,7 +137,7 @@ public sealed partial class GC_Multiplayer : _Abs
 
     void CrownLastPlayer()
     {
-        if (GetUnfinishedPlayers() == 1 && l_players.Find(static player => !player.b_finished) is { } last && Simulates(last))
+        if (l_players.Find(static player => !player.b_finished) is { } last && LastManSurvived(last.s_uID) && Simulates(last))
             SendFinish(last.s_uID, true);
     }
 }

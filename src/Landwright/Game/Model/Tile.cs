@@ -62,7 +62,14 @@ public sealed class Tile(int x, int y)
             tileProperty.type = TILE_TYPE.TILE;
     }
 
-    public void FreezeRecover() => tileProperty?.count = Math.Min(tileProperty.count + 1, ThickestIce);
+    /// <summary>Gives back the layer of ice that a merge broke, and the ice itself if that was its last.</summary>
+    public void FreezeRecover()
+    {
+        if (tileProperty == null)
+            return;
+        tileProperty.type = TILE_TYPE.FREEZE;
+        tileProperty.count = Math.Clamp(tileProperty.count + 1, 1, ThickestIce);
+    }
 
     internal void Create(string? id, int level, int belong, int bID = NoBomb) =>
         (ID, this.level, this.belong, this.bID) = (id, level, belong, bID);

@@ -34,7 +34,7 @@ public sealed class GC_EventStack : _Abs
         return undone;
     }
 
-    /// <summary>Brings back tiles and their levels; not owners, bombs, ice or stones' hit points.</summary>
+    /// <summary>Brings back tiles, their levels and the ice they broke; not owners, bombs or stones' hit points.</summary>
     public static void Reverse(TileMap board, EventStack step)
     {
         TakeAway(board, step.cre?.l_creates);
@@ -44,8 +44,8 @@ public sealed class GC_EventStack : _Abs
             board.AddTileInstance(board.GetTile(removed.x, removed.y), removed.level, removed.ID);
         foreach (var upgrade in Backwards(step.upg?.l_upgrades))
         {
-            if (board.GetTile(upgrade.x, upgrade.y) is { level: > 1 } tile)
-                tile.level--;
+            if (board.GetTile(upgrade.x, upgrade.y) is { Type: TileType.Building } tile)
+                tile.level = upgrade.LevelBefore;
         }
         if (step.shf is { l_moves: null, sync_from: { } before })
             before.ApplyTo(board);
@@ -73,10 +73,12 @@ public sealed class GC_EventStack : _Abs
 
     static void Split(TileMap board, MoveEventInfo merge, Tile from)
     {
-        var level = merge.b_Freeze ? merge.toLevel : merge.toLevel - 1;
+        var target = board.GetTile(merge.toX, merge.toY);
         board.RemoveTileInstance(merge.ID);
-        board.AddTileInstance(from, level, merge.ID);
-        board.AddTileInstance(board.GetTile(merge.toX, merge.toY), level, merge.toID);
+        board.AddTileInstance(from, merge.ArrivedLevel, merge.ID);
+        board.AddTileInstance(target, merge.SwallowedLevel, merge.toID);
+        if (merge.b_Freeze)
+            target.FreezeRecover();
     }
 
     static void TakeAway(TileMap board, List<CreateEventInfo>? created)

@@ -35,8 +35,9 @@ public sealed partial class GC_TileMap
         var tile = board.GetTile(x, y);
         if (tile.Type != TileType.Building)
             return;
+        var before = tile.level;
         tile.level = specificLvl != 0 ? specificLvl : tile.level + 1;
-        upgrades.Add(new UpgradeEventInfo().Init(tile.ID, x, y, tile.level, type));
+        upgrades.Add(new UpgradeEventInfo().Init(tile.ID, x, y, tile.level, type, before));
     }
 
     public void SwapTiles(Tile from, Tile to, List<MoveEventInfo> swaps)

@@ -15,8 +15,8 @@ sealed class SlideRecorder : ISlideListener
 
     public void Slid(Tile from, Tile to) => Add(records.Take().InitMove(to.ID, from.x, from.y, to.x, to.y));
 
-    public void Merged(Tile from, Tile to, string swallowedID, bool wasFrozen) =>
-        Add(records.Take().InitMerge(to.ID, swallowedID, from.x, from.y, to.x, to.y, to.level, wasFrozen));
+    public void Merged(Tile from, Tile to, string swallowedID, bool wasFrozen, int fromLevel, int swallowedLevel) =>
+        Add(records.Take().InitMerge(to.ID, swallowedID, from.x, from.y, to.x, to.y, to.level, wasFrozen, fromLevel, swallowedLevel));
 
     void Add(MoveEventInfo step)
     {

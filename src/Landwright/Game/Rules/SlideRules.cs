@@ -102,10 +102,11 @@ public readonly record struct SlideRules(int TopLevel, int DiamondStrength)
     void Merge(TileMap board, Tile arriving, Tile target, ISlideListener? listener)
     {
         var (level, swallowedID, wasFrozen) = (MergeLevel(arriving, target), target.ID!, target.Freeze);
+        var (fromLevel, swallowedLevel) = (arriving.level, target.level);
         if (wasFrozen)
             target.BreakIceBlock();
         board.ChangeTileInstance(arriving, target);
         (target.level, target.belong) = (level, Tile.NoOwner);
-        listener?.Merged(arriving, target, swallowedID, wasFrozen);
+        listener?.Merged(arriving, target, swallowedID, wasFrozen, fromLevel, swallowedLevel);
     }
 }

@@ -14,6 +14,7 @@ public sealed class SettingsLanguageBtn : Component
     {
         Node.Name = lang = _lang;
         lbl.Text = _lbl;
+        lbl.Language = _lang;
         btn.SetCallback(_a_callback);
     }
 

@@ -8,6 +8,9 @@ public sealed class GeoCamController : Singleton<GeoCamController>
 
     public required Earth earth;
     public required PerspectiveCamera cam;
+
+    /// <summary>Smears the globe while the camera zooms in on a country.</summary>
+    public required MotionBlur motionBlur;
     public float camFieldView_close = 35;
     public float camFieldView_distant = 50;
     public float fieldViewPerSize = 3;
@@ -78,6 +81,7 @@ public sealed class GeoCamController : Singleton<GeoCamController>
     {
         base.OnCreate();
         startWaiting = false;
+        motionBlur.Enabled = false;
         restingHeight = Node.Position.Y;
         cam.FieldOfView = camFieldView_distant;
     }
@@ -90,6 +94,7 @@ public sealed class GeoCamController : Singleton<GeoCamController>
         {
             MapController.Instance.mapTransitionOut();
             beforeZoom?.Invoke();
+            motionBlur.Enabled = direct;
             ZoomTo(camFieldView_close, zoomTime);
             if (!direct)
                 yield return Wait.Seconds(zoomTime - zoomMoveOverlap);
@@ -103,8 +108,10 @@ public sealed class GeoCamController : Singleton<GeoCamController>
         MapController.Instance.mapTransition(target.ID);
         _previousGeoPoint = target;
         beforeZoom?.Invoke();
+        motionBlur.Enabled = true;
         ZoomTo(fieldViewPerSize * target.size, zoomTime).WhenDone(() =>
         {
+            motionBlur.Enabled = false;
             EndFlight(callBack);
             afterFoucusOver?.Invoke();
         });
@@ -117,6 +124,7 @@ public sealed class GeoCamController : Singleton<GeoCamController>
         var to = Vector3.Normalize(target.Node.Position) * from.Length();
         var angle = Earth.DegreesBetween(from, to);
         var seconds = direct ? 0 : Math.Min(maxMoveTime, moveTimePerDegree * Math.Min(angle, 180 - angle));
+        motionBlur.Enabled = false;
         Orbit(from, to, seconds);
         return seconds;
     }

@@ -7,6 +7,13 @@ public sealed partial class BuildingDetailDialog
     public required Label lbl_buildingname;
     public required Sprite usp_building;
     public required Star[] starsShownUp;
+
+    /// <summary>The stars now, and after the next star, beside the star's price.</summary>
+    public required Star[] compare_curstars;
+    public required Star[] compare_nextstars;
+
+    /// <summary>What the next star would look like, hidden once there is none.</summary>
+    public required Node lbl_nextStarBox;
     public required Sprite rewardType;
     public required Label lbl_genNum;
     public required Label lbl_storeLimit;
@@ -31,8 +38,9 @@ public sealed partial class BuildingDetailDialog
         Flow.comp_worldMap.RefreshTopUIData();
         lbl_buildingname.Text = Localization.Get($"building_name_{_data.buildLevel}_{_data.countryName.ToLowerInvariant()}");
         usp_building.SpriteName = Gifts.PictureOf(_data);
-        for (var i = 0; i < starsShownUp.Length; i++)
-            starsShownUp[i].Show(i < _data.starLevel);
+        LightStars(starsShownUp, _data.starLevel);
+        LightStars(compare_curstars, _data.starLevel);
+        LightStars(compare_nextstars, _data.starLevel + 1);
         rewardType.SpriteName = Gifts.IconOf(Gifts.KindOf(_data.giftType));
         lbl_genNum.Text = $"{_data.genNum}";
         lbl_storeLimit.Text = $"{_data.storeLimit}";
@@ -42,11 +50,18 @@ public sealed partial class BuildingDetailDialog
         CountMerges();
     }
 
+    static void LightStars(Star[] stars, int lit)
+    {
+        for (var i = 0; i < stars.Length; i++)
+            stars[i].Show(i < lit);
+    }
+
     void OfferStar()
     {
         var next = GetGenNumsByCountry(_data.countryName, _data.buildIndex, Math.Min(START_MAX, _data.starLevel + 1));
         starOffer.Show(rewardType.SpriteName, lbl_genNum.Text, $"{next}");
         starOffer.SetPrice(_data.upgradeStarGemsPrice, IsStarOpen, available: !_data.IsBuildLock);
+        lbl_nextStarBox.SetActive(IsStarOpen);
     }
 
     void OfferLevel()

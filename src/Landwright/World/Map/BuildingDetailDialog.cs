@@ -11,12 +11,19 @@ public sealed partial class BuildingDetailDialog() : ViewComponent(UIView.Tarv_B
     /// <summary>Covers the screen while the tip shows, and closes it.</summary>
     public required GenericMenuViewBtn blackBg;
 
+    /// <summary>Its flights out of the tapped building and back, whose far ends the building sets.</summary>
+    public required TweenTransform tweenTransformOpen;
+    public required TweenTransform tweenTransformClose;
+
     BuildingInfo _data = null!;
     bool tipShowing;
 
     bool IsStarOpen => _data.starLevel < CountryBuildDataBuilder.START_MAX;
 
     bool IsLevelOpen => _data.buildNormalLevel < CountryBuildDataBuilder.NORMAL_BUILDING_LEVEL_MAX;
+
+    /// <summary>Called before the dialog is pushed, so that it opens out of the building.</summary>
+    public void FlyBetween(Node building) => (tweenTransformOpen.from, tweenTransformClose.to) = (building, building);
 
     public void Init(BuildingInfo data)
     {

@@ -113,6 +113,7 @@ public sealed class WorldMapBuilding : Component
     {
         if (_data == null || WorldMapPanel.geoTweening)
             return;
+        Flow.comp_worldDetail.FlyBetween(btn_building);
         Flow.Push(UIView.Tarv_BuildingUpgrade);
         Flow.comp_worldDetail.Init(_data);
     }

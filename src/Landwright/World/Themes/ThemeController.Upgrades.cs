@@ -29,8 +29,7 @@ public sealed partial class ThemeController
         if (isAffordable)
         {
             PlayerData.Instance.SetTicketItem(-cost);
-            properties.level++;
-            PlayerData.SaveAndWrite();
+            PlayerData.Instance.UpgradeThemeLevel(theme);
             upgraded?.Invoke(true);
         }
         else

@@ -153,6 +153,49 @@ public sealed class PlayerRecordTests : CoreTest
         Assert.Equal((false, true), (Player.b_expand_use_4_4, Player.b_expand_use_5_5));
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("b_tripleDaily b_allTheme b_remove_ads", false)]
+    [InlineData("b_bundle2", true)]
+    [InlineData("b_freeItemTwoTimes", true)]
+    [InlineData("b_headstartBuilding", true)]
+    public void Only_the_bundles_and_lasting_boosts_count_as_paying(string flags, bool hasPaid)
+    {
+        foreach (var flag in flags.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            typeof(PlayerData).GetField(flag)!.SetValue(Player, true);
+        Assert.Equal(hasPaid, Player.IsUserHasPay());
+    }
+
+    [Fact]
+    public void Skins_advertisement_counts_and_a_matchs_ad_bonus_go_to_the_right_character()
+    {
+        Assert.False(Player.IsCharSkinLocked("c2", "s2_1"));
+        Assert.True(Player.IsCharSkinLocked("c2", "s2_2"));
+        Player.UnlockCharSkin("c1", "s1_2");
+        Assert.False(Player.IsCharSkinLocked("c1", "s1_2"));
+
+        Player.UpdateAdCount("s2_2", 2);
+        Player.UpdateAdCount("s2_2", 3);
+        Assert.Equal((3, 0, 1), (Player.GetCurrentAdCount("s2_2"), Player.GetCurrentAdCount("s3_2"), Player.l_adCount.Count));
+
+        var coins = Player.i_mpCoins;
+        Player.FinishSurvAd("c1", new ResultData { f_charExp_gain_ad = 40, i_coin_gain_ad = 250 });
+        Assert.Equal((40f, coins + 250), (Player.GetCharData("c1")!.f_exp, Player.i_mpCoins));
+    }
+
+    [Fact]
+    public void A_theme_upgrade_is_kept_and_clearing_the_merges_keeps_their_levels()
+    {
+        Player.UpgradeThemeLevel("FR");
+        Player.AddMerged(5);
+        Player.ClearMerged();
+        RestartCore();
+
+        Assert.Equal((1, 0), (Player.RetrieveThemeProperties("FR").level, Player.RetrieveThemeProperties("US").level));
+        Assert.True(Player.l_mergedBuildings.Count > 5);
+        Assert.All(Player.l_mergedBuildings, count => Assert.Equal(0, count));
+    }
+
     void Store(string json)
     {
         Prefs.SetString("data", Cipher.Encrypt(json));

@@ -53,11 +53,12 @@ public sealed class RegenerationTests : CoreTest
     public void Energy_returns_in_full_for_the_time_away_but_only_by_trusted_time()
     {
         var character = Player.GetCharData("c1")!;
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 4; i++)
             EnergyController.Instance.UseEnergy("c1");
         Clock.Skip(650);
         RunFrames();
         Assert.Equal(0, character.i_energyLeft);
+        Assert.Single(Logged, line => line.Message == "Not enough energy");
 
         TrustTheClock();
         Assert.Equal((2, false), (character.i_energyLeft, character.b_readyEnergyFullNotified));

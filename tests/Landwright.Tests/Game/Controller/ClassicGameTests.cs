@@ -117,6 +117,22 @@ public class ClassicGameTests : RulesTest
         Assert.Equal(before, OwnBoard.ToIDs());
     }
 
+    [Theory]
+    [InlineData("2 2 4", "3 4")]
+    [InlineData("16 17 . 18", "18 18")]
+    [InlineData("17 16", "18")]
+    public void An_undone_merge_gives_each_tile_its_own_level_back(string before, string merged)
+    {
+        PlayOn(before);
+        Swipe(LEFT);
+        Assert.Equal(merged, WithoutNewTile());
+
+        WaitForRest();
+        Rules.Reverse();
+        Assert.Equal(before, Boards.Show(OwnBoard));
+        Boards.AssertIndexed(OwnBoard);
+    }
+
     [Fact]
     public void Five_steps_can_be_undone_and_no_more()
     {
@@ -262,6 +278,7 @@ public class ClassicGameTests : RulesTest
             3 => () => Rules.Upgrade(a.x, a.y),
             4 when OwnBoard.GetFilledCount() > 1 => () => Rules.Remove([a.Cell]),
             5 when a.b_empty => () => Rules.PlaceBuilding(a.x, a.y, 5),
+            6 => () => Rules.Upgrade(a.x, a.y, specificLvl: 9),
             _ => () => Swipe(AnyDirection()),
         };
         act();

@@ -45,6 +45,21 @@ public class StageTests : RulesTest
         Assert.Contains(Logged, line => line.Message.StartsWith("Oh,Dear"));
     }
 
+    [Theory]
+    [InlineData("c:2", "3f", "3F 3")]
+    [InlineData("c:1", "3", "3f 3")]
+    public void A_rewound_merge_gives_the_ice_back_the_layer_that_it_broke(string ice, string merged, string rewound)
+    {
+        PlayStage(LevelText(Header, (0, $"l:3|t:FREEZE|{ice}"), (4, "l:3")));
+        Swipe(MoveDirection.LEFT);
+        Assert.Equal(merged, WithoutNewTile());
+
+        WaitForRest();
+        Rules.gc_power.Rewind(true);
+        Assert.Equal(rewound, Boards.Show(OwnBoard));
+        Assert.Equal(1, Rules.FreezeTileCount());
+    }
+
     [Fact]
     public void A_stage_is_played_until_it_is_stuck_replayed_won_and_remembered()
     {

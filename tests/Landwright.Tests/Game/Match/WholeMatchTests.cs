@@ -64,6 +64,10 @@ public class WholeMatchTests : MatchTest
 
         Rules.d_FinishAI();
         Assert.Equal([Own, "ai_2", "ai_1", "ai_0"], Match.resultData.l_IDs);
+
+        Assert.True(Rules.gc_save.b_hasMPSave);
+        Rules.ResetMultiplayer();
+        Assert.Equal((GameState.Start, false), (Rules.m_state, Rules.gc_save.b_hasMPSave));
     }
 
     [Fact]

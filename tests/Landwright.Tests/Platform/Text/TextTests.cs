@@ -19,6 +19,17 @@ public class TextTests : ToolkitTest
     }
 
     [Theory]
+    [InlineData("城市城市城市城市城", 170, true)]
+    [InlineData("도시 도시 도시 도시 도시", 190, true)]
+    [InlineData("town town town town town", 190, false)]
+    public void East_Asian_lines_are_evened_out_rather_than_leaving_the_last_one_short(string text, float width, bool evened)
+    {
+        var label = Put(new Label(text) { FontSize = 20, Width = width });
+
+        Assert.Equal((2, evened), (label.LineCount, label.TextSize.X < width * 0.7f));
+    }
+
+    [Theory]
     [InlineData("Play", false, false)]
     [InlineData("Продолжить", true, false)]
     [InlineData("Far too many words for so small a button", true, true)]
@@ -39,6 +50,14 @@ public class TextTests : ToolkitTest
             "w r g r w w w",
             string.Join(' ', DrawQuads().Select(quad => quad[0].Tint switch { { Z: 1 } => 'w', { X: 1 } => 'r', _ => 'g' })));
     }
+
+    [Theory]
+    [InlineData("日本語", "japanese", "japanese")]
+    [InlineData("日本語", "korean", "t.chinese")]
+    [InlineData("简体中文", "t.chinese", "s.chinese")]
+    [InlineData("繁體中文", "t.chinese", "t.chinese")]
+    public void Ideographs_take_their_language_s_face_unless_it_lacks_some(string text, string language, string face) =>
+        Assert.Equal(face, Font.Default.RegionalFaceFor(text, language)?.Language);
 
     [Fact]
     public void A_label_names_the_characters_that_no_face_has() =>
