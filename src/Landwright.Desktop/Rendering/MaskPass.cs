@@ -6,22 +6,9 @@ namespace Landwright.Desktop;
 /// </summary>
 sealed class MaskPass(GL gl)
 {
-    const string CoveringTriangle = """
-        noperspective out vec2 uv;
-        void main()
-        {
-            uv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
-            gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
-        }
-        """;
-
     // The parameters are the window's top left and bottom right corners, as shares of the picture from its top left.
     // A target holds its top row first, so its first rows are the picture's top.
     const string Keep = """
-        uniform sampler2D picture;
-        uniform vec4 parameters;
-        noperspective in vec2 uv;
-        out vec4 colour;
         void main()
         {
             vec2 inside = (uv - parameters.xy) / (parameters.zw - parameters.xy);
@@ -30,7 +17,7 @@ sealed class MaskPass(GL gl)
         }
         """;
 
-    readonly ShaderProgram keep = new(gl, CoveringTriangle, Keep);
+    readonly ShaderProgram keep = new(gl, FullScreen.CoveringTriangle, FullScreen.FragmentInputs + Keep);
 
     /// <summary>Returns the number of draw calls that it took.</summary>
     public int Apply(Surface surface, GpuTexture mask, Rect window)
@@ -40,11 +27,8 @@ sealed class MaskPass(GL gl)
         var bottomRight = new Vector2(window.X + window.Width, window.Y);
         var (from, to) = (Share(topLeft, picture), Share(bottomRight, picture));
 
-        surface.Bind(gl);
-        mask.Bind(TextureSlot.Picture);
-        keep.Use(new Vector4(from, to.X, to.Y));
         gl.BlendFunc(BlendingFactor.Zero, BlendingFactor.SrcAlpha);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        FullScreen.Cover(gl, surface, mask, keep, new Vector4(from, to.X, to.Y));
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         return 1;
     }

@@ -11,10 +11,6 @@ public static class App
 
     public static bool QuitRequested { get; internal set; }
 
-    public static bool IsMainThread => Environment.CurrentManagedThreadId == MainThreadId;
-
-    internal static int MainThreadId { get; set; } = Environment.CurrentManagedThreadId;
-
     /// <summary>Asks the host to end after this frame, as closing the window does.</summary>
     public static void Quit() => QuitRequested = true;
 

@@ -6,7 +6,6 @@ public static class Runtime
     /// <summary>Puts the platform into its starting state.</summary>
     public static void Reset(int seed, DateTimeOffset? manualClockStart = null)
     {
-        App.MainThreadId = Environment.CurrentManagedThreadId;
         App.QuitRequested = false;
         App.Host = new DetachedHost();
         Modal.Reset();

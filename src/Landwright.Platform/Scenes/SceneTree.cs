@@ -42,9 +42,6 @@ public static class SceneTree
     /// <summary>The first active node with a tag.</summary>
     public static Node? FindTagged(string tag) => Root.SelfAndDescendants().FirstOrDefault(node => node.Tag == tag);
 
-    /// <summary>The first active node with a name.</summary>
-    public static Node? FindNamed(string name) => Root.SelfAndDescendants().FirstOrDefault(node => node.Name == name);
-
     public static void RaisePause(bool paused) => Broadcast(component => component.RaisePause(paused));
 
     public static void RaiseFocus(bool focused) => Broadcast(component => component.RaiseFocus(focused));

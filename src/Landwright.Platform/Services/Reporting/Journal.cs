@@ -6,21 +6,15 @@ namespace Landwright.Platform.Services;
 public sealed class Journal(string name)
 {
     const int BytesPerFile = 256 << 10;
-    const int LinesInMemory = 200;
 
     readonly ServiceFile file = new($"{name}.log");
-    readonly List<string> recent = [];
 
-    /// <summary>The latest lines of this run, oldest first.</summary>
-    public IReadOnlyList<string> Recent => recent;
-
-    public string Last => recent.Count > 0 ? recent[^1] : "";
+    /// <summary>The line written last in this run; empty before the first.</summary>
+    public string Last { get; private set; } = "";
 
     public void Write(string line)
     {
-        if (recent.Count == LinesInMemory)
-            recent.RemoveAt(0);
-        recent.Add(line);
+        Last = line;
         file.Append(string.Create(CultureInfo.InvariantCulture, $"{Clock.UtcNow:s} {line}"), BytesPerFile);
     }
 }

@@ -11,8 +11,6 @@ public sealed class StoreProduct(string id, bool isConsumable, decimal price)
 
     public decimal Price => price;
 
-    public string CurrencyCode => "USD";
-
     /// <summary>The price with its currency sign, as it is shown.</summary>
     public string PriceText => FormatPrice(price);
 

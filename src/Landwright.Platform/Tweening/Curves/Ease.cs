@@ -18,8 +18,6 @@ public static class Ease
 
     public static Curve CubicOut { get; } = CubicIn.Reversed();
 
-    public static Curve CubicInOut { get; } = Of(t => t < 0.5f ? 4 * t * t * t : 1 - 4 * MathF.Pow(1 - t, 3));
-
     /// <summary>Draws back a little, then leaves.</summary>
     public static Curve WindUp { get; } = Of(t => t * t * (t + Recoil * (t - 1)));
 

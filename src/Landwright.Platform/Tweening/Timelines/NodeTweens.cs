@@ -19,10 +19,6 @@ public static class NodeTweens
         Tween.FromCurrent(() => node.LocalRotation, value => node.LocalRotation = value, rotation, seconds, Quaternion.Slerp)
             .EndingWith(node);
 
-    /// <summary>Turns about its own axes, by any number of degrees.</summary>
-    public static ValueTween TurnBy(this Node node, Vector3 degrees, float seconds) =>
-        Turn(node, seconds, progress => degrees * progress);
-
     /// <summary>Tips over by an angle and comes back.</summary>
     public static ValueTween Rock(this Node node, Vector3 degrees, float seconds) =>
         Turn(node, seconds, progress => degrees * MathF.Sin(MathF.PI * progress)).Eased(Ease.Linear);

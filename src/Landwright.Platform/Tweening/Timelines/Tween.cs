@@ -31,7 +31,6 @@ public abstract partial class Tween
     internal Node? Owner { get; set; }
     internal Timeline? Parent { get; set; }
     internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? Done { get; set; }
 
     private protected abstract float RoundLength { get; }
@@ -91,7 +90,6 @@ public abstract partial class Tween
             RunRounds(time);
         if (IsHalted)
             return false;
-        Log.Guard(Updated);
         return time >= Length && IsAlive;
     }
 

@@ -44,12 +44,6 @@ public static class TweenOptions
             return tween;
         }
 
-        public T WhenUpdated(Action? call)
-        {
-            tween.Updated = call;
-            return tween;
-        }
-
         /// <summary>Sets the call made at its end, in place of any earlier one.</summary>
         public T WhenDone(Action? call)
         {

@@ -17,8 +17,6 @@ static partial class Kit
     public static Sprite Shape(string shape, Color color, float width, float? height = null) =>
         Picture(shape).Tinted(color).Sized(width, height ?? width);
 
-    public static Sprite Divider(float width = Size.Full) => Shape(Surface.Rounded.Sprite, Palette.Tan.WithAlpha(0.3f), width, 4);
-
     /// <summary>A sunken compartment of a dialog.</summary>
     public static Box Card(params IEnumerable<Node> content) => Card(Surface.Card, content);
 

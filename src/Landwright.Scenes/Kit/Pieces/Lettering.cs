@@ -24,6 +24,4 @@ static class Lettering
         label.Outlined(Tone.Prize).Tinted(Color.Hex(0xFFF08A)).With(it => it.FootTint = Color.Hex(0xFFBE40));
 
     public static Label LeftAligned(this Label label) => label.With(it => it.Alignment = Pivots.Left);
-
-    public static Label RightAligned(this Label label) => label.With(it => it.Alignment = Pivots.Right);
 }

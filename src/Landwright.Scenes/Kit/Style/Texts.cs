@@ -28,7 +28,6 @@ static class Texts
     public const string Home = "home";
     public const string Quit = "quit";
     public const string Share = "share";
-    public const string Cool = "cool";
     public const string New = "new";
     public const string Sale = "sale";
     public const string Score = "score";

@@ -17,11 +17,11 @@ public sealed class PopupComponent() : ViewComponent(UIView.Popup)
     public required GenericMenuViewBtn btn_no;
     public required GenericMenuViewBtn btn_ok;
 
-    readonly KeyboardFocus focus = new();
-    Action? _a_back;
-    Action? _a_confirm;
-    bool b_ad;
     float f_timer;
+
+    PopupAnswers Answers => field ??= new(go_single, go_double, btn_ok, btn_yes, btn_ad, btn_no);
+
+    bool b_ad => Answers.Offered == btn_ad;
 
     /// <summary>Asks a question; with <paramref name="wait"/>, answers count only after a moment.</summary>
     public void Init(string msg, string yes, string no, Action? a_yes, Action? a_no, bool wait)
@@ -44,7 +44,7 @@ public sealed class PopupComponent() : ViewComponent(UIView.Popup)
         Fill(msg, alignment, btn_ok, a_ok ?? Close, a_ok ?? Close);
     }
 
-    protected override void OnBackKey() => _a_back?.Invoke();
+    protected override void OnBackKey() => Answers.Back();
 
     protected override void WhileShown()
     {
@@ -52,7 +52,7 @@ public sealed class PopupComponent() : ViewComponent(UIView.Popup)
             btn_ad.Enabled = AdsController.Instance.CanShowIncentivizedAd() && !AdsController.Instance.IsLoadingIncentivizedAd();
         if (Flow.CanClick())
             f_timer += Clock.Delta;
-        focus.Update(TakeEnter(), _a_confirm);
+        Answers.Update(TakeEnter());
     }
 
     static void Close() => Flow.Back();
@@ -67,16 +67,6 @@ public sealed class PopupComponent() : ViewComponent(UIView.Popup)
     {
         lbl_msg.Text = message;
         lbl_msg.Alignment = alignment;
-        b_ad = confirmButton == btn_ad;
-        go_single.SetActive(confirmButton == btn_ok);
-        go_double.SetActive(confirmButton != btn_ok);
-        btn_yes.Node.SetActive(!b_ad);
-        btn_ad.Node.SetActive(b_ad);
-
-        confirmButton.SetCallback(confirm);
-        btn_no.SetCallback(back);
-        _a_confirm = confirmButton.PressByKey;
-        _a_back = back;
-        focus.Set(KeyboardMatrix.Horizontal(), btn_no, confirmButton)[1].SetPriority(1);
+        Answers.Offer(confirmButton, confirm, back);
     }
 }

@@ -9,11 +9,11 @@ public sealed class ShopDailyDealsBtn : Component
 
     static readonly Dictionary<string, (string Icon, string Description)> Goods = new()
     {
-        ["Rewind"] = ("icon_rewind", "3.1.0_rewind"),
-        ["Remove"] = ("icon_remove", "3.1.0_remove"),
-        ["Renew"] = ("icon_removeminors", "3.1.0_renew"),
-        ["Upgrade"] = ("icon_upgrade", "3.1.0_upgrade"),
-        [Tickets] = ("icon_ticket", "3.1.0_ticket"),
+        ["Rewind"] = (PrizeIcons.Of(UFOReward.Rewind), "3.1.0_rewind"),
+        ["Remove"] = (PrizeIcons.Of(UFOReward.Remove), "3.1.0_remove"),
+        ["Renew"] = (PrizeIcons.Of(UFOReward.Renew), "3.1.0_renew"),
+        ["Upgrade"] = (PrizeIcons.Of(UFOReward.Upgrade), "3.1.0_upgrade"),
+        [Tickets] = (PrizeIcons.Ticket, "3.1.0_ticket"),
     };
 
     public required GenericMenuViewBtn btn, btnInfo;

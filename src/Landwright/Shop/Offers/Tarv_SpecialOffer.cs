@@ -9,18 +9,14 @@ public sealed class Tarv_SpecialOffer() : ViewComponent(UIView.Tarv_SpecialOffer
     const int LotCount = 4;
 
     // By their numbers in the configuration, from 1.
-    static readonly (UFOReward Kind, string Icon)[] PowerUps =
-    [
-        (UFOReward.Rewind, "icon_rewind"), (UFOReward.Remove, "icon_remove"),
-        (UFOReward.Renew, "icon_removeminors"), (UFOReward.Upgrade, "icon_upgrade"),
-    ];
+    static readonly UFOReward[] PowerUps = [UFOReward.Rewind, UFOReward.Remove, UFOReward.Renew, UFOReward.Upgrade];
 
     public required Label lbl_price;
     public required GenericMenuViewBtn btn_buy, btn_close;
     public required List<Sprite> sps_itemIcon;
     public required List<Label> lbls_itemNum;
 
-    List<(UFOReward Kind, string Icon, int Count)> lots = [];
+    List<(UFOReward Kind, int Count)> lots = [];
     bool isTrailing;
 
     public void Close() => Flow.RemoveAllViews(View);
@@ -44,16 +40,16 @@ public sealed class Tarv_SpecialOffer() : ViewComponent(UIView.Tarv_SpecialOffer
     protected override void OnBackKey() => Btn_close();
 
     /// <summary>Reads "(type,count)|…"; nothing if any of it is wrong, so that nobody pays for a part of the pack.</summary>
-    static List<(UFOReward, string, int)> ReadLots(string config)
+    static List<(UFOReward, int)> ReadLots(string config)
     {
-        List<(UFOReward, string, int)> read = [];
+        List<(UFOReward, int)> read = [];
         var groups = config.Split('|');
         foreach (var group in groups)
         {
             if (group.Trim('(', ')', ' ').Split(',') is [var first, var second]
                 && int.TryParse(first, CultureInfo.InvariantCulture, out var type) && type is >= 1 and <= LotCount
                 && int.TryParse(second, CultureInfo.InvariantCulture, out var count))
-                read.Add((PowerUps[type - 1].Kind, PowerUps[type - 1].Icon, count));
+                read.Add((PowerUps[type - 1], count));
         }
         if (groups.Length == LotCount && read.Count == LotCount)
             return read;
@@ -71,7 +67,7 @@ public sealed class Tarv_SpecialOffer() : ViewComponent(UIView.Tarv_SpecialOffer
     {
         lots = ReadLots(HollinData.getConfig(Product));
         foreach (var (i, lot) in lots.Index())
-            (sps_itemIcon[i].SpriteName, lbls_itemNum[i].Text) = (lot.Icon, $"x{lot.Count}");
+            (sps_itemIcon[i].SpriteName, lbls_itemNum[i].Text) = (PrizeIcons.Of(lot.Kind), $"x{lot.Count}");
         lbl_price.Text = ShopText.Price(Product);
     }
 

@@ -15,9 +15,7 @@ public sealed class PopupGemComponent() : ViewComponent(UIView.Popup_Gem)
     /// <summary>While above 0 the watch button does nothing.</summary>
     public float f_invalidateTimer;
 
-    readonly KeyboardFocus focus = new();
-    Action? _a_back;
-    Action? _a_confirm;
+    PopupAnswers Answers => field ??= new(go_single, go_double, btn_ok, btn_yes, btn_AD, btn_no);
 
     public void Init(string msg, int gem, string yes, string no, Action? a_yes, Action? a_no)
     {
@@ -39,7 +37,7 @@ public sealed class PopupGemComponent() : ViewComponent(UIView.Popup_Gem)
 
     public void InitAcquireHeart(string msg, int hearts, string ok, Action? a_ok) => Announce(msg, hearts, spr_heart, ok, a_ok);
 
-    protected override void OnBackKey() => _a_back?.Invoke();
+    protected override void OnBackKey() => Answers.Back();
 
     protected override void WhileShown()
     {
@@ -49,7 +47,7 @@ public sealed class PopupGemComponent() : ViewComponent(UIView.Popup_Gem)
             col_ad.Enabled = AdsController.Instance.CanShowIncentivizedAd();
             spr_ad.SpriteName = (col_ad.Enabled ? Tone.Neutral : Tone.Off).Face;
         }
-        focus.Update(TakeEnter(), _a_confirm);
+        Answers.Update(TakeEnter());
     }
 
     static void Close() => Flow.Back();
@@ -65,14 +63,6 @@ public sealed class PopupGemComponent() : ViewComponent(UIView.Popup_Gem)
         (lbl_msg.Text, lbl_gem.Text, f_invalidateTimer) = (message, ShopText.Amount(amount), 0);
         foreach (var picture in (ReadOnlySpan<Node>)[spr_gem, spr_heart, spr_ticket])
             picture.SetActive(picture == icon);
-        go_single.SetActive(confirmButton == btn_ok);
-        go_double.SetActive(confirmButton != btn_ok);
-        btn_yes.Node.SetActive(confirmButton == btn_yes);
-        btn_AD.Node.SetActive(confirmButton == btn_AD);
-
-        confirmButton.SetCallback(confirm ?? Close);
-        btn_no.SetCallback(_a_back = back ?? Close);
-        _a_confirm = confirmButton.PressByKey;
-        focus.Set(KeyboardMatrix.Horizontal(), btn_no, confirmButton)[1].SetPriority(1);
+        Answers.Offer(confirmButton, confirm ?? Close, back ?? Close);
     }
 }

@@ -8,6 +8,9 @@ public abstract class HeadstartComponent(UIView view) : ViewComponent(view)
 
     readonly KeyboardFocus focus = new();
 
+    // Made once, so that a frame with the offer open allocates nothing.
+    Action PressOk => field ??= btn_ok.PressByKey;
+
     protected void Offer(Action a_ok, Action a_cancel)
     {
         btn_ok.SetCallback(a_ok);
@@ -17,5 +20,5 @@ public abstract class HeadstartComponent(UIView view) : ViewComponent(view)
 
     protected override void OnBackKey() => btn_cancel.PressByKey();
 
-    protected override void WhileShown() => focus.Update(TakeEnter(), btn_ok.PressByKey);
+    protected override void WhileShown() => focus.Update(TakeEnter(), PressOk);
 }

@@ -15,5 +15,3 @@ public sealed class TweenData_Vector3 : TweenData<Vector3>;
 public sealed class TweenData_Color : TweenData<Color>;
 
 public sealed class TweenData_float : TweenData<float>;
-
-public sealed class TweenData_Transform : TweenData<Node>;
