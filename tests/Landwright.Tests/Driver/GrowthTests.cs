@@ -15,6 +15,23 @@ public sealed class GrowthTests
     public void A_leak_is_what_keeps_growing(string shape, bool leaks) =>
         Assert.Equal(leaks, Growth.Leak("nodes", Run(30, CountsOf(shape)), 0.05) != null);
 
+    // A leak of 150 nodes a minute, and two screens first seen late in the run: 200 nodes at the 18th minute and 500
+    // at the 25th.
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void A_rise_that_comes_with_a_screen_seen_for_the_first_time_is_no_leak(bool screenLate, bool leaking, bool leaks)
+    {
+        var counts = Run(30, minute => 16_000 + (leaking ? (int)(150 * minute) : 0) + (screenLate ? Late(minute, 200, 500) : 0));
+        // Screens are met all through the first half, and then the late ones.
+        var seen = Run(30, minute => (int)Math.Min(minute, 15) + (screenLate ? Late(minute, 1, 1) : 0));
+
+        Assert.Equal(leaks, Growth.Leak("nodes", Growth.WithoutFirstSights(counts, seen), 0.03) != null);
+    }
+
+    static int Late(double minute, int at18, int at25) => (minute >= 18 ? at18 : 0) + (minute >= 25 ? at25 : 0);
+
     [Fact]
     public void A_short_run_says_nothing() =>
         Assert.Null(Growth.Leak("nodes", Run(3, minute => 16_000 + (int)(1_000 * minute)), 0.05));

@@ -26,6 +26,23 @@ static class Growth
             : null;
     }
 
+    /// <summary>
+    /// The counts less every rise that came while more screens were seen than at the sample before: a screen seen for
+    /// the first time is built then, and kept.
+    /// </summary>
+    public static List<int> WithoutFirstSights(IReadOnlyList<int> counts, IReadOnlyList<int> screensSeen)
+    {
+        var excused = 0;
+        var result = new List<int>(counts.Count);
+        for (var i = 0; i < counts.Count; i++)
+        {
+            if (i > 0 && screensSeen[i] > screensSeen[i - 1])
+                excused += Math.Max(0, counts[i] - counts[i - 1]);
+            result.Add(counts[i] - excused);
+        }
+        return result;
+    }
+
     static double Rise(int from, int to, int scale) => scale == 0 ? 0 : (to - from) / (double)scale;
 
     // The least count over a tenth of the run: what a passing dialog or a busy moment adds comes and goes, while a

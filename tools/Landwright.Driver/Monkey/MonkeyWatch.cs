@@ -17,7 +17,7 @@ sealed class MonkeyWatch
     const double ListenerTolerance = 0.12;
 
     readonly SortedSet<string> views = [];
-    readonly List<(string View, int Nodes, int Listeners)> sizes = [];
+    readonly List<(string View, int Nodes, int Listeners, int Seen)> sizes = [];
     int lastLook;
     double lastChange;
 
@@ -25,7 +25,7 @@ sealed class MonkeyWatch
     {
         views.Add(Views.Top ?? "none");
         if (seconds / SampleSeconds >= sizes.Count + 1)
-            sizes.Add((Views.Top ?? "none", Probe.Nodes, Probe.Listeners));
+            sizes.Add((Views.Top ?? "none", Probe.Nodes, Probe.Listeners, views.Count));
 
         if (PlayerDataController.Instance?.data is { } player && BalancesOf(player).Any(balance => balance < 0))
             throw new StepException($"A balance is negative: {Values.Format(BalancesOf(player))}.");
@@ -46,9 +46,13 @@ sealed class MonkeyWatch
             throw new StepException($"{leak} (on {CommonestView})");
     }
 
-    // Each screen holds its own listeners and nodes, so only counts taken on the same screen are compared.
-    List<int> Alike(Func<(string View, int Nodes, int Listeners), int> count) =>
-        [.. sizes.Where(size => size.View == CommonestView).Select(count)];
+    // Each screen holds its own listeners and nodes, so only counts taken on the same screen are compared. A screen met
+    // for the first time is built then and kept, so the rise that comes with it is no leak.
+    List<int> Alike(Func<(string View, int Nodes, int Listeners, int Seen), int> count)
+    {
+        var alike = sizes.Where(size => size.View == CommonestView).ToList();
+        return Growth.WithoutFirstSights([.. alike.Select(count)], [.. alike.Select(size => size.Seen)]);
+    }
 
     string? CommonestView => sizes.CountBy(size => size.View).MaxBy(same => same.Value).Key;
 
@@ -62,7 +66,7 @@ sealed class MonkeyWatch
             Console.WriteLine($"error logged {same.Value} times: {same.Key}");
     }
 
-    IEnumerable<int> ByMinute(Func<(string View, int Nodes, int Listeners), int> count) =>
+    IEnumerable<int> ByMinute(Func<(string View, int Nodes, int Listeners, int Seen), int> count) =>
         sizes.Where((_, index) => (index + 1) % (int)(60 / SampleSeconds) == 0).Select(count);
 
     static int[] BalancesOf(PlayerData player) =>
