@@ -7,7 +7,10 @@ static class ShopCards
     public const float BundleWidth = 552, BundleHeight = 150;
     const float PackSize = 126;
 
-    public static ShopBtn Gems() => Plain(Surface.VioletCard, PackSize, Icons.Gems1, Icons.Gems2, Icons.Gems3, Icons.Gems4, Icons.Gems5);
+    /// <summary>The pictures of the gem packs, from the smallest up.</summary>
+    public static readonly string[] GemSizes = [Icons.Gems1, Icons.Gems2, Icons.Gems3, Icons.Gems4, Icons.Gems5];
+
+    public static ShopBtn Gems() => Plain(Surface.VioletCard, PackSize, GemSizes);
 
     public static ShopBtn Hearts() => Plain(Surface.Card, PackSize, Sizes("hearts"));
 
@@ -65,7 +68,8 @@ static class ShopCards
     public static Button Free(string icon, Label amount) => Kit.Pressable(
         Column(Kit.Amount(icon, amount), Kit.WatchButton(Texts.Free, 220, 54).Inert()).Spaced(10).Sized(270, 140).On(Surface.BlueCard));
 
-    static string[] Sizes(string goods) => [$"shop_{goods}_1", $"shop_{goods}_2", $"shop_{goods}_3"];
+    /// <summary>The pictures of a shelf's packs, from the smallest up.</summary>
+    public static string[] Sizes(string goods) => [$"shop_{goods}_1", $"shop_{goods}_2", $"shop_{goods}_3"];
 
     static ShopBtn Plain(Surface surface, float size, params string[] sizes)
     {

@@ -2,13 +2,15 @@ namespace Landwright.Scenes;
 
 static class SpecialOfferLayout
 {
+    public const string Picture = "shop_starter";
+
     public static Tarv_SpecialOffer Build()
     {
         var lots = Enumerable.Range(0, 4).Select(_ => (Icon: Kit.Icon(size: 74), Count: Kit.Number(Size.Body))).ToList();
         var rewards = lots.ConvertAll(lot => Kit.Reward(lot.Icon, lot.Count, 86).Node);
         var (buy, close) = (Kit.Button(), Kit.CloseButton());
         return Kit.Dialog("starter_pack",
-                Kit.Showcase(Kit.Icon("shop_starter", 220), 220),
+                Kit.Showcase(Kit.Icon(Picture, 220), 220),
                 Kit.Body("starter_pack_text", lines: 3),
                 Kit.Card(Surface.GoldCard, Row(rewards)).Sized(Size.Full),
                 buy)

@@ -46,6 +46,32 @@ public class HandsetTests : ServicesTest
     }
 
     [Fact]
+    public void A_plan_made_again_at_once_asks_for_each_reminder_only_once()
+    {
+        static void Plan(string text)
+        {
+            NotificationController.setNotification(604_800, "title", text, "", 3);
+            NotificationController.setNotification(1_296_000, "title", text, "", 4);
+        }
+        var asked = () => StandIns.Notifications.Requests;
+
+        Plan("we miss you");
+        Plan("we miss you");
+        Assert.Equal(2, asked());
+
+        Clock.Skip(60);
+        Plan("we miss you");
+        Assert.Equal(4, asked());
+        Plan("come back");
+        Assert.Equal(6, asked());
+
+        NotificationController.detectAndCancelAllNotification();
+        Plan("come back");
+        Assert.Equal(9, asked());
+        Assert.Equal(["come back", "come back"], StandIns.Notifications.Scheduled.Select(note => note.Text));
+    }
+
+    [Fact]
     public void The_web_view_takes_only_web_addresses_and_a_video_id_cannot_break_out()
     {
         WebViewHandler.OpenURL("https://pages.example/a b", 0, 0, 0, 0);

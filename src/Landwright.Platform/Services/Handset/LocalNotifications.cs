@@ -5,7 +5,10 @@ public sealed record Notification(int Id, string Title, string Text, long DelayM
 
 public interface INotifications
 {
-    /// <summary>Replaces any scheduled notification with the same id.</summary>
+    /// <summary>
+    /// Replaces any scheduled notification with the same id. The same notification again, due at the same moment, changes
+    /// nothing, so that a plan made twice in a row reaches the player once.
+    /// </summary>
     void Schedule(Notification notification);
 
     /// <summary>Cancels the scheduled ones and clears those that are shown.</summary>
@@ -15,21 +18,40 @@ public interface INotifications
 /// <summary>Stands in for a phone's notifications: they are noted, and never shown.</summary>
 public sealed class LocalNotifications : INotifications
 {
-    readonly Journal journal = new("notifications");
-    readonly List<Notification> scheduled = [];
+    // Leaving the game pauses it and then quits it, and each plans the reminders afresh within a moment.
+    static readonly TimeSpan SameMoment = TimeSpan.FromSeconds(1);
 
-    public IReadOnlyList<Notification> Scheduled => scheduled;
+    readonly Journal journal = new("notifications");
+    readonly List<(Notification Notification, DateTime Due)> scheduled = [];
+
+    public IReadOnlyList<Notification> Scheduled => scheduled.ConvertAll(entry => entry.Notification);
+
+    /// <summary>How many times a phone would have been asked to do something.</summary>
+    public int Requests { get; private set; }
 
     public void Schedule(Notification notification)
     {
-        scheduled.RemoveAll(other => other.Id == notification.Id);
-        scheduled.Add(notification);
-        journal.Write($"{notification.Id} in {notification.DelayMilliseconds / 1000} s: {notification.Text}");
+        var due = Clock.UtcNow.AddMilliseconds(notification.DelayMilliseconds);
+        if (scheduled.Exists(entry => IsSame(entry, notification, due)))
+            return;
+        scheduled.RemoveAll(entry => entry.Notification.Id == notification.Id);
+        scheduled.Add((notification, due));
+        Note($"{notification.Id} in {notification.DelayMilliseconds / 1000} s: {notification.Text}");
     }
 
     public void CancelAll()
     {
         scheduled.Clear();
-        journal.Write("(all cancelled)");
+        Note("(all cancelled)");
+    }
+
+    static bool IsSame((Notification Notification, DateTime Due) entry, Notification notification, DateTime due) =>
+        entry.Notification with { DelayMilliseconds = notification.DelayMilliseconds } == notification
+        && (entry.Due - due).Duration() <= SameMoment;
+
+    void Note(string request)
+    {
+        Requests++;
+        journal.Write(request);
     }
 }

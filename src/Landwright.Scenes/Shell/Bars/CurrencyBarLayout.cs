@@ -3,6 +3,8 @@ namespace Landwright.Scenes;
 /// <summary>Three counters in a row, in front of every screen.</summary>
 static class CurrencyBarLayout
 {
+    static readonly Color SkyBehindCounters = Color.Hex(0x2B86EE);
+
     public static TopBarBaseController Build()
     {
         var (ticketIcon, ticketCount) = (Kit.Icon(Icons.Ticket, 58), Kit.Number(25));
@@ -18,8 +20,7 @@ static class CurrencyBarLayout
         var heartParts = Group(slots.At(-50, 0), timer.At(49, 0), extra.At(6, -16), addHearts.At(101, 0)).Sized(244, 44);
         var hearts = Stack(heartParts).On(Surface.Pill).At(-14, 0);
 
-        // A pill is see-through, and a second one keeps the figures clear of whatever scrolls beneath.
-        var row = Row(tickets.On(Surface.Pill), gems.On(Surface.Pill), hearts.On(Surface.Pill)).Spaced(30);
+        var row = Row(Backed(tickets), Backed(gems), Backed(hearts)).Spaced(30);
         row.Node.Add(new CurrencyRow { Row = row, Tickets = tickets, Hearts = hearts, PlusButtons = [addGems, addHearts] });
         var root = Kit.OnLayer(Layer.Counters, row);
         return new Node("Currencies", root).Add(new TopBarBaseController
@@ -39,6 +40,15 @@ static class CurrencyBarLayout
             btn_addHeart = addHearts.Hit,
             lbl_curve = new(t => 4 * t * (1 - t)),
         });
+    }
+
+    // A pill is see-through, so each counter stands on the colour of the sky at the top of the screen: over the sky
+    // it looks as a pill does, and over a busy map nothing of the labels and roads beneath shows through.
+    static Box Backed(Box counter)
+    {
+        var backing = counter.Node.AddChild(Kit.Cover(Surface.Rounded).Tinted(SkyBehindCounters));
+        backing.SiblingIndex = 0;
+        return counter;
     }
 
     static Node HeartSlot() => Kit.Icon(Icons.EmptyHeart, 34).With(slot => slot.Node.AddChild(Kit.Icon(Icons.Heart, 34)));
