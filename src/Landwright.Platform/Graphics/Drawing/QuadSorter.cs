@@ -4,7 +4,7 @@ namespace Landwright.Platform.Graphics;
 
 /// <summary>
 /// Reorders a stretch of quads into fewer batches without changing the picture: a quad sinks to an earlier batch of
-/// its own texture if it overlaps nothing on the way. What lies under an opaque backdrop is dropped.
+/// its own texture and shading if it overlaps nothing on the way. What lies under an opaque backdrop is dropped.
 /// </summary>
 public sealed class QuadSorter
 {
@@ -58,11 +58,13 @@ public sealed class QuadSorter
 
     void Add(Texture? texture, int quad, ReadOnlySpan<Vertex> corners)
     {
-        var bounds = BoundsOf(corners);
-        var batch = BatchFor(texture, bounds) ?? NewBatch();
+        var (bounds, shading, area) = (BoundsOf(corners), Shadings.Of(corners), Shadings.AreaOf(corners));
+        var batch = BatchFor(texture, shading, area, bounds) ?? NewBatch(shading);
         batch.Texture ??= texture;
         batch.Bounds = batch.Quads.Count == 0 ? bounds : Vector4.Min(batch.Bounds, bounds);
         batch.Quads.Add((quad, bounds));
+        Shadings.Joins(batch.Shading, batch.Area, shading, area, out batch.Shading);
+        batch.Area += area;
     }
 
     /// <summary>Writes out the quads that were added, batch by batch, and forgets them.</summary>
@@ -76,26 +78,31 @@ public sealed class QuadSorter
         batchCount = 0;
     }
 
-    /// <summary>The lowest batch that the quad can reach and that has its texture; any will do for a quad that needs none.</summary>
-    Batch? BatchFor(Texture? texture, Vector4 bounds)
+    /// <summary>
+    /// The lowest batch that the quad can reach, that has its texture and that a renderer would not split from it for
+    /// shading; any texture will do for a quad that needs none. Sky bands and the pictures between them, for one, stay
+    /// apart, since each alone is drawn more cheaply.
+    /// </summary>
+    Batch? BatchFor(Texture? texture, QuadShading shading, float area, Vector4 bounds)
     {
         Batch? found = null;
         for (var i = batchCount - 1; i >= 0; i--)
         {
-            if (texture == null || (batches[i].Texture ?? texture) == texture)
-                found = batches[i];
-            if (batches[i].Touches(bounds))
+            var batch = batches[i];
+            if ((texture == null || (batch.Texture ?? texture) == texture) && Shadings.Joins(batch.Shading, batch.Area, shading, area, out _))
+                found = batch;
+            if (batch.Touches(bounds))
                 break;
         }
         return found;
     }
 
-    Batch NewBatch()
+    Batch NewBatch(QuadShading shading)
     {
         if (batchCount == batches.Count)
             batches.Add(new Batch());
         var batch = batches[batchCount++];
-        batch.Texture = null;
+        (batch.Texture, batch.Shading, batch.Area) = (null, shading, 0);
         batch.Quads.Clear();
         return batch;
     }
@@ -125,6 +132,8 @@ public sealed class QuadSorter
         public readonly List<(int Quad, Vector4 Bounds)> Quads = [];
         public Texture? Texture;
         public Vector4 Bounds;
+        public QuadShading Shading;
+        public float Area;
 
         public bool Touches(Vector4 bounds)
         {
