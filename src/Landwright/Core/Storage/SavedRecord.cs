@@ -11,8 +11,12 @@ public static class SavedRecord
     // Deep enough for every record that is saved; it stops a record that contains its own kind.
     const int SampleDepth = 8;
 
+    static readonly IContractResolver Contracts = new SharedBoxContracts();
+
     // A stored null leaves the member as its constructor made it, so no list of a record is ever missing.
-    static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore };
+    static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore, ContractResolver = Contracts };
+
+    static readonly JsonSerializer Writer = JsonSerializer.Create(new() { ContractResolver = Contracts });
 
     // Records are written during play, so they share one buffer.
     static readonly MemoryStream Buffer = new();
@@ -30,13 +34,16 @@ public static class SavedRecord
             Task.Run(() => WriteSamples(unseen));
     }
 
-    public static void Write(string key, object record)
+    public static void Write(string key, object record) => Prefs.SetString(key, Cipher.Encrypt(ToJson(record)));
+
+    /// <summary>The record as UTF-8 JSON, in a buffer that the next call reuses.</summary>
+    internal static ReadOnlySpan<byte> ToJson(object record)
     {
         Json.Flush();
         Buffer.SetLength(0);
-        JsonSerializer.CreateDefault().Serialize(Json, record);
+        Writer.Serialize(Json, record);
         Json.Flush();
-        Prefs.SetString(key, Cipher.Encrypt(Buffer.GetBuffer().AsSpan(0, (int)Buffer.Length)));
+        return Buffer.GetBuffer().AsSpan(0, (int)Buffer.Length);
     }
 
     /// <summary>The record, or null when there is none. A text that cannot be read is kept under <see cref="SideKey"/>.</summary>
@@ -69,9 +76,8 @@ public static class SavedRecord
     {
         try
         {
-            var serializer = JsonSerializer.CreateDefault();
             foreach (var type in types)
-                serializer.Serialize(TextWriter.Null, SampleOf(type, serializer.ContractResolver, SampleDepth));
+                JsonSerializer.Create(new() { ContractResolver = Contracts }).Serialize(TextWriter.Null, SampleOf(type, SampleDepth));
         }
         catch (Exception error)
         {
@@ -79,23 +85,23 @@ public static class SavedRecord
         }
     }
 
-    static object? SampleOf(Type type, IContractResolver contracts, int depth)
+    static object? SampleOf(Type type, int depth)
     {
         if (depth == 0)
             return null;
-        switch (contracts.ResolveContract(type))
+        switch (Contracts.ResolveContract(type))
         {
             case JsonObjectContract record:
                 var sample = record.DefaultCreator?.Invoke() ?? RuntimeHelpers.GetUninitializedObject(record.CreatedType);
                 foreach (var member in record.Properties)
                 {
                     if (member is { Writable: true, Ignored: false, PropertyType: { } memberType }
-                        && SampleOf(memberType, contracts, depth - 1) is { } part)
+                        && SampleOf(memberType, depth - 1) is { } part)
                         member.ValueProvider!.SetValue(sample, part);
                 }
                 return sample;
             case JsonArrayContract { CollectionItemType: { } itemType } list when !type.IsArray && list.DefaultCreator?.Invoke() is IList items:
-                if (SampleOf(itemType, contracts, depth - 1) is { } item)
+                if (SampleOf(itemType, depth - 1) is { } item)
                     items.Add(item);
                 return items;
             default:
