@@ -12,6 +12,10 @@ public sealed class QuadSorter
 
     readonly DrawList sorted = new();
     readonly List<Batch> batches = [];
+
+    // The quads of all batches in one list, each linked to the one before it in its batch, so that no batch keeps a
+    // list of its own that would have to grow whenever a new role gives it more quads than before.
+    readonly List<Entry> entries = [];
     int batchCount;
 
     /// <summary>The same picture in fewer batches. The result is reused by the next call.</summary>
@@ -61,8 +65,13 @@ public sealed class QuadSorter
         var (bounds, shading, area) = (BoundsOf(corners), Shadings.Of(corners), Shadings.AreaOf(corners));
         var batch = BatchFor(texture, shading, area, bounds) ?? NewBatch(shading);
         batch.Texture ??= texture;
-        batch.Bounds = batch.Quads.Count == 0 ? bounds : Vector4.Min(batch.Bounds, bounds);
-        batch.Quads.Add((quad, bounds));
+        batch.Bounds = batch.Last < 0 ? bounds : Vector4.Min(batch.Bounds, bounds);
+        entries.Add(new() { Quad = quad, Bounds = bounds, Before = batch.Last, After = -1 });
+        if (batch.Last >= 0)
+            CollectionsMarshal.AsSpan(entries)[batch.Last].After = entries.Count - 1;
+        else
+            batch.First = entries.Count - 1;
+        batch.Last = entries.Count - 1;
         Shadings.Joins(batch.Shading, batch.Area, shading, area, out batch.Shading);
         batch.Area += area;
     }
@@ -70,12 +79,14 @@ public sealed class QuadSorter
     /// <summary>Writes out the quads that were added, batch by batch, and forgets them.</summary>
     void Flush(ReadOnlySpan<Vertex> source)
     {
+        var all = CollectionsMarshal.AsSpan(entries);
         foreach (var batch in CollectionsMarshal.AsSpan(batches)[..batchCount])
         {
-            foreach (var (quad, _) in batch.Quads)
-                source.Slice(quad * 4, 4).CopyTo(sorted.AddQuad(batch.Texture));
+            for (var entry = batch.First; entry >= 0; entry = all[entry].After)
+                source.Slice(all[entry].Quad * 4, 4).CopyTo(sorted.AddQuad(batch.Texture));
         }
         batchCount = 0;
+        entries.Clear();
     }
 
     /// <summary>
@@ -91,7 +102,7 @@ public sealed class QuadSorter
             var batch = batches[i];
             if ((texture == null || (batch.Texture ?? texture) == texture) && Shadings.Joins(batch.Shading, batch.Area, shading, area, out _))
                 found = batch;
-            if (batch.Touches(bounds))
+            if (batch.Touches(bounds, CollectionsMarshal.AsSpan(entries)))
                 break;
         }
         return found;
@@ -102,8 +113,7 @@ public sealed class QuadSorter
         if (batchCount == batches.Count)
             batches.Add(new Batch());
         var batch = batches[batchCount++];
-        (batch.Texture, batch.Shading, batch.Area) = (null, shading, 0);
-        batch.Quads.Clear();
+        (batch.Texture, batch.Shading, batch.Area, batch.First, batch.Last) = (null, shading, 0, -1, -1);
         return batch;
     }
 
@@ -127,22 +137,31 @@ public sealed class QuadSorter
         return corners[0].Position.X * corners[2].Position.X < 0;
     }
 
+    struct Entry
+    {
+        public int Quad;
+        public Vector4 Bounds;
+        public int Before;
+        public int After;
+    }
+
     sealed class Batch
     {
-        public readonly List<(int Quad, Vector4 Bounds)> Quads = [];
         public Texture? Texture;
         public Vector4 Bounds;
         public QuadShading Shading;
         public float Area;
+        public int First;
+        public int Last;
 
-        public bool Touches(Vector4 bounds)
+        public bool Touches(Vector4 bounds, ReadOnlySpan<Entry> entries)
         {
             var reach = -new Vector4(bounds.Z, bounds.W, bounds.X, bounds.Y);
             if (!Vector4.LessThanAll(Bounds, reach))
                 return false;
-            for (var i = Quads.Count - 1; i >= 0; i--)
+            for (var entry = Last; entry >= 0; entry = entries[entry].Before)
             {
-                if (Vector4.LessThanAll(Quads[i].Bounds, reach))
+                if (Vector4.LessThanAll(entries[entry].Bounds, reach))
                     return true;
             }
             return false;
