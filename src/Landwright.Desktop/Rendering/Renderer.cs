@@ -89,7 +89,7 @@ sealed class Renderer : IDisposable
         textures.CopyOf(command.Texture ?? blankPicture).Bind(TextureSlot.Picture);
         for (int first = command.FirstQuad, end = first + command.QuadCount; first < end; DrawCalls++)
         {
-            var (count, shading) = QuadRuns.Next(list.Vertices[(first * 4)..(end * 4)]);
+            var (count, shading) = Shadings.NextRun(list.Vertices[(first * 4)..(end * 4)]);
             quads.Draw(first, count, shading, surface);
             first += count;
         }

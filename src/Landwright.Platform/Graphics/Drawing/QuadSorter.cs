@@ -4,7 +4,7 @@ namespace Landwright.Platform.Graphics;
 
 /// <summary>
 /// Reorders a stretch of quads into fewer batches without changing the picture: a quad sinks to an earlier batch of
-/// its own texture if it overlaps nothing on the way. What lies under an opaque backdrop is dropped.
+/// its own texture and shading if it overlaps nothing on the way. What lies under an opaque backdrop is dropped.
 /// </summary>
 public sealed class QuadSorter
 {
@@ -12,6 +12,10 @@ public sealed class QuadSorter
 
     readonly DrawList sorted = new();
     readonly List<Batch> batches = [];
+
+    // The quads of all batches in one list, each linked to the one before it in its batch, so that no batch keeps a
+    // list of its own that would have to grow whenever a new role gives it more quads than before.
+    readonly List<Entry> entries = [];
     int batchCount;
 
     /// <summary>The same picture in fewer batches. The result is reused by the next call.</summary>
@@ -58,45 +62,58 @@ public sealed class QuadSorter
 
     void Add(Texture? texture, int quad, ReadOnlySpan<Vertex> corners)
     {
-        var bounds = BoundsOf(corners);
-        var batch = BatchFor(texture, bounds) ?? NewBatch();
+        var (bounds, shading, area) = (BoundsOf(corners), Shadings.Of(corners), Shadings.AreaOf(corners));
+        var batch = BatchFor(texture, shading, area, bounds) ?? NewBatch(shading);
         batch.Texture ??= texture;
-        batch.Bounds = batch.Quads.Count == 0 ? bounds : Vector4.Min(batch.Bounds, bounds);
-        batch.Quads.Add((quad, bounds));
+        batch.Bounds = batch.Last < 0 ? bounds : Vector4.Min(batch.Bounds, bounds);
+        entries.Add(new() { Quad = quad, Bounds = bounds, Before = batch.Last, After = -1 });
+        if (batch.Last >= 0)
+            CollectionsMarshal.AsSpan(entries)[batch.Last].After = entries.Count - 1;
+        else
+            batch.First = entries.Count - 1;
+        batch.Last = entries.Count - 1;
+        Shadings.Joins(batch.Shading, batch.Area, shading, area, out batch.Shading);
+        batch.Area += area;
     }
 
     /// <summary>Writes out the quads that were added, batch by batch, and forgets them.</summary>
     void Flush(ReadOnlySpan<Vertex> source)
     {
+        var all = CollectionsMarshal.AsSpan(entries);
         foreach (var batch in CollectionsMarshal.AsSpan(batches)[..batchCount])
         {
-            foreach (var (quad, _) in batch.Quads)
-                source.Slice(quad * 4, 4).CopyTo(sorted.AddQuad(batch.Texture));
+            for (var entry = batch.First; entry >= 0; entry = all[entry].After)
+                source.Slice(all[entry].Quad * 4, 4).CopyTo(sorted.AddQuad(batch.Texture));
         }
         batchCount = 0;
+        entries.Clear();
     }
 
-    /// <summary>The lowest batch that the quad can reach and that has its texture; any will do for a quad that needs none.</summary>
-    Batch? BatchFor(Texture? texture, Vector4 bounds)
+    /// <summary>
+    /// The lowest batch that the quad can reach, that has its texture and that a renderer would not split from it for
+    /// shading; any texture will do for a quad that needs none. Sky bands and the pictures between them, for one, stay
+    /// apart, since each alone is drawn more cheaply.
+    /// </summary>
+    Batch? BatchFor(Texture? texture, QuadShading shading, float area, Vector4 bounds)
     {
         Batch? found = null;
         for (var i = batchCount - 1; i >= 0; i--)
         {
-            if (texture == null || (batches[i].Texture ?? texture) == texture)
-                found = batches[i];
-            if (batches[i].Touches(bounds))
+            var batch = batches[i];
+            if ((texture == null || (batch.Texture ?? texture) == texture) && Shadings.Joins(batch.Shading, batch.Area, shading, area, out _))
+                found = batch;
+            if (batch.Touches(bounds, CollectionsMarshal.AsSpan(entries)))
                 break;
         }
         return found;
     }
 
-    Batch NewBatch()
+    Batch NewBatch(QuadShading shading)
     {
         if (batchCount == batches.Count)
             batches.Add(new Batch());
         var batch = batches[batchCount++];
-        batch.Texture = null;
-        batch.Quads.Clear();
+        (batch.Texture, batch.Shading, batch.Area, batch.First, batch.Last) = (null, shading, 0, -1, -1);
         return batch;
     }
 
@@ -120,20 +137,31 @@ public sealed class QuadSorter
         return corners[0].Position.X * corners[2].Position.X < 0;
     }
 
+    struct Entry
+    {
+        public int Quad;
+        public Vector4 Bounds;
+        public int Before;
+        public int After;
+    }
+
     sealed class Batch
     {
-        public readonly List<(int Quad, Vector4 Bounds)> Quads = [];
         public Texture? Texture;
         public Vector4 Bounds;
+        public QuadShading Shading;
+        public float Area;
+        public int First;
+        public int Last;
 
-        public bool Touches(Vector4 bounds)
+        public bool Touches(Vector4 bounds, ReadOnlySpan<Entry> entries)
         {
             var reach = -new Vector4(bounds.Z, bounds.W, bounds.X, bounds.Y);
             if (!Vector4.LessThanAll(Bounds, reach))
                 return false;
-            for (var i = Quads.Count - 1; i >= 0; i--)
+            for (var entry = Last; entry >= 0; entry = entries[entry].Before)
             {
-                if (Vector4.LessThanAll(Quads[i].Bounds, reach))
+                if (Vector4.LessThanAll(entries[entry].Bounds, reach))
                     return true;
             }
             return false;

@@ -24,8 +24,9 @@ static class StageRoadLayout
         var panel = window.Add(new UIPanel { ClipSize = new(Screen.DesignWidth, Screen.DesignHeight) });
         window.Add(new ScrollView());
 
-        // Fills the gap when the country is dragged beyond its ends.
-        var beyond = Kit.Shape(Shapes.Square, Grounds["US"], Screen.DesignWidth, Screen.DesignHeight);
+        // Fills the gap when the country is dragged beyond its ends. A plain fill, not a sprite, so that the renderer
+        // knows it hides the sky behind the map and skips drawing it.
+        var beyond = new Node("Beyond").Add(new ColorBlock { Gradient = [Grounds["US"]], Size = new(Screen.DesignWidth, Screen.DesignHeight) });
         return new Node("Road", beyond, window).Add(new StageRoad
         {
             go_stage = panel,

@@ -1,24 +1,49 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Landwright.Core;
 
 /// <summary>Keeps a record in the preferences as sealed JSON.</summary>
 public static class SavedRecord
 {
+    // Deep enough for every record that is saved; it stops a record that contains its own kind.
+    const int SampleDepth = 8;
+
+    static readonly IContractResolver Contracts = new SharedBoxContracts();
+
     // A stored null leaves the member as its constructor made it, so no list of a record is ever missing.
-    static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore };
+    static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore, ContractResolver = Contracts };
+
+    static readonly JsonSerializer Writer = JsonSerializer.Create(new() { ContractResolver = Contracts });
 
     // Records are written during play, so they share one buffer.
     static readonly MemoryStream Buffer = new();
     static readonly StreamWriter Json = new(Buffer);
+    static readonly HashSet<Type> Prepared = [];
 
-    public static void Write(string key, object record)
+    /// <summary>
+    /// Writes, and throws away, a record of each type with something in every member, on another thread. The first write
+    /// of a type builds the serializer's picture of it, a megabyte and a stall that would otherwise fall on a move.
+    /// </summary>
+    public static void Prepare(params Type[] types)
+    {
+        var unseen = types.Where(Prepared.Add).ToArray();
+        if (unseen.Length > 0)
+            Task.Run(() => WriteSamples(unseen));
+    }
+
+    public static void Write(string key, object record) => Prefs.SetString(key, Cipher.Encrypt(ToJson(record)));
+
+    /// <summary>The record as UTF-8 JSON, in a buffer that the next call reuses.</summary>
+    internal static ReadOnlySpan<byte> ToJson(object record)
     {
         Json.Flush();
         Buffer.SetLength(0);
-        JsonSerializer.CreateDefault().Serialize(Json, record);
+        Writer.Serialize(Json, record);
         Json.Flush();
-        Prefs.SetString(key, Cipher.Encrypt(Buffer.GetBuffer().AsSpan(0, (int)Buffer.Length)));
+        return Buffer.GetBuffer().AsSpan(0, (int)Buffer.Length);
     }
 
     /// <summary>The record, or null when there is none. A text that cannot be read is kept under <see cref="SideKey"/>.</summary>
@@ -46,4 +71,41 @@ public static class SavedRecord
     }
 
     public static string SideKey(string key) => $"{key}_unreadable";
+
+    static void WriteSamples(Type[] types)
+    {
+        try
+        {
+            foreach (var type in types)
+                JsonSerializer.Create(new() { ContractResolver = Contracts }).Serialize(TextWriter.Null, SampleOf(type, SampleDepth));
+        }
+        catch (Exception error)
+        {
+            MainThreadCall.AddCall(() => Log.Exception(error));
+        }
+    }
+
+    static object? SampleOf(Type type, int depth)
+    {
+        if (depth == 0)
+            return null;
+        switch (Contracts.ResolveContract(type))
+        {
+            case JsonObjectContract record:
+                var sample = record.DefaultCreator?.Invoke() ?? RuntimeHelpers.GetUninitializedObject(record.CreatedType);
+                foreach (var member in record.Properties)
+                {
+                    if (member is { Writable: true, Ignored: false, PropertyType: { } memberType }
+                        && SampleOf(memberType, depth - 1) is { } part)
+                        member.ValueProvider!.SetValue(sample, part);
+                }
+                return sample;
+            case JsonArrayContract { CollectionItemType: { } itemType } list when !type.IsArray && list.DefaultCreator?.Invoke() is IList items:
+                if (SampleOf(itemType, depth - 1) is { } item)
+                    items.Add(item);
+                return items;
+            default:
+                return null;
+        }
+    }
 }

@@ -18,6 +18,7 @@ public sealed partial class GameController
     {
         if (m_state != GameState.Init)
             return;
+        SavedRecord.Prepare(typeof(Progress), typeof(LevelModeProcess));
         if (!gc_save.b_wasPlayingSP || gc_save.Load() is not { } saved)
         {
             ChangeState(GameState.Start);

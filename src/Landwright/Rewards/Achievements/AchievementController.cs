@@ -39,7 +39,16 @@ public sealed partial class AchievementController : Singleton<AchievementControl
 
     public AchievementProfile? GetProfile(string key) => d_profiles.GetValueOrDefault(key);
 
-    public Item? GetProgress(string key) => data.l_items.Find(item => item.key == key);
+    // Loops rather than searches with a lambda, since every merge asks of every item.
+    public Item? GetProgress(string key)
+    {
+        foreach (var item in data.l_items)
+        {
+            if (item.key == key)
+                return item;
+        }
+        return null;
+    }
 
     public int GetCurrent(string key) => GetProgress(key)?.i_current ?? 0;
 
@@ -55,7 +64,7 @@ public sealed partial class AchievementController : Singleton<AchievementControl
 
     public bool RequiresConnection(string key) => GetProfile(key)?.i_mpCoin > 0;
 
-    public void CacheAchievements() => b_available = data.l_items.Exists(item => CanClaim(item.key));
+    public void CacheAchievements() => b_available = AnyToClaim();
 
     public void Add(string key, int count, bool save)
     {
@@ -148,6 +157,16 @@ public sealed partial class AchievementController : Singleton<AchievementControl
             return;
         item.b_completed = true;
         OnCompletedAchievement?.Invoke(item.key);
+    }
+
+    bool AnyToClaim()
+    {
+        foreach (var item in data.l_items)
+        {
+            if (CanClaim(item.key))
+                return true;
+        }
+        return false;
     }
 
     Item EntryOf(string key)

@@ -20,7 +20,14 @@ public sealed partial class TarvGameAchievementController
 
     static int Level => Game.gc_score.i_highestLvl;
 
-    public int GetScoreIndex(int score) => scores.Count(threshold => score >= threshold);
+    // Counted without a lambda, since it is asked at every merge.
+    public int GetScoreIndex(int score)
+    {
+        var reached = 0;
+        foreach (var threshold in scores)
+            reached += score >= threshold ? 1 : 0;
+        return reached;
+    }
 
     public int GetBuildingIndex(int level) => Math.Max(level - buildlevel + 1, 0);
 

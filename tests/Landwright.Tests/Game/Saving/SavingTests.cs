@@ -1,3 +1,5 @@
+using System.Text;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Landwright.Tests.Game;
@@ -75,6 +77,25 @@ public class SavingTests : RulesTest
         PauseFor(1);
         Relaunch();
         Assert.Equal(before, OwnBoard.ToIDs());
+    }
+
+    [Fact]
+    public void A_game_is_written_as_plain_JSON_without_a_box_for_each_number()
+    {
+        PlayOn("1 1 2 3 / 2 . 3 4 / . 5 5 6 / 7 . 8 9");
+        foreach (var direction in MoveDirections.All)
+            Swipe(direction);
+        Rules.gc_save.UpdateProgress();
+        var game = Rules.gc_save.progress;
+        SavedRecord.ToJson(game);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var length = SavedRecord.ToJson(game).Length;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Boxing every number and truth value of this game would take over 10 KB.
+        Assert.InRange(allocated, 0, 4_000);
+        Assert.Equal(JsonConvert.SerializeObject(game), Encoding.UTF8.GetString(SavedRecord.ToJson(game)[..length]));
     }
 
     static void SaveTwoBoards()

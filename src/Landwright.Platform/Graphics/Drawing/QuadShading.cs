@@ -1,10 +1,10 @@
-namespace Landwright.Desktop;
+namespace Landwright.Platform.Graphics;
 
 /// <summary>
 /// How much of the quad shader a run of quads needs. Software OpenGL pays for every texture and varying
 /// on every pixel, so the sky, veils and large pictures are drawn with less of it.
 /// </summary>
-enum QuadShading
+public enum QuadShading
 {
     Fill,
     Picture,

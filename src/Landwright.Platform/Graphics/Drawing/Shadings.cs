@@ -1,0 +1,48 @@
+namespace Landwright.Platform.Graphics;
+
+/// <summary>What a quad needs of the shader, and where a batch is better split than drawn with more than it needs.</summary>
+public static class Shadings
+{
+    // In square design units: about a twelfth of the picture.
+    const float AreaWorthACall = 60_000;
+
+    /// <summary>How many quads from the start of <paramref name="vertices"/> to draw together, and how.</summary>
+    public static (int Count, QuadShading Shading) NextRun(ReadOnlySpan<Vertex> vertices)
+    {
+        var shading = Of(vertices[..4]);
+        var runArea = AreaOf(vertices);
+        var count = 1;
+        for (; count * 4 < vertices.Length; count++)
+        {
+            var quad = vertices.Slice(count * 4, 4);
+            var area = AreaOf(quad);
+            if (!Joins(shading, runArea, Of(quad), area, out var joint))
+                break;
+            (shading, runArea) = (joint, runArea + area);
+        }
+        return (count, shading);
+    }
+
+    public static QuadShading Of(ReadOnlySpan<Vertex> quad)
+    {
+        foreach (ref readonly var corner in quad)
+        {
+            if (corner.Lift != Vector3.Zero || Vector4.LessThanAny(corner.Clip, Vector4.One))
+                return QuadShading.Full;
+        }
+        return quad[0].Ink == Vector2.Zero ? QuadShading.Picture : quad[0].Ink == Vector2.UnitY ? QuadShading.Fill : QuadShading.Full;
+    }
+
+    public static float AreaOf(ReadOnlySpan<Vertex> quad) =>
+        Math.Abs(Vector2.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position)) / 2;
+
+    /// <summary>
+    /// Whether a quad joins a run drawn so far with <paramref name="run"/> over <paramref name="runArea"/>: not when either
+    /// would then cover much area with more of the shader than it needs, which costs more than another draw call.
+    /// </summary>
+    public static bool Joins(QuadShading run, float runArea, QuadShading needed, float area, out QuadShading joint)
+    {
+        joint = needed == run ? run : QuadShading.Full;
+        return !(joint != run && runArea > AreaWorthACall || joint != needed && area > AreaWorthACall);
+    }
+}
