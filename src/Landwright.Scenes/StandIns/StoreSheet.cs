@@ -5,14 +5,14 @@ namespace Landwright.Scenes;
 /// <summary>The store's question: buy or cancel. It says that no money is charged.</summary>
 sealed class StoreSheet : Sheet
 {
-    // The first row whose prefix a product's id has describes it.
+    // The first row whose prefix a product's id has describes it. Packs show the shop's own picture of them.
     static readonly (string Prefix, string Icon, string NameKey)[] Goods =
     [
         ("coin", Icons.Gems3, "store_gems"),
         ("specialCoin", Icons.Gems4, "store_gems"),
         ("hearts", Icons.Heart, "store_hearts"),
-        ("itemPack", Icons.Upgrade, "store_power_ups"),
-        ("continuePack", Icons.Pickaxe, "store_continues"),
+        ("itemPack", "shop_tools_2", "store_power_ups"),
+        ("continuePack", "shop_continues_1", "store_continues"),
         ("bundle", Icons.Gift, "store_bundle"),
         ("special_offer", Icons.Gift, "store_bundle"),
         ("theme_ALL", Icons.Globe, "store_all_themes"),
