@@ -13,16 +13,12 @@ sealed class StoreSheet : Sheet
         ("hearts", Icons.Heart, "store_hearts"),
         ("itemPack", "shop_tools_2", "store_power_ups"),
         ("continuePack", "shop_continues_1", "store_continues"),
-        ("bundle", Icons.Gift, "store_bundle"),
         ("special_offer", Icons.Gift, "store_bundle"),
         ("theme_ALL", Icons.Globe, "store_all_themes"),
         ("theme", Icons.Palette, "store_theme"),
-        ("remove_ads", Icons.NoAds, "store_no_ads"),
         ("expand_board_5and6", Icons.Board6, "store_board"),
         ("expand_board_5", Icons.Board5, "store_board"),
         ("expand_board_6", Icons.Board6, "store_board"),
-        ("doubleGem", Icons.DoubleGem, "store_perk"),
-        ("headstart", Icons.NewBuilding, "store_perk"),
         ("", Icons.Crown, "store_perk"),
     ];
 
@@ -35,7 +31,11 @@ sealed class StoreSheet : Sheet
     public static Node Build(StoreProduct product)
     {
         var info = PlatformSettings.currentPlatform.getInAppPurchaseInfo(product.Id);
-        var (_, icon, nameKey) = Array.Find(Goods, row => (info?.ID ?? "").StartsWith(row.Prefix, StringComparison.Ordinal));
+        var id = info?.ID ?? "";
+        var (_, icon, nameKey) = Array.Find(Goods, row => id.StartsWith(row.Prefix, StringComparison.Ordinal));
+        // A bundle or perk keeps the name and poster that it has in the shop.
+        if (Localization.Has($"perk_{id}"))
+            (icon, nameKey) = ($"shop_{id}", $"perk_{id}");
         var amount = info is { amount: > 0 } ? string.Create(CultureInfo.InvariantCulture, $"×{info.amount:N0}") : "";
         var goods = Kit.Card(Surface.GoldCard,
             Kit.Showcase(Kit.Icon(icon, 160), 170),
