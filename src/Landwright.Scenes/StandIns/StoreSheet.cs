@@ -13,7 +13,7 @@ sealed class StoreSheet : Sheet
         ("hearts", Icons.Heart, "store_hearts"),
         ("itemPack", "shop_tools_2", "store_power_ups"),
         ("continuePack", "shop_continues_1", "store_continues"),
-        ("special_offer", Icons.Gift, "store_bundle"),
+        ("special_offer", "shop_starter", "starter_pack"),
         ("theme_ALL", Icons.Globe, "store_all_themes"),
         ("theme", Icons.Palette, "store_theme"),
         ("expand_board_5and6", Icons.Board6, "store_board"),
