@@ -15,7 +15,6 @@ sealed class StoreSheet : Sheet
         ("continuePack", "shop_continues_1", "store_continues"),
         ("special_offer", "shop_starter", "starter_pack"),
         ("theme_ALL", Icons.Globe, "store_all_themes"),
-        ("theme", Icons.Palette, "store_theme"),
         ("expand_board_5and6", Icons.Board6, "store_board"),
         ("expand_board_5", Icons.Board5, "store_board"),
         ("expand_board_6", Icons.Board6, "store_board"),
@@ -36,6 +35,12 @@ sealed class StoreSheet : Sheet
         // A bundle or perk keeps the name and poster that it has in the shop.
         if (Localization.Has($"perk_{id}"))
             (icon, nameKey) = ($"shop_{id}", $"perk_{id}");
+        // A country is sold under its name and flag.
+        if (id.StartsWith("theme_", StringComparison.Ordinal) && id != "theme_ALL")
+        {
+            var theme = id["theme_".Length..].Replace("_sale", "", StringComparison.Ordinal);
+            (icon, nameKey) = ($"flag_{theme}", ThemeController.NameKey(theme));
+        }
         var amount = info is { amount: > 0 } ? string.Create(CultureInfo.InvariantCulture, $"×{info.amount:N0}") : "";
         var goods = Kit.Card(Surface.GoldCard,
             Kit.Showcase(Kit.Icon(icon, 160), 170),
