@@ -30,17 +30,7 @@ sealed class StoreSheet : Sheet
     public static Node Build(StoreProduct product)
     {
         var info = PlatformSettings.currentPlatform.getInAppPurchaseInfo(product.Id);
-        var id = info?.ID ?? "";
-        var (_, icon, nameKey) = Array.Find(Goods, row => id.StartsWith(row.Prefix, StringComparison.Ordinal));
-        // A bundle or perk keeps the name and poster that it has in the shop.
-        if (Localization.Has($"perk_{id}"))
-            (icon, nameKey) = ($"shop_{id}", $"perk_{id}");
-        // A country is sold under its name and flag.
-        if (id.StartsWith("theme_", StringComparison.Ordinal) && id != "theme_ALL")
-        {
-            var theme = id["theme_".Length..].Replace("_sale", "", StringComparison.Ordinal);
-            (icon, nameKey) = ($"flag_{theme}", ThemeController.NameKey(theme));
-        }
+        var (icon, nameKey) = Describe(info?.ID ?? "");
         var amount = info is { amount: > 0 } ? string.Create(CultureInfo.InvariantCulture, $"×{info.amount:N0}") : "";
         var goods = Kit.Card(Surface.GoldCard,
             Kit.Showcase(Kit.Icon(icon, 160), 170),
@@ -50,6 +40,21 @@ sealed class StoreSheet : Sheet
         var sheet = new StoreSheet();
         Node[] content = [goods.Sized(Size.Full), Kit.Text("store_no_charge").Within(Size.Full, 2), Row(sheet.Cancel, sheet.Buy)];
         return sheet.Showing(Kit.Window(Kit.Title("store_title"), content, Tone.Neutral));
+    }
+
+    static (string Icon, string NameKey) Describe(string id)
+    {
+        // A bundle or perk keeps the name and poster that it has in the shop.
+        if (Localization.Has($"perk_{id}"))
+            return ($"shop_{id}", $"perk_{id}");
+        // A country is sold under its name and flag.
+        if (id.StartsWith("theme_", StringComparison.Ordinal) && id != "theme_ALL")
+        {
+            var theme = id["theme_".Length..].Replace("_sale", "", StringComparison.Ordinal);
+            return ($"flag_{theme}", ThemeController.NameKey(theme));
+        }
+        var (_, icon, nameKey) = Array.Find(Goods, row => id.StartsWith(row.Prefix, StringComparison.Ordinal));
+        return (icon, nameKey);
     }
 
     protected override void Dismiss() => StandIns.Store.Cancel();
