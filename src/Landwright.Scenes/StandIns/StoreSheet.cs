@@ -20,7 +20,6 @@ sealed class StoreSheet : Sheet
     [
         ("special_offer", SpecialOfferLayout.Picture, "starter_pack"),
         ("theme_ALL", Icons.Globe, "store_all_themes"),
-        ("theme", Icons.Palette, "store_theme"),
         ("expand_board_5and6", Icons.Board6, "store_board"),
         ("expand_board_5", Icons.Board5, "store_board"),
         ("expand_board_6", Icons.Board6, "store_board"),
@@ -59,6 +58,12 @@ sealed class StoreSheet : Sheet
     {
         if (BundleArt.All.Find(bundle => bundle.ID == id) is { } bundle)
             return (bundle.s_tex_path, bundle.s_title);
+        // A country is sold under its name and flag.
+        if (id.StartsWith("theme_", StringComparison.Ordinal) && id != "theme_ALL")
+        {
+            var theme = id["theme_".Length..].Replace("_sale", "", StringComparison.Ordinal);
+            return ($"flag_{theme}", ThemeController.NameKey(theme));
+        }
         foreach (var (family, pictures, nameKey) in Packs)
         {
             if (id.StartsWith(family, StringComparison.Ordinal))

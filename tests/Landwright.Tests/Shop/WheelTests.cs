@@ -32,6 +32,20 @@ public class WheelTests : RulesTest
     }
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(3)]
+    [InlineData(1)]
+    public void Every_prize_reads_upright_on_the_resting_wheel(int slices)
+    {
+        var wheel = WheelLayout.Build().wheel;
+        wheel.Node.SetParent(SceneTree.Root);
+        wheel.Init(Entries[..slices], [0.2f, 0.2f, 0.2f, 0.2f, 0.2f], 0);
+
+        foreach (var slice in wheel.l_rewards.Take(slices))
+            Assert.InRange(MathF.Abs(Maths.Wrap(slice.prize.lbl.Node.Euler.Z + 180, 360) - 180), 0, 90.01f);
+    }
+
+    [Theory]
     [InlineData(new[] { 0, 0, 0, 5, 5, 5, 4, 3, 0, 0 }, false, true)]
     [InlineData(new[] { 1, 1, 1, 5, 5, 5, 4, 3, 3, 1 }, true, false)]
     [InlineData(new[] { 0, 0, 0, 0, 0, 0, 0, 0, 0, 0 }, true, true)]
