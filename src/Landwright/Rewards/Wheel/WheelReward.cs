@@ -19,9 +19,9 @@ public sealed class WheelReward : Component
         trans_pivot.LocalEuler = new(0, 0, -180 * share);
         trans_pivot.SetActive(share > ThinnestWithPrize);
         prize.Show(reward);
-        // On the lower half of the resting wheel the words would stand on their heads, and "800" would read "008".
+        // On the lower half of the resting wheel the prizes would stand on their heads, and "800" would read "008".
         var upsideDown = MathF.Abs(start + share / 2 - 0.5f) < 0.25f;
-        prize.lbl.Node.LocalEuler = prize.lbl_alwaysShown.Node.LocalEuler = new(0, 0, upsideDown ? 180 : 0);
+        prize.spr.Node.LocalEuler = prize.lbl.Node.LocalEuler = prize.lbl_alwaysShown.Node.LocalEuler = new(0, 0, upsideDown ? 180 : 0);
     }
 }
 
