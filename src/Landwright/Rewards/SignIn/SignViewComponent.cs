@@ -15,6 +15,8 @@ public sealed class SignViewComponent() : ViewComponent(UIView.DailySignIn)
     /// <summary>"1" when it opened by itself, "2" from the top bar.</summary>
     public string Entrance = "";
 
+    readonly KeyboardFocus focus = new();
+
     static SignInController Calendar => SignInController.Instance;
 
     static bool IsMasked => GameController.Instance.MaskAllUIEvent;
@@ -27,18 +29,24 @@ public sealed class SignViewComponent() : ViewComponent(UIView.DailySignIn)
         getRewardBtn.Button.SetCallback(NoAdClickReward);
         adGetRewardtn.Button.SetCallback(WatchAD);
         closeBtn.SetCallback(OnBackKey);
+        focus.Set(KeyboardMatrix.Both(), closeBtn, getRewardBtn.Button, adGetRewardtn.Button)[1].SetPriority(1);
     }
 
     protected override void OnBeginShow()
     {
         base.OnBeginShow();
+        focus.Drop();
         Calendar.StartUpdateData();
         anim?.Finish("toast");
         RefreshUI();
         ReportCheckInShow();
     }
 
-    protected override void WhileShown() => adGetRewardtn.Live = CanWatch;
+    protected override void WhileShown()
+    {
+        adGetRewardtn.Live = CanWatch;
+        focus.Update(TakeEnter(), getRewardBtn.Button.PressByKey);
+    }
 
     protected override void OnBackKey()
     {
