@@ -69,6 +69,11 @@ keys_arrive() {
     eventually logged 20 "Input: key Q" && logged 0 "Input: key Tab"
 }
 
+# No text is typed outside a text field, so plus must arrive as a key of its own, shifted or not.
+plus_arrives() {
+    xdotool key --delay 0 plus && xdotool key --delay 0 KP_Add && eventually logged 2 "Input: key Plus"
+}
+
 saves_on_sigterm() {
     kill -TERM "$game" && wait "$game" && logged 1 "Input: quit" && [ -s "$data/preferences" ]
 }
@@ -83,6 +88,7 @@ verify "the window opens with no sound card" start_game
 verify "20 instant clicks arrive, at their place in a resized window" clicks_arrive
 verify "a click arrives at its place in a narrow window" click_arrives_when_narrow
 verify "20 instant key taps arrive, and Alt+Tab is no Tab" keys_arrive
+verify "plus arrives as a key" plus_arrives
 verify "minimising pauses the game and restoring resumes it" minimise_pauses
 verify "a second copy on the same folder is refused" refuses_with "already running"
 verify "SIGTERM saves and ends the game" saves_on_sigterm
