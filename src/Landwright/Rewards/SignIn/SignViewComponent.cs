@@ -15,8 +15,6 @@ public sealed class SignViewComponent() : ViewComponent(UIView.DailySignIn)
     /// <summary>"1" when it opened by itself, "2" from the top bar.</summary>
     public string Entrance = "";
 
-    readonly KeyboardFocus focus = new();
-
     static SignInController Calendar => SignInController.Instance;
 
     static bool IsMasked => GameController.Instance.MaskAllUIEvent;
@@ -29,24 +27,19 @@ public sealed class SignViewComponent() : ViewComponent(UIView.DailySignIn)
         getRewardBtn.Button.SetCallback(NoAdClickReward);
         adGetRewardtn.Button.SetCallback(WatchAD);
         closeBtn.SetCallback(OnBackKey);
-        focus.Set(KeyboardMatrix.Both(), closeBtn, getRewardBtn.Button, adGetRewardtn.Button)[1].SetPriority(1);
+        Keys.Offer(getRewardBtn.Button, closeBtn, getRewardBtn.Button, adGetRewardtn.Button);
     }
 
     protected override void OnBeginShow()
     {
         base.OnBeginShow();
-        focus.Drop();
         Calendar.StartUpdateData();
         anim?.Finish("toast");
         RefreshUI();
         ReportCheckInShow();
     }
 
-    protected override void WhileShown()
-    {
-        adGetRewardtn.Live = CanWatch;
-        focus.Update(TakeEnter(), getRewardBtn.Button.PressByKey);
-    }
+    protected override void WhileShown() => adGetRewardtn.Live = CanWatch;
 
     protected override void OnBackKey()
     {

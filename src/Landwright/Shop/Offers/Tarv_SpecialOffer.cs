@@ -20,7 +20,6 @@ public sealed class Tarv_SpecialOffer() : ViewComponent(UIView.Tarv_SpecialOffer
     public required List<Sprite> sps_itemIcon;
     public required List<Label> lbls_itemNum;
 
-    readonly KeyboardFocus focus = new();
     List<(UFOReward Kind, string Icon, int Count)> lots = [];
     bool isTrailing;
 
@@ -31,13 +30,12 @@ public sealed class Tarv_SpecialOffer() : ViewComponent(UIView.Tarv_SpecialOffer
         base.OnCreate();
         btn_buy.SetCallback(Buy);
         btn_close.SetCallback(Btn_close);
-        focus.Set(KeyboardMatrix.Both(), btn_close, btn_buy)[1].SetPriority(1);
+        Keys.Offer(btn_buy, btn_close, btn_buy);
     }
 
     protected override void OnBeginShow()
     {
         base.OnBeginShow();
-        focus.Drop();
         isTrailing = false;
         RefreshUI();
         FlurryController.LogEvent("items", ("show", "starter Pack"));
@@ -45,8 +43,6 @@ public sealed class Tarv_SpecialOffer() : ViewComponent(UIView.Tarv_SpecialOffer
     }
 
     protected override void OnBackKey() => Btn_close();
-
-    protected override void WhileShown() => focus.Update(TakeEnter(), btn_buy.PressByKey);
 
     /// <summary>Reads "(type,count)|…"; nothing if any of it is wrong, so that nobody pays for a part of the pack.</summary>
     static List<(UFOReward, string, int)> ReadLots(string config)

@@ -6,8 +6,6 @@ public sealed class NotItemLeftPanel() : ViewComponent(UIView.Tarv_NoItemLeft)
     public required GenericMenuViewBtn btn_close;
     public required GenericMenuViewBtn btn_buy;
 
-    readonly KeyboardFocus focus = new();
-
     static GameController Game => GameController.Instance;
 
     static string? ReportedSource => Game.m_mode switch { GameMode.Normal => "4", GameMode.Level => "5", _ => null };
@@ -17,21 +15,18 @@ public sealed class NotItemLeftPanel() : ViewComponent(UIView.Tarv_NoItemLeft)
         base.OnCreate();
         btn_close.SetCallback(() => Flow.PopThen(() => FlurryController.LogEvent("items", ("suggestion", "skipped"))));
         btn_buy.SetCallback(() => Flow.PopThen(OpenShop));
-        focus.Set(KeyboardMatrix.Both(), btn_close, btn_buy)[1].SetPriority(1);
+        Keys.Offer(btn_buy, btn_close, btn_buy);
     }
 
     protected override void OnBeginShow()
     {
         base.OnBeginShow();
-        focus.Drop();
         FlurryController.LogEvent("items", ("show", "Suggestion"));
         if (ReportedSource is { } source)
             VantlogController.Instance.ReportDailyDealsShow(source);
     }
 
     protected override void OnBackKey() => Flow.RemoveAllViews(View);
-
-    protected override void WhileShown() => focus.Update(TakeEnter(), btn_buy.PressByKey);
 
     static void OpenShop()
     {
