@@ -27,7 +27,6 @@ public sealed class SignViewComponent() : ViewComponent(UIView.DailySignIn)
         getRewardBtn.Button.SetCallback(NoAdClickReward);
         adGetRewardtn.Button.SetCallback(WatchAD);
         closeBtn.SetCallback(OnBackKey);
-        Keys.Offer(getRewardBtn.Button, closeBtn, getRewardBtn.Button, adGetRewardtn.Button);
     }
 
     protected override void OnBeginShow()
@@ -61,6 +60,8 @@ public sealed class SignViewComponent() : ViewComponent(UIView.DailySignIn)
         getRewardBtn.Live = plainOpen && SignInController.HasClock;
         adGetRewardtn.Live = CanWatch;
         adGetRewardtn.Node.SetActive(adOpen);
+        // Once the plain gift is taken, the keys lead to the doubled one.
+        Keys.Offer(getRewardBtn.Live ? getRewardBtn.Button : adGetRewardtn.Button, closeBtn, getRewardBtn.Button, adGetRewardtn.Button);
         if (!adOpen || !CanWatch)
             return;
         VantlogController._CurtRewardAdsScene = "13";
