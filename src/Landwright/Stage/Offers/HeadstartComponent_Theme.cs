@@ -24,8 +24,6 @@ public sealed class HeadstartComponent_Theme() : ViewComponent(UIView.Headstart_
     /// <summary>Greys and disables a button, or brings it back.</summary>
     public required Action<GenericMenuViewBtn, bool> setAvailable;
 
-    readonly KeyboardFocus focus = new();
-
     static PlayerDataController Players => PlayerDataController.Instance;
 
     static VantlogController Reporter => VantlogController.Instance;
@@ -55,20 +53,7 @@ public sealed class HeadstartComponent_Theme() : ViewComponent(UIView.Headstart_
         btnBuyTheme.SetCallback(() => Buy(() => Flow.Headstart_Theme_Buy_IAP(Players.getTryTheme()), "4"));
         btnBuyAllTheme.SetCallback(() => Buy(Flow.Headstart_Theme_Buy_All, "5"));
         btnClose.SetCallback(EndTrial);
-        // Only one panel shows, and the keys skip the buttons of the other.
-        focus.Set(KeyboardMatrix.Both(), btnPlayAds, btnBack, btnBuyTheme, btnBuyAllTheme, btnClose);
-        focus[0].SetPriority(1);
-        focus[2].SetPriority(1);
     }
-
-    protected override void OnBeginShow()
-    {
-        base.OnBeginShow();
-        focus.Drop();
-    }
-
-    protected override void WhileShown() =>
-        focus.Update(TakeEnter(), (goTryThemePanel.ActiveSelf ? btnPlayAds : btnBuyTheme).PressByKey);
 
     void OfferTrial()
     {
