@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 source tools/system-packages.sh
 
 need_dotnet
-need_packages "${WINDOW_PACKAGES[@]}" libegl1 xvfb xdotool
+need_packages "${WINDOW_PACKAGES[@]}" libegl1 xvfb xdotool x11-utils
 
 driver=(dotnet tools/Landwright.Driver/bin/Release/net10.0/Landwright.Driver.dll)
 passed=0

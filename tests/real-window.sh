@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Runs the real program on a virtual display, with real X events and signals. It needs a build, Xvfb and xdotool.
+# Runs the real program on a virtual display, with real X events and signals. It needs a build, Xvfb, xdotool and xprop.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 
@@ -49,12 +49,29 @@ clicks_arrive() {
     eventually logged 20 "Input: press at -288 -\?0"
 }
 
+# A window narrower than the picture puts the margins above and below it instead.
+click_arrives_when_narrow() {
+    xdotool windowsize --sync "$window" 270 960 sleep 0.5 mousemove --window "$window" 27 480 click 1
+    eventually logged 1 "Input: press at -256 -\?0"
+}
+
+# With no window manager, the state that one would set stands in for its minimise button.
+minimise_pauses() {
+    xprop -id "$window" -f _NET_WM_STATE 32a -set _NET_WM_STATE _NET_WM_STATE_HIDDEN && eventually logged 1 "Input: pause" &&
+        xprop -id "$window" -remove _NET_WM_STATE && eventually logged 1 "Input: resume"
+}
+
 # Each tap has its own command, because X spells auto-repeat as a release and a press in the same millisecond.
 keys_arrive() {
     for key in alt+Tab $(yes q | head -n 20); do
         xdotool key --delay 0 "$key"
     done
     eventually logged 20 "Input: key Q" && logged 0 "Input: key Tab"
+}
+
+# No text is typed outside a text field, so plus must arrive as a key of its own, shifted or not.
+plus_arrives() {
+    xdotool key --delay 0 plus && xdotool key --delay 0 KP_Add && eventually logged 2 "Input: key Plus"
 }
 
 saves_on_sigterm() {
@@ -69,7 +86,10 @@ export DISPLAY=:$(<"$scratch/display")
 
 verify "the window opens with no sound card" start_game
 verify "20 instant clicks arrive, at their place in a resized window" clicks_arrive
+verify "a click arrives at its place in a narrow window" click_arrives_when_narrow
 verify "20 instant key taps arrive, and Alt+Tab is no Tab" keys_arrive
+verify "plus arrives as a key" plus_arrives
+verify "minimising pauses the game and restoring resumes it" minimise_pauses
 verify "a second copy on the same folder is refused" refuses_with "already running"
 verify "SIGTERM saves and ends the game" saves_on_sigterm
 verify "nothing went wrong meanwhile" logged 0 " Fault "

@@ -35,7 +35,7 @@ sealed class Renderer : IDisposable
         textures.Sweep();
         quads.Upload(list.Vertices);
         textures.CopyOf(list.GlyphPage ?? blankGlyphs).Bind(TextureSlot.Glyphs);
-        output.Clear(gl, Screen.MarginColor.WithAlpha(1));
+        output.Clear(gl, list.Margin);
 
         var surface = output;
         foreach (var command in list.Commands)

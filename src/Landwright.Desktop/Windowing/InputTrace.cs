@@ -4,7 +4,7 @@ namespace Landwright.Desktop;
 
 /// <summary>
 /// With the setting <c>trace_input</c>, logs each press as the game sees it, to tell a lost event from an ignored
-/// one, and each screen that comes on top, so that a script outside knows where its next press will land.
+/// one, each pause and resume, and each screen that comes on top, so that a script outside knows where its next press will land.
 /// </summary>
 sealed class InputTrace : Component
 {
@@ -21,6 +21,8 @@ sealed class InputTrace : Component
     protected override void OnStart() => Trace("traced");
 
     protected override void OnAppQuit() => Trace("quit");
+
+    protected override void OnAppPause(bool paused) => Trace(paused ? "pause" : "resume");
 
     protected override void Update()
     {

@@ -20,6 +20,8 @@ static class KeyMap
         SDLK_HOME => Key.Home,
         SDLK_END => Key.End,
         SDLK_LSHIFT or SDLK_RSHIFT => Key.Shift,
+        // Plus shares its key with equals on many layouts, and is typed with Shift there.
+        SDLK_PLUS or SDLK_EQUALS or SDLK_KP_PLUS => Key.Plus,
         SDLK_LCTRL or SDLK_RCTRL or SDLK_LGUI or SDLK_RGUI => Key.Control,
         _ => null,
     };

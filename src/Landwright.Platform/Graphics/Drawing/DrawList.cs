@@ -8,6 +8,7 @@ public sealed class DrawList
     readonly List<DrawCommand> commands = [];
     Vertex[] vertices = new Vertex[4096];
     int quadCount;
+    bool toScreen = true;
 
     /// <summary>Window pixels to a design unit. The renderer sets it, so that edges are smoothed over one real pixel.</summary>
     public float PixelsPerUnit { get; set; } = 1;
@@ -20,10 +21,21 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
+    /// <summary>What fills the window around the picture: the sky's colour, under whatever darkens the whole screen.</summary>
+    public Color Margin { get; internal set; } = Screen.MarginColor;
+
     public void Clear()
     {
         commands.Clear();
         quadCount = 0;
+        (Margin, toScreen) = (Screen.MarginColor, true);
+    }
+
+    /// <summary>Lays a veil over the margins too, as one over the whole screen lies over the picture.</summary>
+    internal void VeilMargins(Color veil)
+    {
+        if (toScreen)
+            Margin = Color.Lerp(Margin, veil.WithAlpha(1), veil.A).WithAlpha(1);
     }
 
     /// <summary>Makes room for a quad and returns its corners. One without a texture joins any batch.</summary>
@@ -41,7 +53,11 @@ public sealed class DrawList
 
     internal void Add(DrawCommand command) => commands.Add(command);
 
-    public void SetTarget(RenderTarget? target) => commands.Add(new(DrawCommandKind.Target, target));
+    public void SetTarget(RenderTarget? target)
+    {
+        commands.Add(new(DrawCommandKind.Target, target));
+        toScreen = target == null;
+    }
 
     public void AddBloom(BloomSettings settings) => commands.Add(new(DrawCommandKind.Bloom, Bloom: settings));
 

@@ -38,6 +38,9 @@ public sealed class Painter
             Quad(texture, corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, corners.Length - 1)]);
     }
 
+    /// <summary>Darkens the window's margins as a veil of this colour would, with the widget's inherited alpha.</summary>
+    public void VeilMargins(Color veil) => List.VeilMargins(veil.WithAlpha(Maths.Clamp01(veil.A) * Alpha));
+
     /// <summary>Fills a rectangle with a colour that changes from bottom to top.</summary>
     public void Fill(Rect area, Color bottom, Color top) => Quad(
         null,

@@ -22,7 +22,7 @@ public sealed class QuadSorter
     public DrawList Sort(DrawList list)
     {
         sorted.Clear();
-        sorted.GlyphPage = list.GlyphPage;
+        (sorted.GlyphPage, sorted.Margin) = (list.GlyphPage, list.Margin);
         var firstSeen = FirstUncoveredQuad(list);
         foreach (var command in list.Commands)
         {

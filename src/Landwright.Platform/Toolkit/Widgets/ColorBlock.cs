@@ -6,8 +6,13 @@ public sealed class ColorBlock : UIWidget
     /// <summary>Colours spaced evenly from top to bottom, multiplied by the widget's own. They may be changed in place.</summary>
     public Color[] Gradient { get; set; } = [Color.White];
 
+    /// <summary>Whether it covers the whole screen as a veil, which then also lies over the window's margins.</summary>
+    public bool VeilsMargins { get; set; }
+
     protected override void Paint(Painter painter)
     {
+        if (VeilsMargins)
+            painter.VeilMargins(Gradient[0] * Color);
         var area = Bounds;
         var bands = Math.Max(1, Gradient.Length - 1);
         for (var i = 0; i < bands; i++)

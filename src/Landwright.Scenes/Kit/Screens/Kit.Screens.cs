@@ -57,7 +57,8 @@ static partial class Kit
     }
 
     /// <summary>Darkens the whole screen and takes its presses.</summary>
-    public static ColorBlock Dim() => Backdrop("Dim", Color.White).Tinted(Palette.Dusk.WithAlpha(0.62f));
+    public static ColorBlock Dim() =>
+        Backdrop("Dim", Color.White).With(dim => dim.VeilsMargins = true).Tinted(Palette.Dusk.WithAlpha(0.62f));
 
     /// <summary>A sky with clouds along its foot, which covers the whole screen and takes its presses.</summary>
     public static ColorBlock Sky() =>

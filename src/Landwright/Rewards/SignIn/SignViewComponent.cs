@@ -60,6 +60,8 @@ public sealed class SignViewComponent() : ViewComponent(UIView.DailySignIn)
         getRewardBtn.Live = plainOpen && SignInController.HasClock;
         adGetRewardtn.Live = CanWatch;
         adGetRewardtn.Node.SetActive(adOpen);
+        // Once the plain gift is taken, the keys lead to the doubled one.
+        Keys.Offer(getRewardBtn.Live ? getRewardBtn.Button : adGetRewardtn.Button, closeBtn, getRewardBtn.Button, adGetRewardtn.Button);
         if (!adOpen || !CanWatch)
             return;
         VantlogController._CurtRewardAdsScene = "13";

@@ -14,6 +14,15 @@ public abstract class ViewComponent(UIView view) : GenericMenuViewComponent
 
     protected virtual void OnBackKey() { }
 
+    /// <summary>The buttons that the arrows and Enter work, for a screen that hands them here.</summary>
+    protected KeyboardFocus Keys { get; } = new();
+
+    protected override void OnBeginShow()
+    {
+        base.OnBeginShow();
+        Keys.Drop();
+    }
+
     /// <summary>After every frame in which the screen is shown.</summary>
     protected virtual void WhileShown() { }
 
@@ -24,5 +33,7 @@ public abstract class ViewComponent(UIView view) : GenericMenuViewComponent
         if (Flow.LateUpdate_BackBtn(View))
             OnBackKey();
         WhileShown();
+        if (Keys.Count > 0)
+            Keys.Update(TakeEnter());
     }
 }

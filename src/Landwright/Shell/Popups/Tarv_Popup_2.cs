@@ -26,6 +26,7 @@ public sealed class Tarv_Popup_2() : ViewComponent(UIView.Tarv_Popup_2)
         base.OnCreate();
         btn_ok.SetCallback(Btn_OK);
         btn_close.SetCallback(Btn_Close);
+        Keys.Offer(btn_ok, btn_close, btn_ok);
     }
 
     protected override void OnBackKey() => Btn_Close();

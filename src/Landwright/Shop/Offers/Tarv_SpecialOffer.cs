@@ -26,6 +26,7 @@ public sealed class Tarv_SpecialOffer() : ViewComponent(UIView.Tarv_SpecialOffer
         base.OnCreate();
         btn_buy.SetCallback(Buy);
         btn_close.SetCallback(Btn_close);
+        Keys.Offer(btn_buy, btn_close, btn_buy);
     }
 
     protected override void OnBeginShow()

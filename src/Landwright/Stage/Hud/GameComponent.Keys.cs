@@ -42,7 +42,7 @@ public sealed partial class GameComponent
             if (Keyboard.WasPressed(Key.D1 + i))
                 PowerButtons[i].btn.PressByKey();
         }
-        if (Keyboard.Typed is "+" or "=")
+        if (Keyboard.WasPressed(Key.Plus))
             Flow.comp_sharedTopBar.ViewToDiamondShop();
     }
 

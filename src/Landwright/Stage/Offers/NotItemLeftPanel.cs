@@ -15,6 +15,7 @@ public sealed class NotItemLeftPanel() : ViewComponent(UIView.Tarv_NoItemLeft)
         base.OnCreate();
         btn_close.SetCallback(() => Flow.PopThen(() => FlurryController.LogEvent("items", ("suggestion", "skipped"))));
         btn_buy.SetCallback(() => Flow.PopThen(OpenShop));
+        Keys.Offer(btn_buy, btn_close, btn_buy);
     }
 
     protected override void OnBeginShow()

@@ -38,7 +38,11 @@ public sealed class TarvTrial5_5Component() : ViewComponent(UIView.Tarv_Trial5_5
         AudioSet.playSFX("got_new_item");
     }
 
-    protected override void addListeners() => IAPController.OnPurchaseCompleted += OnPurchased;
+    protected override void addListeners()
+    {
+        IAPController.OnPurchaseCompleted += OnPurchased;
+        Keys.Offer(btn_ad, btn_ad, btn_back);
+    }
 
     protected override void removeListeners() => IAPController.OnPurchaseCompleted -= OnPurchased;
 

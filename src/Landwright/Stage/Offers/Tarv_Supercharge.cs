@@ -44,6 +44,7 @@ public sealed class Tarv_Supercharge() : ViewComponent(UIView.Tarv_Supercharge)
     {
         base.addListeners();
         IAPController.OnPurchaseSuccess += OnPurchased;
+        Keys.Offer(btn_buy, btn_close, btn_buy);
     }
 
     protected override void removeListeners()

@@ -9,6 +9,7 @@ public sealed class Tarv_UnlockTip() : ViewComponent(UIView.Tarv_UnlockTip)
     {
         base.OnCreate();
         btn_ok.SetCallback(Btn_Close);
+        Keys.Offer(btn_ok, btn_ok);
     }
 
     protected override void OnBackKey() => Btn_Close();

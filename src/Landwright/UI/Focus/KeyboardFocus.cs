@@ -9,6 +9,7 @@ public sealed class KeyboardFocus
     readonly List<GenericMenuViewBtn> l_btns = [];
     readonly List<KeyboardMatrix> l_mats = [];
     GenericMenuViewBtn? lit;
+    GenericMenuViewBtn? main;
 
     /// <summary>How much the focused button's sprites are brightened.</summary>
     public float Gamma { get; init; } = 1.1f;
@@ -48,9 +49,22 @@ public sealed class KeyboardFocus
         return this;
     }
 
+    /// <summary>
+    /// A dialog's buttons in their order on screen, each arrow leading to the one before or after. The first arrow
+    /// lands on the main one, and Enter presses it even before any arrow.
+    /// </summary>
+    public KeyboardFocus Offer(GenericMenuViewBtn mainButton, params IEnumerable<GenericMenuViewBtn> buttons)
+    {
+        Set(KeyboardMatrix.Both(), buttons);
+        this[l_btns.IndexOf(mainButton)].SetPriority(1);
+        main = mainButton;
+        return this;
+    }
+
     public KeyboardFocus Clear()
     {
         Drop();
+        main = null;
         l_btns.Clear();
         l_mats.Clear();
         return this;
@@ -71,8 +85,10 @@ public sealed class KeyboardFocus
             return;
         if (hadFocus)
             Current?.PressByKey();
+        else if (unfocusedEnter != null)
+            unfocusedEnter();
         else
-            unfocusedEnter?.Invoke();
+            main?.PressByKey();
     }
 
     void FollowArrows()

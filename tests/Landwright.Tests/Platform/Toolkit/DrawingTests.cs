@@ -95,6 +95,20 @@ public class DrawingTests : ToolkitTest
     }
 
     [Fact]
+    public void A_veil_over_the_screen_darkens_the_margins_by_its_own_and_its_panels_alpha_also_once_sorted()
+    {
+        var sky = Screen.MarginColor;
+        var veil = new Color(0, 0, 0, 0.5f);
+        Put(new ColorBlock { Color = veil, VeilsMargins = true }, Put(new UIPanel { Alpha = 0.5f }));
+        Put(new ColorBlock { Color = veil, VeilsMargins = true }, Put(new UIPanel { Target = new RenderTarget("aside", 64, 64) }));
+        Put(new ColorBlock { Color = veil });
+
+        var margin = Color.Lerp(sky, Color.Black, 0.25f);
+        Assert.Equal(margin, Draw().Margin);
+        Assert.Equal(margin, new QuadSorter().Sort(Draw()).Margin);
+    }
+
+    [Fact]
     public void A_depth_offset_is_taken_once()
     {
         var parent = Put(new UIWidget { Depth = 10 });
