@@ -11,18 +11,28 @@ public static class Cipher
     const int NonceSize = 12;
     const int TagSize = 16;
 
+    // Opening a key hashes the password and prepares the cipher, so each thread keeps its last one.
+    [ThreadStatic] static AesGcm? opened;
+    [ThreadStatic] static string? openedWith;
+
     /// <summary>Seals text under a password, by default the <c>save_key</c> setting.</summary>
     public static string Encrypt(string text, string? password = null) => Encrypt(Encoding.UTF8.GetBytes(text), password);
 
     /// <summary>Seals text that is already in UTF-8, allocating nothing but the result.</summary>
     public static string Encrypt(ReadOnlySpan<byte> plain, string? password = null)
     {
-        using var rented = MemoryPool<byte>.Shared.Rent(NonceSize + TagSize + plain.Length);
-        var box = rented.Memory.Span[..(NonceSize + TagSize + plain.Length)];
-        RandomNumberGenerator.Fill(Nonce(box));
-        using var aes = Open(password);
-        aes.Encrypt(Nonce(box), plain, Body(box), Tag(box));
-        return Convert.ToBase64String(box);
+        var rented = ArrayPool<byte>.Shared.Rent(NonceSize + TagSize + plain.Length);
+        try
+        {
+            var box = rented.AsSpan(0, NonceSize + TagSize + plain.Length);
+            RandomNumberGenerator.Fill(Nonce(box));
+            Open(password).Encrypt(Nonce(box), plain, Body(box), Tag(box));
+            return Convert.ToBase64String(box);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(rented);
+        }
     }
 
     /// <summary>Opens sealed text; false when it is damaged or has another password. Empty text opens to empty text.</summary>
@@ -36,8 +46,7 @@ public static class Cipher
             var box = Convert.FromBase64String(sealedText);
             if (box.Length < NonceSize + TagSize)
                 return false;
-            using var aes = Open(password);
-            aes.Decrypt(Nonce(box), Body(box), Tag(box), Body(box));
+            Open(password).Decrypt(Nonce(box), Body(box), Tag(box), Body(box));
             text = Encoding.UTF8.GetString(Body(box));
             return true;
         }
@@ -47,8 +56,17 @@ public static class Cipher
         }
     }
 
-    static AesGcm Open(string? password) =>
-        new(SHA256.HashData(Encoding.UTF8.GetBytes(password ?? Settings.Get(KeySetting))), TagSize);
+    static AesGcm Open(string? password)
+    {
+        password ??= Settings.Get(KeySetting);
+        if (opened == null || openedWith != password)
+        {
+            opened?.Dispose();
+            opened = new(SHA256.HashData(Encoding.UTF8.GetBytes(password)), TagSize);
+            openedWith = password;
+        }
+        return opened;
+    }
 
     static Span<byte> Nonce(Span<byte> box) => box[..NonceSize];
 

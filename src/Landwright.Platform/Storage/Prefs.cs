@@ -6,20 +6,38 @@ namespace Landwright.Platform.Storage;
 public static class Prefs
 {
     static readonly Dictionary<string, string> Values = [];
+
+    // Values that are worked out only when they are read or written to disk, so that one replaced before then costs nothing.
+    static readonly Dictionary<string, Func<string>> Later = [];
     static PrefsWriter? writer;
 
-    public static bool Has(string key) => Values.ContainsKey(key);
+    public static bool Has(string key) => Values.ContainsKey(key) || Later.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
+    public static string GetString(string key, string fallback = "")
+    {
+        if (Later.Remove(key, out var value))
+            Values[key] = value();
+        return Values.GetValueOrDefault(key, fallback);
+    }
 
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public static void SetString(string key, string value)
     {
-        if (Values.GetValueOrDefault(key) == value)
+        if (!Later.Remove(key) && Values.GetValueOrDefault(key) == value)
             return;
         Values[key] = value;
+        writer?.NoteChange();
+    }
+
+    /// <summary>
+    /// Stores the value that <paramref name="value"/> gives when the key is next read or the file is next written.
+    /// It is asked once, on the main thread.
+    /// </summary>
+    public static void SetLater(string key, Func<string> value)
+    {
+        Later[key] = value;
         writer?.NoteChange();
     }
 
@@ -27,13 +45,14 @@ public static class Prefs
 
     public static void Delete(string key)
     {
-        if (Values.Remove(key))
+        if (Values.Remove(key) | Later.Remove(key))
             writer?.NoteChange();
     }
 
     public static void DeleteAll()
     {
         Values.Clear();
+        Later.Clear();
         writer?.NoteChange();
     }
 
@@ -45,7 +64,7 @@ public static class Prefs
         Reset();
         foreach (var (key, value) in file.Read())
             Values[key] = value;
-        writer = new PrefsWriter(file, Values, time);
+        writer = new PrefsWriter(file, Values, Settle, time);
     }
 
     internal static void Tick() => writer?.Tick();
@@ -56,5 +75,13 @@ public static class Prefs
     {
         writer = null;
         Values.Clear();
+        Later.Clear();
+    }
+
+    static void Settle()
+    {
+        foreach (var (key, value) in Later)
+            Values[key] = value();
+        Later.Clear();
     }
 }

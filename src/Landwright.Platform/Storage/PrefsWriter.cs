@@ -1,7 +1,7 @@
 namespace Landwright.Platform.Storage;
 
 /// <summary>Writes changed preferences in the background, one write at a time, and tries again after a failure.</summary>
-sealed class PrefsWriter(PrefsFile file, Dictionary<string, string> values, TimeProvider time)
+sealed class PrefsWriter(PrefsFile file, Dictionary<string, string> values, Action settle, TimeProvider time)
 {
     static readonly TimeSpan Gathering = TimeSpan.FromSeconds(0.25);
     static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(2);
@@ -46,6 +46,7 @@ sealed class PrefsWriter(PrefsFile file, Dictionary<string, string> values, Time
 
     void BeginWrite()
     {
+        settle();
         var snapshot = new Dictionary<string, string>(values);
         changedAt = null;
         writing = Task.Run(() => file.Write(snapshot));

@@ -27,11 +27,22 @@ public sealed class Font(string name, params IReadOnlyList<FontFace> faces)
     /// </summary>
     internal FontFace? RegionalFaceFor(string text, string language)
     {
-        if (!text.Any(LineBreaks.IsIdeographic))
+        if (!HasIdeographs(text))
             return null;
         var regional = Faces.Where(face => face.Language != null).OrderBy(face => face.Language != language).ToArray();
         return Array.Find(regional, face => text.Where(LineBreaks.IsIdeographic).All(letter => face.Has(letter)))
             ?? regional.FirstOrDefault();
+    }
+
+    // Every text is asked this when it is shaped, so it walks the string itself rather than through an enumerator.
+    static bool HasIdeographs(string text)
+    {
+        foreach (var letter in text)
+        {
+            if (LineBreaks.IsIdeographic(letter))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The ideographs of a text that its language's own face lacks, so that another country's forms would stand in.</summary>

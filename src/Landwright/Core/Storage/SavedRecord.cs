@@ -22,6 +22,7 @@ public static class SavedRecord
     static readonly MemoryStream Buffer = new();
     static readonly StreamWriter Json = new(Buffer);
     static readonly HashSet<Type> Prepared = [];
+    static readonly Dictionary<string, Unsealed> Waiting = [];
 
     /// <summary>
     /// Writes, and throws away, a record of each type with something in every member, on another thread. The first write
@@ -34,7 +35,17 @@ public static class SavedRecord
             Task.Run(() => WriteSamples(unseen));
     }
 
-    public static void Write(string key, object record) => Prefs.SetString(key, Cipher.Encrypt(ToJson(record)));
+    /// <summary>
+    /// Keeps the record's JSON and seals it only when the preferences are read or written to disk, so that a record
+    /// written again before then, as the board is on every move, is sealed once.
+    /// </summary>
+    public static void Write(string key, object record)
+    {
+        if (!Waiting.TryGetValue(key, out var unsealed))
+            Waiting[key] = unsealed = new();
+        unsealed.Hold(ToJson(record));
+        Prefs.SetLater(key, unsealed.Seal);
+    }
 
     /// <summary>The record as UTF-8 JSON, in a buffer that the next call reuses.</summary>
     internal static ReadOnlySpan<byte> ToJson(object record)
@@ -67,6 +78,26 @@ public static class SavedRecord
             Prefs.SetString(SideKey(key), stored);
             Log.Error($"The saved record \"{key}\" cannot be read and is kept as \"{SideKey(key)}\": {reason}");
             return null;
+        }
+    }
+
+    /// <summary>A record's JSON in a buffer of its own that grows and is kept, and the seal of it once asked for.</summary>
+    sealed class Unsealed
+    {
+        byte[] json = [];
+        int length;
+
+        // One delegate for the life of the record, so that a write allocates none.
+        public readonly Func<string> Seal;
+
+        public Unsealed() => Seal = () => Cipher.Encrypt(json.AsSpan(0, length));
+
+        public void Hold(ReadOnlySpan<byte> bytes)
+        {
+            if (json.Length < bytes.Length)
+                json = new byte[Math.Max(bytes.Length, json.Length * 2)];
+            bytes.CopyTo(json);
+            length = bytes.Length;
         }
     }
 

@@ -68,6 +68,33 @@ public sealed class PrefsFileTests : PlatformTest
         }
     }
 
+    [Fact]
+    public void A_value_set_for_later_is_worked_out_once_when_it_is_read_or_written_and_only_if_still_wanted()
+    {
+        Prefs.Open(Sound, new HastyTime());
+        List<string> asked = [];
+        Func<string> Giving(string value) => () =>
+        {
+            asked.Add(value);
+            return value;
+        };
+
+        Prefs.SetLater("board", Giving("replaced"));
+        Prefs.SetLater("board", Giving("newest"));
+        Prefs.SetLater("deleted", Giving("never"));
+        Prefs.Delete("deleted");
+        Prefs.SetLater("read", Giving("read"));
+        Assert.True(Prefs.Has("board"));
+        Assert.False(Prefs.Has("deleted"));
+        Assert.Equal("read", Prefs.GetString("read"));
+        Prefs.SetLater("overwritten", Giving("never"));
+        Prefs.SetString("overwritten", "plain");
+
+        Assert.True(Prefs.Flush());
+        Assert.Equal(new Dictionary<string, string> { ["board"] = "newest", ["read"] = "read", ["overwritten"] = "plain" }, Sound.Read());
+        Assert.Equal(["read", "newest"], asked);
+    }
+
     /// <summary>Fails once, after a number of steps. A write that fails leaves half of its bytes behind.</summary>
     sealed class FailingDisk : Disk
     {
