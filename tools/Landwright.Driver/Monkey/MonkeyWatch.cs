@@ -12,8 +12,9 @@ sealed class MonkeyWatch
     // Measured on the commonest screen over 18 runs of 5 and 30 minutes, from fresh and from advanced saves: where the
     // floor rose in both late quarters, the second half grew by at most 0.8% in nodes and 8.8% in listeners, and a
     // single quarter by up to 46% and 10%. A leak of four listeners each time a game shows failed both of two runs of
-    // 30 minutes; one of a single listener passed.
-    const double NodeTolerance = 0.03;
+    // 30 minutes; one of a single listener passed. Where the game itself is the commonest screen its nodes follow the
+    // board, and two of 50 runs of 30 minutes grew by 3.5% and 4.6% there.
+    const double NodeTolerance = 0.06;
     const double ListenerTolerance = 0.12;
 
     readonly SortedSet<string> views = [];

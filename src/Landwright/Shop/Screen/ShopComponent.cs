@@ -71,7 +71,9 @@ public sealed partial class ShopComponent() : ViewComponent(UIView.IAP)
     protected override void OnFinishShow()
     {
         base.OnFinishShow();
-        Flow.comp_sharedTopBar.ShowTopBar();
+        // The shop outlives a theme, so its entrance can end while the theme's screens are being built again.
+        if (UIController.Exists)
+            Flow.comp_sharedTopBar.ShowTopBar();
     }
 
     protected override void OnBeginHide()
