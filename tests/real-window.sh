@@ -2,6 +2,7 @@
 # Runs the real program on a virtual display, with real X events and signals. It needs a build, Xvfb, xdotool and xprop.
 set -uo pipefail
 cd "$(dirname "$0")/.."
+source tests/virtual-display.sh
 
 program=(dotnet "src/Landwright.Desktop/bin/${CONFIGURATION:-Release}/net10.0/Landwright.Desktop.dll")
 scratch=$(mktemp -d)
@@ -19,14 +20,6 @@ verify() {
         echo "FAIL $1"
         ((++failed))
     fi
-}
-
-eventually() {
-    for _ in {1..300}; do
-        "$@" && return
-        sleep 0.1
-    done
-    return 1
 }
 
 logged() { [ "$(grep -cs -- "$2" "$data/log.txt")" = "$1" ]; }
@@ -80,9 +73,7 @@ saves_on_sigterm() {
 
 verify "with no display, one sentence and exit code 1" refuses_with "no display"
 
-Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
-eventually test -s "$scratch/display"
-export DISPLAY=:$(<"$scratch/display")
+open_display "$scratch"
 
 verify "the window opens with no sound card" start_game
 verify "20 instant clicks arrive, at their place in a resized window" clicks_arrive

@@ -4,6 +4,7 @@
 # sudden-death.sh [KILLS]. It needs a build, Xvfb and xdotool.
 set -uo pipefail
 cd "$(dirname "$0")/.."
+source tests/virtual-display.sh
 
 built=bin/${CONFIGURATION:-Release}/net10.0
 driver=(dotnet "tools/Landwright.Driver/$built/Landwright.Driver.dll")
@@ -16,17 +17,7 @@ bought=0
 trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$scratch"' EXIT
 unset WAYLAND_DISPLAY XDG_RUNTIME_DIR SDL_VIDEO_DRIVER SDL_VIDEODRIVER
 
-Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
-until [ -s "$scratch/display" ]; do sleep 0.1; done
-export DISPLAY=:$(<"$scratch/display")
-
-eventually() {
-    for _ in {1..300}; do
-        "$@" && return
-        sleep 0.1
-    done
-    return 1
-}
+open_display "$scratch"
 
 # The trace logs each screen that comes on top, and each press and key as the game sees it.
 traced() { grep -qs -- "Input: $1" "$data/log.txt"; }
