@@ -15,10 +15,8 @@ static class GlyphIcons
         Glyph("icon_check", Line("M-14 1-4 12 15-11", 9), Tone.Go.Edge),
         Glyph("icon_cross", Line("M-12-12 12 12M12-12-12 12", 9.5f), Tone.Stop.Edge),
         Glyph("icon_plus", Line("M-14 0H14M0-14V14", 10), Tone.Go.Edge),
-        Glyph("icon_minus", Line("M-14 0H14", 10)),
         Glyph("icon_play", Solid("M-9-15 16 0-9 15z", 3), Tone.Go.Edge),
         Glyph("icon_pause", Line("M-8-12V12M8-12V12", 9)),
-        Glyph("icon_skip", Solid("M-18-11-2 0-18 11zM3-11 19 0 3 11z", 2)),
         Glyph("icon_home", Solid("M0-18 19 0H13V17H6V5H-6V17H-13V0H-19z", 1.5f)),
         Glyph("icon_retry", Line("M14 7A15.5 15.5 0 1 1 9-12", 8) + Solid("M19-4 18-19 4-5z", 1.5f)),
         Glyph("icon_back", Arrow.Grown(1.5f).Turned(-90)),
@@ -35,9 +33,7 @@ static class GlyphIcons
         Glyph("icon_music", Line("M-6 12V-13M16 8V-17", 4.5f)
             + Solid("M-7-14 17-19V-11L-7-6z", 1.2f) + Dot(-11, 13, 7) + Dot(11, 9, 7)),
         Glyph("icon_sound", Speaker.Grown(1.5f) + Line("M7-7Q12 0 7 7M14-14Q24 0 14 14", 4)),
-        Glyph("icon_person", Dot(0, -10, 9.5f) + Solid("M-15 18C-15-1 15-1 15 18z", 1.5f)),
         Glyph("icon_search", Dot(-4, -4, 15) - Dot(-4, -4, 9) + Line("M7 7 16 16", 8)),
-        Glyph("icon_pencil", (Solid("M-5-13H5V12L0 21-5 12z", 1) + Shape.Box(0, -20, 12, 7, 2.5f)).Turned(42)),
         .. Enumerable.Range(4, 3).Select(side => Icon($"icon_board_{side}", pen => Board(pen, side), 84)),
         new("icon_keys", 132, 92, Keys),
     ];

@@ -6,10 +6,8 @@ static class Icons
     public const string Check = "icon_check";
     public const string Cross = "icon_cross";
     public const string Plus = "icon_plus";
-    public const string Minus = "icon_minus";
     public const string Play = "icon_play";
     public const string Pause = "icon_pause";
-    public const string Skip = "icon_skip";
     public const string Home = "icon_home";
     public const string Retry = "icon_retry";
     public const string Back = "icon_back";
@@ -25,9 +23,7 @@ static class Icons
     public const string Alert = "icon_alert";
     public const string Music = "icon_music";
     public const string Sound = "icon_sound";
-    public const string Person = "icon_person";
     public const string Search = "icon_search";
-    public const string Pencil = "icon_pencil";
 
     public const string Clock = "icon_clock";
     public const string Lock = "icon_lock";
