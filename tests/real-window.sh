@@ -55,11 +55,14 @@ minimise_pauses() {
 }
 
 # Each tap has its own command, because X spells auto-repeat as a release and a press in the same millisecond.
+# For the same reason each tap waits until the one before it has arrived: a busy display stamps requests that
+# queued up behind a frame with one time, which no hand could tap.
 keys_arrive() {
-    for key in alt+Tab $(yes q | head -n 20); do
-        xdotool key --delay 0 "$key"
+    xdotool key --delay 0 alt+Tab
+    for n in {1..20}; do
+        xdotool key --delay 0 q && eventually logged "$n" "Input: key Q" || return 1
     done
-    eventually logged 20 "Input: key Q" && logged 0 "Input: key Tab"
+    logged 0 "Input: key Tab"
 }
 
 # No text is typed outside a text field, so plus must arrive as a key of its own, shifted or not.
