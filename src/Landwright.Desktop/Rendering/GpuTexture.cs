@@ -3,8 +3,7 @@ namespace Landwright.Desktop;
 /// <summary>The graphics driver's copy of a texture.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
-    // Art is drawn at twice the design size or more, so two halvings cover the smallest that it is shown.
-    const int SmallestLevel = 2;
+    const int SmallestLevel = Texture.HalvingCount;
 
     // Takes the larger of the two nearest levels: a picture is shrunk a little, never blown up.
     const float SharperLevelBias = -0.45f;
@@ -15,7 +14,9 @@ sealed unsafe class GpuTexture : IDisposable
     readonly uint handle;
     readonly PixelRect whole;
     readonly GLEnum layout;
+    readonly SizedInternalFormat storage;
     readonly bool hasLevels;
+    readonly int levels;
     uint framebuffer;
 
     public GpuTexture(
@@ -23,14 +24,17 @@ sealed unsafe class GpuTexture : IDisposable
     {
         (this.gl, this.hasLevels, whole) = (gl, hasLevels, new PixelRect(0, 0, width, height));
         handle = gl.GenTexture();
-        (layout, var storage) = format == PixelFormat.Rgba ? (GLEnum.Rgba, InternalFormat.Rgba8) : (GLEnum.Red, InternalFormat.R8);
+        (layout, storage) = format == PixelFormat.Rgba ? (GLEnum.Rgba, SizedInternalFormat.Rgba8) : (GLEnum.Red, SizedInternalFormat.R8);
         Bind(TextureSlot.Picture);
         Set(TextureParameterName.TextureMinFilter, hasLevels ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, hasLevels ? SmallestLevel : 0);
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, hasLevels ? SharperLevelBias : 0);
-        gl.TexImage2D(Flat, 0, storage, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
+        // Room for every level at once, so that the driver does not move the picture when its smaller levels arrive.
+        // A picture can be halved until its longer side is one pixel.
+        levels = hasLevels ? Math.Min(SmallestLevel, BitOperations.Log2((uint)Math.Max(width, height))) + 1 : 1;
+        gl.TexStorage2D(Flat, (uint)levels, storage, (uint)width, (uint)height);
     }
 
     public PixelRect Whole => whole;
@@ -43,16 +47,32 @@ sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(Flat, handle);
     }
 
-    /// <summary>Copies an area of <paramref name="pixels"/>, which hold the whole texture.</summary>
-    public void Upload(byte[] pixels, PixelRect area)
+    /// <summary>
+    /// Copies an area of <paramref name="pixels"/>, which hold the whole texture. A texture with levels takes them from
+    /// <paramref name="halvings"/> where they were made beforehand, else shrinks itself, which stalls the driver.
+    /// </summary>
+    public void Upload(byte[] pixels, PixelRect area, byte[][]? halvings = null)
     {
         Bind(TextureSlot.Picture);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, whole.Width);
         fixed (byte* corner = &pixels[(area.Y * whole.Width + area.X) * (layout == GLEnum.Rgba ? 4 : 1)])
             gl.TexSubImage2D(Flat, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, layout, PixelType.UnsignedByte, corner);
-        if (hasLevels)
+        if (!hasLevels)
+            return;
+        if (halvings == null)
+        {
             gl.GenerateMipmap(Flat);
+            return;
+        }
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        var (width, height) = (whole.Width, whole.Height);
+        for (var level = 1; level < levels; level++)
+        {
+            (width, height) = Halving.SizeAfter(width, height);
+            fixed (byte* smaller = halvings[level - 1])
+                gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, layout, PixelType.UnsignedByte, smaller);
+        }
     }
 
     /// <summary>The texture as something to draw into.</summary>

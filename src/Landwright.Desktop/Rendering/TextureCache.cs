@@ -30,7 +30,7 @@ sealed class TextureCache : IDisposable
         }
         if (stale is { } area)
         {
-            copy.Upload(texture.Pixels, area);
+            copy.Upload(texture.Pixels, area, texture.Halvings);
             texture.MarkUploaded();
         }
         copy.LastUsed = frame;

@@ -11,7 +11,7 @@ public static class Settings
     const string EnvironmentPrefix = "LANDWRIGHT_";
 
     static readonly Dictionary<string, string> Shipped =
-        JsonSerializer.Deserialize<Dictionary<string, string>>(Assets.ReadText("config/settings.json") ?? "{}")!;
+        JsonSerializer.Deserialize(Assets.ReadText("config/settings.json") ?? "{}", StringTableJson.Default.DictionaryStringString)!;
 
     static readonly Dictionary<string, string> Overrides = [];
 

@@ -12,8 +12,6 @@ sealed class PrefsFile(string path, Disk disk)
 {
     const int HeaderLength = SHA256.HashSizeInBytes * 2 + 1;
 
-    static readonly JsonSerializerOptions OneKeyALine = new() { WriteIndented = true };
-
     string Backup => path + ".bak";
 
     string Temporary => path + ".new";
@@ -23,7 +21,7 @@ sealed class PrefsFile(string path, Disk disk)
 
     public void Write(Dictionary<string, string> values)
     {
-        var body = JsonSerializer.SerializeToUtf8Bytes(values, OneKeyALine);
+        var body = JsonSerializer.SerializeToUtf8Bytes(values, StringTableJson.Default.DictionaryStringString);
         disk.Write(Temporary, [.. HeaderOf(body), .. body]);
         if (File.Exists(path))
             disk.Move(path, Backup);
@@ -42,7 +40,7 @@ sealed class PrefsFile(string path, Disk disk)
             return null;
         var bytes = File.ReadAllBytes(file);
         if (IsIntact(bytes))
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes.AsSpan(HeaderLength));
+            return JsonSerializer.Deserialize(bytes.AsSpan(HeaderLength), StringTableJson.Default.DictionaryStringString);
 
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
         disk.Move(file, aside);

@@ -7,8 +7,13 @@ public static class GameScenes
 
     static readonly string[] TitleAtlases = ["board", "ui", "title", "landmarks", "globe"];
 
+    static Task? titlePreload;
+
     public static void Start()
     {
+        // The pictures' tables are read by then, and nothing else touches them while they are.
+        titlePreload?.GetAwaiter().GetResult();
+        titlePreload = null;
         SceneTree.Define(First, FirstScene.Build);
         SceneTree.Define(InitializationController.StartScene, StartScene.Build);
         SceneTree.Define(SceneLoader.loading, LoadingScene);
@@ -17,12 +22,15 @@ public static class GameScenes
         SceneTree.Load(First);
     }
 
-    /// <summary>Begins to decode the title's pictures side by side, while the services start.</summary>
-    public static void PreloadTitle()
+    /// <summary>
+    /// Begins, away from the main thread, to read the pictures' tables and to decode the title's pictures side by side,
+    /// while the window opens and the services start. <see cref="Start"/> waits for the tables.
+    /// </summary>
+    public static void PreloadTitle() => titlePreload = Task.Run(static () =>
     {
         foreach (var atlas in TitleAtlases)
             Atlas.Named(atlas)?.Preload();
-    }
+    });
 
     /// <summary>Adds the whole branch that a component was built in.</summary>
     internal static T Hold<T>(this Node scene, T component) where T : Component

@@ -20,13 +20,18 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height);
 /// </summary>
 public class Texture
 {
+    /// <summary>How many smaller copies of a picture from a file a renderer keeps, each half the size of the one before.</summary>
+    // Art is drawn at twice the design size or more, so two halvings cover the smallest that it is shown.
+    public const int HalvingCount = 2;
+
     const int LargestSide = 4096;
 
     static readonly Dictionary<string, Texture> Files = [];
 
     readonly Func<byte[]>? load;
-    Task<byte[]>? loading;
+    Task<(byte[] Pixels, byte[][]? Halvings)>? loading;
     byte[]? pixels;
+    byte[][]? halvings;
     bool uploaded;
 
     /// <summary>
@@ -56,7 +61,13 @@ public class Texture
 
     /// <summary>Rows from the top, without padding.</summary>
     public byte[] Pixels =>
-        pixels ??= loading?.Result ?? load?.Invoke() ?? new byte[Width * Height * (Format == PixelFormat.Rgba ? 4 : 1)];
+        pixels ??= TakeLoaded() ?? load?.Invoke() ?? new byte[Width * Height * (Format == PixelFormat.Rgba ? 4 : 1)];
+
+    /// <summary>
+    /// The <see cref="HalvingCount"/> smaller copies of a picture from a file, made beside its decoding when it was
+    /// preloaded. A picture edited in memory has none: the renderer shrinks it itself after each change.
+    /// </summary>
+    public byte[][]? Halvings => load == null || Format != PixelFormat.Rgba ? null : halvings ??= Halve(Pixels);
 
     /// <summary>What has changed since the last upload.</summary>
     public PixelRect? Dirty { get; private set; }
@@ -93,7 +104,7 @@ public class Texture
     public void Preload()
     {
         if (load != null && pixels == null && !uploaded)
-            loading ??= Task.Run(load);
+            loading ??= Task.Run(() => load() is var decoded && Format == PixelFormat.Rgba ? (decoded, Halve(decoded)) : (decoded, null));
     }
 
     public void MarkDirty(PixelRect area)
@@ -126,8 +137,18 @@ public class Texture
     void ReleasePixels()
     {
         if (load != null)
-            (pixels, loading) = (null, null);
+            (pixels, halvings, loading) = (null, null, null);
     }
+
+    byte[]? TakeLoaded()
+    {
+        if (loading == null)
+            return null;
+        (var decoded, halvings) = loading.Result;
+        return decoded;
+    }
+
+    byte[][] Halve(byte[] decoded) => Halving.Chain(decoded, Width, Height, HalvingCount);
 
     static unsafe byte[] Decode(Stream file)
     {

@@ -1,0 +1,27 @@
+namespace Landwright.Tests.Platform.Graphics;
+
+public sealed class HalvingTests
+{
+    public static TheoryData<int, int, byte[], byte[]> Shrinks => new()
+    {
+        // Each channel is the rounded mean of four, and full bytes do not spill into their neighbours.
+        { 2, 2, [10, 255, 0, 255, 11, 255, 0, 255, 10, 255, 1, 255, 10, 255, 1, 255], [10, 255, 1, 255] },
+        // An odd last column is left out; a side of one stays one.
+        { 3, 1, [0, 0, 0, 0, 200, 100, 40, 8, 99, 99, 99, 99], [100, 50, 20, 4] },
+        { 1, 2, [0, 0, 0, 0, 255, 255, 255, 255], [128, 128, 128, 128] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shrinks))]
+    public void A_halving_takes_the_mean_of_each_square_of_four(int width, int height, byte[] pixels, byte[] expected) =>
+        Assert.Equal(expected, Halving.Of(pixels, width, height));
+
+    [Fact]
+    public void A_chain_halves_each_copy_again_down_to_one_pixel()
+    {
+        var chain = Halving.Chain(Enumerable.Repeat((byte)60, 4 * 3 * 4).ToArray(), 4, 3, 3);
+
+        Assert.Equal([2 * 1 * 4, 1 * 1 * 4, 1 * 1 * 4], chain.Select(level => level.Length));
+        Assert.All(chain, level => Assert.All(level, value => Assert.Equal(60, value)));
+    }
+}
