@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Landwright.Desktop;
 
 /// <summary>The graphics driver's copy of a texture.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
-    const int SmallestLevel = Texture.HalvingCount;
+    // Art is drawn at twice the design size or more, so two halvings cover the smallest that it is shown.
+    const int SmallestLevel = 2;
 
     // Takes the larger of the two nearest levels: a picture is shrunk a little, never blown up.
     const float SharperLevelBias = -0.45f;
@@ -48,30 +51,47 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>
-    /// Copies an area of <paramref name="pixels"/>, which hold the whole texture. A texture with levels takes them from
-    /// <paramref name="halvings"/> where they were made beforehand, else shrinks itself, which stalls the driver.
+    /// Copies an area of <paramref name="pixels"/>, which hold the whole texture. A texture with levels halves the
+    /// pixels itself, since the driver would stall the frame far longer doing it.
     /// </summary>
-    public void Upload(byte[] pixels, PixelRect area, byte[][]? halvings = null)
+    public void Upload(ReadOnlySpan<byte> pixels, PixelRect area)
     {
         Bind(TextureSlot.Picture);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, whole.Width);
         fixed (byte* corner = &pixels[(area.Y * whole.Width + area.X) * (layout == GLEnum.Rgba ? 4 : 1)])
             gl.TexSubImage2D(Flat, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, layout, PixelType.UnsignedByte, corner);
-        if (!hasLevels)
-            return;
-        if (halvings == null)
-        {
-            gl.GenerateMipmap(Flat);
-            return;
-        }
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        var (width, height) = (whole.Width, whole.Height);
-        for (var level = 1; level < levels; level++)
+        UploadHalvings(pixels);
+    }
+
+    // The halvings are made outside the collected heap and freed at once: the driver keeps its own copy.
+    void UploadHalvings(ReadOnlySpan<byte> pixels)
+    {
+        if (levels == 1)
+            return;
+        var (width, height) = Halving.SizeAfter(whole.Width, whole.Height);
+        var room = width * height * 4;
+        var scratch = (byte*)NativeMemory.Alloc((nuint)room * 2);
+        try
         {
-            (width, height) = Halving.SizeAfter(width, height);
-            fixed (byte* smaller = halvings[level - 1])
-                gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, layout, PixelType.UnsignedByte, smaller);
+            byte* larger = scratch, smaller = scratch + room;
+            Halving.Of(pixels, whole.Width, whole.Height, new Span<byte>(larger, room));
+            for (var level = 1; level < levels; level++)
+            {
+                gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, layout, PixelType.UnsignedByte, larger);
+                if (level + 1 == levels)
+                    break;
+                Halving.Of(new ReadOnlySpan<byte>(larger, room), width, height, new Span<byte>(smaller, room));
+                (width, height) = Halving.SizeAfter(width, height);
+                var halved = smaller;
+                smaller = larger;
+                larger = halved;
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(scratch);
         }
     }
 

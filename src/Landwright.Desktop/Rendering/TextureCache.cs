@@ -30,7 +30,7 @@ sealed class TextureCache : IDisposable
         }
         if (stale is { } area)
         {
-            copy.Upload(texture.Pixels, area, texture.Halvings);
+            copy.Upload(texture.Contents, area);
             texture.MarkUploaded();
         }
         copy.LastUsed = frame;

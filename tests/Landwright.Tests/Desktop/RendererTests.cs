@@ -75,10 +75,10 @@ public sealed class RendererTests : PlatformTest
     public void A_picture_from_a_file_shown_at_a_quarter_of_its_size_keeps_its_colours()
     {
         const int Side = 64;
-        var redBesideGreen = new Texture("test", Side, Side, load: () =>
+        var redBesideGreen = new Texture("test", Side, Side, load: () => PixelBuffer.Of(
         [
             .. Enumerable.Range(0, Side * Side).SelectMany(at => at % Side < Side / 2 ? new byte[] { 255, 0, 0, 255 } : [0, 255, 0, 255]),
-        ]);
+        ]));
         redBesideGreen.Preload();
         Put(new TextureWidget(redBesideGreen) { Size = new(Side / 4f, Side / 4f) });
 

@@ -15,30 +15,26 @@ public enum PixelFormat
 public readonly record struct PixelRect(int X, int Y, int Width, int Height);
 
 /// <summary>
-/// A named picture. A renderer that has no copy of it uploads all of <see cref="Pixels"/>; one that has uploads
+/// A named picture. A renderer that has no copy of it uploads all of <see cref="Contents"/>; one that has uploads
 /// <see cref="Dirty"/>, if any. Either way it then calls <see cref="MarkUploaded"/>.
 /// </summary>
 public class Texture
 {
-    /// <summary>How many smaller copies of a picture from a file a renderer keeps, each half the size of the one before.</summary>
-    // Art is drawn at twice the design size or more, so two halvings cover the smallest that it is shown.
-    public const int HalvingCount = 2;
-
     const int LargestSide = 4096;
 
     static readonly Dictionary<string, Texture> Files = [];
 
-    readonly Func<byte[]>? load;
-    Task<(byte[] Pixels, byte[][]? Halvings)>? loading;
+    readonly Func<PixelBuffer>? load;
+    Task<PixelBuffer>? loading;
+    PixelBuffer? decoded;
     byte[]? pixels;
-    byte[][]? halvings;
     bool uploaded;
 
     /// <summary>
     /// Makes a texture whose pixels come from <paramref name="load"/> when needed, or, with none, stay in memory to
     /// be edited.
     /// </summary>
-    public Texture(string name, int width, int height, PixelFormat format = PixelFormat.Rgba, Func<byte[]>? load = null) =>
+    public Texture(string name, int width, int height, PixelFormat format = PixelFormat.Rgba, Func<PixelBuffer>? load = null) =>
         (Name, Width, Height, Format, this.load) = (name, width, height, format, load);
 
     /// <summary>Tells the renderer to free its copy.</summary>
@@ -59,15 +55,13 @@ public class Texture
 
     public bool CanReload => load != null;
 
-    /// <summary>Rows from the top, without padding.</summary>
-    public byte[] Pixels =>
-        pixels ??= TakeLoaded() ?? load?.Invoke() ?? new byte[Width * Height * (Format == PixelFormat.Rgba ? 4 : 1)];
+    /// <summary>The pixels of a picture made in memory, to be edited: rows from the top, without padding.</summary>
+    public byte[] Pixels => load == null
+        ? pixels ??= new byte[Width * Height * (Format == PixelFormat.Rgba ? 4 : 1)]
+        : throw new InvalidOperationException($"The picture {Name} comes from a file, and its pixels are not kept.");
 
-    /// <summary>
-    /// The <see cref="HalvingCount"/> smaller copies of a picture from a file, made beside its decoding when it was
-    /// preloaded. A picture edited in memory has none: the renderer shrinks it itself after each change.
-    /// </summary>
-    public byte[][]? Halvings => load == null || Format != PixelFormat.Rgba ? null : halvings ??= Halve(Pixels);
+    /// <summary>What a renderer copies: rows from the top, without padding. A picture from a file is decoded now if it was not preloaded.</summary>
+    public ReadOnlySpan<byte> Contents => load == null ? Pixels : (decoded ??= loading?.Result ?? load()).Span;
 
     /// <summary>What has changed since the last upload.</summary>
     public PixelRect? Dirty { get; private set; }
@@ -103,8 +97,8 @@ public class Texture
     /// <summary>Begins to decode in the background, so that the first frame that shows it does not stall.</summary>
     public void Preload()
     {
-        if (load != null && pixels == null && !uploaded)
-            loading ??= Task.Run(() => load() is var decoded && Format == PixelFormat.Rgba ? (decoded, Halve(decoded)) : (decoded, null));
+        if (load != null && decoded == null && !uploaded)
+            loading ??= Task.Run(load);
     }
 
     public void MarkDirty(PixelRect area)
@@ -136,27 +130,22 @@ public class Texture
 
     void ReleasePixels()
     {
-        if (load != null)
-            (pixels, halvings, loading) = (null, null, null);
+        if (load == null)
+            return;
+        if (decoded != null)
+            decoded.Dispose();
+        else
+            loading?.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        (decoded, loading) = (null, null);
     }
 
-    byte[]? TakeLoaded()
-    {
-        if (loading == null)
-            return null;
-        (var decoded, halvings) = loading.Result;
-        return decoded;
-    }
-
-    byte[][] Halve(byte[] decoded) => Halving.Chain(decoded, Width, Height, HalvingCount);
-
-    static unsafe byte[] Decode(Stream file)
+    static unsafe PixelBuffer Decode(Stream file)
     {
         using var source = file;
         using var codec = SKCodec.Create(source);
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var decoded = new byte[info.BytesSize];
-        fixed (byte* address = decoded)
+        var decoded = new PixelBuffer(info.BytesSize);
+        fixed (byte* address = decoded.Span)
             codec.GetPixels(info, (nint)address);
         return decoded;
     }

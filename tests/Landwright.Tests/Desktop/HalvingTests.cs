@@ -1,4 +1,6 @@
-namespace Landwright.Tests.Platform.Graphics;
+using Landwright.Desktop;
+
+namespace Landwright.Tests.Desktop;
 
 public sealed class HalvingTests
 {
@@ -13,15 +15,12 @@ public sealed class HalvingTests
 
     [Theory]
     [MemberData(nameof(Shrinks))]
-    public void A_halving_takes_the_mean_of_each_square_of_four(int width, int height, byte[] pixels, byte[] expected) =>
-        Assert.Equal(expected, Halving.Of(pixels, width, height));
-
-    [Fact]
-    public void A_chain_halves_each_copy_again_down_to_one_pixel()
+    public void A_halving_takes_the_mean_of_each_square_of_four(int width, int height, byte[] pixels, byte[] expected)
     {
-        var chain = Halving.Chain(Enumerable.Repeat((byte)60, 4 * 3 * 4).ToArray(), 4, 3, 3);
+        var small = new byte[expected.Length];
 
-        Assert.Equal([2 * 1 * 4, 1 * 1 * 4, 1 * 1 * 4], chain.Select(level => level.Length));
-        Assert.All(chain, level => Assert.All(level, value => Assert.Equal(60, value)));
+        Halving.Of(pixels, width, height, small);
+
+        Assert.Equal(expected, small);
     }
 }

@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Landwright.Platform.Graphics;
+namespace Landwright.Desktop;
 
 /// <summary>Shrinks four-byte pixels to half their width and height, each new pixel the rounded mean of four.</summary>
-public static class Halving
+static class Halving
 {
     // Two channels at a time: each sum of four bytes needs ten bits, so it stays inside its sixteen.
     const uint EvenBytes = 0x00FF00FF;
@@ -12,27 +12,12 @@ public static class Halving
     /// <summary>The size after one halving. An odd side loses its last row or column; a side of one stays one.</summary>
     public static (int Width, int Height) SizeAfter(int width, int height) => (Math.Max(1, width / 2), Math.Max(1, height / 2));
 
-    /// <summary>
-    /// <paramref name="count"/> copies of <paramref name="pixels"/> (rows from the top), each half the size of the one
-    /// before.
-    /// </summary>
-    public static byte[][] Chain(byte[] pixels, int width, int height, int count)
-    {
-        var chain = new byte[count][];
-        for (var level = 0; level < count; level++)
-        {
-            chain[level] = Of(pixels, width, height);
-            (pixels, (width, height)) = (chain[level], SizeAfter(width, height));
-        }
-        return chain;
-    }
-
-    public static byte[] Of(byte[] pixels, int width, int height)
+    /// <summary>Writes the halving of <paramref name="pixels"/> (rows from the top) into <paramref name="small"/>.</summary>
+    public static void Of(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> small)
     {
         var (smallWidth, smallHeight) = SizeAfter(width, height);
-        var small = new byte[smallWidth * smallHeight * 4];
-        var source = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan(0, width * height * 4));
-        var target = MemoryMarshal.Cast<byte, uint>(small.AsSpan());
+        var source = MemoryMarshal.Cast<byte, uint>(pixels[..(width * height * 4)]);
+        var target = MemoryMarshal.Cast<byte, uint>(small[..(smallWidth * smallHeight * 4)]);
         for (var y = 0; y < smallHeight; y++)
         {
             var top = source.Slice(Math.Min(2 * y, height - 1) * width, width);
@@ -44,7 +29,6 @@ public static class Halving
                 row[x] = MeanOf(top[left], top[right], bottom[left], bottom[right]);
             }
         }
-        return small;
     }
 
     static uint MeanOf(uint a, uint b, uint c, uint d)
