@@ -9,24 +9,44 @@ static class Halving
     const uint EvenBytes = 0x00FF00FF;
     const uint HalfOfFour = 0x00020002;
 
+    // Below this many new pixels, sharing out the work costs more than it saves.
+    const int ShareAbove = 256 * 256;
+    const int BandRows = 64;
+
     /// <summary>The size after one halving. An odd side loses its last row or column; a side of one stays one.</summary>
     public static (int Width, int Height) SizeAfter(int width, int height) => (Math.Max(1, width / 2), Math.Max(1, height / 2));
 
-    /// <summary>Writes the halving of <paramref name="pixels"/> (rows from the top) into <paramref name="small"/>.</summary>
-    public static void Of(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> small)
+    /// <summary>
+    /// Writes the halving of <paramref name="pixels"/> (rows from the top) into <paramref name="small"/>. A large
+    /// picture is shared out among the processors in bands of rows.
+    /// </summary>
+    public static unsafe void Of(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> small)
     {
         var (smallWidth, smallHeight) = SizeAfter(width, height);
-        var source = MemoryMarshal.Cast<byte, uint>(pixels[..(width * height * 4)]);
-        var target = MemoryMarshal.Cast<byte, uint>(small[..(smallWidth * smallHeight * 4)]);
-        for (var y = 0; y < smallHeight; y++)
+        if ((long)smallWidth * smallHeight * 4 > small.Length || (long)width * height * 4 > pixels.Length)
+            throw new ArgumentException("The pixels do not fill the sizes given.");
+        fixed (byte* source = pixels, target = small)
         {
-            var top = source.Slice(Math.Min(2 * y, height - 1) * width, width);
-            var bottom = source.Slice(Math.Min(2 * y + 1, height - 1) * width, width);
-            var row = target.Slice(y * smallWidth, smallWidth);
-            for (var x = 0; x < smallWidth; x++)
+            var picture = new Picture((uint*)source, width, height, (uint*)target, smallWidth);
+            if (smallWidth * smallHeight < ShareAbove)
+                picture.HalveRows(0, smallHeight);
+            else
+                Parallel.For(0, (smallHeight + BandRows - 1) / BandRows, band => picture.HalveRows(band * BandRows, Math.Min(smallHeight, (band + 1) * BandRows)));
+        }
+    }
+
+    readonly unsafe struct Picture(uint* source, int width, int height, uint* target, int smallWidth)
+    {
+        public void HalveRows(int first, int end)
+        {
+            // A side of one is read twice over; otherwise the pair beside and below always lies inside.
+            var (across, down) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
+            for (var y = first; y < end; y++)
             {
-                var (left, right) = (Math.Min(2 * x, width - 1), Math.Min(2 * x + 1, width - 1));
-                row[x] = MeanOf(top[left], top[right], bottom[left], bottom[right]);
+                var top = source + 2 * y * width;
+                var row = target + y * smallWidth;
+                for (var x = 0; x < smallWidth; x++, top += 2)
+                    row[x] = MeanOf(top[0], top[across], top[down], top[down + across]);
             }
         }
     }

@@ -23,4 +23,16 @@ public sealed class HalvingTests
 
         Assert.Equal(expected, small);
     }
+
+    [Fact]
+    public void A_large_picture_shared_out_in_bands_comes_out_whole_and_in_order()
+    {
+        const int Width = 1030, Height = 1001;
+        var rows = Enumerable.Range(0, Height).SelectMany(y => Enumerable.Repeat((byte)(y / 2 % 251), Width * 4)).ToArray();
+        var small = new byte[Width / 2 * (Height / 2) * 4];
+
+        Halving.Of(rows, Width, Height, small);
+
+        Assert.All(Enumerable.Range(0, Height / 2), y => Assert.All(small.AsSpan(y * Width / 2 * 4, Width / 2 * 4).ToArray(), value => Assert.Equal(y % 251, value)));
+    }
 }
