@@ -5,7 +5,7 @@ public static class GameScenes
 {
     const string First = "first";
 
-    static readonly string[] TitleAtlases = ["board", "ui", "title", "landmarks", "globe"];
+    static readonly string[] TitleAtlases = ["board", "ui", "title", "adverts", "globe"];
 
     static Task? titlePreload;
 
@@ -30,6 +30,7 @@ public static class GameScenes
     {
         foreach (var atlas in TitleAtlases)
             Atlas.Named(atlas)?.Preload();
+        GlobeLayout.Map?.Preload();
     });
 
     /// <summary>Adds the whole branch that a component was built in.</summary>

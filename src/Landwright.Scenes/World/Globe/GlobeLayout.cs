@@ -8,6 +8,8 @@ static class GlobeLayout
 
     const float CameraDistance = 8.2f;
 
+    const string MapFile = "maps/globe.png";
+
     static readonly (string Id, float North, float East)[] Countries =
         [("US", 39, -98), ("RU", 58, 55), ("UK", 55, -4), ("FR", 45, 4), ("HK", 22, 114), ("CN", 35, 104)];
 
@@ -17,6 +19,9 @@ static class GlobeLayout
         ("palm", 17, 2), ("tree", -4, 22), ("palm", -22, 25), ("tree", 48, 22), ("pine", 62, 78), ("pine", 60, 100), ("pine", 58, 118),
         ("house", 38, 84), ("palm", 18, 78), ("tree", -27, 142),
     ];
+
+    /// <summary>The painted earth that is wrapped round the globe.</summary>
+    public static Texture? Map => Texture.Load(MapFile);
 
     public static Node Build()
     {
@@ -28,7 +33,7 @@ static class GlobeLayout
         {
             Camera = camera,
             Sphere = earthNode,
-            Texture = Texture.Load("maps/globe.png"),
+            Texture = Map,
             Size = new(Screen.DesignWidth, Screen.DesignHeight),
             Shade = new(0.66f, 0.7f, 0.92f),
             Halo = Color.White.WithAlpha(0.55f),
