@@ -17,7 +17,7 @@ sealed unsafe class GpuTexture : IDisposable
     readonly uint handle;
     readonly PixelRect whole;
     readonly GLEnum layout;
-    readonly SizedInternalFormat storage;
+    readonly InternalFormat storage;
     readonly bool hasLevels;
     readonly int levels;
     uint framebuffer;
@@ -27,17 +27,19 @@ sealed unsafe class GpuTexture : IDisposable
     {
         (this.gl, this.hasLevels, whole) = (gl, hasLevels, new PixelRect(0, 0, width, height));
         handle = gl.GenTexture();
-        (layout, storage) = format == PixelFormat.Rgba ? (GLEnum.Rgba, SizedInternalFormat.Rgba8) : (GLEnum.Red, SizedInternalFormat.R8);
+        (layout, storage) = format == PixelFormat.Rgba ? (GLEnum.Rgba, InternalFormat.Rgba8) : (GLEnum.Red, InternalFormat.R8);
         Bind(TextureSlot.Picture);
         Set(TextureParameterName.TextureMinFilter, hasLevels ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, hasLevels ? SmallestLevel : 0);
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, hasLevels ? SharperLevelBias : 0);
-        // Room for every level at once, so that the driver does not move the picture when its smaller levels arrive.
+        // Every level has its room from the start, and the halvings fill the smaller ones at each upload.
         // A picture can be halved until its longer side is one pixel.
         levels = hasLevels ? Math.Min(SmallestLevel, BitOperations.Log2((uint)Math.Max(width, height))) + 1 : 1;
-        gl.TexStorage2D(Flat, (uint)levels, storage, (uint)width, (uint)height);
+        var (levelWidth, levelHeight) = (width, height);
+        for (var level = 0; level < levels; level++, (levelWidth, levelHeight) = Halving.SizeAfter(levelWidth, levelHeight))
+            gl.TexImage2D(Flat, level, storage, (uint)levelWidth, (uint)levelHeight, 0, layout, PixelType.UnsignedByte, null);
     }
 
     public PixelRect Whole => whole;
