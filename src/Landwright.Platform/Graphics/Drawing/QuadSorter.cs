@@ -4,13 +4,15 @@ namespace Landwright.Platform.Graphics;
 
 /// <summary>
 /// Reorders a stretch of quads into fewer batches without changing the picture: a quad sinks to an earlier batch of
-/// its own texture and shading if it overlaps nothing on the way. What lies under an opaque backdrop is dropped.
+/// its own texture and shading if it overlaps nothing on the way. What lies under an opaque backdrop or another
+/// opaque quad is dropped.
 /// </summary>
 public sealed class QuadSorter
 {
     const float Slack = 0.05f;
 
     readonly DrawList sorted = new();
+    readonly Occlusion occlusion = new();
     readonly List<Batch> batches = [];
 
     // The quads of all batches in one list, each linked to the one before it in its batch, so that no batch keeps a
@@ -24,10 +26,13 @@ public sealed class QuadSorter
         sorted.Clear();
         (sorted.GlyphPage, sorted.Margin) = (list.GlyphPage, list.Margin);
         var firstSeen = FirstUncoveredQuad(list);
+        var hidden = occlusion.Find(list);
         foreach (var command in list.Commands)
         {
             for (var quad = Math.Max(firstSeen, command.FirstQuad); quad < command.FirstQuad + command.QuadCount; quad++)
             {
+                if (hidden[quad])
+                    continue;
                 var corners = list.Vertices.Slice(quad * 4, 4);
                 Add(corners[0].Ink == Vector2.Zero ? command.Texture : null, quad, corners);
             }
@@ -118,7 +123,7 @@ public sealed class QuadSorter
     }
 
     // Bounds are (left, bottom, -right, -top), which makes a union one Min and an overlap test one comparison.
-    static Vector4 BoundsOf(ReadOnlySpan<Vertex> corners)
+    internal static Vector4 BoundsOf(ReadOnlySpan<Vertex> corners)
     {
         var bounds = new Vector4(float.MaxValue);
         foreach (ref readonly var corner in corners)

@@ -56,7 +56,11 @@ public class Texture
 
     /// <summary>Rows from the top, without padding.</summary>
     public byte[] Pixels =>
-        pixels ??= loading?.Result ?? load?.Invoke() ?? new byte[Width * Height * (Format == PixelFormat.Rgba ? 4 : 1)];
+        pixels ??= loading?.Result ?? (load == null ? null : Survey(load()))
+            ?? new byte[Width * Height * (Format == PixelFormat.Rgba ? 4 : 1)];
+
+    /// <summary>Where a picture from a file is opaque, known from its first load until it is edited.</summary>
+    public OpaqueBlocks? Opaque { get; private set; }
 
     /// <summary>What has changed since the last upload.</summary>
     public PixelRect? Dirty { get; private set; }
@@ -93,11 +97,12 @@ public class Texture
     public void Preload()
     {
         if (load != null && pixels == null && !uploaded)
-            loading ??= Task.Run(load);
+            loading ??= Task.Run(() => Survey(load()));
     }
 
     public void MarkDirty(PixelRect area)
     {
+        Opaque = null;
         var known = Dirty ?? area;
         var (left, top) = (Math.Min(known.X, area.X), Math.Min(known.Y, area.Y));
         var right = Math.Max(known.X + known.Width, area.X + area.Width);
@@ -122,6 +127,14 @@ public class Texture
     }
 
     public override string ToString() => Name;
+
+    // Pictures that are edited go unsurveyed: they change too often for it to pay.
+    byte[] Survey(byte[] loaded)
+    {
+        if (Format == PixelFormat.Rgba && Opaque == null)
+            Opaque = new OpaqueBlocks(loaded, Width, Height);
+        return loaded;
+    }
 
     void ReleasePixels()
     {
