@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Graphics;
 
 /// <summary>
@@ -19,6 +21,8 @@ sealed class Occlusion
     bool[] hidden = [];
 
     /// <summary>Whether each quad of the list is hidden, by index. It is reused by the next call.</summary>
+    // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ReadOnlySpan<bool> Find(DrawList list)
     {
         var quads = list.Vertices.Length / 4;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Graphics;
 
 /// <summary>Turns a widget's quads into vertices: places, shades and clips them, and drops those that would not show.</summary>
@@ -89,6 +91,8 @@ public sealed class Painter
         lift = lift * (1 + change) + new Vector3(change);
     }
 
+    // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Emit(Texture? texture, Vector2 ink, ReadOnlySpan<Corner> corners)
     {
         Span<Vertex> quad = stackalloc Vertex[4];
@@ -98,6 +102,7 @@ public sealed class Painter
             quad.CopyTo(List.AddQuad(texture));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vertex Shade(in Corner corner, Vector2 ink)
     {
         var position = Vector2.Transform(corner.Position, Transform);
@@ -117,6 +122,7 @@ public sealed class Painter
         };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool Shows(ReadOnlySpan<Vertex> quad)
     {
         var (min, max, clip, tint) = (quad[0].Position, quad[0].Position, quad[0].Clip, quad[0].Tint);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Landwright.Platform.Graphics;
@@ -21,6 +22,8 @@ public sealed class QuadSorter
     int batchCount;
 
     /// <summary>The same picture in fewer batches. The result is reused by the next call.</summary>
+    // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public DrawList Sort(DrawList list)
     {
         sorted.Clear();
@@ -46,6 +49,7 @@ public sealed class QuadSorter
     }
 
     /// <summary>Where the last opaque backdrop begins. A gradient is a run of bands that together fill the screen.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static int FirstUncoveredQuad(DrawList list)
     {
         foreach (var command in list.Commands)
@@ -65,6 +69,7 @@ public sealed class QuadSorter
         return 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Add(Texture? texture, int quad, ReadOnlySpan<Vertex> corners)
     {
         var (bounds, shading, area) = (BoundsOf(corners), Shadings.Of(corners), Shadings.AreaOf(corners));
@@ -82,6 +87,7 @@ public sealed class QuadSorter
     }
 
     /// <summary>Writes out the quads that were added, batch by batch, and forgets them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Flush(ReadOnlySpan<Vertex> source)
     {
         var all = CollectionsMarshal.AsSpan(entries);
@@ -99,6 +105,7 @@ public sealed class QuadSorter
     /// shading; any texture will do for a quad that needs none. Sky bands and the pictures between them, for one, stay
     /// apart, since each alone is drawn more cheaply.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Batch? BatchFor(Texture? texture, QuadShading shading, float area, Vector4 bounds)
     {
         Batch? found = null;
@@ -159,6 +166,7 @@ public sealed class QuadSorter
         public int First;
         public int Last;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public bool Touches(Vector4 bounds, ReadOnlySpan<Entry> entries)
         {
             var reach = -new Vector4(bounds.Z, bounds.W, bounds.X, bounds.Y);

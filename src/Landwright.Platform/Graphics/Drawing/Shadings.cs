@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Graphics;
 
 /// <summary>What a quad needs of the shader, and where a batch is better split than drawn with more than it needs.</summary>
@@ -7,6 +9,8 @@ public static class Shadings
     const float AreaWorthACall = 60_000;
 
     /// <summary>How many quads from the start of <paramref name="vertices"/> to draw together, and how.</summary>
+    // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (int Count, QuadShading Shading) NextRun(ReadOnlySpan<Vertex> vertices)
     {
         var shading = Of(vertices[..4]);

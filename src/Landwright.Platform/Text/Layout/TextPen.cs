@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Text;
 
 /// <summary>Paints a block of text, a layer at a time, straight or over an arch.</summary>
@@ -19,6 +21,8 @@ readonly struct TextPen(Painter painter, TextBlock block, Vector2 origin, float 
         }
     }
 
+    // Runs for every glyph of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Paint(in PlacedGlyph placed, Color head, Color foot, float growth, float drop)
     {
         var glyph = placed.Glyph;
