@@ -50,6 +50,7 @@ sealed class Occlusion
         return hidden.AsSpan(0, quads);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool IsCovered(Vector4 bounds, float inset)
     {
         foreach (var cover in covers)
@@ -78,6 +79,7 @@ sealed class Occlusion
     }
 
     /// <summary>Whether the quad replaces every pixel under it: upright, unfaded, unclipped and opaque throughout.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool IsOpaque(ReadOnlySpan<Vertex> corners, Texture? texture, Vector4 bounds)
     {
         var area = AreaOf(bounds);

@@ -58,6 +58,7 @@ public sealed class Painter
     {
         Quad(sprite?.Texture, At(Vector2.Zero), At(Vector2.UnitY), At(Vector2.One), At(Vector2.UnitX));
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         Corner At(Vector2 share)
         {
             if (sprite == null)

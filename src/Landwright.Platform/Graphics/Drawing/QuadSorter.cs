@@ -130,6 +130,7 @@ public sealed class QuadSorter
     }
 
     // Bounds are (left, bottom, -right, -top), which makes a union one Min and an overlap test one comparison.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static Vector4 BoundsOf(ReadOnlySpan<Vertex> corners)
     {
         var bounds = new Vector4(float.MaxValue);
@@ -138,6 +139,7 @@ public sealed class QuadSorter
         return bounds;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool IsOpaqueBand(ReadOnlySpan<Vertex> corners)
     {
         foreach (ref readonly var corner in corners)

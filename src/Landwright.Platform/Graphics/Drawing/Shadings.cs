@@ -27,6 +27,7 @@ public static class Shadings
         return (count, shading);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static QuadShading Of(ReadOnlySpan<Vertex> quad)
     {
         foreach (ref readonly var corner in quad)
@@ -37,6 +38,7 @@ public static class Shadings
         return quad[0].Ink == Vector2.Zero ? QuadShading.Picture : quad[0].Ink == Vector2.UnitY ? QuadShading.Fill : QuadShading.Full;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float AreaOf(ReadOnlySpan<Vertex> quad) =>
         Math.Abs(Vector2.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position)) / 2;
 
@@ -44,6 +46,7 @@ public static class Shadings
     /// Whether a quad joins a run drawn so far with <paramref name="run"/> over <paramref name="runArea"/>: not when either
     /// would then cover much area with more of the shader than it needs, which costs more than another draw call.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Joins(QuadShading run, float runArea, QuadShading needed, float area, out QuadShading joint)
     {
         joint = needed == run ? run : QuadShading.Full;

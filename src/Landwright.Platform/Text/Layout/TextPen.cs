@@ -37,6 +37,7 @@ readonly struct TextPen(Painter painter, TextBlock block, Vector2 origin, float 
         var toLabel = Matrix3x2.CreateScale(block.FontSize) * Stand(placed) * Matrix3x2.CreateTranslation(0, -drop * block.FontSize);
         painter.Glyph(ink, [At(Vector2.Zero), At(Vector2.UnitY), At(Vector2.One), At(Vector2.UnitX)]);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         Corner At(Vector2 side)
         {
             var point = area.At(side);
