@@ -34,9 +34,11 @@ sealed class Occlusion
         covers.Clear();
         for (var index = commands.Length - 1; index >= 0; index--)
         {
-            // An effect reads what is drawn before it, and another target is another picture.
             var command = commands[index];
-            if (command.Kind != DrawCommandKind.Quads)
+            if (command.Kind == DrawCommandKind.Bloom)
+                Shrink(BloomReach(command.Bloom, list.PixelsPerUnit));
+            // Another effect reads what is drawn before it, and another target is another picture.
+            else if (command.Kind != DrawCommandKind.Quads)
                 covers.Clear();
             for (var quad = command.FirstQuad + command.QuadCount - 1; quad >= command.FirstQuad; quad--)
             {
@@ -51,6 +53,28 @@ sealed class Occlusion
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <summary>
+    /// How far a bloom carries what is drawn before it, in design units: each round of its blur reaches a step and a
+    /// texel of the quarter-size copy, and the copying there and back a texel each. It is taken twice over, to be
+    /// safe. What lies farther inside a cover than this glows only where the cover hides it.
+    /// </summary>
+    static float BloomReach(BloomSettings bloom, float pixelsPerUnit)
+    {
+        const int Shrink = 4;
+        var (step, texel) = (bloom.BlurSize * Shrink / Screen.Width * Screen.DesignWidth, Shrink / pixelsPerUnit);
+        return 2 * (Math.Max(1, bloom.Iterations) * (step + texel) + 2 * texel);
+    }
+
+    void Shrink(float reach)
+    {
+        for (var i = covers.Count - 1; i >= 0; i--)
+        {
+            covers[i] += new Vector4(reach);
+            if (-covers[i].Z <= covers[i].X || -covers[i].W <= covers[i].Y)
+                covers.RemoveAt(i);
+        }
+    }
+
     bool IsCovered(Vector4 bounds, float inset)
     {
         foreach (var cover in covers)

@@ -25,14 +25,17 @@ public class QuadSorterTests
     }
 
     // Each word is a quad, back to front: P an opaque panel, T the same of an opaque picture, R of a picture with a
-    // transparent rim, v a veil, q a picture that lies on the panel and o one that reaches past it; or B, a bloom.
+    // transparent rim, v a veil, q a picture in the middle of the panel, n one near its edge and o one that reaches
+    // past it; or an effect, B a bloom and D a ripple.
     [Theory]
     [InlineData("q P", "P")]
     [InlineData("q T", "T")]
     [InlineData("q R", "q R")]
     [InlineData("q o P q", "o P q")]
     [InlineData("q v", "q v")]
-    [InlineData("q B P", "q B P")]
+    [InlineData("n P", "P")]
+    [InlineData("q n B P", "n B P")]
+    [InlineData("q D P", "q D P")]
     public void What_an_opaque_upright_quad_drawn_later_covers_is_dropped(string painted, string drawn)
     {
         var pictures = new Dictionary<char, Texture>
@@ -40,19 +43,24 @@ public class QuadSorterTests
             ['T'] = Picture(rimmed: false),
             ['R'] = Picture(rimmed: true),
             ['q'] = Textures['a'],
+            ['n'] = Textures['a'],
             ['o'] = Textures['a'],
         };
         var list = new DrawList { PixelsPerUnit = 1 };
         foreach (var kind in painted.Replace(" ", ""))
         {
-            if (kind == 'B')
+            if (kind is 'B' or 'D')
             {
-                list.AddBloom(new(0.5f, 1, 1, 1));
+                if (kind == 'B')
+                    list.AddBloom(new(0.5f, 1, 1, 1));
+                else
+                    list.AddDistortion(Vector2.One);
                 continue;
             }
             var area = kind switch
             {
                 'q' => new Rect(-10, -10, 20, 20),
+                'n' => new Rect(75, -10, 20, 20),
                 'o' => new Rect(90, -10, 20, 20),
                 _ => new Rect(-100, -100, 200, 200),
             };
@@ -74,8 +82,8 @@ public class QuadSorterTests
 
         var sorted = new QuadSorter().Sort(list);
 
-        var words = sorted.Commands.ToArray().SelectMany(command => command.Kind == DrawCommandKind.Bloom
-            ? ["B"]
+        var words = sorted.Commands.ToArray().SelectMany(command => command.Kind != DrawCommandKind.Quads
+            ? [command.Kind == DrawCommandKind.Bloom ? "B" : "D"]
             : Enumerable.Range(command.FirstQuad, command.QuadCount).Select(quad => $"{(char)(sorted.Vertices[quad * 4].Tint.X * 256)}"));
         Assert.Equal(drawn, string.Join(' ', words));
     }
