@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Scenes;
 
 public sealed partial class Node
@@ -13,6 +15,8 @@ public sealed partial class Node
         path.Split('/').Aggregate((Node?)this, (node, name) => node?.children.Find(child => child.Name == name));
 
     /// <summary>The first component of a type on this node.</summary>
+    // Runs for every node of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public T? Get<T>() where T : class
     {
         foreach (var component in components)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Graphics;
 
 /// <summary>A rectangle in some node's space, outside which nothing shows. The default clips nothing.</summary>
@@ -28,6 +30,8 @@ readonly struct ClipArea
     public bool Contains(Vector2 worldPoint) => !clips || region.Contains(Vector2.Transform(worldPoint, toLocal));
 
     /// <summary>The value for <see cref="Vertex.Clip"/>.</summary>
+    // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector4 DistancesAt(Vector2 worldPoint)
     {
         if (!clips)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Landwright.Platform.Graphics;
@@ -39,6 +40,8 @@ public sealed class DrawList
     }
 
     /// <summary>Makes room for a quad and returns its corners. One without a texture joins any batch.</summary>
+    // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Span<Vertex> AddQuad(Texture? texture)
     {
         if (commands is [.., { Kind: DrawCommandKind.Quads } last] && (texture == null || (last.Texture ?? texture) == texture))

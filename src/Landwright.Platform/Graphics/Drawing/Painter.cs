@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Graphics;
 
 /// <summary>Turns a widget's quads into vertices: places, shades and clips them, and drops those that would not show.</summary>
@@ -56,6 +58,7 @@ public sealed class Painter
     {
         Quad(sprite?.Texture, At(Vector2.Zero), At(Vector2.UnitY), At(Vector2.One), At(Vector2.UnitX));
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         Corner At(Vector2 share)
         {
             if (sprite == null)
@@ -89,6 +92,8 @@ public sealed class Painter
         lift = lift * (1 + change) + new Vector3(change);
     }
 
+    // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Emit(Texture? texture, Vector2 ink, ReadOnlySpan<Corner> corners)
     {
         Span<Vertex> quad = stackalloc Vertex[4];
@@ -98,6 +103,7 @@ public sealed class Painter
             quad.CopyTo(List.AddQuad(texture));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vertex Shade(in Corner corner, Vector2 ink)
     {
         var position = Vector2.Transform(corner.Position, Transform);
@@ -117,6 +123,7 @@ public sealed class Painter
         };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool Shows(ReadOnlySpan<Vertex> quad)
     {
         var (min, max, clip, tint) = (quad[0].Position, quad[0].Position, quad[0].Clip, quad[0].Tint);

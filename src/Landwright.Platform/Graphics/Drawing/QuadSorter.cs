@@ -1,16 +1,19 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Landwright.Platform.Graphics;
 
 /// <summary>
 /// Reorders a stretch of quads into fewer batches without changing the picture: a quad sinks to an earlier batch of
-/// its own texture and shading if it overlaps nothing on the way. What lies under an opaque backdrop is dropped.
+/// its own texture and shading if it overlaps nothing on the way. What lies under an opaque backdrop or another
+/// opaque quad is dropped.
 /// </summary>
 public sealed class QuadSorter
 {
     const float Slack = 0.05f;
 
     readonly DrawList sorted = new();
+    readonly Occlusion occlusion = new();
     readonly List<Batch> batches = [];
 
     // The quads of all batches in one list, each linked to the one before it in its batch, so that no batch keeps a
@@ -19,15 +22,20 @@ public sealed class QuadSorter
     int batchCount;
 
     /// <summary>The same picture in fewer batches. The result is reused by the next call.</summary>
+    // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public DrawList Sort(DrawList list)
     {
         sorted.Clear();
         (sorted.GlyphPage, sorted.Margin) = (list.GlyphPage, list.Margin);
         var firstSeen = FirstUncoveredQuad(list);
+        var hidden = occlusion.Find(list);
         foreach (var command in list.Commands)
         {
             for (var quad = Math.Max(firstSeen, command.FirstQuad); quad < command.FirstQuad + command.QuadCount; quad++)
             {
+                if (hidden[quad])
+                    continue;
                 var corners = list.Vertices.Slice(quad * 4, 4);
                 Add(corners[0].Ink == Vector2.Zero ? command.Texture : null, quad, corners);
             }
@@ -41,6 +49,7 @@ public sealed class QuadSorter
     }
 
     /// <summary>Where the last opaque backdrop begins. A gradient is a run of bands that together fill the screen.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static int FirstUncoveredQuad(DrawList list)
     {
         foreach (var command in list.Commands)
@@ -60,6 +69,7 @@ public sealed class QuadSorter
         return 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Add(Texture? texture, int quad, ReadOnlySpan<Vertex> corners)
     {
         var (bounds, shading, area) = (BoundsOf(corners), Shadings.Of(corners), Shadings.AreaOf(corners));
@@ -77,6 +87,7 @@ public sealed class QuadSorter
     }
 
     /// <summary>Writes out the quads that were added, batch by batch, and forgets them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Flush(ReadOnlySpan<Vertex> source)
     {
         var all = CollectionsMarshal.AsSpan(entries);
@@ -94,6 +105,7 @@ public sealed class QuadSorter
     /// shading; any texture will do for a quad that needs none. Sky bands and the pictures between them, for one, stay
     /// apart, since each alone is drawn more cheaply.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Batch? BatchFor(Texture? texture, QuadShading shading, float area, Vector4 bounds)
     {
         Batch? found = null;
@@ -118,7 +130,8 @@ public sealed class QuadSorter
     }
 
     // Bounds are (left, bottom, -right, -top), which makes a union one Min and an overlap test one comparison.
-    static Vector4 BoundsOf(ReadOnlySpan<Vertex> corners)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static Vector4 BoundsOf(ReadOnlySpan<Vertex> corners)
     {
         var bounds = new Vector4(float.MaxValue);
         foreach (ref readonly var corner in corners)
@@ -126,6 +139,7 @@ public sealed class QuadSorter
         return bounds;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool IsOpaqueBand(ReadOnlySpan<Vertex> corners)
     {
         foreach (ref readonly var corner in corners)
@@ -154,6 +168,7 @@ public sealed class QuadSorter
         public int First;
         public int Last;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public bool Touches(Vector4 bounds, ReadOnlySpan<Entry> entries)
         {
             var reach = -new Vector4(bounds.Z, bounds.W, bounds.X, bounds.Y);

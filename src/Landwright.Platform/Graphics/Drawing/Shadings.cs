@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Graphics;
 
 /// <summary>What a quad needs of the shader, and where a batch is better split than drawn with more than it needs.</summary>
@@ -7,6 +9,8 @@ public static class Shadings
     const float AreaWorthACall = 60_000;
 
     /// <summary>How many quads from the start of <paramref name="vertices"/> to draw together, and how.</summary>
+    // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (int Count, QuadShading Shading) NextRun(ReadOnlySpan<Vertex> vertices)
     {
         var shading = Of(vertices[..4]);
@@ -23,6 +27,7 @@ public static class Shadings
         return (count, shading);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static QuadShading Of(ReadOnlySpan<Vertex> quad)
     {
         foreach (ref readonly var corner in quad)
@@ -33,6 +38,7 @@ public static class Shadings
         return quad[0].Ink == Vector2.Zero ? QuadShading.Picture : quad[0].Ink == Vector2.UnitY ? QuadShading.Fill : QuadShading.Full;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float AreaOf(ReadOnlySpan<Vertex> quad) =>
         Math.Abs(Vector2.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position)) / 2;
 
@@ -40,6 +46,7 @@ public static class Shadings
     /// Whether a quad joins a run drawn so far with <paramref name="run"/> over <paramref name="runArea"/>: not when either
     /// would then cover much area with more of the shader than it needs, which costs more than another draw call.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Joins(QuadShading run, float runArea, QuadShading needed, float area, out QuadShading joint)
     {
         joint = needed == run ? run : QuadShading.Full;

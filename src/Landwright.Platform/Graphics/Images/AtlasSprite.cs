@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Graphics;
 
 /// <summary>A named picture on a texture: by default all of it, at a design unit to the pixel.</summary>
@@ -27,6 +29,8 @@ public sealed class AtlasSprite(string name, Texture texture)
     public override string ToString() => Name;
 
     /// <summary>The texture coordinates of a point of the picture.</summary>
+    // Runs for every corner of every sprite, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal Vector2 UVAt(Vector2 point)
     {
         var share = (point - Painted.Min) / Painted.Size;

@@ -61,7 +61,10 @@ public class Texture
         : throw new InvalidOperationException($"The picture {Name} comes from a file, and its pixels are not kept.");
 
     /// <summary>What a renderer copies: rows from the top, without padding. A picture from a file is decoded now if it was not preloaded.</summary>
-    public ReadOnlySpan<byte> Contents => load == null ? Pixels : (decoded ??= loading?.Result ?? load()).Span;
+    public ReadOnlySpan<byte> Contents => load == null ? Pixels : (decoded ??= loading?.Result ?? Survey(load())).Span;
+
+    /// <summary>Where a picture from a file is opaque, known from its first load until it is edited.</summary>
+    public OpaqueBlocks? Opaque { get; private set; }
 
     /// <summary>What has changed since the last upload.</summary>
     public PixelRect? Dirty { get; private set; }
@@ -98,11 +101,12 @@ public class Texture
     public void Preload()
     {
         if (load != null && decoded == null && !uploaded)
-            loading ??= Task.Run(load);
+            loading ??= Task.Run(() => Survey(load()));
     }
 
     public void MarkDirty(PixelRect area)
     {
+        Opaque = null;
         var known = Dirty ?? area;
         var (left, top) = (Math.Min(known.X, area.X), Math.Min(known.Y, area.Y));
         var right = Math.Max(known.X + known.Width, area.X + area.Width);
@@ -127,6 +131,14 @@ public class Texture
     }
 
     public override string ToString() => Name;
+
+    // Pictures that are edited go unsurveyed: they change too often for it to pay.
+    PixelBuffer Survey(PixelBuffer loaded)
+    {
+        if (Format == PixelFormat.Rgba && Opaque == null)
+            Opaque = new OpaqueBlocks(loaded.Span, Width, Height);
+        return loaded;
+    }
 
     void ReleasePixels()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Text;
 
 /// <summary>Paints a block of text, a layer at a time, straight or over an arch.</summary>
@@ -19,6 +21,8 @@ readonly struct TextPen(Painter painter, TextBlock block, Vector2 origin, float 
         }
     }
 
+    // Runs for every glyph of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Paint(in PlacedGlyph placed, Color head, Color foot, float growth, float drop)
     {
         var glyph = placed.Glyph;
@@ -33,6 +37,7 @@ readonly struct TextPen(Painter painter, TextBlock block, Vector2 origin, float 
         var toLabel = Matrix3x2.CreateScale(block.FontSize) * Stand(placed) * Matrix3x2.CreateTranslation(0, -drop * block.FontSize);
         painter.Glyph(ink, [At(Vector2.Zero), At(Vector2.UnitY), At(Vector2.One), At(Vector2.UnitX)]);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         Corner At(Vector2 side)
         {
             var point = area.At(side);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Toolkit;
 
 /// <summary>Describes the scene tree as a <see cref="DrawList"/>. A run without a window never needs to call it.</summary>
@@ -52,6 +54,8 @@ public static class Compositor
         }
     }
 
+    // Runs for every widget of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Paint(ReadOnlySpan<DrawOrder<UIWidget>.Entry> widgets, RenderTarget? target)
     {
         Shown.Clear();

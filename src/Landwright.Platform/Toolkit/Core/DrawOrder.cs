@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Landwright.Platform.Toolkit;
@@ -25,6 +26,8 @@ sealed class DrawOrder<T> where T : class
 
     public ref readonly Layer LayerOf(in Entry entry) => ref Layers[entry.Rank.Layer];
 
+    // Runs for every node of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Visit(Node node, int layer, int depth, float alpha)
     {
         if (node.Get<UIPanel>() is { Enabled: true } panel)

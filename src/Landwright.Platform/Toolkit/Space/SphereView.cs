@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Toolkit;
 
 /// <summary>Where a world point appears in a <see cref="SphereView"/>.</summary>
@@ -83,6 +85,8 @@ public sealed class SphereView : UIWidget
 
     static Vector2 UVOf(int index) => new((float)(index % (Meridians + 1)) / Meridians, (float)(index / (Meridians + 1)) / Parallels);
 
+    // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void PlaceCorners(Matrix4x4 turn, Vector3 centre, float pixelsPerUnit)
     {
         var (focal, middle, radius, light) = (Camera.FocalLength(Height), Bounds.Centre, WorldRadius, Vector3.Normalize(Light));
@@ -101,6 +105,7 @@ public sealed class SphereView : UIWidget
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void PaintSurface(Painter painter)
     {
         for (var row = 0; row < Parallels; row++)

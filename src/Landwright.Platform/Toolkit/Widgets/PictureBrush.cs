@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Toolkit;
 
 /// <summary>Covers a rectangle with a picture.</summary>
@@ -18,6 +20,8 @@ readonly struct PictureBrush(Painter painter, AtlasSprite picture, Color color, 
         }
     }
 
+    // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Slice(Rect area, float scale)
     {
         var (low, high) = (picture.Border.BottomLeft, picture.Border.TopRight);
@@ -35,6 +39,7 @@ readonly struct PictureBrush(Painter painter, AtlasSprite picture, Color color, 
     static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         Rect.Between(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Piece(Rect area, Rect source)
     {
         var (min, max) = (Vector2.Max(source.Min, picture.Painted.Min), Vector2.Min(source.Max, picture.Painted.Max));

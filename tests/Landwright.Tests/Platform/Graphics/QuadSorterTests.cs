@@ -24,6 +24,100 @@ public class QuadSorterTests
         Assert.Equal(drawn, string.Join(" | ", sorted.Commands.ToArray().SelectMany(batch => CallsOf(sorted, batch))));
     }
 
+    // Each word is a quad, back to front: P an opaque panel, T the same of an opaque picture, R of a picture with a
+    // transparent rim, v a veil, q a picture in the middle of the panel, n one near its edge and o one that reaches
+    // past it; or an effect, B a bloom and D a ripple.
+    [Theory]
+    [InlineData("q P", "P")]
+    [InlineData("q T", "T")]
+    [InlineData("q R", "q R")]
+    [InlineData("q o P q", "o P q")]
+    [InlineData("q v", "q v")]
+    [InlineData("n P", "P")]
+    [InlineData("q n B P", "n B P")]
+    [InlineData("q D P", "q D P")]
+    public void What_an_opaque_upright_quad_drawn_later_covers_is_dropped(string painted, string drawn)
+    {
+        var pictures = new Dictionary<char, Texture>
+        {
+            ['T'] = Picture(rimmed: false),
+            ['R'] = Picture(rimmed: true),
+            ['q'] = Textures['a'],
+            ['n'] = Textures['a'],
+            ['o'] = Textures['a'],
+        };
+        var list = new DrawList { PixelsPerUnit = 1 };
+        foreach (var kind in painted.Replace(" ", ""))
+        {
+            if (kind is 'B' or 'D')
+            {
+                if (kind == 'B')
+                    list.AddBloom(new(0.5f, 1, 1, 1));
+                else
+                    list.AddDistortion(Vector2.One);
+                continue;
+            }
+            var area = kind switch
+            {
+                'q' => new Rect(-10, -10, 20, 20),
+                'n' => new Rect(75, -10, 20, 20),
+                'o' => new Rect(90, -10, 20, 20),
+                _ => new Rect(-100, -100, 200, 200),
+            };
+            var texture = pictures.GetValueOrDefault(kind);
+            var corners = list.AddQuad(texture);
+            for (var i = 0; i < corners.Length; i++)
+            {
+                var share = new Vector2(i / 2, i is 1 or 2 ? 1 : 0);
+                corners[i] = new Vertex
+                {
+                    Position = area.At(share),
+                    UV = share,
+                    Tint = new(kind / 256f, 0, 0, kind == 'v' ? 0.5f : 1),
+                    Clip = Vector4.One,
+                    Ink = texture == null ? Vector2.UnitY : default,
+                };
+            }
+        }
+
+        var sorted = new QuadSorter().Sort(list);
+
+        var words = sorted.Commands.ToArray().SelectMany(command => command.Kind != DrawCommandKind.Quads
+            ? [command.Kind == DrawCommandKind.Bloom ? "B" : "D"]
+            : Enumerable.Range(command.FirstQuad, command.QuadCount).Select(quad => $"{(char)(sorted.Vertices[quad * 4].Tint.X * 256)}"));
+        Assert.Equal(drawn, string.Join(' ', words));
+    }
+
+    [Theory]
+    [InlineData(true, 0.25f, 0.75f, false, true)]
+    [InlineData(true, 0.05f, 0.95f, false, false)]
+    [InlineData(true, 0.13f, 0.87f, false, false)]
+    [InlineData(false, 0, 1, false, true)]
+    [InlineData(false, 0, 1, true, false)]
+    public void A_picture_covers_only_where_filtering_reaches_no_transparent_texel(
+        bool rimmed, float from, float to, bool repeats, bool covers)
+    {
+        Assert.Equal(covers, Picture(rimmed).Opaque!.Covers(Rect.Between(new(from), new(to)), repeats));
+    }
+
+    /// <summary>A picture loaded as from a file, of 64 texels a side, opaque or with a transparent texel round its edge.</summary>
+    static Texture Picture(bool rimmed)
+    {
+        const int Side = 64;
+        var picture = new Texture("picture", Side, Side, load: () =>
+        {
+            var pixels = new byte[Side * Side * 4];
+            for (var texel = 0; texel < Side * Side; texel++)
+            {
+                var (x, y) = (texel % Side, texel / Side);
+                pixels[texel * 4 + 3] = (byte)(rimmed && (x % (Side - 1) == 0 || y % (Side - 1) == 0) ? 0 : 255);
+            }
+            return PixelBuffer.Of(pixels);
+        });
+        _ = picture.Contents;
+        return picture;
+    }
+
     static IEnumerable<string> CallsOf(DrawList list, DrawCommand batch)
     {
         for (int first = batch.FirstQuad, end = first + batch.QuadCount; first < end;)
