@@ -27,6 +27,13 @@ public sealed partial class PlayerDataController : Singleton<PlayerDataControlle
     /// <summary>This run found a record of another version of the application.</summary>
     public bool b_newVersion { get; private set; }
 
+    // The serializer learns the record's shape on another thread while the services start, so the first save is quick.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SavedRecord.Prepare(typeof(PlayerData));
+    }
+
     public void Init()
     {
         PlayerData.DropSeenCache();
