@@ -103,6 +103,13 @@ public sealed partial class GameController : Singleton<GameController>
             RefillEmptyBoard();
             PlayerData.Instance.f_game_time += Clock.Delta;
         }
+    }
+
+    // Swipes are taken once every component has run, so that one made in this frame, by the board's input or anything
+    // else that runs after the rules, is made in this frame. Left to the next, it would grow as old as that frame is
+    // long, and a slow frame would drop it from the buffer before the board, at rest all along, ever saw it.
+    protected override void AfterUpdate()
+    {
         if (gc_stack.b_autoReverse)
             Reverse();
         else
