@@ -74,6 +74,7 @@ public sealed partial class BuildingDetailDialog() : ViewComponent(UIView.Tarv_B
         upgradeLevelBtn.SetCallback(UpgradeBuildLevel);
         tipBtn.SetCallback(OpenTipUI);
         blackBg.SetCallback(CloseTipUI);
+        Keys.Set(KeyboardMatrix.Both(), upgradeStarBtn, upgradeLevelBtn, tipBtn, closeBuildInfoBtn);
     }
 
     protected override void OnBeginShow()
