@@ -84,6 +84,13 @@ public sealed partial class BuildingDetailDialog() : ViewComponent(UIView.Tarv_B
         anim!.Reset("openTip");
     }
 
+    // The tip lies over the buttons, so Enter closes it rather than pressing the one beneath that has the focus.
+    protected override void WhileShown()
+    {
+        if (tipShowing && TakeEnter())
+            CloseTipUI();
+    }
+
     protected override void OnBackKey()
     {
         if (tipShowing)
