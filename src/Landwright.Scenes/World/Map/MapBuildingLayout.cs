@@ -18,7 +18,8 @@ static class MapBuildingLayout
         var card = Row(Stack(Dial(Palette.Tan.WithAlpha(0.3f)), dial, gift), figures).Spaced(4).Padded(9, 7).On(Surface.Tile).At(0, -62);
         var unlocked = Group(building, card).Hidden();
 
-        var button = Kit.Pressable(Group(locked, unlocked, sparkles.At(0, 40)).Sized(190, 190));
+        // As wide as the store's card, so that the focus ring goes round it.
+        var button = Kit.Pressable(Group(locked, unlocked, sparkles.At(0, 40)).Sized(216, 190));
         var node = new Node("Building", button);
         return node.Add(new WorldMapBuilding
         {

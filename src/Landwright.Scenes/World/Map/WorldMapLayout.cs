@@ -15,11 +15,12 @@ static class WorldMapLayout
             id => id, _ => Plots.Select(plot => MapBuildingLayout.Build().At(plot.X, plot.Y)).ToArray());
         var map = Map(buildings, out var picture);
 
-        var (back, tip) = (Kit.IconButton(Icons.Back, size: 64), Kit.IconButton(Icons.Question, size: 64));
-        var (flag, name) = (Kit.Picture("", 60, 44), Kit.Title(size: 40).Within(340));
+        var (back, tip) = (Kit.IconButton(Icons.Back, size: 64), Kit.IconButton(Icons.Question, size: 56));
+        var (flag, name) = (Kit.Picture("", 60, 44), Kit.Title(size: 40).Within(300));
         var (left, right) = (Kit.IconButton(Icons.Left, size: 84), Kit.IconButton(Icons.Right, size: 84));
         var collect = Kit.Button(Texts.Collect, Tone.Prize, 300, 92, Icons.Gift);
-        var top = Group(back.At(-274, TopRow), Row(flag, name).Spaced(12).At(0, TopRow), tip.At(274, TopRow));
+        // The help sits by the country's name: the top bar's shop keeps the corner when the map opens from a new building.
+        var top = Group(back.At(-274, TopRow), Row(flag, name, tip).Spaced(12).At(0, TopRow));
         var bottom = Group(left.At(-250, BottomRow), collect.At(0, BottomRow), right.At(250, BottomRow));
         var elements = Group(top, bottom).Hidden();
 

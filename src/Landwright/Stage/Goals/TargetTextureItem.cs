@@ -28,6 +28,8 @@ public sealed class TargetTextureItem : GoalCard
         spriteRender.SpriteName = ResourceController.Instance.GetBuildingSprite(mapID, level);
         tile.SpriteName = ResourceController.Instance.GetTileSprite(mapID, level);
         lbl_level.Text = $"{level}";
+        // One building or one frozen cell needs no count: the tick says it all.
+        lbl_counter.Node.SetActive(buildCount > 1);
         Show(missing: buildCount);
     }
 

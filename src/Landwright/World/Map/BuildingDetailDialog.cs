@@ -74,6 +74,7 @@ public sealed partial class BuildingDetailDialog() : ViewComponent(UIView.Tarv_B
         upgradeLevelBtn.SetCallback(UpgradeBuildLevel);
         tipBtn.SetCallback(OpenTipUI);
         blackBg.SetCallback(CloseTipUI);
+        Keys.Set(KeyboardMatrix.Both(), upgradeStarBtn, upgradeLevelBtn, tipBtn, closeBuildInfoBtn);
     }
 
     protected override void OnBeginShow()
@@ -81,6 +82,13 @@ public sealed partial class BuildingDetailDialog() : ViewComponent(UIView.Tarv_B
         base.OnBeginShow();
         tipShowing = false;
         anim!.Reset("openTip");
+    }
+
+    // The tip lies over the buttons, so Enter closes it rather than pressing the one beneath that has the focus.
+    protected override void WhileShown()
+    {
+        if (tipShowing && TakeEnter())
+            CloseTipUI();
     }
 
     protected override void OnBackKey()

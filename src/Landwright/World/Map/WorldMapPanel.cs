@@ -27,6 +27,10 @@ public sealed class WorldMapPanel() : ViewComponent(UIView.Tarv_WorldMapPanel)
     /// <summary>Each country's widgets, in the order of its buildings.</summary>
     public required Dictionary<string, WorldMapBuilding[]> buildings;
 
+    // Not the view's own keys: the map's rest while the camera flies, and give way to the collection dialog's.
+    readonly KeyboardFocus keys = new();
+    readonly KeyboardFocus yieldKeys = new();
+
     string m_countryID = ThemeController.DefaultTheme;
     string m_nextCountryID = ThemeController.DefaultTheme;
     string m_lastCountryID = ThemeController.DefaultTheme;
@@ -126,6 +130,10 @@ public sealed class WorldMapPanel() : ViewComponent(UIView.Tarv_WorldMapPanel)
         collectBtn.SetCallback(Collect);
         back.SetCallback(Back);
         btn_tip.SetCallback(ShowTip);
+        // Only the shown country's widgets are active, and the arrows pass over the others.
+        keys.Set(KeyboardMatrix.Both(),
+            [back, btn_tip, .. buildings.Values.SelectMany(widgets => widgets.Select(widget => widget.btn_building)), leftArrow, collectBtn, rightArrow]);
+        yieldKeys.Offer(totalYield.adBtn, totalYield.adBtn, totalYield.closeBtn);
     }
 
     protected override void removeListeners()
@@ -139,6 +147,7 @@ public sealed class WorldMapPanel() : ViewComponent(UIView.Tarv_WorldMapPanel)
     protected override void OnBeginShow()
     {
         base.OnBeginShow();
+        keys.Drop();
         Flow.comp_game.DisableTrail();
         anim!.Reset("openYield");
         yieldOpening = false;
@@ -155,6 +164,16 @@ public sealed class WorldMapPanel() : ViewComponent(UIView.Tarv_WorldMapPanel)
     {
         base.OnBeginHide();
         UIController.Instance?.comp_game.EnableTrail();
+    }
+
+    protected override void WhileShown()
+    {
+        var enter = TakeEnter();
+        (IsIdle ? yieldKeys : keys).Drop();
+        if (IsIdle)
+            keys.Update(enter);
+        else if (yieldOpening)
+            yieldKeys.Update(enter);
     }
 
     protected override void OnBackKey()

@@ -20,6 +20,9 @@ public sealed partial class TarvStageMapComponent() : ViewComponent(UIView.Tarv_
     public required Sprite spr_earthFace;
     public required WorldMapBadges earthBadges;
 
+    // Enter with nothing chosen plays the current stage.
+    readonly KeyboardFocus keys = new();
+
     int lastSelectIndex = -1;
     float tapsFrom;
     float duration;
@@ -37,6 +40,7 @@ public sealed partial class TarvStageMapComponent() : ViewComponent(UIView.Tarv_
         btn_earth.SetCallback(() => VisitWorld(null));
         congratulation.btn_close.SetCallback(() => CloseCongratulation(animated: true));
         congratulation.btn_go.SetCallback(() => VisitWorld(congratulation.country));
+        keys.Set(KeyboardMatrix.Horizontal(), btn_back, btn_earth)[1].SetPriority(1);
     }
 
     protected override void addListeners()
@@ -56,6 +60,7 @@ public sealed partial class TarvStageMapComponent() : ViewComponent(UIView.Tarv_
     protected override void OnBeginShow()
     {
         base.OnBeginShow();
+        keys.Drop();
         duration = 0;
         showingCongratulation = false;
         congratulation.Node.SetActive(false);
@@ -78,12 +83,13 @@ public sealed partial class TarvStageMapComponent() : ViewComponent(UIView.Tarv_
     protected override void WhileShown()
     {
         duration += Clock.Delta;
-        if (!TakeEnter() || !go_map.ActiveSelf)
+        var enter = TakeEnter();
+        if (!go_map.ActiveSelf)
             return;
-        if (showingCongratulation)
+        if (!showingCongratulation)
+            keys.Update(enter, () => Select(road.items[GetCurIndex() - 1]));
+        else if (enter)
             congratulation.btn_go.PressByKey();
-        else
-            Select(road.items[GetCurIndex() - 1]);
     }
 
     protected override void OnBackKey()
