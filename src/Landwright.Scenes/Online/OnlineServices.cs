@@ -5,8 +5,9 @@ public static class OnlineServices
 {
     public static Node Build()
     {
-        var score = Kit.Title(size: Size.Hero);
-        var caption = Kit.OnLayer(Layer.Overlay, AtEdge(Pivots.Bottom, Column(Kit.Picture(Icons.Logo, 320, 130), score))).Hidden();
+        // The shared picture is taken over the game-over screen: its caption covers that screen's buttons.
+        var score = Kit.Number(Size.Hero);
+        var caption = Kit.OnLayer(Layer.Overlay, GameOverLayout.AtFoot(Kit.Picture(Icons.Logo, 250, 102), score)).Hidden();
 
         var services = new Node("Online services", caption, PromotionLayout.Build());
         services.Add(new DontDestoryObj());

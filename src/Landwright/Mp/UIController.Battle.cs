@@ -26,7 +26,11 @@ public sealed partial class UIController
     {
         RTMXConnectionTester.Instance?.RTMX_Leave();
         RemoveAllViews();
-        ViewToStart(hide: true);
+        // A game left running under the title could not be gone back into: leave it as the home button does.
+        if (!Game.IsMultiplayer && Game.m_state is GameState.Playing or GameState.Paused)
+            Game.SaveAndQuitSolo();
+        else
+            ViewToStart(hide: true);
     }
 
     public void GameMP_Home() => NewAskForGameQuitPopup();

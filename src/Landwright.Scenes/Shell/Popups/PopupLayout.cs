@@ -11,7 +11,8 @@ static class PopupLayout
         var watch = Kit.WatchButton(width: Size.Half);
         var choice = Row(no, yes, watch);
 
-        return Kit.Popup(Kit.Showcase(Kit.Icon(Icons.NewBuilding, 120), 130), Stack(message).Padded(0, 10), ok, choice)
+        // It says all sorts of things, so it shows the game's name rather than the picture of any one button.
+        return Kit.Popup(Kit.Showcase(Kit.Picture(Icons.Logo, 300, 122), 130), Stack(message).Padded(0, 10), ok, choice)
             .ShownBy(new PopupComponent
             {
                 lbl_msg = message,
