@@ -10,10 +10,21 @@ static class RunOptions
     public static readonly Option<string> Data = new("--data") { Description = "The data folder, instead of a fresh one" };
     public static readonly Option<int?> Seed = new("--seed") { Description = "The seed of the game's chance" };
     public static readonly Option<DateTimeOffset?> Now = new("--now") { Description = "The time at which the game starts" };
-    public static readonly Option<string> Language = new("--language") { Description = "The language, as the text tables name it" };
+    public static readonly Option<string> Language = KnownLanguage(new("--language") { Description = "The language, as the text tables name it" });
     public static readonly Option<string> Shots = new("--shots") { Description = "The folder for pictures" };
     public static readonly Option<int?> Width = new("--width") { Description = "The width of pictures, in pixels" };
     public static readonly Option<string> Only = new("--only") { Description = "Only the scripts whose path contains this" };
+
+    // A name the tables do not know would quietly give the default language's pictures.
+    static Option<string> KnownLanguage(Option<string> option)
+    {
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string>() is { } name && !Localization.Languages.Contains(name))
+                result.AddError($"There is no language named {name}. The languages are {string.Join(", ", Localization.Languages)}.");
+        });
+        return option;
+    }
 
     public static PlayOptions Read(ParseResult line)
     {
