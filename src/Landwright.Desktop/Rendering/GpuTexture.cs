@@ -67,28 +67,31 @@ sealed unsafe class GpuTexture : IDisposable
         UploadHalvings(pixels);
     }
 
-    // The halvings are made outside the collected heap and freed at once: the driver keeps its own copy.
+    // The halvings are made outside the collected heap and freed at once: the driver keeps its own copy. They take
+    // turns in two rooms, the first as large as the first halving and the second as the next, which is a quarter of
+    // it, since each later halving fits in the room of the one two before it.
     void UploadHalvings(ReadOnlySpan<byte> pixels)
     {
         if (levels == 1)
             return;
         var (width, height) = Halving.SizeAfter(whole.Width, whole.Height);
-        var room = width * height * 4;
-        var scratch = (byte*)NativeMemory.Alloc((nuint)room * 2);
+        var (nextWidth, nextHeight) = Halving.SizeAfter(width, height);
+        int room = width * height * 4, nextRoom = levels > 2 ? nextWidth * nextHeight * 4 : 0;
+        var scratch = (byte*)NativeMemory.Alloc((nuint)(room + nextRoom));
         try
         {
-            byte* larger = scratch, smaller = scratch + room;
-            Halving.Of(pixels, whole.Width, whole.Height, new Span<byte>(larger, room));
+            // Where each room begins in the scratch, and how long it is.
+            (int At, int Length) larger = (0, room), smaller = (room, nextRoom);
+            Halving.Of(pixels, whole.Width, whole.Height, new Span<byte>(scratch, room));
             for (var level = 1; level < levels; level++)
             {
-                gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, layout, PixelType.UnsignedByte, larger);
+                gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, layout, PixelType.UnsignedByte, scratch + larger.At);
                 if (level + 1 == levels)
                     break;
-                Halving.Of(new ReadOnlySpan<byte>(larger, room), width, height, new Span<byte>(smaller, room));
+                var source = new ReadOnlySpan<byte>(scratch + larger.At, larger.Length);
+                Halving.Of(source, width, height, new Span<byte>(scratch + smaller.At, smaller.Length));
                 (width, height) = Halving.SizeAfter(width, height);
-                var halved = smaller;
-                smaller = larger;
-                larger = halved;
+                (larger, smaller) = (smaller, larger);
             }
         }
         finally
