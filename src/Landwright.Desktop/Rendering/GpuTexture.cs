@@ -54,9 +54,10 @@ sealed unsafe class GpuTexture : IDisposable
 
     /// <summary>
     /// Copies an area of <paramref name="pixels"/>, which hold the whole texture. A texture with levels halves the
-    /// pixels itself, since the driver would stall the frame far longer doing it.
+    /// pixels itself, since the driver would stall the frame far longer doing it; over <paramref name="pixels"/>
+    /// themselves when they are <paramref name="spare"/>, let go once copied.
     /// </summary>
-    public void Upload(ReadOnlySpan<byte> pixels, PixelRect area)
+    public void Upload(Span<byte> pixels, PixelRect area, bool spare)
     {
         Bind(TextureSlot.Picture);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
@@ -64,34 +65,33 @@ sealed unsafe class GpuTexture : IDisposable
         fixed (byte* corner = &pixels[(area.Y * whole.Width + area.X) * (layout == GLEnum.Rgba ? 4 : 1)])
             gl.TexSubImage2D(Flat, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, layout, PixelType.UnsignedByte, corner);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        UploadHalvings(pixels);
+        UploadHalvings(pixels, spare);
     }
 
-    // The halvings are made outside the collected heap and freed at once: the driver keeps its own copy. They take
-    // turns in two rooms, the first as large as the first halving and the second as the next, which is a quarter of
-    // it, since each later halving fits in the room of the one two before it.
-    void UploadHalvings(ReadOnlySpan<byte> pixels)
+    // Pixels that are kept are halved into memory outside the collected heap, freed at once: the driver keeps its own
+    // copy. Each smaller level is made over the one before, once that has been copied.
+    void UploadHalvings(Span<byte> pixels, bool spare)
     {
         if (levels == 1)
             return;
         var (width, height) = Halving.SizeAfter(whole.Width, whole.Height);
-        var (nextWidth, nextHeight) = Halving.SizeAfter(width, height);
-        int room = width * height * 4, nextRoom = levels > 2 ? nextWidth * nextHeight * 4 : 0;
-        var scratch = (byte*)NativeMemory.Alloc((nuint)(room + nextRoom));
+        var room = width * height * 4;
+        var scratch = spare ? null : (byte*)NativeMemory.Alloc((nuint)room);
         try
         {
-            // Where each room begins in the scratch, and how long it is.
-            (int At, int Length) larger = (0, room), smaller = (room, nextRoom);
-            Halving.Of(pixels, whole.Width, whole.Height, new Span<byte>(scratch, room));
-            for (var level = 1; level < levels; level++)
+            var halved = spare ? pixels[..room] : new Span<byte>(scratch, room);
+            if (spare)
+                Halving.InPlace(pixels, whole.Width, whole.Height);
+            else
+                Halving.Of(pixels, whole.Width, whole.Height, halved);
+            for (var level = 1; ; level++)
             {
-                gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, layout, PixelType.UnsignedByte, scratch + larger.At);
+                fixed (byte* first = halved)
+                    gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, layout, PixelType.UnsignedByte, first);
                 if (level + 1 == levels)
                     break;
-                var source = new ReadOnlySpan<byte>(scratch + larger.At, larger.Length);
-                Halving.Of(source, width, height, new Span<byte>(scratch + smaller.At, smaller.Length));
+                Halving.InPlace(halved, width, height);
                 (width, height) = Halving.SizeAfter(width, height);
-                (larger, smaller) = (smaller, larger);
             }
         }
         finally
