@@ -14,7 +14,12 @@ static partial class NativeHeap
     // Above what a frame allocates (the vertices of thousands of quads), below an atlas page, a map or the glyph page.
     const int OwnMappingFrom = 2 << 20;
 
-    // The C library's own name for the setting.
+    // When the library moves the size itself, it lets the top of a heap keep twice that much free: enough that a
+    // frame's vertices do not give their pages back only to take them again in the next frame.
+    const int KeptAtTop = 2 * OwnMappingFrom;
+
+    // The C library's own names for the settings.
+    const int TrimThreshold = -1;
     const int MmapThreshold = -3;
 
     static readonly string[] Settings = ["MALLOC_MMAP_THRESHOLD_", "GLIBC_TUNABLES"];
@@ -27,6 +32,7 @@ static partial class NativeHeap
         try
         {
             _ = SetOption(MmapThreshold, OwnMappingFrom);
+            _ = SetOption(TrimThreshold, KeptAtTop);
         }
         catch (EntryPointNotFoundException)
         {
