@@ -54,9 +54,10 @@ sealed unsafe class GpuTexture : IDisposable
 
     /// <summary>
     /// Copies an area of <paramref name="pixels"/>, which hold the whole texture. A texture with levels halves the
-    /// pixels itself, since the driver would stall the frame far longer doing it.
+    /// pixels itself, since the driver would stall the frame far longer doing it; over <paramref name="pixels"/>
+    /// themselves when they are <paramref name="spare"/>, let go once copied.
     /// </summary>
-    public void Upload(ReadOnlySpan<byte> pixels, PixelRect area)
+    public void Upload(Span<byte> pixels, PixelRect area, bool spare)
     {
         Bind(TextureSlot.Picture);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
@@ -64,31 +65,33 @@ sealed unsafe class GpuTexture : IDisposable
         fixed (byte* corner = &pixels[(area.Y * whole.Width + area.X) * (layout == GLEnum.Rgba ? 4 : 1)])
             gl.TexSubImage2D(Flat, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, layout, PixelType.UnsignedByte, corner);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        UploadHalvings(pixels);
+        UploadHalvings(pixels, spare);
     }
 
-    // The halvings are made outside the collected heap and freed at once: the driver keeps its own copy.
-    void UploadHalvings(ReadOnlySpan<byte> pixels)
+    // Pixels that are kept are halved into memory outside the collected heap, freed at once: the driver keeps its own
+    // copy. Each smaller level is made over the one before, once that has been copied.
+    void UploadHalvings(Span<byte> pixels, bool spare)
     {
         if (levels == 1)
             return;
         var (width, height) = Halving.SizeAfter(whole.Width, whole.Height);
         var room = width * height * 4;
-        var scratch = (byte*)NativeMemory.Alloc((nuint)room * 2);
+        var scratch = spare ? null : (byte*)NativeMemory.Alloc((nuint)room);
         try
         {
-            byte* larger = scratch, smaller = scratch + room;
-            Halving.Of(pixels, whole.Width, whole.Height, new Span<byte>(larger, room));
-            for (var level = 1; level < levels; level++)
+            var halved = spare ? pixels[..room] : new Span<byte>(scratch, room);
+            if (spare)
+                Halving.InPlace(pixels, whole.Width, whole.Height);
+            else
+                Halving.Of(pixels, whole.Width, whole.Height, halved);
+            for (var level = 1; ; level++)
             {
-                gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, layout, PixelType.UnsignedByte, larger);
+                fixed (byte* first = halved)
+                    gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, layout, PixelType.UnsignedByte, first);
                 if (level + 1 == levels)
                     break;
-                Halving.Of(new ReadOnlySpan<byte>(larger, room), width, height, new Span<byte>(smaller, room));
+                Halving.InPlace(halved, width, height);
                 (width, height) = Halving.SizeAfter(width, height);
-                var halved = smaller;
-                smaller = larger;
-                larger = halved;
             }
         }
         finally

@@ -26,17 +26,45 @@ static class Halving
         if ((long)smallWidth * smallHeight * 4 > small.Length || (long)width * height * 4 > pixels.Length)
             throw new ArgumentException("The pixels do not fill the sizes given.");
         fixed (byte* source = pixels, target = small)
+            Halve(new Picture((uint*)source, width, height, (uint*)target, smallWidth), smallHeight, inPlace: false);
+    }
+
+    /// <summary>Writes the halving of <paramref name="pixels"/> over their own start, where it reads them.</summary>
+    public static unsafe void InPlace(Span<byte> pixels, int width, int height)
+    {
+        var (smallWidth, smallHeight) = SizeAfter(width, height);
+        if ((long)width * height * 4 > pixels.Length)
+            throw new ArgumentException("The pixels do not fill the sizes given.");
+        fixed (byte* start = pixels)
+            Halve(new Picture((uint*)start, width, height, (uint*)start, smallWidth), smallHeight, inPlace: true);
+    }
+
+    // A new pixel never lies after the first that it is made from, so in order of rows nothing is written over before
+    // it has been read. In place, a band writes over what the bands up to a quarter of its number read (half, for a
+    // picture one pixel wide), so bands go in waves, each waiting for those that it writes over.
+    static void Halve(Picture picture, int smallHeight, bool inPlace)
+    {
+        var bands = (smallHeight + BandRows - 1) / BandRows;
+        if (picture.SmallWidth * smallHeight < ShareAbove)
+            picture.HalveRows(0, smallHeight);
+        else if (!inPlace)
+            ShareOut(picture, smallHeight, 0, bands);
+        else
         {
-            var picture = new Picture((uint*)source, width, height, (uint*)target, smallWidth);
-            if (smallWidth * smallHeight < ShareAbove)
-                picture.HalveRows(0, smallHeight);
-            else
-                Parallel.For(0, (smallHeight + BandRows - 1) / BandRows, band => picture.HalveRows(band * BandRows, Math.Min(smallHeight, (band + 1) * BandRows)));
+            for (int first = 0, end = 1; first < bands; first = end, end = Math.Min(bands, Math.Max(end + 1, 2 * picture.Width * end / picture.SmallWidth)))
+                ShareOut(picture, smallHeight, first, end);
         }
     }
 
+    static void ShareOut(Picture picture, int smallHeight, int firstBand, int endBand) =>
+        Parallel.For(firstBand, endBand, band => picture.HalveRows(band * BandRows, Math.Min(smallHeight, (band + 1) * BandRows)));
+
     readonly unsafe struct Picture(uint* source, int width, int height, uint* target, int smallWidth)
     {
+        public int Width => width;
+
+        public int SmallWidth => smallWidth;
+
         public void HalveRows(int first, int end)
         {
             // A side of one is read twice over; otherwise the pair beside and below always lies inside.

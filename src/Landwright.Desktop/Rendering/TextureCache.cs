@@ -30,7 +30,8 @@ sealed class TextureCache : IDisposable
         }
         if (stale is { } area)
         {
-            copy.Upload(texture.Contents, area);
+            // A picture from a file lets go of its pixels after the upload, so the halvings may be made over them.
+            copy.Upload(texture.Contents, area, spare: texture.CanReload);
             texture.MarkUploaded();
         }
         copy.LastUsed = frame;

@@ -104,6 +104,7 @@ public sealed unsafe class GameWindow : IDisposable
     static bool StartVideo()
     {
         SoftwareRasteriser.LeaveACoreForTheGame();
+        NativeHeap.GiveLargeBlocksTheirOwnMapping();
         SDL_SetAppMetadata(Title, App.Version, "landwright");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -35,4 +35,22 @@ public sealed class HalvingTests
 
         Assert.All(Enumerable.Range(0, Height / 2), y => Assert.All(small.AsSpan(y * Width / 2 * 4, Width / 2 * 4).ToArray(), value => Assert.Equal(y % 251, value)));
     }
+
+    [Theory]
+    [InlineData(1030, 1001)]
+    [InlineData(2045, 1700)]
+    [InlineData(515, 260)]
+    [InlineData(1, 9)]
+    public void A_halving_over_its_own_pixels_comes_out_as_one_into_new_memory(int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        new Random(width).NextBytes(pixels);
+        var (smallWidth, smallHeight) = Halving.SizeAfter(width, height);
+        var expected = new byte[smallWidth * smallHeight * 4];
+        Halving.Of(pixels, width, height, expected);
+
+        Halving.InPlace(pixels, width, height);
+
+        Assert.True(expected.AsSpan().SequenceEqual(pixels.AsSpan(0, expected.Length)));
+    }
 }

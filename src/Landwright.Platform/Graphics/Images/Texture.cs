@@ -60,8 +60,11 @@ public class Texture
         ? pixels ??= new byte[Width * Height * (Format == PixelFormat.Rgba ? 4 : 1)]
         : throw new InvalidOperationException($"The picture {Name} comes from a file, and its pixels are not kept.");
 
-    /// <summary>What a renderer copies: rows from the top, without padding. A picture from a file is decoded now if it was not preloaded.</summary>
-    public ReadOnlySpan<byte> Contents => load == null ? Pixels : (decoded ??= loading?.Result ?? Survey(load())).Span;
+    /// <summary>
+    /// What a renderer copies: rows from the top, without padding. A picture from a file is decoded now if it was not
+    /// preloaded; since it lets go of them at <see cref="MarkUploaded"/>, a renderer may write over them before.
+    /// </summary>
+    public Span<byte> Contents => load == null ? Pixels : (decoded ??= loading?.Result ?? Survey(load())).Span;
 
     /// <summary>Where a picture from a file is opaque, known from its first load until it is edited.</summary>
     public OpaqueBlocks? Opaque { get; private set; }

@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Landwright.Desktop;
+
+/// <summary>
+/// The software OpenGL keeps every texture in the process's own heap, beside the decoded pictures on their way to it.
+/// Left to itself, the C library raises the size from which a block gets a mapping of its own to that of the largest
+/// block freed so far, so after the first atlas has been uploaded, later atlases and their mip levels are carved out of
+/// the shared heap, which holds on to the pages of each one freed. With the size fixed, a freed picture or texture goes
+/// back to the system at once. One that set the size themselves wins.
+/// </summary>
+static partial class NativeHeap
+{
+    // Above what a frame allocates (the vertices of thousands of quads), below an atlas page, a map or the glyph page.
+    const int OwnMappingFrom = 2 << 20;
+
+    // When the library moves the size itself, it lets the top of a heap keep twice that much free: enough that a
+    // frame's vertices do not give their pages back only to take them again in the next frame.
+    const int KeptAtTop = 2 * OwnMappingFrom;
+
+    // The C library's own names for the settings.
+    const int TrimThreshold = -1;
+    const int MmapThreshold = -3;
+
+    static readonly string[] Settings = ["MALLOC_MMAP_THRESHOLD_", "GLIBC_TUNABLES"];
+
+    /// <summary>Takes effect for the blocks allocated after it.</summary>
+    public static void GiveLargeBlocksTheirOwnMapping()
+    {
+        if (!OperatingSystem.IsLinux() || Array.Exists(Settings, name => Environment.GetEnvironmentVariable(name) != null))
+            return;
+        try
+        {
+            _ = SetOption(MmapThreshold, OwnMappingFrom);
+            _ = SetOption(TrimThreshold, KeptAtTop);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library without the setting keeps its own way.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
