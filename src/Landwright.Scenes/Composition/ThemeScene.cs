@@ -5,6 +5,10 @@ static class ThemeScene
 {
     public static Node Build(string theme)
     {
+        // The board's first frame would otherwise decode these on the main thread, in a stall as long as three frames.
+        foreach (var atlas in (string[])[$"theme-{theme}", "hud", "adverts"])
+            Atlas.Named(atlas)?.Preload();
+
         var scene = new Node(ThemeController.SceneOf(theme)) { Tag = GenericMenuViewController.NodeTag };
         var views = scene.Add(new GenericMenuViewController { l_menuViewClasses = ViewTable.Define() });
 
