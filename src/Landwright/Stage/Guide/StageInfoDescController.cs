@@ -20,10 +20,13 @@ public sealed class StageInfoDescController : Component
 
     public bool canClick() => _bufferTime <= 0;
 
+    // While a theme's scene loads, the screen flow that a description opens in is gone, though the goals still show.
+    static bool ThemeLoads =>
+        TarvStageGameComponent.StartSwitchMap || !UIController.Exists || ThemeController.Instance.IsScenePending;
+
     public void clicked(StageInfoDescBtn btn)
     {
-        if (!canClick() || TarvStageGameComponent.StartSwitchMap || Flow.comp_StageGame.isSucceed
-            || Flow.currentViewEnum is not (UIView.Game or UIView.Tarv_Stage))
+        if (!canClick() || ThemeLoads || Flow.comp_StageGame.isSucceed || Flow.currentViewEnum is not (UIView.Game or UIView.Tarv_Stage))
             return;
         VantlogController.Instance.ReportEnterStageClick("4", Flow.comp_StageGame.GetEnterStageSourceType());
         AudioSet.playGenericSFX();
