@@ -44,7 +44,7 @@ static class BoardLayout
             pool_bombs = new(new(TileLayout.Bomb), tiles),
             go_iceBlock = new(ObstacleLayout.Ice),
             go_roadBlock = new(ObstacleLayout.RoadBlock),
-            go_tileBlock = new(ObstacleLayout.Gap),
+            go_tileBlock = new(ObstacleLayout.TileBlock),
             b_showLevel = true,
             color_cannot_select = Color.Hex(0x74769E),
             twn_color_selection = Pulse(root, 1, 1.25f),

@@ -1,6 +1,6 @@
 namespace Landwright.Scenes;
 
-/// <summary>A stage's ice, road blocks and gaps.</summary>
+/// <summary>A stage's ice, road blocks and blocked cells.</summary>
 static class ObstacleLayout
 {
     public static iceBlock Ice()
@@ -36,15 +36,24 @@ static class ObstacleLayout
         });
     }
 
-    public static TileBlock Gap()
+    /// <summary>A faded building under a glass case that comes down over it.</summary>
+    public static TileBlock TileBlock()
     {
-        var (gap, dust) = (Kit.Picture("gap").InBand(BoardDepth.Gaps), BoardParticles.Dust());
-        var node = new Node("Gap", gap, dust);
+        var (plot, building, glass, dust) = (Kit.Picture(), Kit.Picture(), Kit.Picture("tile_block"), BoardParticles.Dust());
+        glass.Alpha = 0;
+        var node = new Node("TileBlock", plot, building, glass, dust.With(it => it.Delay = 0.3f));
         return node.Add(new TileBlock
         {
-            sprite = gap,
+            sprite = plot,
+            spr_building = building,
+            spr_glass = glass,
             ps_birth = dust,
-            animation = node.Animations().Add("show", Motion.Scale(gap, 0, 1).Eased(Ease.CubicOut).Lasting(0.35f)),
+            animation = node.Animations().Add("show",
+                Motion.Move(glass, new(0, 160), default).Eased(Ease.CubicIn).Lasting(0.35f),
+                Motion.FadeIn(glass).Lasting(0.15f),
+                Motion.Squash(glass, 0.12f).After(0.35f),
+                Motion.Fade(plot, 1, Board.TileBlock.RevealedAlpha).Lasting(0.5f),
+                Motion.Fade(building, 1, Board.TileBlock.RevealedAlpha).Lasting(0.5f)),
         });
     }
 }

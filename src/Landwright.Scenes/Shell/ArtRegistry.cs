@@ -18,7 +18,7 @@ static class ArtRegistry
             l_spr_flaskC = Numbered("flask_c", Seats),
             l_spr_rocket = Numbered("rocket", Seats),
             l_spr_rocket_big = Numbered("rocket_big", Seats),
-            L_spr_LevelMode = ["road_block", "gap", "tile_buildingLight_roadblockLight"],
+            L_spr_LevelMode = ["road_block", "tile_block", "tile_buildingLight_roadblockLight"],
             L_spr_LevelMode_IceBlock = Numbered("ice", 2),
             MapShdow = Numbered("board_shadow", 3, first: 4),
             l_bundle = BundleArt.All,

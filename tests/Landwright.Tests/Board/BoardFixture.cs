@@ -6,10 +6,10 @@ namespace Landwright.Tests.Board;
 /// <summary>Puts the real board beside the rules, with no screen flow.</summary>
 static class BoardFixture
 {
-    public static TileViewController Show()
+    public static TileViewController Show(string theme = "US")
     {
         new Node("Art").Add(ArtRegistry.Build()).Node.SetParent(SceneTree.Root);
-        var board = BoardLayout.Build("US");
+        var board = BoardLayout.Build(theme);
         SceneTree.Root.AddChild(board);
         return board;
     }

@@ -15,7 +15,7 @@ static class Obstacles
         new("ice_shard", 24, 28, Shard),
         ThemeAtlas.InCell("road_block", RoadBlock.DrawWhole),
         ThemeAtlas.InCell("tile_buildingLight_roadblockLight", RoadBlock.DrawLights),
-        ThemeAtlas.InCell("gap", Gap),
+        ThemeAtlas.InCell("tile_block", Showcase),
     ];
 
     static void Ice(Pen pen, float height, float opacity, bool cracked)
@@ -90,18 +90,27 @@ static class Obstacles
         m.Lathe(at.Up(2), [(6, 0), (4.4f, 7), (3, 13), (1.2f, 21)], (ring, _) => ring == 1 ? Ivory : colour, 16);
     }
 
-    /// <summary>A shaft through the island, with the sky showing at the bottom.</summary>
-    static void Gap(Pen pen)
+    /// <summary>A clear glass case in a slate frame, to shut a building away from play.</summary>
+    static void Showcase(Pen pen)
     {
-        var mouth = Outlines.Filled(Outlines.Rounded(default, 94, 94, 8));
-        pen.Inside(mouth, _ =>
+        const float height = 58;
+        var foot = Outlines.Rounded((0, 0, 2), 92, 92, 6);
+        var head = Outlines.Rounded((0, 0, height), 92, 92, 6);
+        var (block, top) = (Outlines.Hull([.. foot, .. head]), Outlines.Filled(head));
+        Hue frame = 0x56608C;
+        pen.Fill(block, Brush.Down(Hex(0xF4F6FF, 0.16f), Hex(0xB4BEE6, 0.34f)));
+        pen.Fill((block - top) & Shape.Rect(0, -200, 100, 300), Hex(0x6E78B4, 0.14f));
+        pen.Fill(top, Brush.Down(White.WithAlpha(0.34f), White.WithAlpha(0.14f)));
+        pen.Inside(block - top, _ =>
         {
-            pen.Fill(Shape.Rect(-80, -60, 80, 120), 0x6A4468);
-            pen.Fill(Shape.Rect(0, -60, 80, 120), 0x96604A);
-            pen.Fill(mouth.Moved(0, 20), Hex(0x3A2C78, 0.55f));
-            pen.Fill(mouth.Moved(0, 38), Brush.Down(Hex(0x27246E), Hex(0x4F8FE8), Hex(0x9AD6FA)));
-            pen.Stroke(mouth, Hex(0x2A2060, 0.4f), 7);
+            pen.Stroke("M-56 16l16-58", White.WithAlpha(0.55f), 9);
+            pen.Stroke("M-40 24l16-58M30 32l12-44", White.WithAlpha(0.4f), 2.6f);
         });
-        pen.Stroke(mouth, White.WithAlpha(0.55f), 1.4f);
+        foreach (var corner in new Spot[] { (44, 44, 0), (44, -44, 0), (-44, 44, 0) })
+            pen.Stroke(Outlines.Traced(corner.Up(2), corner.Up(height)), frame, 3.4f);
+        pen.Stroke(block, frame, 3.6f);
+        pen.Stroke(top, frame.Alpha(0.85f), 2.8f);
+        pen.Stroke(top, White.WithAlpha(0.7f), 1.2f);
+        pen.Sparkle(-48, -height * 0.85f, 9);
     }
 }

@@ -2,7 +2,7 @@ using static Landwright.Game.TileProperty;
 
 namespace Landwright.Board;
 
-// A stage's ice, road blocks and gaps, and the opening in which they appear kind by kind.
+// A stage's ice, road blocks and blocked cells, and the opening in which they appear kind by kind.
 public sealed partial class TileViewController
 {
     const float RevealTime = 0.5f;
@@ -44,14 +44,25 @@ public sealed partial class TileViewController
                 _ => null,
             };
             (cell.Obstacle as iceBlock)?.SetLevel(IceOn(tile));
+            if (cell.Obstacle is TileBlock block)
+                BlockOff(cell, block, tile.tileProperty!.level);
         }
     }
 
+    // The cell's ground gives way to the faded building of its level, so that it reads as no part of the board.
+    void BlockOff(CellView cell, TileBlock block, int level)
+    {
+        cell.spr_tile.Enabled = false;
+        block.Dress(s_theme, level);
+        block.UpdateColor(color_sky);
+    }
+
+    // The ice and the road blocks arrive in the opening. A blocked cell is there from the start, and is sealed off in it.
     void HideObstaclesForReveal()
     {
         isRevealOwed = Game.IsLevelMode;
         foreach (var cell in cells)
-            cell.Obstacle?.Node.SetActive(false);
+            cell.Obstacle?.Node.SetActive(cell.Obstacle is TileBlock);
     }
 
     IEnumerable<Wait> PlayLevelTileAnimation()
@@ -61,11 +72,11 @@ public sealed partial class TileViewController
         Game.TileAnimationProcessing = true;
         Screens.Hud?.ReFreshIconInGame();
 
-        var (ice, roadBlocks, gaps) = (Obstacles<iceBlock>(), Obstacles<RoadBlock>(), Obstacles<TileBlock>());
+        var (ice, roadBlocks, blocks) = (Obstacles<iceBlock>(), Obstacles<RoadBlock>(), Obstacles<TileBlock>());
         var isThick = ice.Exists(block => block.level > 1);
         yield return Wait.For(Reveal(ice, waits: true, isThick ? ThickIceRevealTime : RevealTime, echoes: isThick));
         yield return Wait.For(Reveal(roadBlocks, waits: ice.Count == 0, RevealTime));
-        yield return Wait.For(Reveal(gaps, waits: ice.Count == 0 || roadBlocks.Count == 0, RevealTime));
+        yield return Wait.For(Reveal(blocks, waits: ice.Count == 0 || roadBlocks.Count == 0, RevealTime));
 
         Screens.Hud?.PlayBanTool();
         (Game.TileAnimationProcessing, Game.tileAnimationState) = (false, 1);

@@ -4,7 +4,6 @@ namespace Landwright.Board;
 public static class BoardDepth
 {
     public const int Ground = 0;
-    public const int Gaps = 10;
     public const int Plots = 1000;
     public const int Markers = 2000;
     public const int Stars = 5000;

@@ -53,6 +53,7 @@ public sealed partial class TileViewController
         InitStaticTiles(board);
         foreach (var tile in board.Index.Values)
             CreateTile(tile.x, tile.y, tile.level, tile.ID!, tile.bID, tile.belong).Node.SetActive(true);
+        Obstacles<TileBlock>().ForEach(block => block.ShowRevealed());
     }
 
     void InitStaticTiles(TileMap board)
@@ -66,6 +67,7 @@ public sealed partial class TileViewController
         {
             cell.Node.SetActive(board.Contains(cell.x, cell.y));
             cell.spr_tile.SpriteName = ground;
+            cell.spr_tile.Enabled = true;
         }
         BuildObstacles(board);
         UpdateMapSize();
