@@ -18,6 +18,7 @@ sealed class MonkeyWatch
     const double ListenerTolerance = 0.12;
 
     readonly SortedSet<string> views = [];
+    readonly HashSet<string> countriesShown = [];
     readonly List<(string View, int Nodes, int Listeners, int Seen)> sizes = [];
     int lastLook;
     double lastChange;
@@ -25,8 +26,9 @@ sealed class MonkeyWatch
     public void Look(double seconds)
     {
         views.Add(Views.Top ?? "none");
+        NoteCountriesShown();
         if (seconds / SampleSeconds >= sizes.Count + 1)
-            sizes.Add((Views.Top ?? "none", Probe.Nodes, Probe.Listeners, views.Count));
+            sizes.Add((Views.Top ?? "none", Probe.Nodes, Probe.Listeners, views.Count + countriesShown.Count));
 
         if (PlayerDataController.Instance?.data is { } player && BalancesOf(player).Any(balance => balance < 0))
             throw new StepException($"A balance is negative: {Values.Format(BalancesOf(player))}.");
@@ -45,6 +47,18 @@ sealed class MonkeyWatch
             ?? Growth.Leak("listeners", Alike(size => size.Listeners), ListenerTolerance);
         if (leak != null)
             throw new StepException($"{leak} (on {CommonestView})");
+    }
+
+    // The world map's buildings of a country come to life the first time that country is shown, and stay.
+    void NoteCountriesShown()
+    {
+        if (Views.Top != nameof(UIView.Tarv_WorldMapPanel) || SceneTree.Root.GetAllBelow<WorldMapPanel>().FirstOrDefault() is not { } map)
+            return;
+        foreach (var (country, buildings) in map.buildings)
+        {
+            if (buildings.Length > 0 && buildings[0].Node.ActiveInTree)
+                countriesShown.Add(country);
+        }
     }
 
     // Each screen holds its own listeners and nodes, so only counts taken on the same screen are compared. A screen met
