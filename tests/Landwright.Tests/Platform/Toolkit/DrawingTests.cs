@@ -157,6 +157,8 @@ public class DrawingTests : ToolkitTest
         Put(new Label("Score [FF0000]12[-]") { Outline = Color.Black }, table);
         Put(new Sprite(Square) { FillDirection = FillDirection.Clockwise, FillAmount = 0.7f }, table);
         Put(new ParticleEmitter { Rate = 30, Loops = true, PlaysWhenEnabled = true, Prewarms = true, MaxParticles = 8 });
+        Put(new RadialGradient { Gradient = [Color.Red, Color.Green], RunsIntoMargins = true, Size = new(640, 600) });
+        Put(new MarginFill { Size = new(640, 100) });
         RunFrames(3);
         Draw();
 
