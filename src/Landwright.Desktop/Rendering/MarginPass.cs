@@ -6,36 +6,54 @@ namespace Landwright.Desktop;
 /// </summary>
 sealed unsafe class MarginPass
 {
-    // Four strips around the picture, of which two are empty. The parameters are the picture's left, bottom, right and
-    // top, from -1 to 1 across the window; a strip's share of the picture runs past 0 and 1 beyond its sides.
-    const string Strips = """
+    // Each side is a column of bands from one row's middle to the next, shaded by the vertices' colours, so that a
+    // software renderer fills the wide margins as cheaply as it can. The first and last bands reach the window's top and
+    // bottom. Above and below the picture, one band each blends the top and bottom rows from side to side. A band of a
+    // side that the window does not have is empty. The parameters are the picture's left, bottom, right and top, from
+    // -1 to 1 across the window; the rows' texture has the left side's colours in its first column and the top row first.
+    const string Bands = """
         uniform vec4 parameters;
-        noperspective out vec2 share;
+        uniform sampler2D picture;
+        noperspective out vec4 shade;
         const vec2 corners[6] = vec2[](vec2(0.0), vec2(1.0, 0.0), vec2(1.0), vec2(0.0), vec2(1.0), vec2(0.0, 1.0));
         void main()
         {
-            vec4 strips[4] = vec4[](
-                vec4(-1.0, -1.0, parameters.x, 1.0), vec4(parameters.z, -1.0, 1.0, 1.0),
-                vec4(parameters.x, -1.0, parameters.z, parameters.y), vec4(parameters.x, parameters.w, parameters.z, 1.0));
-            vec4 strip = strips[gl_VertexID / 6];
-            vec2 position = mix(strip.xy, strip.zw, corners[gl_VertexID % 6]);
-            share = (position - parameters.xy) / (parameters.zw - parameters.xy);
+            int band = gl_VertexID / 6;
+            vec2 corner = corners[gl_VertexID % 6];
+            float up = topRowFirst ? -1.0 : 1.0;
+            float top = topRowFirst ? parameters.y : parameters.w;
+            float bottom = topRowFirst ? parameters.w : parameters.y;
+            vec2 position;
+            if (band < 2 * (rows + 1))
+            {
+                int side = band / (rows + 1);
+                int step = band % (rows + 1);
+                int row = clamp(step - 1 + int(1.0 - corner.y), 0, rows - 1);
+                float share = (float(step) - corner.y + 0.5) / float(rows);
+                bool beyond = corner.y > 0.5 ? step == 0 : step == rows;
+                position.x = side == 0 ? mix(-1.0, parameters.x, corner.x) : mix(parameters.z, 1.0, corner.x);
+                position.y = beyond ? up * (corner.y > 0.5 ? 1.0 : -1.0) : mix(top, bottom, share);
+                shade = texelFetch(picture, ivec2(side, row), 0);
+            }
+            else
+            {
+                bool above = band == 2 * (rows + 1);
+                int row = above ? 0 : rows - 1;
+                position.x = mix(parameters.x, parameters.z, corner.x);
+                position.y = above ? mix(top, up, corner.y) : mix(bottom, -up, corner.y);
+                shade = texelFetch(picture, ivec2(int(corner.x), row), 0);
+            }
             gl_Position = vec4(position, 0.0, 1.0);
         }
         """;
 
-    // The rows' texture has the left side's colours in its first column and the top row first. A surface that holds
-    // its top row first has the picture's top at the bottom of the window's span.
-    const string Carry = """
-        uniform sampler2D picture;
-        noperspective in vec2 share;
+    const string Shade = """
+        noperspective in vec4 shade;
         out vec4 colour;
-        void main()
-        {
-            vec2 along = clamp(share, 0.0, 1.0);
-            colour = texture(picture, vec2(0.25 + 0.5 * along.x, topRowFirst ? along.y : 1.0 - along.y));
-        }
+        void main() { colour = shade; }
         """;
+
+    const int BandCount = 2 * (Margins.Rows + 1) + 2;
 
     readonly GL gl;
     readonly ShaderProgram upright;
@@ -47,8 +65,9 @@ sealed unsafe class MarginPass
     public MarginPass(GL gl)
     {
         this.gl = gl;
-        upright = new ShaderProgram(gl, Strips, "const bool topRowFirst = false;\n" + Carry);
-        topRowFirst = new ShaderProgram(gl, Strips, "const bool topRowFirst = true;\n" + Carry);
+        var rowCount = $"const int rows = {Margins.Rows};\n";
+        upright = new ShaderProgram(gl, rowCount + "const bool topRowFirst = false;\n" + Bands, Shade);
+        topRowFirst = new ShaderProgram(gl, rowCount + "const bool topRowFirst = true;\n" + Bands, Shade);
         rows = new GpuTexture(gl, 2, Margins.Rows);
         noVertices = gl.GenVertexArray();
     }
@@ -67,11 +86,11 @@ sealed unsafe class MarginPass
         gl.Viewport(whole.X, whole.Y, (uint)whole.Width, (uint)whole.Height);
         rows.Bind(TextureSlot.Picture);
         (output.TopRowFirst ? topRowFirst : upright).Use(new Vector4(min, max.X, max.Y));
-        // The strips make their corners from their number alone, so they read no vertices.
+        // The bands make their corners from their number alone, so they read no vertices.
         gl.GetInteger(GetPName.VertexArrayBinding, out int quads);
         gl.BindVertexArray(noVertices);
         gl.Disable(EnableCap.Blend);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 24);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, BandCount * 6);
         gl.Enable(EnableCap.Blend);
         gl.BindVertexArray((uint)quads);
         output.Bind(gl);
