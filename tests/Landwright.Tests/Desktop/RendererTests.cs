@@ -144,7 +144,7 @@ public sealed class RendererTests : PlatformTest
     public void A_window_of_another_shape_carries_each_side_of_a_backdrop_straight_out_beside_above_and_below_the_picture()
     {
         Put(new ColorBlock { Gradient = [Color.Red, Blue], RunsIntoMargins = true, Size = new(640, 569) }, y: 284.5f);
-        Put(new MarginFill { Fill = Color.Green, Size = new(320, 569) }, y: -284.5f, Put(new UIWidget(), x: -160));
+        Put(new MarginFill { Gradient = [Color.Green], Size = new(320, 569) }, y: -284.5f, Put(new UIWidget(), x: -160));
 
         using var wide = SKBitmap.Decode(Snapshot.Png(1280, 569));
         AssertPixel(Color.Lerp(Color.Red, Blue, 0.25f), wide, 3, 71);

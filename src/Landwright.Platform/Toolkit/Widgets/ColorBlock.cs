@@ -12,7 +12,7 @@ public sealed class ColorBlock : UIWidget, IBackdrop
     /// <summary>Whether, as a backdrop that meets the picture's sides, it runs on into the window's margins beside it.</summary>
     public bool RunsIntoMargins { get; set; }
 
-    public Color ColourAt(Vector2 point) => Gradient.At(1 - Maths.InverseLerp(Bounds.Y, Bounds.Max.Y, point.Y)) * Color;
+    public Color ColourAt(Vector2 point) => Gradient.DownThrough(Bounds, point.Y) * Color;
 
     protected override void Paint(Painter painter)
     {

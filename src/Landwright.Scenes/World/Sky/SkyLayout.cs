@@ -67,7 +67,7 @@ static class SkyLayout
         var (billows, colour) = (Kit.Picture($"sky_bank_{i + 1}").At(0, y), Color.Hex(BankColours[i]));
         var fillTop = y - BankHeight / 2 + 2;
         var billowsTop = billows.Picture is { } picture ? y - picture.Size.Y / 2 + picture.Painted.Max.Y : fillTop;
-        var margin = new Node("Margin").Add(new MarginFill { Fill = colour });
+        var margin = new Node("Margin").Add(new MarginFill { Gradient = [colour] });
         return new Node[]
         {
             Band(fillTop, i + 1 < heights.Length ? heights[i + 1] - BankHeight / 2 : -Top, colour),

@@ -117,7 +117,7 @@ public class DrawingTests : ToolkitTest
             new RadialGradient { Gradient = [sky, Color.White], Centre = new(0.4f, 2), RunsIntoMargins = true, Size = new(640, 600) },
             y: 269);
         Put(new ColorBlock { Gradient = [Color.Red, Color.Green], RunsIntoMargins = true, Size = new(640, 100) }, y: -50);
-        Put(new MarginFill { Fill = cloud, Color = Color.Gray, Size = new(320, 170) }, x: -160, y: -485);
+        Put(new MarginFill { Gradient = [cloud], Color = Color.Gray, Size = new(320, 170) }, x: -160, y: -485);
         Put(new ColorBlock { Color = Color.Black, RunsIntoMargins = true, Alpha = 0.5f, Size = new(640, 100) }, y: -485);
         Put(new ColorBlock { Color = Color.White, RunsIntoMargins = true, Size = new(600, 100) }, y: 480);
         Put(new ColorBlock { Gradient = [Color.Black], RunsIntoMargins = true, Size = new(640, 100) }, Put(new UIPanel { Target = new RenderTarget("aside", 64, 64) }));
