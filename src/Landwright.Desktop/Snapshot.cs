@@ -14,14 +14,15 @@ public static class Snapshot
         File.WriteAllBytes(path, Png(width));
     }
 
-    public static byte[] Png(int width = DefaultWidth)
+    /// <inheritdoc cref="GameWindow.CapturePng"/>
+    public static byte[] Png(int width = DefaultWidth, int? height = null)
     {
         hidden ??= GameWindow.OpenHidden(DefaultWidth);
         // Each test may run on another thread.
         hidden.SetCurrent(true);
         try
         {
-            return hidden.CapturePng(width);
+            return hidden.CapturePng(width, height);
         }
         finally
         {

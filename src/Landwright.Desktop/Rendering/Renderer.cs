@@ -13,6 +13,7 @@ sealed class Renderer : IDisposable
     readonly MaskPass masks;
     readonly MotionBlurPass motionBlur;
     readonly ColorLookupPass colorLookup;
+    readonly MarginPass margins;
     readonly Texture blankPicture = new("blank picture", 4, 4);
     readonly Texture blankGlyphs = new("blank glyphs", 4, 4, PixelFormat.Single);
 
@@ -21,7 +22,7 @@ sealed class Renderer : IDisposable
         this.gl = gl;
         (textures, quads) = (new TextureCache(gl), new QuadPainter(gl));
         (bloom, distortion, masks) = (new BloomPass(gl), new DistortionPass(gl), new MaskPass(gl));
-        (motionBlur, colorLookup) = (new MotionBlurPass(gl), new ColorLookupPass(gl));
+        (motionBlur, colorLookup, margins) = (new MotionBlurPass(gl), new ColorLookupPass(gl), new MarginPass(gl));
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -35,7 +36,9 @@ sealed class Renderer : IDisposable
         textures.Sweep();
         quads.Upload(list.Vertices);
         textures.CopyOf(list.GlyphPage ?? blankGlyphs).Bind(TextureSlot.Glyphs);
-        output.Clear(gl, list.Margin);
+        // The sky's colour lies under the picture, wherever it is left bare.
+        output.Clear(gl, Screen.MarginColor);
+        DrawCalls += margins.Apply(output, list.Margin);
 
         var surface = output;
         foreach (var command in list.Commands)
@@ -57,11 +60,11 @@ sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Draws to a new image instead of the window.</summary>
-    public unsafe SKBitmap DrawImage(DrawList list, int width, int height)
+    /// <summary>Draws to a new image instead of the window: all of it, or only the picture's area with margins beside.</summary>
+    public unsafe SKBitmap DrawImage(DrawList list, int width, int height, PixelRect? picture = null)
     {
         using var target = new GpuTexture(gl, width, height);
-        Draw(list, target.AsSurface());
+        Draw(list, target.AsSurface() with { Area = picture ?? target.Whole });
         target.AsSurface().Bind(gl);
         var image = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, PixelType.UnsignedByte, (void*)image.GetPixels());

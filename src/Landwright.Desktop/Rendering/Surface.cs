@@ -4,6 +4,9 @@ namespace Landwright.Desktop;
 /// <param name="TopRowFirst">Whether the picture is stored upside down for OpenGL, as textures and image files are.</param>
 readonly record struct Surface(uint Framebuffer, PixelRect Area, bool TopRowFirst = false)
 {
+    /// <summary>All of the framebuffer, of which the area may be only a part, with margins beside it.</summary>
+    public PixelRect Whole { get; init; } = Area;
+
     public void Bind(GL gl)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);

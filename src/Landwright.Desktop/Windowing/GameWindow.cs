@@ -39,7 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return new Surface(0, Letterbox.Fit(width, height));
+            return new Surface(0, Letterbox.Fit(width, height)) { Whole = new(0, 0, width, height) };
         }
     }
 
@@ -80,10 +80,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Waits until the driver has really drawn all that it was given, for measuring.</summary>
     public void AwaitDrawing() => renderer.Finish();
 
-    /// <summary>Draws the scene tree to a PNG file's bytes, whatever the window's own size.</summary>
-    public byte[] CapturePng(int width)
+    /// <summary>
+    /// Draws the scene tree to a PNG file's bytes, whatever the window's own size: the picture alone, or, given a
+    /// height too, the picture in a window of that shape, with its margins.
+    /// </summary>
+    public byte[] CapturePng(int width, int? height = null)
     {
-        using var image = renderer.DrawImage(Compose(width), width, HeightFor(width));
+        var picture = height is { } windowHeight ? Letterbox.Fit(width, windowHeight) : new PixelRect(0, 0, width, HeightFor(width));
+        using var image = renderer.DrawImage(Compose(picture.Width), width, height ?? picture.Height, picture);
         using var png = image.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
     }

@@ -10,4 +10,7 @@ public static class ColorRamp
         var index = (int)position;
         return Color.Lerp(colors[index], colors[Math.Min(index + 1, colors.Length - 1)], position - index);
     }
+
+    /// <summary>The colour at a height of an area, down which the colours are spaced evenly from its top.</summary>
+    public static Color DownThrough(this Color[] colors, Rect area, float y) => colors.At(1 - Maths.InverseLerp(area.Y, area.Max.Y, y));
 }

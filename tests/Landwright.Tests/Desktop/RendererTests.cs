@@ -140,6 +140,24 @@ public sealed class RendererTests : PlatformTest
         AssertColor(Blue, picture, 0, 0);
     }
 
+    [Fact]
+    public void A_window_of_another_shape_carries_each_side_of_a_backdrop_straight_out_beside_above_and_below_the_picture()
+    {
+        Put(new ColorBlock { Gradient = [Color.Red, Blue], RunsIntoMargins = true, Size = new(640, 569) }, y: 284.5f);
+        Put(new MarginFill { Gradient = [Color.Green], Size = new(320, 569) }, y: -284.5f, Put(new UIWidget(), x: -160));
+
+        using var wide = SKBitmap.Decode(Snapshot.Png(1280, 569));
+        AssertPixel(Color.Lerp(Color.Red, Blue, 0.25f), wide, 3, 71);
+        AssertPixel(Color.Lerp(Color.Red, Blue, 0.25f), wide, 1276, 71);
+        AssertPixel(Color.Green, wide, 3, 500);
+        AssertPixel(Screen.MarginColor, wide, 1276, 500);
+
+        using var tall = SKBitmap.Decode(Snapshot.Png(160, 1000));
+        AssertPixel(Color.Red, tall, 0, 3);
+        AssertPixel(Color.Green, tall, 0, 996);
+        AssertPixel(Screen.MarginColor, tall, 159, 996);
+    }
+
     [Theory]
     [InlineData(540, 960, 135, 240)]
     [InlineData(940, 960, 335, 240)]
@@ -147,16 +165,20 @@ public sealed class RendererTests : PlatformTest
     public void The_mouse_maps_into_the_picture_in_a_window_of_any_shape(int width, int height, float x, float y) =>
         Assert.Equal(new Vector2(Screen.Width / 4, Screen.Height * 3 / 4), Letterbox.ToScreen(new(x, y), width, height));
 
-    static Node Put(Component component, float y = 0, Node? parent = null) =>
-        (parent ?? SceneTree.Root).AddChild(new Node { LocalPosition = new(0, y, 0) }.Add(component));
+    static Node Put(Component component, float y = 0, Node? parent = null, float x = 0) =>
+        (parent ?? SceneTree.Root).AddChild(new Node { LocalPosition = new(x, y, 0) }.Add(component));
 
     static SKBitmap Draw() => SKBitmap.Decode(Snapshot.Png((int)Screen.DesignWidth));
 
     static SKColor PixelAt(SKBitmap picture, int x, int y) => picture.GetPixel(picture.Width / 2 + x, picture.Height / 2 - y);
 
-    static void AssertColor(Color expected, SKBitmap picture, int x, int y)
+    static void AssertColor(Color expected, SKBitmap picture, int x, int y) =>
+        AssertPixel(expected, picture, picture.Width / 2 + x, picture.Height / 2 - y);
+
+    /// <summary>Checks a pixel counted from the image's top left.</summary>
+    static void AssertPixel(Color expected, SKBitmap picture, int x, int y)
     {
-        var actual = PixelAt(picture, x, y);
+        var actual = picture.GetPixel(x, y);
         var error = new Vector3(actual.Red, actual.Green, actual.Blue) / 255 - new Vector3(expected.R, expected.G, expected.B);
         Assert.True(error.Length() < 0.02f, $"The pixel at {x}, {y} is {actual}.");
     }

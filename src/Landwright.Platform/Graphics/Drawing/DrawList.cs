@@ -22,22 +22,29 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
-    /// <summary>What fills the window around the picture: the sky's colour, under whatever darkens the whole screen.</summary>
-    public Color Margin { get; internal set; } = Screen.MarginColor;
+    /// <summary>
+    /// What fills the window around the picture: the sky's colour, or the backdrops that run on into it, under whatever
+    /// darkens the whole screen.
+    /// </summary>
+    public Margins Margin { get; } = new();
 
     public void Clear()
     {
         commands.Clear();
         quadCount = 0;
-        (Margin, toScreen) = (Screen.MarginColor, true);
+        Margin.Fill(Screen.MarginColor);
+        toScreen = true;
     }
 
     /// <summary>Lays a veil over the margins too, as one over the whole screen lies over the picture.</summary>
     internal void VeilMargins(Color veil)
     {
         if (toScreen)
-            Margin = Color.Lerp(Margin, veil.WithAlpha(1), veil.A).WithAlpha(1);
+            Margin.Veil(veil);
     }
+
+    /// <summary>Whether what is painted now lands in the window, whose margins it may reach, rather than in a target.</summary>
+    internal bool DrawsToScreen => toScreen;
 
     /// <summary>Makes room for a quad and returns its corners. One without a texture joins any batch.</summary>
     // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.

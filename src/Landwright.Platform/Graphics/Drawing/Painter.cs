@@ -8,6 +8,9 @@ public sealed class Painter
     static readonly Vector2 PlainInk = new(0, 1);
     static readonly Vector2 HalfScreen = new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2;
 
+    // How near a backdrop's side must come to the picture's for it to run on into the margin there.
+    const float EdgeSlack = 0.5f;
+
     float gain;
     Vector3 lift;
 
@@ -42,6 +45,34 @@ public sealed class Painter
 
     /// <summary>Darkens the window's margins as a veil of this colour would, with the widget's inherited alpha.</summary>
     public void VeilMargins(Color veil) => List.VeilMargins(veil.WithAlpha(Maths.Clamp01(veil.A) * Alpha));
+
+    /// <summary>
+    /// Carries a backdrop on into the window's margins, so that it does not stop short at the picture's sides: beside
+    /// the bounds, each margin row takes the backdrop's colour at the picture's edge, under the widget's alpha and
+    /// blends. Only a side that the bounds reach is coloured.
+    /// </summary>
+    public void ExtendIntoMargins<T>(T backdrop, Rect bounds)
+        where T : IBackdrop
+    {
+        if (!List.DrawsToScreen || Additive || !Matrix3x2.Invert(Transform, out var toLocal))
+            return;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.At(Vector2.UnitX), bounds.At(Vector2.UnitY), bounds.Max])
+            (min, max) = (Vector2.Min(min, Vector2.Transform(corner, Transform)), Vector2.Max(max, Vector2.Transform(corner, Transform)));
+        var rows = Margins.Between(max.Y, min.Y);
+        foreach (var onTheLeft in (ReadOnlySpan<bool>)[true, false])
+        {
+            var edge = onTheLeft ? -HalfScreen.X : HalfScreen.X;
+            if (onTheLeft ? min.X > edge + EdgeSlack : max.X < edge - EdgeSlack)
+                continue;
+            for (var row = rows.Start.Value; row < rows.End.Value; row++)
+            {
+                var colour = backdrop.ColourAt(Vector2.Transform(new Vector2(edge, Margins.HeightOf(row)), toLocal));
+                var shown = new Color(colour.R * gain + lift.X, colour.G * gain + lift.Y, colour.B * gain + lift.Z);
+                List.Margin.Paint(row, onTheLeft, shown, Maths.Clamp01(colour.A) * Alpha);
+            }
+        }
+    }
 
     /// <summary>Fills a rectangle with a colour that changes from bottom to top.</summary>
     public void Fill(Rect area, Color bottom, Color top) => Quad(

@@ -27,7 +27,8 @@ public sealed class QuadSorter
     public DrawList Sort(DrawList list)
     {
         sorted.Clear();
-        (sorted.GlyphPage, sorted.Margin) = (list.GlyphPage, list.Margin);
+        sorted.GlyphPage = list.GlyphPage;
+        sorted.Margin.CopyFrom(list.Margin);
         var firstSeen = FirstUncoveredQuad(list);
         var hidden = occlusion.Find(list);
         foreach (var command in list.Commands)

@@ -1,7 +1,7 @@
 namespace Landwright.Platform.Toolkit;
 
 /// <summary>A rectangle whose colour changes with the distance from a point, on or off it.</summary>
-public sealed class RadialGradient : UIWidget
+public sealed class RadialGradient : UIWidget, IBackdrop
 {
     const int Cells = 16;
 
@@ -11,12 +11,17 @@ public sealed class RadialGradient : UIWidget
     /// <summary>In widths and heights from the rectangle's middle, so that ±0.5 are its edges.</summary>
     public Vector2 Centre { get; set; }
 
+    /// <inheritdoc cref="ColorBlock.RunsIntoMargins"/>
+    public bool RunsIntoMargins { get; set; }
+
+    public Color ColourAt(Vector2 point) => ColourAt(point, Rings(Bounds));
+
     protected override void Paint(Painter painter)
     {
         var area = Bounds;
-        var centre = area.At(Centre + Pivots.Centre);
-        var nearest = Vector2.Distance(centre, Vector2.Clamp(centre, area.Min, area.Max));
-        var farthest = (Vector2.Abs(centre - area.Centre) + area.Size / 2).Length();
+        var rings = Rings(area);
+        if (RunsIntoMargins)
+            painter.ExtendIntoMargins(this, area);
         for (var y = 0; y < Cells; y++)
         {
             for (var x = 0; x < Cells; x++)
@@ -26,7 +31,18 @@ public sealed class RadialGradient : UIWidget
         Corner At(int x, int y)
         {
             var point = area.At(new Vector2(x, y) / Cells);
-            return new(point, default, Gradient.At(Maths.InverseLerp(nearest, farthest, Vector2.Distance(point, centre))) * Color);
+            return new(point, default, ColourAt(point, rings));
         }
+    }
+
+    Color ColourAt(Vector2 point, (Vector2 Centre, float Nearest, float Farthest) rings) =>
+        Gradient.At(Maths.InverseLerp(rings.Nearest, rings.Farthest, Vector2.Distance(point, rings.Centre))) * Color;
+
+    /// <summary>The gradient's centre, and its distances to the nearest and farthest points of the area.</summary>
+    (Vector2 Centre, float Nearest, float Farthest) Rings(Rect area)
+    {
+        var centre = area.At(Centre + Pivots.Centre);
+        return (centre, Vector2.Distance(centre, Vector2.Clamp(centre, area.Min, area.Max)),
+            (Vector2.Abs(centre - area.Centre) + area.Size / 2).Length());
     }
 }

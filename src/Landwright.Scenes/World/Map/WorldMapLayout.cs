@@ -61,7 +61,7 @@ static class WorldMapLayout
             in_duration = 0.35f,
             out_duration = 0.25f,
         }).ToList();
-        var sea = new Node("Sea").Add(new ColorBlock { Gradient = [Color.Hex(0x2B8FF0), Color.Hex(0x4CC4FA), Color.Hex(0x2B8FF0)] });
+        var sea = new Node("Sea").Add(new ColorBlock { Gradient = [Color.Hex(0x2B8FF0), Color.Hex(0x4CC4FA), Color.Hex(0x2B8FF0)], RunsIntoMargins = true });
         sea.Sized(Screen.DesignWidth, Screen.DesignHeight).Node.Add(new HitArea());
         var land = new Node("Land").Add(new TextureWidget()).Sized(640, 880);
         var island = Group([land, .. profiles.Select(profile => profile.content)]).At(0, -10);

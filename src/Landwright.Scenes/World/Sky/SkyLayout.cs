@@ -15,7 +15,7 @@ static class SkyLayout
 
     public static Node Build()
     {
-        var gradient = new Node("Gradient").Add(new RadialGradient { Gradient = new Color[SkyColours.Stops] });
+        var gradient = new Node("Gradient").Add(new RadialGradient { Gradient = new Color[SkyColours.Stops], RunsIntoMargins = true });
         gradient.Sized(Screen.DesignWidth, Top - Horizon).At(0, (Top + Horizon) / 2);
         var sky = new UIGradientAnimation { centers = SkyColours.Centres };
         sky.tex_sky = gradient.Node.Add(new SkyGradientTexture { widget = gradient, gradients = sky.gradients });
@@ -58,15 +58,27 @@ static class SkyLayout
         ]);
     }
 
-    /// <summary>Three rows of billows, each continued downward by a flat fill as far as the next one covers.</summary>
-    static IEnumerable<Node> Banks(params float[] heights) => heights.SelectMany((y, i) => new Node[]
+    /// <summary>
+    /// Three rows of billows, each continued downward by a flat fill as far as the next one covers. The billows meet the
+    /// screen's sides, so beside them the window's margins take the fill's colour from the billows' top down.
+    /// </summary>
+    static IEnumerable<Node> Banks(params float[] heights) => heights.SelectMany((y, i) =>
     {
-        Band(y - BankHeight / 2 + 2, i + 1 < heights.Length ? heights[i + 1] - BankHeight / 2 : -Top, Color.Hex(BankColours[i])),
-        Kit.Picture($"sky_bank_{i + 1}").At(0, y),
+        var (billows, colour) = (Kit.Picture($"sky_bank_{i + 1}").At(0, y), Color.Hex(BankColours[i]));
+        var fillTop = y - BankHeight / 2 + 2;
+        var billowsTop = billows.Picture is { } picture ? y - picture.Size.Y / 2 + picture.Painted.Max.Y : fillTop;
+        var margin = new Node("Margin").Add(new MarginFill { Gradient = [colour] });
+        return new Node[]
+        {
+            Band(fillTop, i + 1 < heights.Length ? heights[i + 1] - BankHeight / 2 : -Top, colour),
+            margin.Sized(Screen.DesignWidth, billowsTop - fillTop).At(0, (billowsTop + fillTop) / 2),
+            billows,
+        };
     });
 
     static ColorBlock Band(float top, float bottom, params Color[] colours) =>
-        new Node("Band").Add(new ColorBlock { Gradient = colours }).Sized(Screen.DesignWidth, top - bottom).At(0, (top + bottom) / 2);
+        new Node("Band").Add(new ColorBlock { Gradient = colours, RunsIntoMargins = true })
+            .Sized(Screen.DesignWidth, top - bottom).At(0, (top + bottom) / 2);
 
     static Node Cloud(int variant, float x, float y, float scale) =>
         Idle.Bob(Kit.Picture($"sky_cloud_{variant}").Scaled(scale).At(x, y), height: 5, seconds: 7 + 2 * variant);

@@ -8,7 +8,10 @@ static class StageMapLayout
         var back = Kit.IconButton(Icons.Home, size: 88);
         var earth = Kit.IconButton(Icons.Globe, Tone.Special, 88);
         var haze = Kit.Shape(Shapes.Fade, Palette.Blue, Screen.DesignWidth, 190).At(0, Screen.DesignHeight / 2f - 93);
-        var controls = Kit.OnLayer(Layer.Page + 1, haze, AtEdge(Pivots.BottomLeft, back), AtEdge(Pivots.BottomRight, earth));
+        // The haze fades out straight down, and runs on into a wide window's margins as the ground beneath it does.
+        var hazeBeside = new Node("Haze beside").Add(new MarginFill { Gradient = [Palette.Blue, Palette.Blue.WithAlpha(0)] });
+        hazeBeside.Sized(Screen.DesignWidth, 190).At(0, Screen.DesignHeight / 2f - 93);
+        var controls = Kit.OnLayer(Layer.Page + 1, haze, hazeBeside, AtEdge(Pivots.BottomLeft, back), AtEdge(Pivots.BottomRight, earth));
 
         var (congratulation, window) = Congratulation();
         var map = Kit.OnLayer(Layer.Page, road, controls, congratulation);

@@ -26,7 +26,7 @@ static class StageRoadLayout
 
         // Fills the gap when the country is dragged beyond its ends. A plain fill, not a sprite, so that the renderer
         // knows it hides the sky behind the map and skips drawing it.
-        var beyond = new Node("Beyond").Add(new ColorBlock { Gradient = [Grounds["US"]], Size = new(Screen.DesignWidth, Screen.DesignHeight) });
+        var beyond = new Node("Beyond").Add(new ColorBlock { Gradient = [Grounds["US"]], RunsIntoMargins = true, Size = new(Screen.DesignWidth, Screen.DesignHeight) });
         return new Node("Road", beyond, window).Add(new StageRoad
         {
             go_stage = panel,
@@ -45,7 +45,7 @@ static class StageRoadLayout
     static Node Ground(string theme, string themeAbove)
     {
         var colours = (Color[])[Grounds.GetValueOrDefault(themeAbove, Grounds["US"]), Grounds.GetValueOrDefault(theme, Grounds["US"])];
-        var turf = new Node("Turf").Add(new ColorBlock { Gradient = colours, Size = new(Screen.DesignWidth, StagePath.RowHeight + 1) });
+        var turf = new Node("Turf").Add(new ColorBlock { Gradient = colours, RunsIntoMargins = true, Size = new(Screen.DesignWidth, StagePath.RowHeight + 1) });
         return new Node("Row", turf.At(0, StagePath.RowHeight / 2), Kit.Picture("map_meadow").At(0, StagePath.RowHeight / 2));
     }
 

@@ -104,8 +104,37 @@ public class DrawingTests : ToolkitTest
         Put(new ColorBlock { Color = veil });
 
         var margin = Color.Lerp(sky, Color.Black, 0.25f);
-        Assert.Equal(margin, Draw().Margin);
-        Assert.Equal(margin, new QuadSorter().Sort(Draw()).Margin);
+        foreach (var list in (DrawList[])[Draw(), new QuadSorter().Sort(Draw())])
+            Assert.All([.. list.Margin.Left, .. list.Margin.Right], row => Assert.Equal(margin, row));
+    }
+
+    [Fact]
+    public void Backdrops_that_meet_the_pictures_sides_run_on_into_the_margins_beside_them_each_side_from_its_own_edge()
+    {
+        var (top, middle, bottom) = (Margins.Between(480, 470), Margins.Between(-10, -100), Margins.Between(-450, -520));
+        var (sky, cloud) = (new Color(0.2f, 0.3f, 0.9f), new Color(0.9f, 0.9f, 1));
+        var gradient = Put(
+            new RadialGradient { Gradient = [sky, Color.White], Centre = new(0.4f, 2), RunsIntoMargins = true, Size = new(640, 600) },
+            y: 269);
+        Put(new ColorBlock { Gradient = [Color.Red, Color.Green], RunsIntoMargins = true, Size = new(640, 100) }, y: -50);
+        Put(new MarginFill { Gradient = [cloud], Color = Color.Gray, Size = new(320, 170) }, x: -160, y: -485);
+        Put(new ColorBlock { Color = Color.Black, RunsIntoMargins = true, Alpha = 0.5f, Size = new(640, 100) }, y: -485);
+        Put(new ColorBlock { Color = Color.White, RunsIntoMargins = true, Size = new(600, 100) }, y: 480);
+        Put(new ColorBlock { Gradient = [Color.Black], RunsIntoMargins = true, Size = new(640, 100) }, Put(new UIPanel { Target = new RenderTarget("aside", 64, 64) }));
+
+        var margin = Draw().Margin;
+        var row = top.Start.Value;
+        var edge = new Vector2(320, Margins.HeightOf(row) - 269);
+        AssertNear(gradient.ColourAt(edge with { X = -320 }), margin.Left[row]);
+        AssertNear(gradient.ColourAt(edge), margin.Right[row]);
+        Assert.NotEqual(margin.Left[row], margin.Right[row]);
+        AssertNear(Color.Lerp(Color.Red, Color.Green, -Margins.HeightOf(middle.Start.Value) / 100), margin.Right[middle.Start.Value]);
+        AssertNear(Color.Lerp(cloud * Color.Gray, Color.Black, 0.5f), margin.Left[bottom.Start.Value]);
+        AssertNear(Color.Lerp(Screen.MarginColor, Color.Black, 0.5f), margin.Right[bottom.Start.Value]);
+
+        static void AssertNear(Color expected, Color actual) => Assert.True(
+            Vector4.Distance(new(expected.R, expected.G, expected.B, expected.A), new(actual.R, actual.G, actual.B, actual.A)) < 1e-4f,
+            $"{actual} is not {expected}.");
     }
 
     [Fact]
@@ -128,6 +157,8 @@ public class DrawingTests : ToolkitTest
         Put(new Label("Score [FF0000]12[-]") { Outline = Color.Black }, table);
         Put(new Sprite(Square) { FillDirection = FillDirection.Clockwise, FillAmount = 0.7f }, table);
         Put(new ParticleEmitter { Rate = 30, Loops = true, PlaysWhenEnabled = true, Prewarms = true, MaxParticles = 8 });
+        Put(new RadialGradient { Gradient = [Color.Red, Color.Green], RunsIntoMargins = true, Size = new(640, 600) });
+        Put(new MarginFill { Size = new(640, 100) });
         RunFrames(3);
         Draw();
 
