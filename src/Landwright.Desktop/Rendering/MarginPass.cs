@@ -104,7 +104,7 @@ sealed unsafe class MarginPass
             Write(2 * row, margins.Left[row]);
             Write(2 * row + 1, margins.Right[row]);
         }
-        rows.Upload(pixels, rows.Whole);
+        rows.Upload(pixels, rows.Whole, spare: false);
     }
 
     void Write(int texel, Color colour)
