@@ -10,8 +10,9 @@ static class StageLayout
 
         var (introTitle, introDock) = (Kit.Title(), Dock());
         var (start, close) = (Kit.Button(Texts.Play, width: 344, height: 92, icon: Icons.Play), Kit.CloseButton());
+        var town = (Sprite[])[Kit.Picture().At(-81, -6), Kit.Picture().At(81, -6), Kit.Picture().At(0, -18).Scaled(1.16f)];
         var intro = Kit.Window(introTitle, [Kit.Heading("stage_goals"), introDock, Kit.Caption("stage_tap_goal"), start], Tone.Neutral)
-            .Crowned(Kit.Picture("stage_start", 300, 170))
+            .Crowned(Group(town.Select(house => house.Node)).Sized(300, 170))
             .ClosedBy(close);
 
         var (clearedTitle, clearedDock) = (Kit.Caption(size: Size.Label), Dock());
@@ -39,6 +40,8 @@ static class StageLayout
             container = container,
             lbl_titles = [introTitle, playTitle, clearedTitle],
             activeInfo = intro,
+            spr_introTown = town,
+            introTownSprite = IntroHouse,
             introDock = introDock,
             btn_startStage = start,
             btn_closeStage = close,
@@ -58,6 +61,11 @@ static class StageLayout
         screen.Node.Add(new TarvLevelAimsController());
         return screen;
     }
+
+    static readonly int[] IntroHouses = [2, 3, 6];
+
+    // Three of the stage map's houses of the stage's own country stand on its introduction.
+    static string IntroHouse(string country, int place) => $"map_{country}_{IntroHouses[place]}";
 
     static UIWidget Dock() => Group().Sized(Size.Full, 180).Named("Dock");
 

@@ -13,6 +13,10 @@ public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv
     public required Node activeInfo;
     public required UIWidget introDock;
 
+    /// <summary>The houses over the introduction, which show the stage's country, and the sprite of each place.</summary>
+    public required Sprite[] spr_introTown;
+    public required Func<string, int, string> introTownSprite;
+
     /// <summary>The stage's name on the introduction, over the board and on the success dialog.</summary>
     public required Label[] lbl_titles;
 
@@ -133,9 +137,16 @@ public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv
     {
         RefreshUI();
         stagePanelUI.InitPanel(Game.CurLevelConfigData);
+        ShowCountry(Game.LevelMapId());
         ShowDialog(activeInfo, introDock);
         Game.StateTutorialGuide.Reset();
         ShowInfoPanel = true;
+    }
+
+    void ShowCountry(string country)
+    {
+        for (var place = 0; place < spr_introTown.Length; place++)
+            spr_introTown[place].SpriteName = introTownSprite(country, place);
     }
 
     void ShowDialog(Node dialog, UIWidget dock)
