@@ -10,6 +10,7 @@ class ScreenLayout
     readonly List<Motion> closing = [];
     readonly Node node;
     Layer layer;
+    bool pressableAsItOpens;
 
     public ScreenLayout(Layer layer, params IEnumerable<Node> content)
     {
@@ -55,6 +56,16 @@ class ScreenLayout
         return this;
     }
 
+    /// <summary>
+    /// Holds clicks only until every part of its opening has begun to show, for a screen whose opening is only for the
+    /// eye: the rest plays on while the screen takes presses.
+    /// </summary>
+    public ScreenLayout PressableAsItOpens()
+    {
+        pressableAsItOpens = true;
+        return this;
+    }
+
     public ScreenLayout ClosesWith(params IEnumerable<Motion> motions)
     {
         closing.AddRange(motions);
@@ -67,11 +78,21 @@ class ScreenLayout
     {
         node.Name = component.menuViewComponentType = name ?? component.menuViewComponentType;
         (component.go_root, component.anim) = (Root, Animations);
+        if (pressableAsItOpens)
+            HoldClicksUntilAllAppear();
         (component.s_anim_open, component.s_anim_close) = (Declare(Opening, opening), Declare(Closing, closing));
         Panel.Depth = (int)layer;
         if (layer == Layer.Dialog)
             Root.Add(new DialogOrder(Panel));
         return node.Add(component);
+    }
+
+    void HoldClicksUntilAllAppear()
+    {
+        var lastToBegin = opening.SelectMany(motion => motion).Max(tween => tween.delay);
+        opening.ForEach(motion => motion.Uncounted());
+        if (lastToBegin > 0)
+            opening.Add(Motion.Hold(Root, lastToBegin));
     }
 
     string Declare(string name, List<Motion> motions)

@@ -35,7 +35,7 @@ static class TopLayout
         var offerSlide = Group(offers);
         var (left, right) = (Group(offerSlide, home), Group(gameColumn, mainColumn));
         var panel = new Node("Buttons", left, right).Add(new UIPanel());
-        return Kit.Bar(Layer.TopBar, panel)
+        return Kit.Bar(Layer.TopBar, panel).PressableAsItOpens()
             .Animated("start", Enter(left, -140), Enter(right, 140))
             .Animated("close", Motion.FadeOut(panel))
             .Animated("fadeQuick", Motion.FadeIn(panel).Lasting(0.15f))

@@ -38,10 +38,11 @@ static class TitleLayout
         var version = Kit.Caption(size: 16).Tinted(Palette.Ink.WithAlpha(0.5f)).Within(90).At(270, -548);
 
         var (titleGroup, savedGroup) = (Group(modes), Group(savedGame).Hidden());
-        var (heading, menus) = (Group(logo), Group(titleGroup, savedGroup, tools, version));
+        var (heading, menus) = (Group(logo).Named("Heading"), Group(titleGroup, savedGroup, tools, version));
         var (crown, foot) = (Group(heading), Group(earth));
         return Kit.Bar(Layer.Page, foot, crown, menus)
-            .OpensWith(Motion.SlideIn(heading, new(0, 70)).Lasting(0.42f), Motion.PopIn(tools).After(0.15f))
+            .OpensWith(Motion.SlideIn(heading, new(0, 70)).Lasting(0.42f), Motion.PopIn(tools).After(0.1f))
+            .PressableAsItOpens()
             .Animated("TitleStartOpen", Arrive(modes))
             .Animated("TitleStartClose", Leave(modes))
             .Animated("StartOpen", Arrive(savedGame))
