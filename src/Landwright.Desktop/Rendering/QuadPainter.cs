@@ -20,7 +20,7 @@ sealed unsafe class QuadPainter
         flat out vec2 ink;
         void main()
         {
-            gl_Position = vec4(position * parameters.xy, 0.0, 1.0);
+            gl_Position = vec4(position * parameters.xy + parameters.zw, 0.0, 1.0);
             uv = cornerUV;
             tint = cornerTint;
             lift = cornerLift;
@@ -85,7 +85,23 @@ sealed unsafe class QuadPainter
     public void Draw(int firstQuad, int count, QuadShading shading, Surface surface)
     {
         var upwards = surface.TopRowFirst ? -1 : 1;
-        programs[(int)shading].Use(new Vector4(2 / Screen.DesignWidth, upwards * 2 / Screen.DesignHeight, 0, 0));
+        Draw(firstQuad, count, shading, new Vector4(2 / Screen.DesignWidth, upwards * 2 / Screen.DesignHeight, 0, 0));
+    }
+
+    /// <summary>Draws over the whole of a surface, with the picture in its area, as the margins' quads are.</summary>
+    public void DrawAround(int firstQuad, int count, QuadShading shading, Surface surface)
+    {
+        var (area, whole) = (surface.Area, surface.Whole);
+        var scale = new Vector2(area.Width / (float)whole.Width, area.Height / (float)whole.Height);
+        var centre = new Vector2(area.X + area.Width / 2f - whole.X, area.Y + area.Height / 2f - whole.Y)
+            / new Vector2(whole.Width, whole.Height) * 2 - Vector2.One;
+        var upwards = surface.TopRowFirst ? -1 : 1;
+        Draw(firstQuad, count, shading, new Vector4(scale.X * 2 / Screen.DesignWidth, upwards * scale.Y * 2 / Screen.DesignHeight, centre.X, upwards * centre.Y));
+    }
+
+    void Draw(int firstQuad, int count, QuadShading shading, Vector4 parameters)
+    {
+        programs[(int)shading].Use(parameters);
         var offset = (void*)(firstQuad * TwoTriangles.Length * sizeof(uint));
         gl.DrawElements(PrimitiveType.Triangles, (uint)(count * TwoTriangles.Length), DrawElementsType.UnsignedInt, offset);
     }

@@ -34,11 +34,12 @@ sealed class Renderer : IDisposable
     {
         DrawCalls = 0;
         textures.Sweep();
-        quads.Upload(list.Vertices);
         textures.CopyOf(list.GlyphPage ?? blankGlyphs).Bind(TextureSlot.Glyphs);
         // The sky's colour lies under the picture, wherever it is left bare.
         output.Clear(gl, Screen.MarginColor);
         DrawCalls += margins.Apply(output, list.Margin);
+        DrawIntoMargins(list.Margin, output);
+        quads.Upload(list.Vertices);
 
         var surface = output;
         foreach (var command in list.Commands)
@@ -96,6 +97,26 @@ sealed class Renderer : IDisposable
             quads.Draw(first, count, shading, surface);
             first += count;
         }
+    }
+
+    // Under the picture, which covers what of them lies in its area.
+    void DrawIntoMargins(Margins margin, Surface output)
+    {
+        if (margin.Runs.IsEmpty || output.Area == output.Whole)
+            return;
+        quads.Upload(margin.Vertices);
+        gl.Viewport(output.Whole.X, output.Whole.Y, (uint)output.Whole.Width, (uint)output.Whole.Height);
+        foreach (var run in margin.Runs)
+        {
+            textures.CopyOf(run.Texture ?? blankPicture).Bind(TextureSlot.Picture);
+            for (int first = run.FirstQuad, end = first + run.QuadCount; first < end; DrawCalls++)
+            {
+                var (count, shading) = Shadings.NextRun(margin.Vertices[(first * 4)..(end * 4)]);
+                quads.DrawAround(first, count, shading, output);
+                first += count;
+            }
+        }
+        output.Bind(gl);
     }
 
     Surface SwitchTo(Texture? target, Surface output)

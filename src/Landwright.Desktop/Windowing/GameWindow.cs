@@ -69,7 +69,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the scene tree and shows it.</summary>
-    public void Present() => Present(Compose(Surface.Area.Width));
+    public void Present()
+    {
+        var surface = Surface;
+        Present(Compose(surface.Area, surface.Whole));
+    }
 
     public void Present(DrawList picture)
     {
@@ -87,7 +91,8 @@ public sealed unsafe class GameWindow : IDisposable
     public byte[] CapturePng(int width, int? height = null)
     {
         var picture = height is { } windowHeight ? Letterbox.Fit(width, windowHeight) : new PixelRect(0, 0, width, HeightFor(width));
-        using var image = renderer.DrawImage(Compose(picture.Width), width, height ?? picture.Height, picture);
+        var window = new PixelRect(0, 0, width, height ?? picture.Height);
+        using var image = renderer.DrawImage(Compose(picture, window), width, window.Height, picture);
         using var png = image.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
     }
@@ -128,9 +133,10 @@ public sealed unsafe class GameWindow : IDisposable
             : Snapshot.DefaultWidth;
     }
 
-    DrawList Compose(int pixelWidth)
+    DrawList Compose(PixelRect picture, PixelRect window)
     {
-        list.PixelsPerUnit = pixelWidth / Screen.DesignWidth;
+        list.PixelsPerUnit = picture.Width / Screen.DesignWidth;
+        list.MarginReach = new Vector2(window.Width - picture.Width, window.Height - picture.Height) / 2 / list.PixelsPerUnit;
         Log.Guard(list, static picture => Compositor.Draw(picture));
         return sorter.Sort(list);
     }

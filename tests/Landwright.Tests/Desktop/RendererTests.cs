@@ -158,6 +158,24 @@ public sealed class RendererTests : PlatformTest
         AssertPixel(Screen.MarginColor, tall, 159, 996);
     }
 
+    [Fact]
+    public void A_picture_along_the_edge_runs_on_into_a_wide_windows_margins_in_mirrored_copies_that_meet_it()
+    {
+        var redThenGreen = new Texture("test", 4, 1);
+        new byte[] { 255, 0, 0, 255, 255, 0, 0, 255, 0, 255, 0, 255, 0, 255, 0, 255 }.CopyTo(redThenGreen.Pixels, 0);
+        Put(new Sprite(new AtlasSprite("clouds", redThenGreen)) { RunsIntoMargins = IntoMargins.Mirrored, Size = new(640, 100) }, y: -400);
+
+        // The picture is 320 pixels wide, half a pixel a unit, with its right side at 800: a mirrored copy out to 1120,
+        // and a shifted one beyond.
+        using var wide = SKBitmap.Decode(Snapshot.Png(1280, 569));
+        AssertPixel(Color.Green, wide, 790, 484);
+        AssertPixel(Color.Green, wide, 810, 484);
+        AssertPixel(Color.Red, wide, 1110, 484);
+        AssertPixel(Color.Red, wide, 1130, 484);
+        AssertPixel(Color.Red, wide, 490, 484);
+        AssertPixel(Screen.MarginColor, wide, 810, 400);
+    }
+
     [Theory]
     [InlineData(540, 960, 135, 240)]
     [InlineData(940, 960, 335, 240)]

@@ -14,6 +14,12 @@ public sealed class DrawList
     /// <summary>Window pixels to a design unit. The renderer sets it, so that edges are smoothed over one real pixel.</summary>
     public float PixelsPerUnit { get; set; } = 1;
 
+    /// <summary>
+    /// How far the window reaches past the picture, in design units: beyond each side (x), and above and below (y). The
+    /// host sets it, and pictures that run on into the margins are repeated that far.
+    /// </summary>
+    public Vector2 MarginReach { get; set; }
+
     /// <summary>The single-channel page of glyph distances, to be bound beside every batch's own texture.</summary>
     public Texture? GlyphPage { get; internal set; }
 

@@ -11,8 +11,19 @@ public sealed class Painter
     // How near a backdrop's side must come to the picture's for it to run on into the margin there.
     const float EdgeSlack = 0.5f;
 
+    // Nearly opaque enough to hide what lies under it.
+    const float Opaque = 0.995f;
+
+    // However wide the window, a picture is repeated no more than this on each side.
+    const int MostCopies = 8;
+
     float gain;
     Vector3 lift;
+
+    // While a picture runs on into the margins: its sides in design units, and how many copies lie beyond each.
+    bool intoMargins;
+    float left, right;
+    int copies;
 
     internal Painter(DrawList list) => List = list;
 
@@ -60,19 +71,102 @@ public sealed class Painter
         foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.At(Vector2.UnitX), bounds.At(Vector2.UnitY), bounds.Max])
             (min, max) = (Vector2.Min(min, Vector2.Transform(corner, Transform)), Vector2.Max(max, Vector2.Transform(corner, Transform)));
         var rows = Margins.Between(max.Y, min.Y);
+        Span<bool> covers = [false, false];
         foreach (var onTheLeft in (ReadOnlySpan<bool>)[true, false])
         {
             var edge = onTheLeft ? -HalfScreen.X : HalfScreen.X;
             if (onTheLeft ? min.X > edge + EdgeSlack : max.X < edge - EdgeSlack)
                 continue;
+            // Over pictures that run on into the margin, one that lets some of them through lies as quads instead.
+            var overPictures = !List.Margin.Runs.IsEmpty;
+            covers[onTheLeft ? 0 : 1] = overPictures && IsOpaque(backdrop, toLocal, edge, rows);
+            if (overPictures && !covers[onTheLeft ? 0 : 1] && List.MarginReach.X > 0)
+            {
+                VeilMarginQuads(backdrop, toLocal, edge, rows);
+                continue;
+            }
             for (var row = rows.Start.Value; row < rows.End.Value; row++)
             {
-                var colour = backdrop.ColourAt(Vector2.Transform(new Vector2(edge, Margins.HeightOf(row)), toLocal));
-                var shown = new Color(colour.R * gain + lift.X, colour.G * gain + lift.Y, colour.B * gain + lift.Z);
-                List.Margin.Paint(row, onTheLeft, shown, Maths.Clamp01(colour.A) * Alpha);
+                var (shown, share) = Beside(backdrop, toLocal, edge, Margins.HeightOf(row));
+                List.Margin.Paint(row, onTheLeft, shown, share);
             }
         }
+        // What lies under it beside the picture is hidden there too; one that meets the picture's top or bottom hides
+        // all above or below, since the margin there takes the colours of the top or bottom row.
+        if (covers[0] || covers[1])
+        {
+            var top = max.Y >= HalfScreen.Y - EdgeSlack ? float.MaxValue : max.Y;
+            var bottom = min.Y <= -HalfScreen.Y + EdgeSlack ? float.MinValue : min.Y;
+            List.Margin.Cover(top, bottom, covers[0], covers[1]);
+        }
     }
+
+    bool IsOpaque<T>(T backdrop, Matrix3x2 toLocal, float edge, Range rows)
+        where T : IBackdrop
+    {
+        for (var row = rows.Start.Value; row < rows.End.Value; row++)
+        {
+            if (Beside(backdrop, toLocal, edge, Margins.HeightOf(row)).Share < Opaque)
+                return false;
+        }
+        return rows.End.Value > rows.Start.Value;
+    }
+
+    // A backdrop's colour at the picture's edge, as it would be painted there, and the share of what is under it that
+    // it covers.
+    (Color Shown, float Share) Beside<T>(T backdrop, Matrix3x2 toLocal, float edge, float height)
+        where T : IBackdrop
+    {
+        var colour = backdrop.ColourAt(Vector2.Transform(new Vector2(edge, height), toLocal));
+        var shown = new Color(colour.R * gain + lift.X, colour.G * gain + lift.Y, colour.B * gain + lift.Z);
+        return (shown, Maths.Clamp01(colour.A) * Alpha);
+    }
+
+    // A few quads of a backdrop's colours beside the picture, a band of rows each.
+    void VeilMarginQuads<T>(T backdrop, Matrix3x2 toLocal, float edge, Range rows)
+        where T : IBackdrop
+    {
+        const int RowsABand = 8;
+        var far = edge + MathF.Sign(edge) * List.MarginReach.X;
+        for (var row = rows.Start.Value; row < rows.End.Value; row += RowsABand)
+        {
+            var (top, bottom) = (Margins.HeightOf(row) + Margins.RowHeight / 2, Margins.HeightOf(Math.Min(row + RowsABand, rows.End.Value) - 1) - Margins.RowHeight / 2);
+            var (above, below) = (Beside(backdrop, toLocal, edge, top), Beside(backdrop, toLocal, edge, bottom));
+            if (above.Share <= 0 && below.Share <= 0)
+                continue;
+            Vertex Corner(float x, float y, (Color Shown, float Share) colour) => new()
+            {
+                Position = new(x, y),
+                Tint = new Vector4(colour.Shown.R, colour.Shown.G, colour.Shown.B, 1) * colour.Share,
+                Clip = Vector4.One,
+                Ink = PlainInk,
+            };
+            var quad = List.Margin.AddQuad(null);
+            (quad[0], quad[1], quad[2], quad[3]) = (Corner(edge, bottom, below), Corner(edge, top, above), Corner(far, top, above), Corner(far, bottom, below));
+        }
+    }
+
+    /// <summary>
+    /// Carries what is painted until <see cref="EndIntoMargins"/> on into the window's margins, over their colours: as
+    /// far past the picture's edges as it reaches itself, and, when mirrored, repeated side by side out to the window's
+    /// sides, each copy the mirror image of the next, so that they meet without a seam. Its clipping holds only within the
+    /// picture's bounds.
+    /// </summary>
+    public void BeginIntoMargins(Rect bounds, bool mirrored)
+    {
+        var reach = List.MarginReach;
+        if (!List.DrawsToScreen || reach == default)
+            return;
+        (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.At(Vector2.UnitX), bounds.At(Vector2.UnitY), bounds.Max])
+            (left, right) = (MathF.Min(left, Vector2.Transform(corner, Transform).X), MathF.Max(right, Vector2.Transform(corner, Transform).X));
+        var width = right - left;
+        var farthest = MathF.Max(HalfScreen.X + reach.X - right, left + HalfScreen.X + reach.X);
+        copies = mirrored && width >= 1 ? Math.Clamp((int)MathF.Ceiling(farthest / width), 0, MostCopies) : 0;
+        intoMargins = true;
+    }
+
+    public void EndIntoMargins() => intoMargins = false;
 
     /// <summary>Fills a rectangle with a colour that changes from bottom to top.</summary>
     public void Fill(Rect area, Color bottom, Color top) => Quad(
@@ -132,6 +226,41 @@ public sealed class Painter
             quad[i] = Shade(corners[i], ink);
         if (Shows(quad))
             quad.CopyTo(List.AddQuad(texture));
+        if (intoMargins)
+            CarryIntoMargins(texture, quad);
+    }
+
+    void CarryIntoMargins(Texture? texture, ReadOnlySpan<Vertex> quad)
+    {
+        if ((quad[0].Tint + quad[1].Tint + quad[2].Tint + quad[3].Tint) == Vector4.Zero)
+            return;
+        Span<Vertex> copy = stackalloc Vertex[4];
+        var window = HalfScreen + List.MarginReach;
+        for (var k = -copies; k <= copies; k++)
+        {
+            var (min, max, clip) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), new Vector4(float.MinValue));
+            for (var i = 0; i < copy.Length; i++)
+            {
+                copy[i] = quad[i];
+                copy[i].Position.X = CopyX(k, quad[i].Position.X);
+                copy[i].Clip = Clip.DistancesAt(Vector2.Clamp(quad[i].Position, -HalfScreen, HalfScreen));
+                (min, max) = (Vector2.Min(min, copy[i].Position), Vector2.Max(max, copy[i].Position));
+                clip = Vector4.Max(clip, copy[i].Clip);
+            }
+            var beyond = Vector2.LessThanAny(min, -HalfScreen) || Vector2.GreaterThanAny(max, HalfScreen);
+            if (beyond && Vector4.GreaterThanAll(clip, Vector4.Zero) && Vector2.LessThanAll(min, window) && Vector2.GreaterThanAll(max, -window))
+                copy.CopyTo(List.Margin.AddQuad(texture));
+        }
+    }
+
+    // The k-th copy beyond the right side, or beyond the left when k is negative: odd ones mirrored at the side that
+    // they meet, even ones shifted.
+    float CopyX(int k, float x)
+    {
+        var width = right - left;
+        if (k % 2 == 0)
+            return x + k * width;
+        return k > 0 ? 2 * right - x + (k - 1) * width : 2 * left - x + (k + 1) * width;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -15,6 +15,19 @@ public enum FillDirection
     Anticlockwise,
 }
 
+/// <summary>How a picture that lies along the picture's edge runs on into a wide or tall window's margins.</summary>
+public enum IntoMargins
+{
+    /// <summary>It ends at the picture's edge.</summary>
+    No,
+
+    /// <summary>As far as it reaches itself, as a sun's rays larger than the screen.</summary>
+    Itself,
+
+    /// <summary>Repeated side by side out to the window's sides, each copy mirrored, as a skyline or a bank of clouds.</summary>
+    Mirrored,
+}
+
 /// <summary>
 /// A widget that shows a picture: stretched, sliced if the picture has a border, tiled or fitted inside; whole or in part.
 /// Given only a width or only a height, an unsliced picture keeps its proportions.
@@ -36,6 +49,9 @@ public abstract class PictureWidget : UIWidget
 
     /// <summary>Adds its light to what is behind it.</summary>
     public bool Additive { get; set; }
+
+    /// <summary>Whether, lying along the picture's edge, it runs on into a wide or tall window's margins, and how.</summary>
+    public IntoMargins RunsIntoMargins { get; set; }
 
     public FillDirection FillDirection { get; set; }
 
@@ -75,6 +91,8 @@ public abstract class PictureWidget : UIWidget
         if (IsSliced && !fill.IsRadial)
             (area, fill) = (fill.FilledArea, fill with { Amount = 1 });
 
+        if (RunsIntoMargins != IntoMargins.No)
+            painter.BeginIntoMargins(area, RunsIntoMargins == IntoMargins.Mirrored);
         var brush = new PictureBrush(painter, picture, Color, fill);
         if (Tiled)
             brush.Tile(area, DetailScale);
@@ -82,5 +100,6 @@ public abstract class PictureWidget : UIWidget
             brush.Slice(area, DetailScale);
         else
             brush.Stretch(area);
+        painter.EndIntoMargins();
     }
 }

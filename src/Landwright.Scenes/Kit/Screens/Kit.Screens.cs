@@ -61,24 +61,19 @@ static partial class Kit
         Backdrop("Dim", Color.White).With(dim => dim.VeilsMargins = true).Tinted(Palette.Dusk.WithAlpha(0.62f));
 
     /// <summary>
-    /// A sky with clouds along its foot, which covers the whole screen and takes its presses. Both run on into a wide
-    /// or tall window's margins.
+    /// A sky with clouds along its foot, which covers the whole screen and takes its presses. The sky, its rays and
+    /// its clouds run on into a wide or tall window's margins.
     /// </summary>
     public static ColorBlock Sky() =>
         Backdrop("Sky", Color.Hex(0x2B86EE), Color.Hex(0x62C2FA), Color.Hex(0xA5E0FD), Color.Hex(0xC4EFFF))
             .With(sky => sky.RunsIntoMargins = true)
-            .Pinned(Rays(900, Color.White.WithAlpha(0.4f)), Pivots.Top, y: -200)
-            .WithBank("sky_bank_2", Color.Hex(0xC9E7FD), 170)
-            .WithBank("sky_bank_3", Color.Hex(0xA6D5F9), 88);
+            .Pinned(Rays(900, Color.White.WithAlpha(0.4f)).With(rays => rays.RunsIntoMargins = IntoMargins.Itself), Pivots.Top, y: -200)
+            .WithBank("sky_bank_2", 170)
+            .WithBank("sky_bank_3", 88);
 
-    /// <summary>Stands a bank of clouds on the foot of a sky, and carries its flat colour on beside it from its top down.</summary>
-    static ColorBlock WithBank(this ColorBlock sky, string sprite, Color colour, float height)
-    {
-        var bank = Picture(sprite);
-        var top = bank.Picture is { } picture ? height - picture.Size.Y / 2 + picture.Painted.Max.Y : height;
-        var beside = new Node("Beside").Add(new MarginFill { Gradient = [colour] }).Sized(Screen.DesignWidth, top);
-        return sky.Pinned(beside.Node, Pivots.Bottom, y: top / 2).Pinned(bank, Pivots.Bottom, y: height);
-    }
+    /// <summary>Stands a bank of clouds on the foot of a sky, which runs on into the margins beside it.</summary>
+    static ColorBlock WithBank(this ColorBlock sky, string sprite, float height) =>
+        sky.Pinned(Picture(sprite).With(bank => bank.RunsIntoMargins = IntoMargins.Mirrored), Pivots.Bottom, y: height);
 
     static ColorBlock Backdrop(string name, params Color[] gradient)
     {

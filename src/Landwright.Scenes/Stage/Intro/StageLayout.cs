@@ -10,9 +10,9 @@ static class StageLayout
 
         var (introTitle, introDock) = (Kit.Title(), Dock());
         var (start, close) = (Kit.Button(Texts.Play, width: 344, height: 92, icon: Icons.Play), Kit.CloseButton());
-        var town = (Sprite[])[Kit.Picture().At(-81, -6), Kit.Picture().At(81, -6), Kit.Picture().At(0, -18).Scaled(1.16f)];
+        var (town, houses) = Town();
         var intro = Kit.Window(introTitle, [Kit.Heading("stage_goals"), introDock, Kit.Caption("stage_tap_goal"), start], Tone.Neutral)
-            .Crowned(Group(town.Select(house => house.Node)).Sized(300, 170))
+            .Crowned(town)
             .ClosedBy(close);
 
         var (clearedTitle, clearedDock) = (Kit.Caption(size: Size.Label), Dock());
@@ -25,7 +25,8 @@ static class StageLayout
 
         var (playTitle, playDock) = (Kit.Title(size: 26).At(0, 387), new Node("Dock", container).At(0, 308));
         var header = Kit.OnLayer(Layer.Page, playTitle, playDock).Hidden();
-        var waiting = Column(Kit.Picture("stage_start"), Kit.Title("loading_theme", 36), Kit.Spinner());
+        var (loadingTown, loadingHouses) = Town();
+        var waiting = Column(loadingTown, Kit.Title("loading_theme", 36), Kit.Spinner());
         var cover = Kit.OnLayer(Layer.Overlay, Kit.Sky(), waiting).Hidden();
 
         var dialog = Kit.Dimmed(intro, cleared)
@@ -40,7 +41,8 @@ static class StageLayout
             container = container,
             lbl_titles = [introTitle, playTitle, clearedTitle],
             activeInfo = intro,
-            spr_introTown = town,
+            spr_introTown = houses,
+            spr_loadingTown = loadingHouses,
             introTownSprite = IntroHouse,
             introDock = introDock,
             btn_startStage = start,
@@ -64,7 +66,14 @@ static class StageLayout
 
     static readonly int[] IntroHouses = [2, 3, 6];
 
-    // Three of the stage map's houses of the stage's own country stand on its introduction.
+    static (Node Town, Sprite[] Houses) Town()
+    {
+        Sprite[] houses = [Kit.Picture().At(-81, -6), Kit.Picture().At(81, -6), Kit.Picture().At(0, -18).Scaled(1.16f)];
+        return (Group(houses.Select(house => house.Node)).Sized(300, 170).Node, houses);
+    }
+
+    // Three of the stage map's houses of the stage's own country stand on its introduction, and on the cover while
+    // that country loads.
     static string IntroHouse(string country, int place) => $"map_{country}_{IntroHouses[place]}";
 
     static UIWidget Dock() => Group().Sized(Size.Full, 180).Named("Dock");

@@ -22,7 +22,7 @@ static class SkyLayout
 
         var (sun, moon) = (Kit.Picture("sky_sun").At(-178, 250), Kit.Picture("sky_moon").At(-178, 250));
         var stars = WeatherLayout.Stars();
-        var backdrop = Kit.Picture().At(0, Horizon);
+        var backdrop = Kit.Picture().At(0, Horizon).With(it => it.RunsIntoMargins = IntoMargins.Mirrored);
         backdrop.Node.Add(new MiddleGroundView { sky = sky, uit_middleGround = backdrop });
         var clouds = Group([Cloud(1, -210, 190, 0.8f), Cloud(2, 215, 130, 0.65f), .. Banks(-1, -171, -346)]);
         var balloon = Balloon(165, 255);
@@ -50,7 +50,7 @@ static class SkyLayout
     static Node PlainSky()
     {
         Color[] colours = [Color.Hex(0x2B86EE), Color.Hex(0x4AAEF7), Color.Hex(0x86D3FC), Color.Hex(0xCDF0FF), Color.Hex(0xFFF0CC)];
-        var rays = Kit.Rays(1150, Color.White.WithAlpha(0.5f)).At(0, -30);
+        var rays = Kit.Rays(1150, Color.White.WithAlpha(0.5f)).At(0, -30).With(it => it.RunsIntoMargins = IntoMargins.Itself);
         return Kit.OnLayer(Layer.Sky + 20,
         [
             Band(Top, -190, colours), rays, Cloud(1, -215, 200, 0.7f), Cloud(2, 225, 175, 0.6f), Balloon(-262, -70),
@@ -60,20 +60,14 @@ static class SkyLayout
 
     /// <summary>
     /// Three rows of billows, each continued downward by a flat fill as far as the next one covers. The billows meet the
-    /// screen's sides, so beside them the window's margins take the fill's colour from the billows' top down.
+    /// screen's sides, and run on into the window's margins beside them.
     /// </summary>
     static IEnumerable<Node> Banks(params float[] heights) => heights.SelectMany((y, i) =>
     {
-        var (billows, colour) = (Kit.Picture($"sky_bank_{i + 1}").At(0, y), Color.Hex(BankColours[i]));
+        var billows = Kit.Picture($"sky_bank_{i + 1}").At(0, y).With(it => it.RunsIntoMargins = IntoMargins.Mirrored);
         var fillTop = y - BankHeight / 2 + 2;
-        var billowsTop = billows.Picture is { } picture ? y - picture.Size.Y / 2 + picture.Painted.Max.Y : fillTop;
-        var margin = new Node("Margin").Add(new MarginFill { Gradient = [colour] });
-        return new Node[]
-        {
-            Band(fillTop, i + 1 < heights.Length ? heights[i + 1] - BankHeight / 2 : -Top, colour),
-            margin.Sized(Screen.DesignWidth, billowsTop - fillTop).At(0, (billowsTop + fillTop) / 2),
-            billows,
-        };
+        var bottom = i + 1 < heights.Length ? heights[i + 1] - BankHeight / 2 : -Top;
+        return new Node[] { Band(fillTop, bottom, Color.Hex(BankColours[i])), billows };
     });
 
     static ColorBlock Band(float top, float bottom, params Color[] colours) =>

@@ -46,7 +46,7 @@ static class StageRoadLayout
     {
         var colours = (Color[])[Grounds.GetValueOrDefault(themeAbove, Grounds["US"]), Grounds.GetValueOrDefault(theme, Grounds["US"])];
         var turf = new Node("Turf").Add(new ColorBlock { Gradient = colours, RunsIntoMargins = true, Size = new(Screen.DesignWidth, StagePath.RowHeight + 1) });
-        return new Node("Row", turf.At(0, StagePath.RowHeight / 2), Kit.Picture("map_meadow").At(0, StagePath.RowHeight / 2));
+        return new Node("Row", turf.At(0, StagePath.RowHeight / 2), Kit.Picture("map_meadow").At(0, StagePath.RowHeight / 2).With(meadow => meadow.RunsIntoMargins = IntoMargins.Mirrored));
     }
 
     static Node Scenery(int row, string theme)

@@ -103,8 +103,9 @@ public sealed partial class TarvStageGameComponent
             Game.StateTutorialGuide.UpdateDuration();
     }
 
-    void ShowLoading()
+    void ShowLoading(string country)
     {
+        ShowCountry(country, spr_loadingTown);
         Flow.RemoveAllViews(UIView.Game);
         LoadingBg.SetActive(true);
         selfTweener.Play("showLoading");

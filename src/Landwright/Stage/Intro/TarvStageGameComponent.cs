@@ -13,8 +13,9 @@ public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv
     public required Node activeInfo;
     public required UIWidget introDock;
 
-    /// <summary>The houses over the introduction, which show the stage's country, and the sprite of each place.</summary>
+    /// <summary>The houses over the introduction and on the cover while a stage's country loads, and the sprite of each place.</summary>
     public required Sprite[] spr_introTown;
+    public required Sprite[] spr_loadingTown;
     public required Func<string, int, string> introTownSprite;
 
     /// <summary>The stage's name on the introduction, over the board and on the success dialog.</summary>
@@ -137,16 +138,16 @@ public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv
     {
         RefreshUI();
         stagePanelUI.InitPanel(Game.CurLevelConfigData);
-        ShowCountry(Game.LevelMapId());
+        ShowCountry(Game.LevelMapId(), spr_introTown);
         ShowDialog(activeInfo, introDock);
         Game.StateTutorialGuide.Reset();
         ShowInfoPanel = true;
     }
 
-    void ShowCountry(string country)
+    void ShowCountry(string country, Sprite[] town)
     {
-        for (var place = 0; place < spr_introTown.Length; place++)
-            spr_introTown[place].SpriteName = introTownSprite(country, place);
+        for (var place = 0; place < town.Length; place++)
+            town[place].SpriteName = introTownSprite(country, place);
     }
 
     void ShowDialog(Node dialog, UIWidget dock)
@@ -199,7 +200,7 @@ public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv
             Flow.Title_Level();
             return;
         }
-        ShowLoading();
+        ShowLoading(theme);
         Flow.RemoveAllViews(UIView.Tarv_Stage);
         Flow.Theme_ChangeWithLevelMode(theme, loadingView: false);
     }

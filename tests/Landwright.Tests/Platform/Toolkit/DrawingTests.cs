@@ -138,6 +138,40 @@ public class DrawingTests : ToolkitTest
     }
 
     [Fact]
+    public void Pictures_along_the_edge_run_on_into_a_wide_windows_margins_under_what_lies_over_them_there()
+    {
+        var reach = new Vector2(640, 0);
+        var rays = Put(new Sprite(Square) { RunsIntoMargins = IntoMargins.Itself, Size = new(900, 200) }, y: 300);
+        Put(new Sprite(Square) { RunsIntoMargins = IntoMargins.Mirrored, Size = new(640, 100) }, y: -400);
+        Put(new Sprite(Square) { RunsIntoMargins = IntoMargins.Mirrored, Size = new(640, 100) }, Put(new UIPanel { Target = new RenderTarget("aside", 64, 64) }));
+
+        var inPicture = DrawQuads().Single(quad => Around(quad).Centre.Y == -400);
+        var beside = Quads(Draw(reach).Margin);
+        Assert.Equal([(-450f, 450f), (-960f, -320f), (320f, 960f)], beside.Select(quad => (Around(quad).Min.X, Around(quad).Max.X)));
+        // Each copy is the mirror image of the picture at the side where they meet.
+        foreach (var side in (float[])[-320, 320])
+            Assert.Equal(Corners(inPicture, side), Corners(beside.Single(quad => Around(quad).Min.X == side || Around(quad).Max.X == side), side));
+        Assert.Empty(Quads(Draw().Margin));
+
+        // An opaque backdrop over the clouds beside the picture hides them there; a haze over the rays lies over them.
+        Put(new ColorBlock { RunsIntoMargins = true, Size = new(640, 120) }, y: -400);
+        Put(new ColorBlock { Color = Color.Black.WithAlpha(0.5f), RunsIntoMargins = true, Size = new(640, 200) }, y: 300);
+        var covered = Quads(Draw(reach).Margin);
+        Assert.Equal(rays.Picture!.Texture, Draw(reach).Margin.Runs[0].Texture);
+        Assert.Equal(1, covered.Count(quad => Around(quad).Width == 900));
+        Assert.All(covered.Where(quad => Around(quad).Width != 900), quad => Assert.Equal(Vector4.UnitW * 0.5f, quad[0].Tint));
+        Assert.All(covered, quad => Assert.InRange(Around(quad).Centre.Y, 200, 400));
+
+        // A veil over the whole screen darkens them with the margins' colours.
+        Put(new ColorBlock { Color = Color.Black.WithAlpha(0.5f), VeilsMargins = true });
+        Assert.Equal(0.5f, Quads(Draw(reach).Margin)[0][0].Tint.X, 3);
+
+        static Vertex[][] Quads(Margins margin) => [.. margin.Vertices.ToArray().Chunk(4)];
+
+        static Vector2[] Corners(Vertex[] quad, float x) => [.. quad.Where(corner => corner.Position.X == x).Select(corner => corner.UV).OrderBy(uv => uv.Y)];
+    }
+
+    [Fact]
     public void A_depth_offset_is_taken_once()
     {
         var parent = Put(new UIWidget { Depth = 10 });
@@ -150,8 +184,10 @@ public class DrawingTests : ToolkitTest
         Assert.Equal(11, child.Depth);
     }
 
-    [Fact]
-    public void An_idle_frame_allocates_nothing()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(640)]
+    public void An_idle_frame_allocates_nothing(float marginReach)
     {
         var table = Put(new Table(), Put(new UIPanel { ClipSize = new(300) }).Node.Add(new ScrollView()));
         Put(new Label("Score [FF0000]12[-]") { Outline = Color.Black }, table);
@@ -159,12 +195,14 @@ public class DrawingTests : ToolkitTest
         Put(new ParticleEmitter { Rate = 30, Loops = true, PlaysWhenEnabled = true, Prewarms = true, MaxParticles = 8 });
         Put(new RadialGradient { Gradient = [Color.Red, Color.Green], RunsIntoMargins = true, Size = new(640, 600) });
         Put(new MarginFill { Size = new(640, 100) });
+        Put(new Sprite(Square) { RunsIntoMargins = IntoMargins.Mirrored, Size = new(640, 100) }, y: -400);
+        Put(new ColorBlock { Color = Color.Black.WithAlpha(0.5f), RunsIntoMargins = true, Size = new(640, 300) }, y: -400);
         RunFrames(3);
-        Draw();
+        Draw(new(marginReach));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         RunFrames(10);
-        Draw();
+        Draw(new(marginReach));
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -12,8 +12,10 @@ public abstract class ToolkitTest : PlatformTest
 
     protected static ColorBlock Block(float width = 100, float height = 100) => new() { Size = new(width, height) };
 
-    protected DrawList Draw()
+    /// <param name="marginReach">How far the window reaches past the picture, in design units, as a host sets it.</param>
+    protected DrawList Draw(Vector2 marginReach = default)
     {
+        list.MarginReach = marginReach;
         Compositor.Draw(list);
         return list;
     }
