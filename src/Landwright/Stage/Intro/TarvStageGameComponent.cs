@@ -28,6 +28,9 @@ public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv
 
     int globalLevelId = 1;
 
+    // The arrows choose between the shown dialog's buttons; Enter alone presses its main one.
+    readonly KeyboardFocus focus = new();
+
     public static TarvStageGameComponent Instance => UIController_Global.Instance?.comp_StageGame!;
 
     public static bool Exists => UIController_Global.Exists;
@@ -111,8 +114,8 @@ public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv
 
     protected override void WhileShown()
     {
-        if (TakeEnter())
-            (isSucceed ? btn_NormalReward : btn_startStage).PressByKey();
+        if (IsOnTop)
+            focus.Update(TakeEnter());
     }
 
     bool TryIntroduce(int levelid)
@@ -153,6 +156,10 @@ public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv
     {
         activeInfo.SetActive(dialog == activeInfo);
         succeedPanel.SetActive(dialog == succeedPanel);
+        if (dialog == succeedPanel)
+            focus.Offer(btn_NormalReward, btn_SpecialReward, btn_Back, btn_NormalReward);
+        else
+            focus.Offer(btn_startStage, btn_closeStage, btn_startStage);
         HideTargetUI();
         flight?.Cancel();
         container.SetParent(dock);
