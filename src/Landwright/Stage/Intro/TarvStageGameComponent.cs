@@ -157,7 +157,7 @@ public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv
         activeInfo.SetActive(dialog == activeInfo);
         succeedPanel.SetActive(dialog == succeedPanel);
         if (dialog == succeedPanel)
-            focus.Offer(btn_NormalReward, btn_SpecialReward, btn_Back, btn_NormalReward);
+            focus.Offer(btn_NormalReward, btn_SpecialReward, btn_Back, btn_NormalReward)[2].SetUp(-2);
         else
             focus.Offer(btn_startStage, btn_closeStage, btn_startStage);
         HideTargetUI();
