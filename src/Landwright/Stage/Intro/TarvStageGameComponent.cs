@@ -156,8 +156,10 @@ public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv
     {
         activeInfo.SetActive(dialog == activeInfo);
         succeedPanel.SetActive(dialog == succeedPanel);
+        // Arrows still swiping as a stage is cleared must not lead Enter to the home button, which forgoes the gift;
+        // Back goes home.
         if (dialog == succeedPanel)
-            focus.Offer(btn_NormalReward, btn_SpecialReward, btn_Back, btn_NormalReward)[2].SetUp(-2);
+            focus.Offer(btn_NormalReward, btn_SpecialReward, btn_NormalReward);
         else
             focus.Offer(btn_startStage, btn_closeStage, btn_startStage);
         HideTargetUI();
