@@ -157,9 +157,13 @@ public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv
         activeInfo.SetActive(dialog == activeInfo);
         succeedPanel.SetActive(dialog == succeedPanel);
         // Arrows still swiping as a stage is cleared must not lead Enter to the home button, which forgoes the gift;
-        // Back goes home.
+        // Back goes home. Watch stands above Open Gift and to its right.
         if (dialog == succeedPanel)
+        {
             focus.Offer(btn_NormalReward, btn_SpecialReward, btn_NormalReward);
+            focus[0].SetLeft(1).SetRight(0);
+            focus[1].SetLeft(0).SetRight(-1);
+        }
         else
             focus.Offer(btn_startStage, btn_closeStage, btn_startStage);
         HideTargetUI();
