@@ -35,6 +35,9 @@ public sealed partial class GameController
         record.finish = true;
         UnlockLevel(LevelId + 1);
         gc_save.SaveLevelData();
+        // Nothing in a stage writes the player's record, so the gems that its merges paid are written with the stage
+        // that they were paid in; else closing the game on the success dialog kept the stage and lost its gems.
+        PlayerData.SaveAndWrite();
     }
 
     /// <summary>Counts a play of the current stage, or raises its best score or stars to <paramref name="val"/>.</summary>

@@ -23,7 +23,11 @@ public sealed partial class GameController
     {
         if (!paused || m_state != GameState.Playing)
             return;
-        Write(b_isUnsafe: true);
+        // A stage's board is not kept, but the gems and power-ups that it has paid and cost so far are.
+        if (IsLevelMode)
+            PlayerData.SaveAndWrite();
+        else
+            Write(b_isUnsafe: true);
         gc_input.Clear();
     }
 

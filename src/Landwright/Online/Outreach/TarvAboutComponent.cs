@@ -24,6 +24,7 @@ public sealed class TarvAboutComponent() : ViewComponent(UIView.Tarv_About)
         btn_DeleteData.SetCallback(() => Outside.OpenLegalPage("/legal/opt-out.html"));
         btn_StopCollecting.SetCallback(() => LeaveFor(UIView.Tarv_StopCollectingDialog));
         btn_close.SetCallback(() => LeaveFor(UIView.Settings));
+        Keys.Set(KeyboardMatrix.Vertical(), btn_TeamService, btn_PrivacyPolicy, btn_ADChoices, btn_DeleteData, btn_StopCollecting);
     }
 
     protected override void OnBackKey()

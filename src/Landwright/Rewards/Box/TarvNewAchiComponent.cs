@@ -21,6 +21,9 @@ public sealed partial class TarvNewAchiComponent() : ViewComponent(UIView.Tarv_N
     bool PlayingDraw;
     bool Refreshing;
 
+    // The arrows and Enter work the two draws, but not while the refresh dialog lies over them.
+    readonly KeyboardFocus draws = new();
+
     static TarvGameAchievementController Missions => TarvGameAchievementController.Instance;
 
     static TarvGameAchievementController.RewardsData Box => Missions.rewardsData;
@@ -42,12 +45,14 @@ public sealed partial class TarvNewAchiComponent() : ViewComponent(UIView.Tarv_N
         btn_adRefresh.Button.SetCallback(WhenAllowed(Btn_ADRefresh));
         btn_close.SetCallback(WhenAllowed(Close));
         btn_closeRefresh.SetCallback(Btn_CloseRefreshDialog);
+        draws.Offer(btn_drawFree.Button, btn_drawFree.Button, btn_drawAD.Button);
     }
 
     protected override void OnBeginShow()
     {
         base.OnBeginShow();
         PlayingDraw = Refreshing = false;
+        draws.Drop();
         wi_refreshDialog.Alpha = 0;
         ShowSlots();
         RefreshBtns();
@@ -71,6 +76,8 @@ public sealed partial class TarvNewAchiComponent() : ViewComponent(UIView.Tarv_N
         btn_drawAD.Lit = Missions.HasAdDraw;
         btn_drawFree.Lit = Missions.HasFreeDraw;
         btn_adRefresh.Lit = CanWatch;
+        if (IsOnTop && wi_refreshDialog.Alpha <= 0)
+            draws.Update(TakeEnter());
     }
 
     protected override void OnBackKey()

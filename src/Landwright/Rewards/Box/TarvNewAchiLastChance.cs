@@ -12,6 +12,7 @@ public sealed class TarvNewAchiLastChance() : ViewComponent(UIView.Tarv_NewAchiL
     {
         base.OnCreate();
         btn_close.SetCallback(OnBackKey);
+        Keys.Offer(btn_close, btn_close);
     }
 
     protected override void OnBackKey() => Flow.RemoveAllViews(View);

@@ -9,6 +9,9 @@ public sealed class TarvBuyBuildingComponent() : ViewComponent(UIView.Tarv_BuyBu
 
     readonly List<TarvBuyBuildingCell> cells = [];
 
+    // The cells stand three to a row.
+    static readonly KeyboardMatrix GridMoves = new() { i_left = -1, i_right = 1, i_up = -3, i_down = 3 };
+
     public void Init(BuildShopCellData[] cellDatas)
     {
         while (cells.Count < cellDatas.Length)
@@ -17,6 +20,7 @@ public sealed class TarvBuyBuildingComponent() : ViewComponent(UIView.Tarv_BuyBu
         foreach (var (cell, data) in cells.Zip(cellDatas))
             cell.Init(data, hasAd);
         grid.Reposition();
+        Keys.Set(GridMoves, cells.Take(cellDatas.Length).Select(cell => cell.btn_Click));
 
         var adOffer = hasAd ? cellDatas.LastOrDefault(data => data.isAd && data.CanBuy()) : null;
         VantlogController.Instance.ReportShopDetail(adOffer == null ? "2" : "1", adOffer?.level ?? 0);

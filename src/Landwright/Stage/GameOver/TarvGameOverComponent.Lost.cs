@@ -26,7 +26,7 @@ public sealed partial class TarvGameOverComponent
     {
         // However the stage was lost, its clock must not lose it a second time.
         TarvLevelAimsController.Instance.ClearLevelData();
-        Show(go_gameover, btn_back, btn_replay);
+        Show(go_gameover, btn_replay, btn_buy, btn_ad, btn_back, btn_replay);
         a_back = back + (() => ReportLeaving("5"));
         btn_back.SetCallback(back + (() => ReportLeaving("4")));
         btn_replay.SetCallback(restart + ReportReplay);

@@ -25,7 +25,7 @@ public sealed partial class TarvGameOverComponent() : ViewComponent(UIView.Tarv_
 
     public void PopExitDialog(Action exit, Action cancel)
     {
-        Show(go_exitdialog, btn_cancel, btn_confirm);
+        Show(go_exitdialog, btn_cancel, btn_confirm, btn_cancel);
         a_back = Reported(cancel, "3");
         btn_confirm.SetCallback(Reported(exit, "2"));
         btn_cancel.SetCallback(Reported(cancel, "1"));
@@ -36,7 +36,7 @@ public sealed partial class TarvGameOverComponent() : ViewComponent(UIView.Tarv_
 
     public void PopLackHeartDialog(Action? ad, Action? buy, Action? close)
     {
-        Show(go_lackheartdialog, btn_toAd, btn_tobuy);
+        Show(go_lackheartdialog, btn_toAd, btn_toAd, btn_tobuy);
         a_back = Reported(close, "4");
         btn_close.SetCallback(Reported(close, "3"));
         btn_toAd.SetCallback(Reported(ad, "1") + (() => AnalyticsController.LogEvent("stage_heart_dialog_clicked")));
@@ -57,10 +57,11 @@ public sealed partial class TarvGameOverComponent() : ViewComponent(UIView.Tarv_
             focus.Update(TakeEnter());
     }
 
-    void Show(Node panel, GenericMenuViewBtn first, GenericMenuViewBtn second)
+    // The buttons go in their order on screen, left to right and top to bottom, so that each arrow goes its own way.
+    void Show(Node panel, GenericMenuViewBtn main, params GenericMenuViewBtn[] buttons)
     {
         foreach (var each in (Node[])[go_gameover, go_exitdialog, go_lackheartdialog])
             each.SetActive(each == panel);
-        focus.Set(KeyboardMatrix.Horizontal(), first, second);
+        focus.Offer(main, buttons);
     }
 }

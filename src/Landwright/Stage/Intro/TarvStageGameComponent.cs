@@ -29,6 +29,9 @@ public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv
 
     int globalLevelId = 1;
 
+    // The arrows choose between the shown dialog's buttons; Enter alone presses its main one.
+    readonly KeyboardFocus focus = new();
+
     public static TarvStageGameComponent Instance => UIController_Global.Instance?.comp_StageGame!;
 
     public static bool Exists => UIController_Global.Exists;
@@ -112,8 +115,8 @@ public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv
 
     protected override void WhileShown()
     {
-        if (TakeEnter())
-            (isSucceed ? btn_NormalReward : btn_startStage).PressByKey();
+        if (IsOnTop)
+            focus.Update(TakeEnter());
     }
 
     bool TryIntroduce(int levelid)
@@ -154,6 +157,16 @@ public sealed partial class TarvStageGameComponent() : ViewComponent(UIView.Tarv
     {
         activeInfo.SetActive(dialog == activeInfo);
         succeedPanel.SetActive(dialog == succeedPanel);
+        // Arrows still swiping as a stage is cleared must not lead Enter to the home button, which forgoes the gift;
+        // Back goes home. Watch stands above Open Gift and to its right.
+        if (dialog == succeedPanel)
+        {
+            focus.Offer(btn_NormalReward, btn_SpecialReward, btn_NormalReward);
+            focus[0].SetLeft(1).SetRight(0);
+            focus[1].SetLeft(0).SetRight(-1);
+        }
+        else
+            focus.Offer(btn_startStage, btn_closeStage, btn_startStage);
         HideTargetUI();
         flight?.Cancel();
         container.SetParent(dock);

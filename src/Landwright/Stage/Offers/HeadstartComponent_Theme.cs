@@ -36,6 +36,11 @@ public sealed class HeadstartComponent_Theme() : ViewComponent(UIView.Headstart_
             OfferTrial();
         else
             OfferPurchase(Players.getTryTheme());
+        // Back does nothing here, so the keys must reach the way out of each panel.
+        if (isTryTheme)
+            Keys.Offer(btnPlayAds, btnPlayAds, btnBack);
+        else
+            Keys.Offer(btnBuyTheme, btnClose, btnBuyTheme, btnBuyAllTheme);
     }
 
     public void ThemeBuyIAP() => ShowAsOwned(btnBuyTheme, uilThemePrice);
