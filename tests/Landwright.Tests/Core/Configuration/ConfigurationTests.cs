@@ -101,6 +101,26 @@ public sealed class ConfigurationTests : CoreTest
         Assert.Equal("60", HollinData.getConfig("recover"));
     }
 
+    [Fact]
+    public async Task The_documents_are_prepared_away_from_the_main_thread_and_a_fault_there_reaches_the_log()
+    {
+        await RemoteServiceController.Prepare();
+        RunFrames();
+        Assert.DoesNotContain(Logged, line => line.Level is LogLevel.Error or LogLevel.Fault);
+
+        await Utils.PrepareReading(typeof(Unwritable));
+        Assert.DoesNotContain(Logged, line => line.Level == LogLevel.Fault);
+        RunFrames();
+        var fault = Assert.Single(Logged, line => line.Level == LogLevel.Fault);
+        Assert.Contains("no sample", fault.Message);
+        Logged.Remove(fault);
+    }
+
+    sealed class Unwritable
+    {
+        public int Number { get => throw new InvalidOperationException("no sample"); set { } }
+    }
+
     sealed class ConfigServer : IHttp
     {
         public List<string> Asked { get; } = [];
