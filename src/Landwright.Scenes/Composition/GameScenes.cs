@@ -32,9 +32,10 @@ public static class GameScenes
         RemoteServiceController.Prepare();
         titlePreload = Task.Run(static () =>
         {
+            // The halvings too, since these pictures are uploaded in the first frames, when every millisecond delays the title.
             foreach (var atlas in TitleAtlases)
-                Atlas.Named(atlas)?.Preload();
-            GlobeLayout.Map?.Preload();
+                Atlas.Named(atlas)?.Preload(withHalvings: true);
+            GlobeLayout.Map?.Preload(withHalvings: true);
         });
     }
 
