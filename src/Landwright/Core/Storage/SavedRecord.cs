@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
 namespace Landwright.Core;
@@ -132,10 +133,19 @@ public static class SavedRecord
                         member.ValueProvider!.SetValue(sample, part);
                 }
                 return sample;
+            case JsonArrayContract { CollectionItemType: { } itemType } when type.IsArray && type.GetArrayRank() == 1:
+                var element = SampleOf(contracts, itemType, depth - 1);
+                var array = Array.CreateInstance(itemType, element == null ? 0 : 1);
+                if (element != null)
+                    array.SetValue(element, 0);
+                return array;
             case JsonArrayContract { CollectionItemType: { } itemType } list when !type.IsArray && list.DefaultCreator?.Invoke() is IList items:
                 if (SampleOf(contracts, itemType, depth - 1) is { } item)
                     items.Add(item);
                 return items;
+            // A member of free-form JSON is read through a path of its own.
+            case JsonLinqContract when type.IsAssignableFrom(typeof(JObject)):
+                return new JObject { ["sample"] = new JArray(0.5, "text", new JObject()) };
             default:
                 return null;
         }
