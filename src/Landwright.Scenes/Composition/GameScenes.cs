@@ -25,11 +25,12 @@ public static class GameScenes
     /// <summary>
     /// Begins, away from the main thread, to read the pictures' tables and to decode the title's pictures side by side,
     /// while the window opens and the services start. <see cref="Start"/> waits for the tables. The configuration's
-    /// documents, read as the services start, are prepared beside them.
+    /// documents and the views' names, first read as the services start, are prepared beside them.
     /// </summary>
     public static void PreloadTitle()
     {
         RemoteServiceController.Prepare();
+        UIController.PrepareNames();
         titlePreload = Task.Run(static () =>
         {
             // The halvings too, since these pictures are uploaded in the first frames, when every millisecond delays the title.
