@@ -54,7 +54,7 @@ public static partial class Utils
 
     /// <summary>
     /// Reads, and throws away, a document of each type with something in every member, on another thread. The first
-    /// reading of a type builds the serializer's picture of it, a stall of several frames' worth at the start.
+    /// reading of a type builds the serializer's picture of it, a stall of most of a frame at the start.
     /// </summary>
     public static Task PrepareReading(params Type[] types) => Task.Run(() =>
     {
