@@ -5,9 +5,6 @@ namespace Landwright.Desktop;
 /// <summary>The graphics driver's copy of a texture.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
-    // Art is drawn at twice the design size or more, so two halvings cover the smallest that it is shown.
-    const int SmallestLevel = 2;
-
     // Takes the larger of the two nearest levels: a picture is shrunk a little, never blown up.
     const float SharperLevelBias = -0.45f;
 
@@ -32,11 +29,10 @@ sealed unsafe class GpuTexture : IDisposable
         Set(TextureParameterName.TextureMinFilter, hasLevels ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, hasLevels ? SmallestLevel : 0);
+        gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, hasLevels ? Halving.MostNeeded : 0);
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, hasLevels ? SharperLevelBias : 0);
         // Every level has its room from the start, and the halvings fill the smaller ones at each upload.
-        // A picture can be halved until its longer side is one pixel.
-        levels = hasLevels ? Math.Min(SmallestLevel, BitOperations.Log2((uint)Math.Max(width, height))) + 1 : 1;
+        levels = hasLevels ? Halving.NeededFor(width, height) + 1 : 1;
         var (levelWidth, levelHeight) = (width, height);
         for (var level = 0; level < levels; level++, (levelWidth, levelHeight) = Halving.SizeAfter(levelWidth, levelHeight))
             gl.TexImage2D(Flat, level, storage, (uint)levelWidth, (uint)levelHeight, 0, layout, PixelType.UnsignedByte, null);
@@ -53,11 +49,12 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>
-    /// Copies an area of <paramref name="pixels"/>, which hold the whole texture. A texture with levels halves the
-    /// pixels itself, since the driver would stall the frame far longer doing it; over <paramref name="pixels"/>
-    /// themselves when they are <paramref name="spare"/>, let go once copied.
+    /// Copies an area of <paramref name="pixels"/>, which hold the whole texture. A texture with levels takes them from
+    /// <paramref name="halvings"/>, made beforehand for the whole of it, or else halves the pixels itself, since the
+    /// driver would stall the frame far longer doing it; over <paramref name="pixels"/> themselves when they are
+    /// <paramref name="spare"/>, let go once copied.
     /// </summary>
-    public void Upload(Span<byte> pixels, PixelRect area, bool spare)
+    public void Upload(Span<byte> pixels, PixelRect area, bool spare, ReadOnlySpan<byte> halvings = default)
     {
         Bind(TextureSlot.Picture);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
@@ -65,7 +62,23 @@ sealed unsafe class GpuTexture : IDisposable
         fixed (byte* corner = &pixels[(area.Y * whole.Width + area.X) * (layout == GLEnum.Rgba ? 4 : 1)])
             gl.TexSubImage2D(Flat, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, layout, PixelType.UnsignedByte, corner);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        UploadHalvings(pixels, spare);
+        if (levels > 1 && area == whole && halvings.Length == Halving.ChainLength(whole.Width, whole.Height))
+            UploadChain(halvings);
+        else
+            UploadHalvings(pixels, spare);
+    }
+
+    void UploadChain(ReadOnlySpan<byte> chain)
+    {
+        var (width, height) = (whole.Width, whole.Height);
+        for (var level = 1; level < levels; level++)
+        {
+            (width, height) = Halving.SizeAfter(width, height);
+            var length = width * height * 4;
+            fixed (byte* first = chain)
+                gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, layout, PixelType.UnsignedByte, first);
+            chain = chain[length..];
+        }
     }
 
     // Pixels that are kept are halved into memory outside the collected heap, freed at once: the driver keeps its own

@@ -31,7 +31,7 @@ sealed class TextureCache : IDisposable
         if (stale is { } area)
         {
             // A picture from a file lets go of its pixels after the upload, so the halvings may be made over them.
-            copy.Upload(texture.Contents, area, spare: texture.CanReload);
+            copy.Upload(texture.Contents, area, spare: texture.CanReload, texture.Halvings);
             texture.MarkUploaded();
         }
         copy.LastUsed = frame;

@@ -13,6 +13,7 @@ public sealed class Launch : IDisposable
         folderLock = LockFolder();
         log = new LogFile(DataFolder.PathOf("log.txt"));
         Prefs.Open(new PrefsFile(DataFolder.PathOf("preferences"), new Disk()), TimeProvider.System);
+        Cipher.Prepare();
     }
 
     /// <summary>While it is set, the host runs no frames.</summary>

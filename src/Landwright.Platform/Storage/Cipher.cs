@@ -35,6 +35,12 @@ public static class Cipher
         }
     }
 
+    /// <summary>
+    /// Seals nothing on another thread. The first use of the system's cryptography loads its library, a stall that would
+    /// otherwise fall on the first save at the start; a fault there is met again, and reported, by that save.
+    /// </summary>
+    public static Task Prepare() => Task.Run(static () => Encrypt([], nameof(Prepare)));
+
     /// <summary>Opens sealed text; false when it is damaged or has another password. Empty text opens to empty text.</summary>
     public static bool TryDecrypt(string sealedText, out string text, string? password = null)
     {

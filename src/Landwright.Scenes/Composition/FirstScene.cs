@@ -3,7 +3,9 @@ namespace Landwright.Scenes;
 /// <summary>The first scene: the services that live as long as the application, behind the start-up cover.</summary>
 static class FirstScene
 {
-    static readonly string[] Music = ["theme", "menu", "battle"];
+    const string BattleMusic = "battle";
+
+    static readonly string[] Music = ["theme", "menu", BattleMusic];
     static readonly string[] BattleSounds = ["mp_", "skill_"];
 
     public static Node Build()
@@ -29,6 +31,9 @@ static class FirstScene
         var sounds = Directory.EnumerateFiles(Assets.PathOf("audio"), "*.ogg")
             .Select(file => new AudioProfile(Path.GetFileNameWithoutExtension(file)))
             .ToLookup(sound => Music.Contains(sound.name));
+        // Apart from the effects, since a long file's length is found only by reading through all of its pages, and the
+        // music starts as the first theme's scene loads.
+        SoundClip.Preload(sounds[true].Select(sound => sound.name).Where(name => name != BattleMusic));
         SoundClip.Preload(sounds[false].Select(sound => sound.name).Where(name => !BattleSounds.Any(name.StartsWith)));
         return new AudioSet { bgmAudioClass = [.. sounds[true]], audioClass = [.. sounds[false]] };
     }

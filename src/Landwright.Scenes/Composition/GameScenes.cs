@@ -24,14 +24,21 @@ public static class GameScenes
 
     /// <summary>
     /// Begins, away from the main thread, to read the pictures' tables and to decode the title's pictures side by side,
-    /// while the window opens and the services start. <see cref="Start"/> waits for the tables.
+    /// while the window opens and the services start. <see cref="Start"/> waits for the tables. The configuration's
+    /// documents and the views' names, first read as the services start, are prepared beside them.
     /// </summary>
-    public static void PreloadTitle() => titlePreload = Task.Run(static () =>
+    public static void PreloadTitle()
     {
-        foreach (var atlas in TitleAtlases)
-            Atlas.Named(atlas)?.Preload();
-        GlobeLayout.Map?.Preload();
-    });
+        RemoteServiceController.Prepare();
+        UIController.PrepareNames();
+        titlePreload = Task.Run(static () =>
+        {
+            // The halvings too, since these pictures are uploaded in the first frames, when every millisecond delays the title.
+            foreach (var atlas in TitleAtlases)
+                Atlas.Named(atlas)?.Preload(withHalvings: true);
+            GlobeLayout.Map?.Preload(withHalvings: true);
+        });
+    }
 
     /// <summary>Adds the whole branch that a component was built in.</summary>
     internal static T Hold<T>(this Node scene, T component) where T : Component

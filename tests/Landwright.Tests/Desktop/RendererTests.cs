@@ -71,16 +71,18 @@ public sealed class RendererTests : PlatformTest
         AssertColor(Color.Black, picture, -50, 150);
     }
 
-    [Fact]
-    public void A_picture_from_a_file_shown_at_a_quarter_of_its_size_keeps_its_colours()
+    [Theory]
+    [InlineData(64, 64, false)]
+    [InlineData(2048, 1024, true)]
+    public void A_picture_from_a_file_shown_at_a_quarter_of_its_size_keeps_its_colours(int width, int height, bool halvedBeforehand)
     {
-        const int Side = 64;
-        var redBesideGreen = new Texture("test", Side, Side, load: () => PixelBuffer.Of(
-        [
-            .. Enumerable.Range(0, Side * Side).SelectMany(at => at % Side < Side / 2 ? new byte[] { 255, 0, 0, 255 } : [0, 255, 0, 255]),
-        ]));
-        redBesideGreen.Preload();
-        Put(new TextureWidget(redBesideGreen) { Size = new(Side / 4f, Side / 4f) });
+        var pixels = new byte[width * height * 4];
+        for (var at = 0; at < width * height; at++)
+            (at % width < width / 2 ? [255, 0, 0, 255] : new byte[] { 0, 255, 0, 255 }).CopyTo(pixels, at * 4);
+        var redBesideGreen = new Texture("test", width, height, load: () => PixelBuffer.Of(pixels));
+        redBesideGreen.Preload(halvedBeforehand);
+        Assert.Equal(halvedBeforehand, !redBesideGreen.Halvings.IsEmpty);
+        Put(new TextureWidget(redBesideGreen) { Size = new(width / 4f, height / 4f) });
 
         using var picture = Draw();
 

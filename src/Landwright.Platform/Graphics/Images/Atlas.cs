@@ -48,10 +48,10 @@ public sealed class Atlas
     }
 
     /// <inheritdoc cref="Texture.Preload"/>
-    public void Preload()
+    public void Preload(bool withHalvings = false)
     {
         foreach (var page in Pages)
-            page.Preload();
+            page.Preload(withHalvings);
     }
 
     /// <inheritdoc cref="Texture.Unload"/>

@@ -22,11 +22,14 @@ public class Texture
 {
     const int LargestSide = 4096;
 
+    // A smaller picture halves in a millisecond or two as it is uploaded, which does not pay for a buffer of its own.
+    const int HalvedAheadFrom = 2_000_000;
+
     static readonly Dictionary<string, Texture> Files = [];
 
     readonly Func<PixelBuffer>? load;
-    Task<PixelBuffer>? loading;
-    PixelBuffer? decoded;
+    Task<Decoded>? loading;
+    Decoded? decoded;
     byte[]? pixels;
     bool uploaded;
 
@@ -64,7 +67,13 @@ public class Texture
     /// What a renderer copies: rows from the top, without padding. A picture from a file is decoded now if it was not
     /// preloaded; since it lets go of them at <see cref="MarkUploaded"/>, a renderer may write over them before.
     /// </summary>
-    public Span<byte> Contents => load == null ? Pixels : (decoded ??= loading?.Result ?? Survey(load())).Span;
+    public Span<byte> Contents => load == null ? Pixels : Loaded().Pixels.Span;
+
+    /// <summary>
+    /// The halvings that it is drawn with, one after another (see <see cref="Halving.Chain"/>), when they were made as it
+    /// was preloaded and it has not been edited since; otherwise empty. They go with <see cref="Contents"/>.
+    /// </summary>
+    public ReadOnlySpan<byte> Halvings => load != null && Loaded().Halvings is { } made ? made.Span : default;
 
     /// <summary>Where a picture from a file is opaque, known from its first load until it is edited.</summary>
     public OpaqueBlocks? Opaque { get; private set; }
@@ -100,16 +109,21 @@ public class Texture
             : null;
     }
 
-    /// <summary>Begins to decode in the background, so that the first frame that shows it does not stall.</summary>
-    public void Preload()
+    /// <summary>
+    /// Begins to decode in the background, so that the first frame that shows it does not stall; and, for a large
+    /// picture, to make its <see cref="Halvings"/> as well, which cost a third more memory until it is uploaded.
+    /// </summary>
+    public void Preload(bool withHalvings = false)
     {
+        withHalvings &= Format == PixelFormat.Rgba && Width * Height >= HalvedAheadFrom;
         if (load != null && decoded == null && !uploaded)
-            loading ??= Task.Run(() => Survey(load()));
+            loading ??= Task.Run(() => Decode(withHalvings));
     }
 
     public void MarkDirty(PixelRect area)
     {
         Opaque = null;
+        decoded?.DropHalvings();
         var known = Dirty ?? area;
         var (left, top) = (Math.Min(known.X, area.X), Math.Min(known.Y, area.Y));
         var right = Math.Max(known.X + known.Width, area.X + area.Width);
@@ -135,12 +149,19 @@ public class Texture
 
     public override string ToString() => Name;
 
+    Decoded Loaded() => decoded ??= loading?.Result ?? Decode(withHalvings: false);
+
     // Pictures that are edited go unsurveyed: they change too often for it to pay.
-    PixelBuffer Survey(PixelBuffer loaded)
+    Decoded Decode(bool withHalvings)
     {
+        var loaded = load!();
         if (Format == PixelFormat.Rgba && Opaque == null)
             Opaque = new OpaqueBlocks(loaded.Span, Width, Height);
-        return loaded;
+        if (!withHalvings)
+            return new(loaded, null);
+        var halvings = new PixelBuffer(Halving.ChainLength(Width, Height));
+        Halving.Chain(loaded.Span, Width, Height, halvings.Span);
+        return new(loaded, halvings);
     }
 
     void ReleasePixels()
@@ -163,5 +184,24 @@ public class Texture
         fixed (byte* address = decoded.Span)
             codec.GetPixels(info, (nint)address);
         return decoded;
+    }
+
+    sealed class Decoded(PixelBuffer pixels, PixelBuffer? halvings) : IDisposable
+    {
+        public PixelBuffer Pixels => pixels;
+
+        public PixelBuffer? Halvings => halvings;
+
+        public void DropHalvings()
+        {
+            halvings?.Dispose();
+            halvings = null;
+        }
+
+        public void Dispose()
+        {
+            pixels.Dispose();
+            DropHalvings();
+        }
     }
 }

@@ -7,6 +7,10 @@ public sealed class RemoteServiceController : Singleton<RemoteServiceController>
 {
     public static RemoteServiceController GetInstance() => Instance;
 
+    /// <summary>Teaches the serializer the shapes of the configuration's documents, away from the main thread.</summary>
+    public static Task Prepare() => Utils.PrepareReading(
+        typeof(AdMediationProfile), typeof(AppCustomData), typeof(CPData), typeof(GameConfig), typeof(List<IAPExtraInfo>));
+
     public static void GetRemoteAppConfig()
     {
         if (!Device.IsOnline)

@@ -1,8 +1,13 @@
 namespace Landwright.Core;
 
-/// <summary>A table of whole numbers with a row for each level, whose columns are found by their headings.</summary>
+/// <summary>
+/// A table of whole numbers with a row for each level, whose columns are found by their headings. It may be read on any
+/// thread; the lines that it could not read are logged by the one that takes it.
+/// </summary>
 sealed class LevelTable
 {
+    readonly List<int> badLines = [];
+
     /// <summary>The numbers of each sound row, in the order in which the headings were named.</summary>
     public List<int[]> Rows { get; } = [];
 
@@ -23,8 +28,14 @@ sealed class LevelTable
         foreach (var (line, fields) in records.Skip(headings.Length))
         {
             if (!TryAdd([.. columns.Select(column => Parse(fields.ElementAtOrDefault(column), allowsPercent))]))
-                Log.Error($"error at line {line}");
+                badLines.Add(line);
         }
+    }
+
+    public void LogBadLines()
+    {
+        foreach (var line in badLines)
+            Log.Error($"error at line {line}");
     }
 
     static int? Parse(string? field, bool allowsPercent) =>

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
 namespace Landwright.Core;
@@ -108,7 +109,7 @@ public static class SavedRecord
         try
         {
             foreach (var type in types)
-                JsonSerializer.Create(new() { ContractResolver = Contracts }).Serialize(TextWriter.Null, SampleOf(type, SampleDepth));
+                JsonSerializer.Create(new() { ContractResolver = Contracts }).Serialize(TextWriter.Null, SampleOf(Contracts, type));
         }
         catch (Exception error)
         {
@@ -116,25 +117,35 @@ public static class SavedRecord
         }
     }
 
-    static object? SampleOf(Type type, int depth)
+    /// <summary>A record of the type with something in every member that the serializer sees through <paramref name="contracts"/>.</summary>
+    internal static object? SampleOf(IContractResolver contracts, Type type, int depth = SampleDepth)
     {
         if (depth == 0)
             return null;
-        switch (Contracts.ResolveContract(type))
+        switch (contracts.ResolveContract(type))
         {
             case JsonObjectContract record:
                 var sample = record.DefaultCreator?.Invoke() ?? RuntimeHelpers.GetUninitializedObject(record.CreatedType);
                 foreach (var member in record.Properties)
                 {
                     if (member is { Writable: true, Ignored: false, PropertyType: { } memberType }
-                        && SampleOf(memberType, depth - 1) is { } part)
+                        && SampleOf(contracts, memberType, depth - 1) is { } part)
                         member.ValueProvider!.SetValue(sample, part);
                 }
                 return sample;
+            case JsonArrayContract { CollectionItemType: { } itemType } when type.IsArray && type.GetArrayRank() == 1:
+                var element = SampleOf(contracts, itemType, depth - 1);
+                var array = Array.CreateInstance(itemType, element == null ? 0 : 1);
+                if (element != null)
+                    array.SetValue(element, 0);
+                return array;
             case JsonArrayContract { CollectionItemType: { } itemType } list when !type.IsArray && list.DefaultCreator?.Invoke() is IList items:
-                if (SampleOf(itemType, depth - 1) is { } item)
+                if (SampleOf(contracts, itemType, depth - 1) is { } item)
                     items.Add(item);
                 return items;
+            // A member of free-form JSON is read through a path of its own.
+            case JsonLinqContract when type.IsAssignableFrom(typeof(JObject)):
+                return new JObject { ["sample"] = new JArray(0.5, "text", new JObject()) };
             default:
                 return null;
         }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.UI;
 
 /// <summary>Drives a view stack by the members of two enumerations, and passes its events on as static ones.</summary>
@@ -9,6 +11,13 @@ public abstract partial class GenericMenuViewControllerEnum<T_View, T_Btn> : Com
     static readonly Dictionary<string, T_Btn> ButtonsByName = Enum.GetNames<T_Btn>().ToDictionary(name => name, Enum.Parse<T_Btn>);
 
     public required GenericMenuViewController viewController;
+
+    /// <summary>
+    /// Makes the tables of names on another thread. Their first use compiles the enumerations' parsing, most of a frame
+    /// at the start; a fault there is thrown again wherever they are first used.
+    /// </summary>
+    public static Task PrepareNames() =>
+        Task.Run(static () => RuntimeHelpers.RunClassConstructor(typeof(GenericMenuViewControllerEnum<T_View, T_Btn>).TypeHandle));
 
     /// <summary>Silences every static event, and all clicks.</summary>
     public bool b_blockCallbacks;

@@ -64,8 +64,10 @@ public sealed class ConfigurationTests : CoreTest
         Assert.True(Balance.i_cost_rewind > 0);
     }
 
-    [Fact]
-    public void A_level_table_finds_its_columns_and_skips_bad_and_repeated_rows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_table_finds_its_columns_and_skips_bad_and_repeated_rows(bool readAtStart)
     {
         var tables = GameSettingsController.Instance;
         tables.csv_mpLv = """"
@@ -77,7 +79,10 @@ public sealed class ConfigurationTests : CoreTest
             ,10,2,0,1
             ,10
             """";
-        tables.LoadMPLv_CSV();
+        if (readAtStart)
+            tables.Init();
+        else
+            tables.LoadMPLv_CSV();
 
         Assert.Equal((120, 100, 3), (Balance.GetMPExpForLvlUp(1), Balance.GetMPExpForLvlUp(2), Balance.GetMaxMPLvl()));
         Assert.Equal(0.15f, Balance.GetMPCoinMultiplier(2), 5);
@@ -99,6 +104,26 @@ public sealed class ConfigurationTests : CoreTest
 
         Assert.Equal(["versions.test", "data.test", "versions.test"], server.Asked);
         Assert.Equal("60", HollinData.getConfig("recover"));
+    }
+
+    [Fact]
+    public async Task The_documents_are_prepared_away_from_the_main_thread_and_a_fault_there_reaches_the_log()
+    {
+        await RemoteServiceController.Prepare();
+        RunFrames();
+        Assert.DoesNotContain(Logged, line => line.Level is LogLevel.Error or LogLevel.Fault);
+
+        await Utils.PrepareReading(typeof(Unwritable));
+        Assert.DoesNotContain(Logged, line => line.Level == LogLevel.Fault);
+        RunFrames();
+        var fault = Assert.Single(Logged, line => line.Level == LogLevel.Fault);
+        Assert.Contains("no sample", fault.Message);
+        Logged.Remove(fault);
+    }
+
+    sealed class Unwritable
+    {
+        public int Number { get => throw new InvalidOperationException("no sample"); set { } }
     }
 
     sealed class ConfigServer : IHttp

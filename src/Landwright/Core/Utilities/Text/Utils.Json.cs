@@ -52,6 +52,24 @@ public static partial class Utils
         return record != null;
     }
 
+    /// <summary>
+    /// Reads, and throws away, a document of each type with something in every member, on another thread. The first
+    /// reading of a type builds the serializer's picture of it, a stall of most of a frame at the start.
+    /// </summary>
+    public static Task PrepareReading(params Type[] types) => Task.Run(() =>
+    {
+        try
+        {
+            var contracts = JsonSerializer.CreateDefault().ContractResolver;
+            foreach (var type in types)
+                JsonConvert.DeserializeObject(JsonConvert.SerializeObject(SavedRecord.SampleOf(contracts, type)), type);
+        }
+        catch (Exception error)
+        {
+            MainThreadCall.AddCall(() => Log.Exception(error));
+        }
+    });
+
     /// <summary>Whether an exception is one of those that the JSON reader throws at text or values of the wrong shape.</summary>
     public static bool IsBadJson(Exception error) =>
         error is JsonException or FormatException or InvalidCastException or InvalidOperationException

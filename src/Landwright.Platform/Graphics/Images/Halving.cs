@@ -1,10 +1,11 @@
-using System.Runtime.InteropServices;
-
-namespace Landwright.Desktop;
+namespace Landwright.Platform.Graphics;
 
 /// <summary>Shrinks four-byte pixels to half their width and height, each new pixel the rounded mean of four.</summary>
-static class Halving
+public static class Halving
 {
+    /// <summary>Art is drawn at twice the design size or more, so two halvings cover the smallest that it is shown.</summary>
+    public const int MostNeeded = 2;
+
     // Two channels at a time: each sum of four bytes needs ten bits, so it stays inside its sixteen.
     const uint EvenBytes = 0x00FF00FF;
     const uint HalfOfFour = 0x00020002;
@@ -15,6 +16,40 @@ static class Halving
 
     /// <summary>The size after one halving. An odd side loses its last row or column; a side of one stays one.</summary>
     public static (int Width, int Height) SizeAfter(int width, int height) => (Math.Max(1, width / 2), Math.Max(1, height / 2));
+
+    /// <summary>How many halvings a picture is drawn with: <see cref="MostNeeded"/>, or as many as take its longer side to one pixel.</summary>
+    public static int NeededFor(int width, int height) => Math.Min(MostNeeded, BitOperations.Log2((uint)Math.Max(width, height)));
+
+    /// <summary>The bytes of all the halvings that a picture is drawn with, one after another.</summary>
+    public static int ChainLength(int width, int height)
+    {
+        var (length, steps) = (0, NeededFor(width, height));
+        for (var step = 0; step < steps; step++)
+        {
+            (width, height) = SizeAfter(width, height);
+            length += width * height * 4;
+        }
+        return length;
+    }
+
+    /// <summary>
+    /// Writes into <paramref name="chain"/> all the halvings that a picture is drawn with, one after another, each made
+    /// from the one before. <paramref name="pixels"/> are left as they are.
+    /// </summary>
+    public static void Chain(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> chain)
+    {
+        var source = pixels;
+        var steps = NeededFor(width, height);
+        for (var step = 0; step < steps; step++)
+        {
+            var (smallWidth, smallHeight) = SizeAfter(width, height);
+            var small = chain[..(smallWidth * smallHeight * 4)];
+            Of(source, width, height, small);
+            source = small;
+            chain = chain[small.Length..];
+            (width, height) = (smallWidth, smallHeight);
+        }
+    }
 
     /// <summary>
     /// Writes the halving of <paramref name="pixels"/> (rows from the top) into <paramref name="small"/>. A large

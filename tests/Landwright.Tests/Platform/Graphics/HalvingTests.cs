@@ -1,6 +1,4 @@
-using Landwright.Desktop;
-
-namespace Landwright.Tests.Desktop;
+namespace Landwright.Tests.Platform.Graphics;
 
 public sealed class HalvingTests
 {
@@ -52,5 +50,52 @@ public sealed class HalvingTests
         Halving.InPlace(pixels, width, height);
 
         Assert.True(expected.AsSpan().SequenceEqual(pixels.AsSpan(0, expected.Length)));
+    }
+
+    [Theory]
+    [InlineData(1030, 1001, 2)]
+    [InlineData(3, 2, 1)]
+    [InlineData(1, 1, 0)]
+    public void A_chain_holds_each_halving_made_from_the_one_before_and_leaves_the_pixels_alone(int width, int height, int steps)
+    {
+        var pixels = new byte[width * height * 4];
+        new Random(height).NextBytes(pixels);
+        var original = pixels.ToArray();
+        var chain = new byte[Halving.ChainLength(width, height)];
+
+        Halving.Chain(pixels, width, height, chain);
+
+        Assert.Equal(steps, Halving.NeededFor(width, height));
+        Assert.Equal(original, pixels);
+        var expected = pixels;
+        var rest = chain.AsSpan();
+        for (var step = 0; step < steps; step++)
+        {
+            var (smallWidth, smallHeight) = Halving.SizeAfter(width, height);
+            var small = new byte[smallWidth * smallHeight * 4];
+            Halving.Of(expected, width, height, small);
+            Assert.True(small.AsSpan().SequenceEqual(rest[..small.Length]));
+            rest = rest[small.Length..];
+            (expected, width, height) = (small, smallWidth, smallHeight);
+        }
+        Assert.Equal(0, rest.Length);
+    }
+
+    [Fact]
+    public void A_large_picture_preloaded_with_its_halvings_keeps_them_until_it_is_edited()
+    {
+        const int Width = 2048, Height = 1024;
+        var pixels = new byte[Width * Height * 4];
+        new Random(Width).NextBytes(pixels);
+        var picture = new Texture("test", Width, Height, load: () => PixelBuffer.Of(pixels));
+        var expected = new byte[Halving.ChainLength(Width, Height)];
+        Halving.Chain(pixels, Width, Height, expected);
+
+        picture.Preload(withHalvings: true);
+
+        Assert.True(picture.Halvings.SequenceEqual(expected));
+        Assert.True(picture.Contents.SequenceEqual(pixels));
+        picture.MarkDirty(new(0, 0, 1, 1));
+        Assert.True(picture.Halvings.IsEmpty);
     }
 }
