@@ -10,6 +10,7 @@ static class MainLoop
     public static bool Run(string dataFolder)
     {
         using var launch = Launch.Begin(dataFolder, seed: Environment.TickCount);
+        StartupProfile.Begin(dataFolder);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);

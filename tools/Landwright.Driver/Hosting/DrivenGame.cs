@@ -20,6 +20,8 @@ sealed class DrivenGame : IDisposable
     {
         this.options = options;
         Launch = Launch.Begin(options.Data!, options.Seed, options.Now);
+        // Its data folders are thrown away, so the note of what a start compiles stays beside the driver.
+        StartupProfile.Begin(AppContext.BaseDirectory);
         Log.Written += Record;
         Probe.Attach();
         if (options.Inspects)
