@@ -6,7 +6,7 @@ sealed class HudAtlas() : AtlasRecipe("hud")
     public override IEnumerable<SpriteRecipe> Sprites() =>
     [
         new("hud_swipe", 300, 84, Swipe),
-        new("hud_reorder", 400, 220, Reorder),
+        new("hud_reorder_arrow", 400, 220, ReorderArrow),
         new("hud_toolbox_full", 260, 220, pen => Toolbox(pen, Tools)),
         new("hud_toolbox_empty", 260, 220, pen => Toolbox(pen, Nothing)),
         new("ui_switch_buildingLv_on", 92, 64, pen => LevelSwitch(pen, Palette.Green, knobX: 17)),
@@ -20,11 +20,9 @@ sealed class HudAtlas() : AtlasRecipe("hud")
         pen.Fill(arrow, Brush.Across(Color.White.WithAlpha(0.3f), Palette.Lemon, Palette.Gold));
     }
 
-    static void Reorder(Pen pen)
+    // The arrow that sorts the continue's ladder, which is made in the game of the played theme's own buildings.
+    static void ReorderArrow(Pen pen)
     {
-        var ladder = Theme.Named("US");
-        foreach (var (level, x) in new[] { (1, -144), (3, -48), (7, 48), (11, 144) })
-            pen.At(x, 66, ladder[level].DrawWhole, scale: 0.68f);
         var arrow = ((Shape)"M-170 -8 Q-70 -16 36 -72").Thickened(14) + ((Shape)"M16 -90 L68 -88 L42 -46 Z").Grown(3);
         pen.Sticker(arrow, Palette.Amber, Palette.Brown);
         pen.Sparkle(-110, -56, 13, Palette.Gold);

@@ -13,6 +13,9 @@ public sealed class ReorderBuildingComponent() : ViewComponent(UIView.Reorder_Bu
     public required Node ad_free_Label;
     public required Node adSprite;
     public required ParticleEmitter reorderVfx;
+    /// <summary>The picture's buildings, each a plot and the building on it, in the country being played.</summary>
+    public required Sprite[] spr_ladder;
+    public required Func<string, int, string> ladderSprite;
 
     readonly KeyboardFocus focus = new();
     bool hasFreeTimes;
@@ -40,6 +43,8 @@ public sealed class ReorderBuildingComponent() : ViewComponent(UIView.Reorder_Bu
     protected override void OnBeginShow()
     {
         base.OnBeginShow();
+        for (var layer = 0; layer < spr_ladder.Length; layer++)
+            spr_ladder[layer].SpriteName = ladderSprite(GameController.sceneTheme, layer);
         RefleshUI();
         ad_free_Btn.SetCallback(Unmasked(TakeFreeOrWatch));
         iap_use_Btn.SetCallback(Unmasked(UseOrBuy));
