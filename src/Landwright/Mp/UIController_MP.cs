@@ -1,15 +1,12 @@
 namespace Landwright.Mp;
 
-/// <summary>What the single-player flow asks of the battle menus. No scene holds one while there is no battle service.</summary>
-public abstract class UIController_MP : Singleton<UIController_MP>
+/// <summary>The battles' screen flow: every battle screen calls it for its actions, and it keeps the player's choices.</summary>
+public sealed partial class UIController_MP : Singleton<UIController_MP>
 {
-    public abstract void Main_Init();
-
-    public abstract void Surv_Start();
-
-    public abstract void Surv_Forfeit();
-
-    public abstract void Surv_Finish();
-
-    public abstract void Surv_Finish_All();
+    public string s_lastSelectedChar = "c1";
+    public string s_lastSelectedCharSkin = "s1_1";
+    public MPType lastSelectedMPType;
+    public ResultData? lastResultData;
+    public bool b_reconnecting;
+    public float f_reconnecting;
 }
