@@ -43,7 +43,7 @@ public sealed partial class RTMXConnection : Singleton<RTMXConnection>, IRoomLis
     /// <summary>The link to the room service: the configured one, unless a test gave another.</summary>
     public IRooms Client
     {
-        get => client ??= Attach(ConfiguredRooms());
+        get => client ??= Attach(Outside.Rooms);
         set
         {
             client?.RemoveListener(this);
@@ -74,8 +74,6 @@ public sealed partial class RTMXConnection : Singleton<RTMXConnection>, IRoomLis
         client?.RemoveListener(this);
         base.OnDestroy();
     }
-
-    static IRooms ConfiguredRooms() => throw new InvalidOperationException("TEMPORARY until the embedded service lands");
 
     IRooms Attach(IRooms rooms)
     {

@@ -23,6 +23,7 @@ public class SessionTests : SessionTest
         Assert.Equal(false, Link.RoomProperties[RTMXConnection.OpenKey]);
         RunUntil(() => Match.b_started);
         Assert.InRange(Clock.Time - fullAt, 1.9, 2.3);
+        RunFrames(2);
         Assert.Equal((RoomLinkState.Disconnected, true, GameState.Playing, false), (Connection.State, Room.b_isLocal, Rules.m_state, failed));
         Assert.Null(Session.connectionParam);
 
@@ -59,7 +60,7 @@ public class SessionTests : SessionTest
         // A friend hosts; this device joins by the code, is seated by the host and starts with the host's event.
         var host = NewPeer();
         host.Link.CreateRoom("12345", new() { IsVisible = false });
-        host.Link.Service();
+        RunUntil(() => host.Link.InRoom);
         host.Publish(host.Record = new() { s_uID = host.ID, s_name = "Host", s_cID = Chars.orvosk, s_sID = "s5_1", s_theme = "RU" });
         Session.RTMX_PrivateJoin("12345", Chars.gravik, "s1_1", null, () => notFound++);
         RunUntil(() => Connection.s_cachedRoomID != null);
@@ -113,13 +114,13 @@ public class SessionTests : SessionTest
         var (early, late) = (NewPeer(), NewPeer());
         Session.RTMX_PrivateHost(Chars.gravik, "s1_1", null);
         RunUntil(() => Connection.s_cachedRoomID != null);
-        early.Join(Connection.s_cachedRoomID!);
+        Join(early, Connection.s_cachedRoomID!);
         RunUntil(() => Room.GetPlayerEntry(early.ID) == 2);
         early.Link.Disconnect();
         RunFrames(3);
         Assert.Equal((-1, false), (Room.GetPlayerEntry(early.ID), Match.HasPlayerByID(early.ID)));
 
-        late.Join(Connection.s_cachedRoomID!);
+        Join(late, Connection.s_cachedRoomID!);
         RunUntil(() => Room.GetPlayerEntry(late.ID) == 2);
         Room.AddAIs(2, false);
         RunUntil(() => Match.b_started);
@@ -136,7 +137,7 @@ public class SessionTests : SessionTest
     {
         var host = NewPeer();
         host.Link.CreateRoom(null, new() { LobbyProperties = [RTMXConnection.OpenKey] });
-        host.Link.Service();
+        RunUntil(() => host.Link.InRoom);
         host.Set(RTMXConnection.OpenKey, true);
         host.Publish(host.Record = new() { s_uID = host.ID, s_name = "Host", s_cID = Chars.orvosk, s_sID = "s5_1", s_theme = "RU" });
         var ai = new PlayerState { s_uID = "ai_0", s_name = "Guest 12345", s_cID = Chars.gravik, s_sID = "s1_1", b_AI = true };
