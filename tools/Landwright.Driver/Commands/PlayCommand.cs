@@ -10,10 +10,10 @@ static class PlayCommand
     public static Command Create()
     {
         var script = new Argument<string>("script");
-        var command = new Command("play", "Play a script") { script, Window, Data, Seed, Now, Language, Shots, Width, Verbose, Rooms };
+        var command = new Command("play", "Play a script") { script, Window, Data, Seed, Now, Language, Shots, Width, Verbose, RoomHost };
         command.SetAction(line =>
         {
-            UseRoomHost(line.GetValue(Rooms));
+            UseRoomHost(line.GetValue(RoomHost));
             return ScriptRun.Play(Read(line) with { Script = line.GetRequiredValue(script) });
         });
         return command;
