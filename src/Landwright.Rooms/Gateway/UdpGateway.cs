@@ -6,7 +6,6 @@ using Landwright.Rooms.Hosting;
 using Landwright.Rooms.Wire;
 using LiteNetLib;
 using Microsoft.Extensions.Hosting;
-using Microsoft.Extensions.Logging;
 
 namespace Landwright.Rooms.Gateway;
 
@@ -14,7 +13,7 @@ namespace Landwright.Rooms.Gateway;
 /// The silo's front door: holds the players' UDP links, checks every packet, and hands each player's messages, in order, to
 /// the <see cref="Sessions"/> that forward them to the grains.
 /// </summary>
-sealed partial class UdpGateway(ServerOptions options, Sessions sessions, ILogger<UdpGateway> log) : IHostedService, INetEventListener
+sealed class UdpGateway(ServerOptions options, Sessions sessions) : IHostedService, INetEventListener
 {
     /// <summary>The most links one gateway holds.</summary>
     public const int MaxSessions = 20_000;
@@ -50,11 +49,11 @@ sealed partial class UdpGateway(ServerOptions options, Sessions sessions, ILogge
             IPv6Enabled = false,
             DisconnectOnUnreachable = true,
         };
-        if (!net.Start(IPAddress.Any, IPAddress.IPv6Any, options.Port))
+        if (!net.Start(options.Listen, IPAddress.IPv6Any, options.Port))
             throw new InvalidOperationException($"The UDP port {options.Port} could not be opened.");
         sessions.Attach(this);
         sweeper = new Timer(_ => Sweep(), null, 1000, 1000);
-        LogListening(options.Port, options.Cluster is null ? "on its own" : "in the cluster");
+        Console.WriteLine($"Taking players on UDP {options.Listen}:{options.Port}, {(options.Cluster is null ? "on its own" : "in the cluster")}.");
         return Task.CompletedTask;
     }
 
@@ -66,12 +65,16 @@ sealed partial class UdpGateway(ServerOptions options, Sessions sessions, ILogge
         net?.Stop();
     }
 
-    /// <summary>Sends a frame to a player, reliably and in order.</summary>
-    public void Send(Session session, byte[] frame)
+    /// <summary>Sends an encoded notice to a player, reliably and in order.</summary>
+    public void Send(Session session, ReadOnlySpan<byte> notice)
     {
         if (session.Peer.ConnectionState == ConnectionState.Connected)
-            session.Peer.Send(frame, DeliveryMethod.ReliableOrdered);
+            session.Peer.Send(UdpWire.Frame(session.Secret, notice), DeliveryMethod.ReliableOrdered);
     }
+
+    public int Count => byPeer.Count;
+
+    public IEnumerable<Session> All => byPeer.Values;
 
     public void Close(Session session, string cause)
     {
@@ -93,8 +96,8 @@ sealed partial class UdpGateway(ServerOptions options, Sessions sessions, ILogge
 
     void INetEventListener.OnConnectionRequest(ConnectionRequest request)
     {
-        var asked = UdpWire.ReadConnectRequest(request.Data.GetRemainingBytesSpan());
-        if (asked is null || !cookies.Check(request.RemoteEndPoint, asked.Cookie) || byPeer.Count >= MaxSessions)
+        if (!UdpWire.TryReadConnectRequest(request.Data.GetRemainingBytesSpan(), out var cookie)
+            || !cookies.Check(request.RemoteEndPoint, cookie) || byPeer.Count >= MaxSessions)
         {
             Interlocked.Increment(ref Dropped);
             request.RejectForce();
@@ -102,7 +105,8 @@ sealed partial class UdpGateway(ServerOptions options, Sessions sessions, ILogge
         }
 
         var peer = request.Accept();
-        var session = new Session(peer, BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(8)), asked);
+        var numbers = RandomNumberGenerator.GetBytes(16);
+        var session = new Session(peer, BitConverter.ToInt64(numbers) & long.MaxValue, BitConverter.ToUInt64(numbers, 8));
         byPeer[peer.Id] = session;
         peer.Tag = session;
     }
@@ -110,7 +114,10 @@ sealed partial class UdpGateway(ServerOptions options, Sessions sessions, ILogge
     void INetEventListener.OnPeerConnected(NetPeer peer)
     {
         if (peer.Tag is Session session)
+        {
+            peer.Send(UdpWire.Welcome(session.Secret), DeliveryMethod.ReliableOrdered);
             sessions.Opened(session);
+        }
     }
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)
@@ -124,7 +131,7 @@ sealed partial class UdpGateway(ServerOptions options, Sessions sessions, ILogge
         if (peer.Tag is not Session session)
             return;
         var frame = reader.GetRemainingBytesSpan();
-        if (method != DeliveryMethod.ReliableOrdered || !session.Welcomed || !UdpWire.TryUnframe(frame, session.Secret, out var message))
+        if (method != DeliveryMethod.ReliableOrdered || !UdpWire.TryUnframe(frame, session.Secret, out var message))
         {
             Interlocked.Increment(ref Dropped);
             if (++session.Faults > 20)
@@ -164,7 +171,7 @@ sealed partial class UdpGateway(ServerOptions options, Sessions sessions, ILogge
         var now = Environment.TickCount64;
         foreach (var session in byPeer.Values)
         {
-            if (!session.Welcomed && now - session.Opened > UdpWire.ConnectLimitMs * 2)
+            if (session.Sender == null && now - session.OpenedAt > UdpWire.ConnectLimitMs * 2)
                 Close(session, "handshake");
             else if (session.Peer.GetPacketsCountInReliableQueue(0, true) > MaxQueuedPackets)
                 Close(session, "backlog");
@@ -172,7 +179,4 @@ sealed partial class UdpGateway(ServerOptions options, Sessions sessions, ILogge
 
         sessions.Beat();
     }
-
-    [LoggerMessage(LogLevel.Information, "Taking players on UDP port {Port}, {How}.")]
-    partial void LogListening(int port, string how);
 }

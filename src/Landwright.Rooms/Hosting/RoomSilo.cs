@@ -35,9 +35,6 @@ static class RoomSilo
         }
 
         builder.Services.AddSingleton(options);
-        builder.Services.AddSingleton<Sessions>();
-        builder.Services.AddSingleton<UdpGateway>();
-        builder.Services.AddHostedService(services => services.GetRequiredService<UdpGateway>());
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(5));
 
         builder.UseOrleans(silo =>
@@ -81,6 +78,11 @@ static class RoomSilo
             }
         });
 
+        // After the silo, so that the gateway opens once grains can be called, and closes while they still can.
+        builder.Services.AddSingleton<Router>();
+        builder.Services.AddSingleton<Sessions>();
+        builder.Services.AddSingleton<UdpGateway>();
+        builder.Services.AddHostedService(services => services.GetRequiredService<UdpGateway>());
         return builder.Build();
     }
 

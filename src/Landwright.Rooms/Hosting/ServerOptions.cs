@@ -17,6 +17,9 @@ sealed record ServerOptions
     /// <summary>The address that other silos reach this one at.</summary>
     public IPAddress? Address { get; init; }
 
+    /// <summary>The address on which the gateway takes players: every address unless told.</summary>
+    public IPAddress Listen { get; init; } = IPAddress.Any;
+
     /// <summary>The region that the service reports to the game.</summary>
     public string Region { get; init; } = "local";
 
@@ -56,6 +59,9 @@ sealed record ServerOptions
                     break;
                 case "--address" when IPAddress.TryParse(value, out var address):
                     options = options with { Address = address };
+                    break;
+                case "--listen" when IPAddress.TryParse(value, out var listen):
+                    options = options with { Listen = listen };
                     break;
                 case "--region" when value.Length is > 0 and <= 32:
                     options = options with { Region = value };

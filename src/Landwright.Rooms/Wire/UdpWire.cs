@@ -16,7 +16,6 @@ static class UdpWire
     public const int HelloSize = 64;
 
     public const int CookieSize = 20;
-    public const int SecretSize = 16;
     public const int SessionSize = 8;
 
     /// <summary>The largest room message, encoded: the rejoin event is about 7 KB.</summary>
@@ -39,7 +38,7 @@ static class UdpWire
         /// <summary>Gateway to client, unconnected: the cookie for this address.</summary>
         Cookie = 2,
 
-        /// <summary>Gateway to client: the session is open; carries the session secret, the user id and its resume secret.</summary>
+        /// <summary>Gateway to client: the session is open; carries the session secret.</summary>
         Welcome = 3,
 
         /// <summary>Either way: a room message, after the session secret.</summary>
@@ -80,59 +79,36 @@ static class UdpWire
         return true;
     }
 
-    /// <summary>What a client asks for when it connects: the cookie, the game version and, to keep its user id, a resume claim.</summary>
-    internal sealed record ConnectRequest(byte[] Cookie, string GameVersion, string? UserId, byte[]? ResumeSecret);
-
-    public static byte[] Write(ConnectRequest request)
+    /// <summary>What a client sends with its connect: the cookie that the gateway gave this address.</summary>
+    public static byte[] ConnectRequest(ReadOnlySpan<byte> cookie)
     {
-        var writer = new Writer();
-        writer.Byte(Magic);
-        writer.Byte(Version);
-        writer.Bytes(request.Cookie);
-        writer.Text(request.GameVersion);
-        writer.Text(request.UserId ?? "");
-        writer.Bytes(request.ResumeSecret ?? new byte[SecretSize]);
-        return writer.ToArray();
+        var request = new byte[2 + CookieSize];
+        (request[0], request[1]) = (Magic, Version);
+        cookie.CopyTo(request.AsSpan(2));
+        return request;
     }
 
-    public static ConnectRequest? ReadConnectRequest(ReadOnlySpan<byte> data)
+    public static bool TryReadConnectRequest(ReadOnlySpan<byte> data, out ReadOnlySpan<byte> cookie)
     {
-        var reader = new Reader(data);
-        if (reader.Byte() != Magic || reader.Byte() != Version)
-            return null;
-        var cookie = reader.Bytes(CookieSize);
-        var version = reader.Text();
-        var user = reader.Text();
-        var secret = reader.Bytes(SecretSize);
-        if (!reader.Ok || !reader.AtEnd || version is null || user is null)
-            return null;
-        return user.Length == 0 ? new(cookie, version, null, null) : new(cookie, version, user, secret);
+        var ok = data.Length == 2 + CookieSize && data[0] == Magic && data[1] == Version;
+        cookie = ok ? data[2..] : default;
+        return ok;
     }
 
-    /// <summary>The gateway's word that the session is open.</summary>
-    internal sealed record Welcome(ulong Session, string UserId, byte[] ResumeSecret, string Region);
-
-    public static byte[] Write(Welcome welcome)
+    /// <summary>The gateway's word that the session is open, with the secret that must lead every packet of it.</summary>
+    public static byte[] Welcome(ulong session)
     {
-        var writer = new Writer();
-        writer.Byte((byte)Kind.Welcome);
-        writer.Session(welcome.Session);
-        writer.Text(welcome.UserId);
-        writer.Bytes(welcome.ResumeSecret);
-        writer.Text(welcome.Region);
-        return writer.ToArray();
+        var welcome = new byte[1 + SessionSize];
+        welcome[0] = (byte)Kind.Welcome;
+        BinaryPrimitives.WriteUInt64LittleEndian(welcome.AsSpan(1), session);
+        return welcome;
     }
 
-    public static Welcome? ReadWelcome(ReadOnlySpan<byte> data)
+    public static bool TryReadWelcome(ReadOnlySpan<byte> data, out ulong session)
     {
-        var reader = new Reader(data);
-        if (reader.Byte() != (byte)Kind.Welcome)
-            return null;
-        var session = reader.Session();
-        var user = reader.Text();
-        var secret = reader.Bytes(SecretSize);
-        var region = reader.Text();
-        return reader.Ok && reader.AtEnd && user is { Length: > 0 } && region is not null ? new(session, user, secret, region) : null;
+        var ok = data.Length == 1 + SessionSize && data[0] == (byte)Kind.Welcome;
+        session = ok ? BinaryPrimitives.ReadUInt64LittleEndian(data[1..]) : 0;
+        return ok;
     }
 
     /// <summary>A room message framed for the wire: its kind, the session secret, then the message's bytes.</summary>
@@ -159,101 +135,13 @@ static class UdpWire
 
     public static byte[] Closing(string cause)
     {
-        var writer = new Writer();
-        writer.Byte((byte)Kind.Closing);
-        writer.Text(cause);
-        return writer.ToArray();
+        var text = Encoding.UTF8.GetBytes(cause.Length > MaxText ? cause[..MaxText] : cause);
+        var closing = new byte[1 + text.Length];
+        closing[0] = (byte)Kind.Closing;
+        text.CopyTo(closing.AsSpan(1));
+        return closing;
     }
 
-    public static string? ReadClosing(ReadOnlySpan<byte> data)
-    {
-        var reader = new Reader(data);
-        if (reader.Byte() != (byte)Kind.Closing)
-            return null;
-        var cause = reader.Text();
-        return reader.Ok ? cause : null;
-    }
-
-    sealed class Writer
-    {
-        readonly MemoryStream stream = new();
-
-        public void Byte(byte value) => stream.WriteByte(value);
-
-        public void Bytes(ReadOnlySpan<byte> value) => stream.Write(value);
-
-        public void Session(ulong value)
-        {
-            Span<byte> bytes = stackalloc byte[SessionSize];
-            BinaryPrimitives.WriteUInt64LittleEndian(bytes, value);
-            stream.Write(bytes);
-        }
-
-        public void Text(string value)
-        {
-            var bytes = Encoding.UTF8.GetBytes(value);
-            if (bytes.Length > MaxText)
-                throw new ArgumentException("The text is too long for the link.", nameof(value));
-            Byte((byte)(bytes.Length >> 8));
-            Byte((byte)bytes.Length);
-            Bytes(bytes);
-        }
-
-        public byte[] ToArray() => stream.ToArray();
-    }
-
-    /// <summary>Reads a frame without throwing: a short or malformed frame leaves <see cref="Ok"/> false.</summary>
-    ref struct Reader(ReadOnlySpan<byte> data)
-    {
-        readonly ReadOnlySpan<byte> data = data;
-        int at;
-
-        public bool Ok { get; private set; } = true;
-
-        public readonly bool AtEnd => at == data.Length;
-
-        public byte Byte()
-        {
-            if (at >= data.Length)
-            {
-                Ok = false;
-                return 0;
-            }
-
-            return data[at++];
-        }
-
-        public byte[] Bytes(int count)
-        {
-            if (at + count > data.Length)
-            {
-                Ok = false;
-                return new byte[count];
-            }
-
-            var bytes = data.Slice(at, count).ToArray();
-            at += count;
-            return bytes;
-        }
-
-        public ulong Session()
-        {
-            var bytes = Bytes(SessionSize);
-            return Ok ? BinaryPrimitives.ReadUInt64LittleEndian(bytes) : 0;
-        }
-
-        public string? Text()
-        {
-            var length = (Byte() << 8) | Byte();
-            if (!Ok || length > MaxText || at + length > data.Length)
-            {
-                Ok = false;
-                return null;
-            }
-
-            var text = Encoding.UTF8.GetString(data.Slice(at, length));
-            at += length;
-            return text;
-        }
-    }
+    public static string? ReadClosing(ReadOnlySpan<byte> data) =>
+        data.Length is > 0 and <= 1 + 4 * MaxText && data[0] == (byte)Kind.Closing ? Encoding.UTF8.GetString(data[1..]) : null;
 }
