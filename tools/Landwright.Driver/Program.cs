@@ -12,4 +12,6 @@ var driver = new RootCommand("Drives and checks Landwright. See docs/driver.md."
     BenchCommand.Create(),
     LevelsCommand.Create(),
 };
+foreach (var command in RoomsCommands.Create())
+    driver.Add(command);
 return driver.Parse(args).Invoke();

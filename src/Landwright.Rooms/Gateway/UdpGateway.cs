@@ -109,15 +109,14 @@ sealed class UdpGateway(ServerOptions options, Sessions sessions) : IHostedServi
         var session = new Session(peer, BitConverter.ToInt64(numbers) & long.MaxValue, BitConverter.ToUInt64(numbers, 8));
         byPeer[peer.Id] = session;
         peer.Tag = session;
+
+        // Here rather than when the peer is said to be connected, which may come inside the accept, before the tag is set.
+        sessions.Opened(session);
+        peer.Send(UdpWire.Welcome(session.Secret), DeliveryMethod.ReliableOrdered);
     }
 
     void INetEventListener.OnPeerConnected(NetPeer peer)
     {
-        if (peer.Tag is Session session)
-        {
-            peer.Send(UdpWire.Welcome(session.Secret), DeliveryMethod.ReliableOrdered);
-            sessions.Opened(session);
-        }
     }
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)

@@ -18,22 +18,19 @@ sealed class UdpTransport : INetEventListener, IDisposable
 
     readonly NetManager net;
     readonly IPEndPoint gateway;
-    readonly string gameVersion;
-    readonly string? userId;
-    readonly byte[]? resumeSecret;
+    readonly bool manual;
     readonly Stopwatch clock = Stopwatch.StartNew();
+    long updatedAt;
     NetPeer? peer;
     long helloAt = -HelloRepeatMs;
     bool cookieTaken;
     ulong session;
     string? closingCause;
 
-    public UdpTransport(IPEndPoint gateway, string gameVersion, string? userId, byte[]? resumeSecret)
+    /// <param name="manual">Whether LiteNetLib runs only inside <see cref="Poll"/>, as when one process holds many links.</param>
+    public UdpTransport(IPEndPoint gateway, bool manual)
     {
-        this.gateway = gateway;
-        this.gameVersion = gameVersion;
-        this.userId = userId;
-        this.resumeSecret = resumeSecret;
+        (this.gateway, this.manual) = (gateway, manual);
         net = new NetManager(this)
         {
             UnconnectedMessagesEnabled = true,
@@ -43,11 +40,14 @@ sealed class UdpTransport : INetEventListener, IDisposable
             MaxFragmentsCount = UdpWire.MaxMessage / 512 + 8,
             IPv6Enabled = gateway.AddressFamily == AddressFamily.InterNetworkV6,
         };
-        net.Start();
+        if (manual)
+            net.StartInManualMode(0);
+        else
+            net.Start();
     }
 
-    /// <summary>The service's welcome: the user id, its resume secret and the region. Raised in <see cref="Poll"/>.</summary>
-    public event Action<UdpWire.Welcome>? Opened;
+    /// <summary>The gateway opened the session. Raised in <see cref="Poll"/>.</summary>
+    public event Action? Opened;
 
     /// <summary>A room message from the service. Raised in <see cref="Poll"/>.</summary>
     public event Action<byte[]>? Received;
@@ -58,9 +58,6 @@ sealed class UdpTransport : INetEventListener, IDisposable
     public bool IsOpen { get; private set; }
 
     public bool IsClosed { get; private set; }
-
-    /// <summary>The round trip in seconds, as LiteNetLib measures it.</summary>
-    public double RoundTrip => (peer?.RoundTripTime ?? 0) / 1000.0;
 
     /// <summary>Sends a room message, reliably and in order; false when the session is not open.</summary>
     public bool Send(ReadOnlySpan<byte> message)
@@ -89,6 +86,13 @@ sealed class UdpTransport : INetEventListener, IDisposable
             net.SendUnconnectedMessage(UdpWire.Hello(), gateway);
         }
 
+        if (manual)
+        {
+            var elapsed = clock.ElapsedMilliseconds;
+            net.ManualUpdate(elapsed - updatedAt);
+            updatedAt = elapsed;
+        }
+
         net.PollEvents();
     }
 
@@ -111,8 +115,7 @@ sealed class UdpTransport : INetEventListener, IDisposable
         if (cookieTaken || !remote.Equals(gateway) || !UdpWire.TryReadCookieReply(reader.GetRemainingBytesSpan(), out var cookie))
             return;
         cookieTaken = true;
-        var request = new UdpWire.ConnectRequest(cookie, gameVersion, userId, resumeSecret);
-        peer = net.Connect(gateway, UdpWire.Write(request));
+        peer = net.Connect(gateway, UdpWire.ConnectRequest(cookie));
     }
 
     void INetEventListener.OnNetworkReceive(NetPeer from, NetPacketReader reader, byte channel, DeliveryMethod method)
@@ -122,11 +125,10 @@ sealed class UdpTransport : INetEventListener, IDisposable
         var data = reader.GetRemainingBytesSpan();
         if (!IsOpen)
         {
-            if (UdpWire.ReadWelcome(data) is { } welcome)
+            if (UdpWire.TryReadWelcome(data, out session))
             {
-                session = welcome.Session;
                 IsOpen = true;
-                Opened?.Invoke(welcome);
+                Opened?.Invoke();
             }
 
             return;
