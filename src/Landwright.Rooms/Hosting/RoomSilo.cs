@@ -32,6 +32,7 @@ static class RoomSilo
         {
             builder.Logging.AddFilter("Orleans", LogLevel.Error);
             builder.Logging.AddFilter("Microsoft", LogLevel.Error);
+            builder.Logging.AddFilter("Polly", LogLevel.Error);
         }
 
         builder.Services.AddSingleton(options);
