@@ -13,4 +13,6 @@ var driver = new RootCommand("Drives and checks Landwright. See docs/driver.md."
     LevelsCommand.Create(),
     RoomsCheckCommand.Create(),
 };
+foreach (var command in RoomsCommands.Create())
+    driver.Add(command);
 return driver.Parse(args).Invoke();
