@@ -39,6 +39,7 @@ if dotnet build Landwright.slnx -c Release -v quiet; then
     suite "Content check" "${driver[@]}" check
     suite "Stages" "${driver[@]}" levels
     suite "Room service" "${driver[@]}" rooms-check
+    suite "Battles between processes" tests/rooms/match.sh
     for seed in 1 2 3; do
         suite "Monkey $seed" "${driver[@]}" monkey --seed $seed --minutes 5
     done

@@ -32,16 +32,19 @@ static class MatchOfFour
     {
         var folder = Directory.CreateTempSubdirectory("landwright-match-");
         var devices = new List<Device>();
+        // The room code comes from the host's seed: a new one each run, since a code still in use is not tried again.
+        var seed = Random.Shared.Next(1, 1_000_000);
         try
         {
-            var host = Device.Start(folder.FullName, 0, at, Script(0, "RTMX_PrivateHost", $"\"{Characters[0]}\" \"s1_1\" null"));
+            var host = Device.Start(folder.FullName, 0, seed, at, Script(0, "RTMX_PrivateHost", $"\"{Characters[0]}\" \"s1_1\" null"));
             devices.Add(host);
-            var code = host.WaitFor(CodeLine, TimeSpan.FromSeconds(60)).Trim('"');
+            if (host.WaitFor(CodeLine, TimeSpan.FromSeconds(60))?.Trim('"') is not { } code)
+                return Fail("the host made no room:\n" + host.Tail());
             Console.WriteLine($"   the host made room {code}");
             for (var seat = 1; seat < (hostile ? 3 : 4); seat++)
             {
                 var character = Characters[seat];
-                devices.Add(Device.Start(folder.FullName, seat, at,
+                devices.Add(Device.Start(folder.FullName, seat, seed + seat, at,
                     Script(seat, "RTMX_PrivateJoin", $"\"{code}\" \"{character}\" \"s{character[1..]}_1\" null null")));
             }
             var attacked = hostile ? Task.Run(() => HostileClient.Attack(at, code)) : Task.FromResult(0);
@@ -132,12 +135,12 @@ static class MatchOfFour
 
         public int ExitCode => process.ExitCode;
 
-        public static Device Start(string folder, int seat, string at, string script)
+        public static Device Start(string folder, int seat, int seed, string at, string script)
         {
             var path = Path.Combine(folder, $"device{seat}.play");
             File.WriteAllText(path, script);
             var driver = typeof(MatchOfFour).Assembly.Location;
-            var start = new ProcessStartInfo("dotnet", [driver, "play", path, "--rooms", at, "--paced", "--seed", $"{seat + 1}"])
+            var start = new ProcessStartInfo("dotnet", [driver, "play", path, "--rooms", at, "--paced", "--seed", $"{seed}"])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -151,8 +154,8 @@ static class MatchOfFour
             return device;
         }
 
-        /// <summary>The rest of the first printed line that begins so; it throws when none comes in time.</summary>
-        public string WaitFor(string start, TimeSpan longest)
+        /// <summary>The rest of the first printed line that begins so, or null when none comes in time.</summary>
+        public string? WaitFor(string start, TimeSpan longest)
         {
             var clock = Stopwatch.StartNew();
             while (clock.Elapsed < longest)
@@ -163,7 +166,7 @@ static class MatchOfFour
                     break;
                 Thread.Sleep(20);
             }
-            throw new InvalidOperationException($"Device {Seat} never printed {start.Trim()}:\n{Tail()}");
+            return null;
         }
 
         public void Wait()
