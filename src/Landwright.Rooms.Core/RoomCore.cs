@@ -26,6 +26,7 @@ public sealed class RoomCore
     readonly RoomSettings settings;
     readonly double createdAt;
     int nextActor = 1;
+    RoomListing? listing;
 
     public RoomCore(string name, string gameVersion, RoomSettings settings, double createdAt)
     {
@@ -56,7 +57,8 @@ public sealed class RoomCore
 
     public IEnumerable<(long Session, MemberInfo Member)> Members => members.Select(member => (member.Session, member.Info));
 
-    public RoomListing Listing => new(
+    /// <summary>How the directory should list the room. It is a new object only after something that it shows changed.</summary>
+    public RoomListing Listing => listing ??= new(
         Name,
         GameVersion,
         settings.IsVisible,
@@ -96,6 +98,7 @@ public sealed class RoomCore
         foreach (var other in members)
             output.Add(new(other.Session, new MemberEnteredNotice(joiner.Actor, Published(joiner, other))));
         members.Add(joiner);
+        listing = null;
         if (mode == JoinMode.Create)
             HostActor = joiner.Actor;
         var roster = members.Select(member => new MemberInfo(member.Actor, Published(member, joiner))).ToList();
@@ -113,6 +116,7 @@ public sealed class RoomCore
         if (Find(session) is not { } leaver)
             return;
         members.Remove(leaver);
+        listing = null;
         if (cause == LeaveCause.Kicked)
             former.Remove(leaver.UserId);
         else
@@ -186,6 +190,8 @@ public sealed class RoomCore
                 properties.Remove(key);
             else
                 properties[key] = value;
+            if (lobby.Contains(key))
+                listing = null;
         }
         var told = new Dictionary<string, object?>(changes);
         foreach (var member in members)

@@ -138,7 +138,7 @@ public sealed class RoomService(Func<double> now, string region = "local", Func<
             rooms.Remove(room.Name);
             Directory.Remove(room.Name);
         }
-        else
+        else if (!ReferenceEquals(Directory.Find(room.Name), room.Listing))
             Directory.Put(room.Listing);
     }
 

@@ -137,6 +137,26 @@ public sealed class EmbeddedRoomsTests : PlatformTest
         Assert.Equal(0, StandIns.Rooms.Service.RoomCount);
     }
 
+    [Fact]
+    public void A_payload_is_read_when_told_so_it_sees_the_room_as_the_changes_before_it_left_it()
+    {
+        var (ann, bob) = Meet();
+        var seen = new List<object?>();
+        RoomPayloads.Register(201, typeof(Seat), _ => [], _ =>
+        {
+            seen.Add(bob.Link.RoomProperties.GetValueOrDefault("seats"));
+            return new Seat();
+        });
+
+        ann.SetProperty("seats", "first");
+        ann.Raise(8, new Seat());
+        ann.SetProperty("seats", "second");
+        ann.Raise(8, new Seat());
+        RunFrames();
+
+        Assert.Equal(["first", "second"], seen);
+    }
+
     static (RoomParticipant Ann, RoomParticipant Bob) Meet()
     {
         var (ann, bob) = (StandIns.Rooms.AddParticipant("ann"), StandIns.Rooms.AddParticipant("bob"));
@@ -150,6 +170,8 @@ public sealed class EmbeddedRoomsTests : PlatformTest
     }
 
     sealed class Unreadable;
+
+    sealed class Seat;
 
     sealed class Thrower : IRoomListener
     {

@@ -224,7 +224,7 @@ static class RoomsConformance
         c.Set(ann, "k", "new");
         c.Set(bob, key, "old");
         c.Set(bob, key, "new");
-        for (var waited = 0.0; waited < c.Rig.AnswerSeconds;)
+        for (var waited = 0.0; waited < c.Rig.SettleSeconds;)
         {
             waited += c.Rig.Frame();
             Expect(Equals(ann.Link.RoomProperties["k"], "new") && Equals(bob.Link.RoomProperties[key], "new"), "an echo rolled a newer write back");

@@ -16,6 +16,9 @@ abstract class RoomsRig
     /// <summary>How long an answer may take.</summary>
     public virtual double AnswerSeconds => 1;
 
+    /// <summary>How long a check waits for nothing more to come.</summary>
+    public virtual double SettleSeconds => 0.25;
+
     /// <summary>Starts a check on a fresh service, where the rig can give one.</summary>
     public virtual void Begin() => links.Clear();
 
@@ -74,4 +77,47 @@ sealed class EmbeddedRig : RoomsRig
         link.Fails.ConnectFails = true;
         return link;
     }
+}
+
+/// <summary>
+/// A service over the wire, at one or more gateways: links are spread over the gateways in turn, and frames pass in real
+/// time. A link over the wire supplies how to make a link to a gateway, one that cannot connect, and a silent loss.
+/// </summary>
+sealed class WireRig(IReadOnlyList<string> gateways, Func<string, IRooms> linkTo, Func<IRooms> unreachable, Action<IRooms> sever)
+    : RoomsRig
+{
+    readonly System.Diagnostics.Stopwatch watch = System.Diagnostics.Stopwatch.StartNew();
+    int made;
+
+    public override string Name => string.Join(" ", gateways);
+
+    public override double ClockTolerance => 0.05;
+
+    public override double AnswerSeconds => 3;
+
+    public override double SettleSeconds => 0.5;
+
+    public override void Begin()
+    {
+        foreach (var link in Links)
+            link.Disconnect();
+        base.Begin();
+    }
+
+    public override void Sever(IRooms link) => sever(link);
+
+    public override double Frame()
+    {
+        var before = watch.Elapsed.TotalSeconds;
+        Thread.Sleep(4);
+        var seconds = watch.Elapsed.TotalSeconds - before;
+        Runtime.Frame(seconds);
+        foreach (var link in Links)
+            link.Service();
+        return seconds;
+    }
+
+    protected override IRooms MakeLink() => linkTo(gateways[made++ % gateways.Count]);
+
+    protected override IRooms MakeUnreachableLink() => unreachable();
 }

@@ -24,6 +24,7 @@ public abstract class RoomLink : IRooms
     bool waitingConnect;
     bool rejoinOnConnect;
     bool leaving;
+    bool pumping;
     int localActor;
     int hostActor;
     string? clockRoom;
@@ -79,12 +80,23 @@ public abstract class RoomLink : IRooms
 
     public void Service()
     {
-        Poll();
-        // What the listeners cause now waits for the next pump, so that nothing is told inside the call that caused it.
-        var due = inbox.ToList();
-        inbox.Clear();
-        foreach (var notice in due)
-            Dispatch(notice);
+        // A listener that pumps again from inside a notification would be told things inside its own calls.
+        if (pumping)
+            return;
+        pumping = true;
+        try
+        {
+            Poll();
+            // What the listeners cause now waits for the next pump, so that nothing is told inside the call that caused it.
+            var due = inbox.ToList();
+            inbox.Clear();
+            foreach (var notice in due)
+                Dispatch(notice);
+        }
+        finally
+        {
+            pumping = false;
+        }
     }
 
     public bool Connect(string gameVersion)
