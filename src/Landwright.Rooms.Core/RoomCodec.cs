@@ -39,9 +39,6 @@ public static class RoomCodec
 
     const byte NullValue = 0, TextValue = 1, FalseValue = 2, TrueValue = 3, DoubleValue = 4;
 
-    // The first byte of a snapshot, which no message starts with; a later form of snapshot takes another.
-    const byte SnapshotForm = 200;
-
     public static byte[] Encode(Request request)
     {
         var w = new Writer();
@@ -135,41 +132,6 @@ public static class RoomCodec
         return w.ToArray();
     }
 
-    /// <summary>A room's snapshot as bytes, for keeping it in storage.</summary>
-    public static byte[] Encode(RoomSnapshot snapshot)
-    {
-        var w = new Writer().Byte(SnapshotForm).Text(snapshot.Name).Text(snapshot.GameVersion).Int(snapshot.Settings.MaxPlayers)
-            .Flag(snapshot.Settings.PublishUserId).Flag(snapshot.Settings.IsVisible).Texts(snapshot.Settings.LobbyProperties)
-            .Double(snapshot.CreatedAt).Int(snapshot.NextActor).Int(snapshot.HostActor).Table(snapshot.Properties!)
-            .Count(snapshot.Members.Count);
-        foreach (var (session, member) in snapshot.Members)
-            w.Long(session).Int(member.Actor).Text(member.UserId);
-        return w.Texts(snapshot.FormerMembers).ToArray();
-    }
-
-    public static bool TryDecode(ReadOnlySpan<byte> bytes, out RoomSnapshot? snapshot)
-    {
-        snapshot = null;
-        if (bytes is not [SnapshotForm, ..])
-            return false;
-        var r = new Reader(bytes[1..]);
-        var (name, version) = (r.Text(RoomLimits.RoomNameBytes), r.Text(RoomLimits.GameVersionBytes));
-        var settings = new RoomSettings
-        {
-            MaxPlayers = r.Int(),
-            PublishUserId = r.Flag(),
-            IsVisible = r.Flag(),
-            LobbyProperties = r.Texts(RoomLimits.LobbyProperties, RoomLimits.KeyBytes),
-        };
-        var (createdAt, nextActor, hostActor, properties) = (r.Double(), r.Int(), r.Int(), r.Table(allowNull: false));
-        var members = new List<(long, MemberInfo)>();
-        for (var count = r.Count(RoomLimits.MaxPlayers); members.Count < count && !r.Failed;)
-            members.Add((r.Long(), new MemberInfo(r.Int(), r.Text(RoomLimits.UserIdBytes))));
-        snapshot = new RoomSnapshot(name, version, settings, createdAt, nextActor, hostActor, properties!, members,
-            r.Texts(RoomLimits.FormerMembers, RoomLimits.UserIdBytes));
-        return r.Finish(ref snapshot);
-    }
-
     public static bool TryDecode(ReadOnlySpan<byte> bytes, out Request? request)
     {
         request = null;
@@ -258,19 +220,6 @@ public static class RoomCodec
         }
 
         public Writer Int(int value) => Count((value << 1) ^ (value >> 31));
-
-        public Writer Long(long value)
-        {
-            var rest = (ulong)((value << 1) ^ (value >> 63));
-            do
-            {
-                var low = (byte)(rest & 0x7F);
-                rest >>= 7;
-                bytes.Add(rest == 0 ? low : (byte)(low | 0x80));
-            }
-            while (rest != 0);
-            return this;
-        }
 
         public Writer Double(double value)
         {
@@ -367,21 +316,6 @@ public static class RoomCodec
         {
             var raw = Varint();
             return (int)(raw >> 1) ^ -(int)(raw & 1);
-        }
-
-        public readonly bool Failed => failed;
-
-        public long Long()
-        {
-            ulong raw = 0;
-            for (var shift = 0; shift < 70; shift += 7)
-            {
-                var next = Byte();
-                raw |= (ulong)(next & 0x7F) << shift;
-                if ((next & 0x80) == 0)
-                    return (long)(raw >> 1) ^ -(long)(raw & 1);
-            }
-            return Fail<long>();
         }
 
         uint Varint()

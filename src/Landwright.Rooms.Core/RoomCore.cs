@@ -1,17 +1,5 @@
 namespace Landwright.Rooms.Core;
 
-/// <summary>A room as it stands, with the sessions of its members, so that another process can take it over.</summary>
-public sealed record RoomSnapshot(
-    string Name,
-    string GameVersion,
-    RoomSettings Settings,
-    double CreatedAt,
-    int NextActor,
-    int HostActor,
-    IReadOnlyDictionary<string, object> Properties,
-    IReadOnlyList<(long Session, MemberInfo Member)> Members,
-    IReadOnlyList<string> FormerMembers);
-
 /// <summary>How a session asks to enter a room.</summary>
 public enum JoinMode : byte
 {
@@ -84,32 +72,6 @@ public sealed class RoomCore
     public double ClockAt(double now) => Math.Max(now - createdAt, 0) + 1;
 
     public bool Has(long session) => Find(session) != null;
-
-    /// <summary>All that the room holds, to keep it where it outlives the process that runs it.</summary>
-    public RoomSnapshot Snapshot() => new(
-        Name,
-        GameVersion,
-        settings with { IsOpen = true, Properties = new Dictionary<string, object>() },
-        createdAt,
-        nextActor,
-        HostActor,
-        new Dictionary<string, object>(properties),
-        [.. members.Select(member => (member.Session, member.Info))],
-        [.. formerOrder.Where(former.Contains)]);
-
-    /// <summary>The room as a snapshot left it. Its members' sessions may be gone; the caller lets those leave.</summary>
-    public static RoomCore Restore(RoomSnapshot snapshot)
-    {
-        var room = new RoomCore(snapshot.Name, snapshot.GameVersion, snapshot.Settings with { Properties = snapshot.Properties }, snapshot.CreatedAt)
-        {
-            nextActor = snapshot.NextActor,
-            HostActor = snapshot.HostActor,
-        };
-        room.members.AddRange(snapshot.Members.Select(entry => new Member(entry.Session, entry.Member.Actor, entry.Member.UserId)));
-        foreach (var userId in snapshot.FormerMembers)
-            room.Remember(userId);
-        return room;
-    }
 
     /// <summary>Whether settings describe a room that the service can hold.</summary>
     public static bool IsValid(RoomSettings settings) =>

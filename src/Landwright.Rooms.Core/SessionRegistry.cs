@@ -11,11 +11,7 @@ public readonly record struct SessionGrant(long Session, string UserId, string R
 /// same one, and of a form that no property name of a client takes. A client that shows a user's resume secret gets that user
 /// back, and the older session of that user is evicted.
 /// </summary>
-/// <remarks>
-/// Given a signing key, a user's secret is a keyed hash of its id, so every process that holds the key accepts a claim made
-/// to another; sessions then start after <paramref name="sessionBase"/>, so that processes can keep theirs apart.
-/// </remarks>
-public sealed class SessionRegistry(byte[]? signingKey = null, long sessionBase = 0)
+public sealed class SessionRegistry
 {
     const string UserPrefix = "u-";
 
@@ -24,7 +20,7 @@ public sealed class SessionRegistry(byte[]? signingKey = null, long sessionBase 
     // Only a hash of each secret is kept.
     readonly Dictionary<string, (byte[] SecretHash, long Session)> users = new(StringComparer.Ordinal);
 
-    long lastSession = sessionBase;
+    long lastSession;
 
     public int Count => userOf.Count;
 
@@ -41,8 +37,7 @@ public sealed class SessionRegistry(byte[]? signingKey = null, long sessionBase 
             userOf[session] = claimedUserId;
             return new(session, claimedUserId, resumeSecret, previous);
         }
-        var userId = NewUserId();
-        var secret = signingKey == null ? Convert.ToHexString(RandomNumberGenerator.GetBytes(24)) : Sign(userId);
+        var (userId, secret) = (NewUserId(), Convert.ToHexString(RandomNumberGenerator.GetBytes(24)));
         users[userId] = (Hash(secret), session);
         userOf[session] = userId;
         return new(session, userId, secret, 0);
@@ -59,19 +54,13 @@ public sealed class SessionRegistry(byte[]? signingKey = null, long sessionBase 
     bool Claims(string userId, string secret, out long previous)
     {
         previous = 0;
-        if (!IsUserId(userId) || secret.Length is 0 or > RoomLimits.SecretBytes)
+        if (!users.TryGetValue(userId, out var known) || secret.Length is 0 or > RoomLimits.SecretBytes)
             return false;
-        var known = users.TryGetValue(userId, out var entry);
-        var expected = signingKey != null ? Hash(Sign(userId)) : known ? entry.SecretHash : null;
-        if (expected == null || !CryptographicOperations.FixedTimeEquals(expected, Hash(secret)))
+        if (!CryptographicOperations.FixedTimeEquals(known.SecretHash, Hash(secret)))
             return false;
-        if (!known)
-            users[userId] = (expected, 0);
-        previous = known ? entry.Session : 0;
+        previous = known.Session;
         return true;
     }
-
-    string Sign(string userId) => Convert.ToHexString(HMACSHA256.HashData(signingKey!, Encoding.UTF8.GetBytes(userId)))[..48];
 
     string NewUserId()
     {

@@ -122,44 +122,6 @@ public sealed class RoomServiceTests
         Assert.NotEqual(first, second);
     }
 
-    [Fact]
-    public void A_room_taken_over_from_its_snapshot_goes_on_as_it_was()
-    {
-        service.Handle(host, new SetPropertiesRequest(new Dictionary<string, object?> { ["Open"] = false, ["d"] = 1.5 }), output);
-        service.Handle(guest, new LeaveRoomRequest(false), output);
-        var snapshot = service.RoomOf(host)!.Snapshot();
-        Assert.True(RoomCodec.TryDecode(RoomCodec.Encode(snapshot), out RoomSnapshot? read));
-        var room = RoomCore.Restore(read!);
-        output.Clear();
-
-        Assert.Equal(Refusal.Closed, room.Join(50, "u-stranger", JoinMode.Named, "1", 12, output));
-        Assert.Equal(Refusal.None, room.Join(51, guestUser, JoinMode.Named, "1", 12, output));
-
-        var joined = Assert.IsType<JoinedNotice>(output.Single(d => d.Session == 51).Notice);
-        Assert.Equal((3, 1, 3.0), (joined.LocalActor, joined.HostActor, joined.Clock));
-        Assert.Equal([1, 3], joined.Members.Select(m => m.Actor));
-        Assert.Equal(1.5, joined.Properties["d"]);
-        Assert.Contains(output, d => d.Session == host && d.Notice is MemberEnteredNotice { Actor: 3 });
-    }
-
-    [Fact]
-    public void With_a_signing_key_any_process_of_the_service_gives_a_user_back_and_none_gives_it_to_another()
-    {
-        var key = new byte[32];
-        var (first, second) = (new SessionRegistry(key, sessionBase: 1L << 40), new SessionRegistry(key, sessionBase: 2L << 40));
-        var issued = first.Open();
-
-        var back = second.Open(issued.UserId, issued.ResumeSecret);
-        var forged = second.Open(issued.UserId, issued.ResumeSecret[..^1] + (issued.ResumeSecret[^1] == 'A' ? 'B' : 'A'));
-        var elsewhere = new SessionRegistry(new byte[] { 1 }).Open(issued.UserId, issued.ResumeSecret);
-
-        Assert.Equal(issued.UserId, back.UserId);
-        Assert.NotEqual(issued.UserId, forged.UserId);
-        Assert.NotEqual(issued.UserId, elsewhere.UserId);
-        Assert.NotEqual(issued.Session, back.Session);
-        Assert.True(SessionRegistry.IsUserId(forged.UserId));
-    }
-
     (long Session, string UserId) Connect()
     {
         var welcome = (WelcomeNotice)service.Connect(new ConnectRequest("1"), output, out var session);
