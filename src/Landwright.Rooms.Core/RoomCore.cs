@@ -16,7 +16,7 @@ public enum JoinMode : byte
 /// The rules of one room: its members and their actor numbers, its host, its properties, its events and its clock. It runs
 /// one request at a time and answers each with the deliveries it causes, in the room's one order; the caller carries them.
 /// </summary>
-public sealed class RoomCore
+public sealed partial class RoomCore
 {
     readonly List<Member> members = [];
     readonly Dictionary<string, object> properties = new(StringComparer.Ordinal);
@@ -142,12 +142,12 @@ public sealed class RoomCore
             case RaiseEventRequest raise:
                 Relay(member, raise, output);
                 break;
-            case SetHostRequest handOver when member.Actor == HostActor && Find(handOver.Actor) is { } next && next != member:
+            case SetHostRequest handOver when member.Actor == HostActor && FindActor(handOver.Actor) is { } next && next != member:
                 HostActor = next.Actor;
                 foreach (var each in members)
                     output.Add(new(each.Session, new HostChangedNotice(HostActor)));
                 break;
-            case RemoveMemberRequest kick when member.Actor == HostActor && Find(kick.Actor) is { } kicked && kicked != member:
+            case RemoveMemberRequest kick when member.Actor == HostActor && FindActor(kick.Actor) is { } kicked && kicked != member:
                 Leave(kicked.Session, LeaveCause.Kicked, tellLeaver: true, output);
                 break;
             case LeaveRoomRequest:
@@ -237,6 +237,9 @@ public sealed class RoomCore
     }
 
     Member? Find(long session) => members.Find(member => member.Session == session);
+
+    // By actor number, which is not the session number: the hosted service numbers its sessions at random.
+    Member? FindActor(int actor) => members.Find(member => member.Actor == actor);
 
     string Published(Member member, Member to) => settings.PublishUserId || member == to ? member.UserId : "";
 

@@ -122,6 +122,24 @@ public sealed class RoomServiceTests
         Assert.NotEqual(first, second);
     }
 
+    [Fact]
+    public void The_host_hands_over_and_kicks_by_actor_number_whatever_the_sessions_are_numbered()
+    {
+        Connect();
+        var (third, _) = Connect();
+        service.Handle(third, new JoinRoomRequest("room", Rejoin: false), output);
+        Assert.NotEqual(3, third);
+        output.Clear();
+
+        service.Handle(host, new RemoveMemberRequest(3), output);
+        service.Handle(host, new SetHostRequest(2), output);
+
+        Assert.Contains(output, d => d.Session == third && d.Notice is LeftNotice { Cause: LeaveCause.Kicked });
+        Assert.Contains(output, d => d.Session == host && d.Notice is HostChangedNotice { Actor: 2 });
+        Assert.Equal(2, service.RoomOf(host)!.HostActor);
+        Assert.Null(service.RoomOf(third));
+    }
+
     (long Session, string UserId) Connect()
     {
         var welcome = (WelcomeNotice)service.Connect(new ConnectRequest("1"), output, out var session);
