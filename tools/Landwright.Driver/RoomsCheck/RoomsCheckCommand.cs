@@ -54,7 +54,6 @@ static class RoomsCheckCommand
         }
     }
 
-    // The gateways need a link over the wire: a WireRig made with it checks them.
     static RoomsRig? RigFor(string[] gateways)
     {
         if (gateways.Length == 0)

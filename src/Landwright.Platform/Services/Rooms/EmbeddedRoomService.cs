@@ -13,7 +13,8 @@ public sealed class EmbeddedRoomService
     readonly Dictionary<long, EmbeddedRoomLink> bySession = [];
     readonly List<Delivery> output = [];
 
-    public EmbeddedRoomService(Func<double>? now = null) => core = new(now ?? (static () => Clock.RealTime), "local");
+    // Its own seeded source, so that a script repeats exactly without drawing on the game's chance.
+    public EmbeddedRoomService(Func<double>? now = null) => core = new(now ?? (static () => Clock.RealTime), "local", new Random(1));
 
     public int RoomCount => core.RoomCount;
 
