@@ -157,6 +157,18 @@ public sealed class EmbeddedRoomsTests : PlatformTest
         Assert.Equal(["first", "second"], seen);
     }
 
+    [Fact]
+    public void A_frame_in_a_quiet_room_allocates_nothing()
+    {
+        Meet();
+        RunFrames(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(10);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     static (RoomParticipant Ann, RoomParticipant Bob) Meet()
     {
         var (ann, bob) = (StandIns.Rooms.AddParticipant("ann"), StandIns.Rooms.AddParticipant("bob"));

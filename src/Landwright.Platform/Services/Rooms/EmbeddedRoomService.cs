@@ -33,8 +33,9 @@ public sealed class EmbeddedRoomService
     /// <summary>Delivers to every link what reached it since the last frame, in the order the links were made.</summary>
     public void Service()
     {
-        foreach (var link in links.ToList())
-            link.Service();
+        // By place, since a listener may make a link meanwhile, and an idle frame allocates nothing.
+        for (var i = 0; i < links.Count; i++)
+            links[i].Service();
     }
 
     internal Notice Connect(EmbeddedRoomLink link, ConnectRequest request)

@@ -10,7 +10,8 @@ namespace Landwright.Platform.Services;
 public abstract class RoomLink : IRooms
 {
     readonly List<IRoomListener> listeners = [];
-    readonly List<Notice> inbox = [];
+    List<Notice> inbox = [];
+    List<Notice> due = [];
     readonly Dictionary<string, object> properties = new(StringComparer.Ordinal);
 
     // How many of its own writes of each key the service has yet to echo: until the last comes back, the local value is newer.
@@ -88,10 +89,10 @@ public abstract class RoomLink : IRooms
         {
             Poll();
             // What the listeners cause now waits for the next pump, so that nothing is told inside the call that caused it.
-            var due = inbox.ToList();
-            inbox.Clear();
+            (due, inbox) = (inbox, due);
             foreach (var notice in due)
                 Dispatch(notice);
+            due.Clear();
         }
         finally
         {
