@@ -178,7 +178,7 @@ public sealed partial class RoomCore
     // A guest writes only the key named by its own user id; the host writes any key.
     void SetProperties(Member writer, IReadOnlyDictionary<string, object?> changes, List<Delivery> output)
     {
-        if (!MayWrite(writer, changes))
+        if (!RoomValues.MayWrite(properties, changes, writer.Actor == HostActor, writer.UserId))
         {
             var kept = changes.Keys.Where(RoomValues.IsKey).ToDictionary(key => key, key => properties.GetValueOrDefault(key));
             output.Add(new(writer.Session, new PropertiesChangedNotice(writer.Actor, true, kept)));
@@ -196,23 +196,6 @@ public sealed partial class RoomCore
         var told = new Dictionary<string, object?>(changes);
         foreach (var member in members)
             output.Add(new(member.Session, new PropertiesChangedNotice(writer.Actor, false, told)));
-    }
-
-    bool MayWrite(Member writer, IReadOnlyDictionary<string, object?> changes)
-    {
-        var wellFormed = changes.Count is > 0 and <= RoomLimits.Properties && changes.All(change =>
-            RoomValues.IsKey(change.Key) && RoomValues.IsValue(change.Value, allowNull: true) && RoomValues.Fits(change.Key, change.Value));
-        if (!wellFormed || (writer.Actor != HostActor && changes.Keys.Any(key => key != writer.UserId)))
-            return false;
-        var after = new Dictionary<string, object>(properties);
-        foreach (var (key, value) in changes)
-        {
-            if (value is null)
-                after.Remove(key);
-            else
-                after[key] = value;
-        }
-        return after.Count <= RoomLimits.Properties && RoomValues.TableBytes(after) <= RoomLimits.TableBytes;
     }
 
     void Relay(Member sender, RaiseEventRequest raise, List<Delivery> output)

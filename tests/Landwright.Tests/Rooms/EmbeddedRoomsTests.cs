@@ -185,44 +185,35 @@ public sealed class EmbeddedRoomsTests : PlatformTest
 
     sealed class Seat;
 
-    sealed class Thrower : IRoomListener
+    sealed class Thrower : QuietListener
     {
-        public void OnConnected() { }
-        public void OnConnectedToMaster() { }
-        public void OnConnectFailed(string cause) { }
-        public void OnDisconnected(string cause) { }
-        public void OnCreatedRoom() { }
-        public void OnCreateRoomFailed(RoomFailure failure) { }
-        public void OnJoinedRoom() { }
-        public void OnJoinRoomFailed(RoomFailure failure) { }
-        public void OnJoinRandomFailed(RoomFailure failure) { }
-        public void OnLeftRoom() { }
-        public void OnMemberEntered(RoomMember member) { }
-        public void OnMemberLeft(RoomMember member) { }
-        public void OnMemberActivityChanged(RoomMember member) { }
-        public void OnHostChanged(RoomMember newHost) { }
-        public void OnRoomPropertiesChanged(IReadOnlyDictionary<string, object?> changed) { }
-        public void OnEvent(byte code, object? content, int senderActor) => throw new InvalidOperationException("a listener's fault");
+        public override void OnEvent(byte code, object? content, int senderActor) => throw new InvalidOperationException("a listener's fault");
     }
 
-    sealed class HostReader(IRooms link) : IRoomListener
+    sealed class HostReader(IRooms link) : QuietListener
     {
         public bool WasHost { get; private set; }
-        public void OnConnected() { }
-        public void OnConnectedToMaster() { }
-        public void OnConnectFailed(string cause) { }
-        public void OnDisconnected(string cause) => WasHost = link.LocalMember?.IsHost == true && link.InRoom;
-        public void OnCreatedRoom() { }
-        public void OnCreateRoomFailed(RoomFailure failure) { }
-        public void OnJoinedRoom() { }
-        public void OnJoinRoomFailed(RoomFailure failure) { }
-        public void OnJoinRandomFailed(RoomFailure failure) { }
-        public void OnLeftRoom() { }
-        public void OnMemberEntered(RoomMember member) { }
-        public void OnMemberLeft(RoomMember member) { }
-        public void OnMemberActivityChanged(RoomMember member) { }
-        public void OnHostChanged(RoomMember newHost) { }
-        public void OnRoomPropertiesChanged(IReadOnlyDictionary<string, object?> changed) { }
-        public void OnEvent(byte code, object? content, int senderActor) { }
+
+        public override void OnDisconnected(string cause) => WasHost = link.LocalMember?.IsHost == true && link.InRoom;
+    }
+
+    abstract class QuietListener : IRoomListener
+    {
+        public virtual void OnConnected() { }
+        public virtual void OnConnectedToMaster() { }
+        public virtual void OnConnectFailed(string cause) { }
+        public virtual void OnDisconnected(string cause) { }
+        public virtual void OnCreatedRoom() { }
+        public virtual void OnCreateRoomFailed(RoomFailure failure) { }
+        public virtual void OnJoinedRoom() { }
+        public virtual void OnJoinRoomFailed(RoomFailure failure) { }
+        public virtual void OnJoinRandomFailed(RoomFailure failure) { }
+        public virtual void OnLeftRoom() { }
+        public virtual void OnMemberEntered(RoomMember member) { }
+        public virtual void OnMemberLeft(RoomMember member) { }
+        public virtual void OnMemberActivityChanged(RoomMember member) { }
+        public virtual void OnHostChanged(RoomMember newHost) { }
+        public virtual void OnRoomPropertiesChanged(IReadOnlyDictionary<string, object?> changed) { }
+        public virtual void OnEvent(byte code, object? content, int senderActor) { }
     }
 }

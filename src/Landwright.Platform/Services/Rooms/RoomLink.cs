@@ -169,7 +169,7 @@ public abstract class RoomLink : IRooms
 
     public bool SetRoomProperties(IReadOnlyDictionary<string, object?> changes)
     {
-        if (!InRoom || State != RoomLinkState.Ready || !MayWrite(changes))
+        if (!InRoom || State != RoomLinkState.Ready || !RoomValues.MayWrite(properties, changes, IsHost, UserId))
         {
             Log.Warning($"Room properties not written: {string.Join(", ", changes.Keys)}");
             return false;
@@ -266,25 +266,6 @@ public abstract class RoomLink : IRooms
 
     /// <summary>A refusal that a stand-in plays, in place of asking the service.</summary>
     private protected virtual Refusal Refuses(RoomRequestKind kind) => Refusal.None;
-
-    bool MayWrite(IReadOnlyDictionary<string, object?> changes)
-    {
-        if (changes.Count is 0 or > RoomLimits.Properties)
-            return false;
-        if (!changes.All(c => RoomValues.IsKey(c.Key) && RoomValues.IsValue(c.Value, allowNull: true) && RoomValues.Fits(c.Key, c.Value)))
-            return false;
-        if (!IsHost && changes.Keys.Any(key => key != UserId))
-            return false;
-        var after = new Dictionary<string, object>(properties);
-        foreach (var (key, value) in changes)
-        {
-            if (value is null)
-                after.Remove(key);
-            else
-                after[key] = value;
-        }
-        return after.Count <= RoomLimits.Properties && RoomValues.TableBytes(after) <= RoomLimits.TableBytes;
-    }
 
     static byte[]? Encode(object? content)
     {
