@@ -386,7 +386,7 @@ public abstract class RoomLink : IRooms
     // The link is down. Whatever waited is answered first; the last room still reads as it was while the listeners hear it.
     void End(string cause, bool refused)
     {
-        if (State == RoomLinkState.Disconnected && !waitingConnect)
+        if ((State == RoomLinkState.Disconnected || refused) && !waitingConnect)
             return;
         var (connecting, room) = (waitingConnect, rejoinOnConnect ? RoomRequestKind.Join : waitingRoom);
         (State, waitingConnect, waitingRoom, rejoinOnConnect, leaving) = (RoomLinkState.Disconnected, false, null, false, false);
@@ -394,8 +394,6 @@ public abstract class RoomLink : IRooms
             Tell(listener => listener.OnConnectFailed(cause));
         if (room is { } kind)
             TellRefusal(new RoomRefusedNotice(kind, Refusal.NotConnected, cause));
-        if (refused && !connecting)
-            return;
         Tell(listener => listener.OnDisconnected(cause));
         ClearRoom();
     }
