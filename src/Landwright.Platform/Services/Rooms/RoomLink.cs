@@ -235,11 +235,12 @@ public abstract class RoomLink : IRooms
         inbox.Add(new ClosedNotice(LeaveCause.TimedOut, cause));
     }
 
-    /// <summary>Sets the room's clock from a reading taken at a moment of the local clock.</summary>
+    /// <summary>
+    /// Sets the room's clock from a reading taken at a moment of the local clock. A reading a little behind the last never
+    /// runs the clock backwards; in a room of another name, or one far behind (a new room of the same name), it starts over.
+    /// </summary>
     protected void SetRoomClock(double roomClock, double atLocalTime)
     {
-        // Back in the same room, a fresh reading a little behind the last must not run the clock backwards; in another
-        // room the clock starts over.
         if (clockRoom != RoomName || roomClock < lastClock - 1)
             lastClock = 0;
         (clockRoom, clockOrigin) = (RoomName, atLocalTime - roomClock);
@@ -299,7 +300,8 @@ public abstract class RoomLink : IRooms
                 if (deserialize(payload.ToArray()) is { } message)
                     return message;
             }
-            catch (Exception exception) when (exception is ArgumentException or InvalidOperationException or IndexOutOfRangeException)
+            // A peer's bytes must never break the pump, whatever the payload's reader makes of them.
+            catch (Exception exception)
             {
                 Log.Warning($"A payload of type {typeCode} did not read: {exception.Message}");
             }
@@ -358,8 +360,10 @@ public abstract class RoomLink : IRooms
                 else
                     Log.Warning($"Event {raised.Code} from actor {raised.Sender} dropped: its content does not read");
                 break;
-            case ClockNotice clock when InRoom && clock.Clock > 0:
-                SetRoomClock(clock.Clock + (LocalTime - clock.ClientTime) / 2, LocalTime);
+            // A reading that would start the clock over in the room it is in is not believed.
+            case ClockNotice clock when InRoom && LocalTime - clock.ClientTime is >= 0 and < 10 and var trip
+                && clock.Clock + trip / 2 is var reading && reading >= Math.Max(1, ServerTime - 1):
+                SetRoomClock(reading, LocalTime);
                 break;
         }
     }
@@ -407,7 +411,7 @@ public abstract class RoomLink : IRooms
         unechoed.Clear();
         foreach (var (key, value) in joined.Properties)
             properties[key] = value;
-        SetRoomClock(joined.Clock, LocalTime);
+        SetRoomClock(double.IsFinite(joined.Clock) ? Math.Max(joined.Clock, 1) : 1, LocalTime);
         if (joined.Created)
             Tell(listener => listener.OnCreatedRoom());
         Tell(listener => listener.OnJoinedRoom());
