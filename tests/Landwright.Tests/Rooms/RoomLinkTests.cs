@@ -76,23 +76,13 @@ public sealed class RoomLinkTests : PlatformTest
         }
     }
 
-    sealed class RoomParticipantProbe : IRoomListener
+    // The notifications name members that the link holds.
+    sealed class RoomParticipantProbe : QuietListener
     {
-        public void OnConnected() { }
-        public void OnConnectedToMaster() { }
-        public void OnConnectFailed(string cause) { }
-        public void OnDisconnected(string cause) { }
-        public void OnCreatedRoom() { }
-        public void OnCreateRoomFailed(RoomFailure failure) { }
-        public void OnJoinedRoom() { }
-        public void OnJoinRoomFailed(RoomFailure failure) { }
-        public void OnJoinRandomFailed(RoomFailure failure) { }
-        public void OnLeftRoom() { }
-        public void OnMemberEntered(RoomMember member) => Assert.NotNull(member);
-        public void OnMemberLeft(RoomMember member) => Assert.NotNull(member);
-        public void OnMemberActivityChanged(RoomMember member) { }
-        public void OnHostChanged(RoomMember newHost) => Assert.NotNull(newHost);
-        public void OnRoomPropertiesChanged(IReadOnlyDictionary<string, object?> changed) { }
-        public void OnEvent(byte code, object? content, int senderActor) { }
+        public override void OnMemberEntered(RoomMember member) => Assert.NotNull(member);
+
+        public override void OnMemberLeft(RoomMember member) => Assert.NotNull(member);
+
+        public override void OnHostChanged(RoomMember newHost) => Assert.NotNull(newHost);
     }
 }
