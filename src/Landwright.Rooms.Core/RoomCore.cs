@@ -99,7 +99,8 @@ public sealed partial class RoomCore
             output.Add(new(other.Session, new MemberEnteredNotice(joiner.Actor, Published(joiner, other))));
         members.Add(joiner);
         listing = null;
-        if (mode == JoinMode.Create)
+        // A room with members always has a host: the creator, or whoever finds it without one, as after evicting the last.
+        if (mode == JoinMode.Create || HostActor == 0)
             HostActor = joiner.Actor;
         var roster = members.Select(member => new MemberInfo(member.Actor, Published(member, joiner))).ToList();
         output.Add(new(session, new JoinedNotice(Name, mode == JoinMode.Create, joiner.Actor, HostActor, roster,

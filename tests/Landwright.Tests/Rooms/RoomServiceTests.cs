@@ -140,6 +140,20 @@ public sealed class RoomServiceTests
         Assert.Null(service.RoomOf(third));
     }
 
+    [Fact]
+    public void A_host_alone_that_comes_back_through_a_new_session_is_host_again()
+    {
+        var room = new RoomCore("alone", "1", new RoomSettings(), createdAt: 0);
+        room.Join(1, "u-a", JoinMode.Create, "1", 0, output);
+
+        Assert.Equal(Refusal.None, room.Join(2, "u-a", JoinMode.Rejoin, "1", 5, output));
+
+        Assert.Equal(2, room.HostActor);
+        Assert.Equal([(2L, 2)], room.Members.Select(m => (m.Session, m.Member.Actor)));
+        Assert.Contains(output, d => d.Session == 1 && d.Notice is LeftNotice { Cause: LeaveCause.Evicted });
+        Assert.Equal(2, Assert.IsType<JoinedNotice>(output[^1].Notice).HostActor);
+    }
+
     (long Session, string UserId) Connect()
     {
         var welcome = (WelcomeNotice)service.Connect(new ConnectRequest("1"), output, out var session);
