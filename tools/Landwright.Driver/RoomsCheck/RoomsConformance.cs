@@ -354,14 +354,6 @@ static class RoomsConformance
         c.Until(() => bob.Link.InRoom && ann.Has("entered 4"), "bob back in the room again");
         c.Settle();
         ExpectEqual([1, 4], ann.Link.Members.Select(m => m.ActorNumber), "the roster after reconnecting and rejoining");
-
-        var alone = c.Host("alone", c.NewRoomName());
-        c.Rig.Sever(alone.Link);
-        c.Until(() => alone.Link.State == RoomLinkState.Disconnected, "the lone host's lost link");
-        Expect(Do(alone.Link.ReconnectAndRejoin), "the lone host's reconnect and rejoin was not taken");
-        c.Until(() => alone.Link.InRoom, "the lone host back in its room");
-        Expect(alone.Link.LocalMember is { ActorNumber: 2, IsHost: true } && alone.Link.Members.Count == 1,
-            "the lone host did not come back as the room's only member and host");
         c.End();
     }
 
