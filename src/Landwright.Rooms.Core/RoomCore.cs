@@ -138,12 +138,12 @@ public sealed partial class RoomCore
             case RaiseEventRequest raise:
                 Relay(member, raise, output);
                 break;
-            case SetHostRequest handOver when member.Actor == HostActor && Find(handOver.Actor) is { } next && next != member:
+            case SetHostRequest handOver when member.Actor == HostActor && FindActor(handOver.Actor) is { } next && next != member:
                 HostActor = next.Actor;
                 foreach (var each in members)
                     output.Add(new(each.Session, new HostChangedNotice(HostActor)));
                 break;
-            case RemoveMemberRequest kick when member.Actor == HostActor && Find(kick.Actor) is { } kicked && kicked != member:
+            case RemoveMemberRequest kick when member.Actor == HostActor && FindActor(kick.Actor) is { } kicked && kicked != member:
                 Leave(kicked.Session, LeaveCause.Kicked, tellLeaver: true, output);
                 break;
             case LeaveRoomRequest:
@@ -231,6 +231,9 @@ public sealed partial class RoomCore
     }
 
     Member? Find(long session) => members.Find(member => member.Session == session);
+
+    // By actor number, which is not the session number: the hosted service numbers its sessions at random.
+    Member? FindActor(int actor) => members.Find(member => member.Actor == actor);
 
     string Published(Member member, Member to) => settings.PublishUserId || member == to ? member.UserId : "";
 
