@@ -14,6 +14,10 @@ static class RoomsCommands
         failover.SetAction(line => FailoverTest.Run(line.GetRequiredValue(At), line.GetValue(kill)));
         yield return failover;
 
+        var hostile = new Command("rooms-hostile", "Send hostile datagrams at a gateway while two players play on") { At };
+        hostile.SetAction(line => HostileTest.Run(line.GetRequiredValue(At)));
+        yield return hostile;
+
         var relay = new Command("rooms-relay") { Hidden = true };
         var port = new Argument<int>("port");
         relay.Add(port);
