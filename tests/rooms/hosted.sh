@@ -12,10 +12,13 @@ pids=()
 passed=0
 failed=0
 
+# stop_all: stops the servers, the last started first, so that the silos leave the cluster while Redis still answers.
 stop_all() {
-    local pid
-    for pid in "${pids[@]}"; do kill "$pid" 2>/dev/null; done
-    for pid in "${pids[@]}"; do wait "$pid" 2>/dev/null; done
+    local i
+    for ((i = ${#pids[@]} - 1; i >= 0; i--)); do
+        kill "${pids[i]}" 2>/dev/null
+        wait "${pids[i]}" 2>/dev/null
+    done
     pids=()
 }
 trap 'stop_all; rm -rf "$work"' EXIT
