@@ -23,9 +23,14 @@ stop_all() {
 }
 trap 'stop_all; rm -rf "$work"' EXIT
 
-# free_port KIND: a port of that kind (tcp or udp) that nothing on the loopback holds now.
+# free_port KIND: a port of that kind (tcp or udp) that nothing holds now.
 free_port() {
-    python3 -c "import socket,sys; s=socket.socket(socket.AF_INET, socket.SOCK_STREAM if sys.argv[1]=='tcp' else socket.SOCK_DGRAM); s.bind(('127.0.0.1',0)); print(s.getsockname()[1])" "$1"
+    local port
+    while true; do
+        port=$((20000 + RANDOM % 40000))
+        grep -qi ":$(printf '%04X' "$port") " "/proc/net/$1" "/proc/net/${1}6" 2>/dev/null || break
+    done
+    echo "$port"
 }
 
 # start NAME COMMAND...: runs a server in the background, its output in the work folder.
