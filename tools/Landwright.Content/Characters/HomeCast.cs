@@ -14,7 +14,7 @@ static class HomeCast
     [
         new(Hex(0xFFC62E), Hex(0xF2B98A), Hex(0xFFC62E), Hex(0xFA8330), Hex(0xFFF3A6), Hex(0x8A4A22), Hex(0x3C6FD0)),
         new(Hex(0x4A5FC8), Hex(0xF2B98A), Hex(0xF2F7FF), Hex(0x34408E), Hex(0xC8F25A), Hex(0x5A3A22), Hex(0x6E7FB8)),
-        new(Hex(0xE89A1E), Hex(0xD99A6C), Hex(0xFFD84A), Hex(0x9A5A2E), Hex(0xFFE59A), Hex(0xE8E2D6), Hex(0xDB3F3A)),
+        new(Hex(0xC0552E), Hex(0xD99A6C), Hex(0xFFD84A), Hex(0x9A5A2E), Hex(0xFFE59A), Hex(0xE8E2D6), Hex(0xDB3F3A)),
     ];
 
     // Tile, skin, scarf and lenses, jacket, collar, cap, trousers.
