@@ -198,6 +198,6 @@ static class RussianCast
             }, turn: 180);
         });
         pen.Gleam("M-62-72Q-58-84-46-88", 3);
-        Arm(pen, new(-29, -78), new(-30, -54), o.Main, o.Skin, new(-40, -70));
+        Arm(pen, new(-29, -78), new(-14, -58), o.Main, o.Skin, new(-34, -62));
     }
 }
