@@ -26,7 +26,7 @@ static class RussianCast
     public static readonly IReadOnlyList<Outfit> VelisseSkins =
     [
         new(Hex(0xFF6FA8), Hex(0xFFE4D6), Hex(0xFF6FA8), Hex(0xFF9CC4), Hex(0xFFC62E), Hex(0xFFD66B), Hex(0xFFFFFF)),
-        new(Hex(0x7FC4F5), Hex(0xFFEDE4), Hex(0x8FD0FF), Hex(0xC8ECFF), Hex(0xF2F7FF), Hex(0xA8C8F0), Hex(0x2E9DF7)),
+        new(Hex(0x7FC4F5), Hex(0xFFEDE4), Hex(0x8FD0FF), Hex(0xC8ECFF), Hex(0xF2F7FF), Hex(0xC4B4F2), Hex(0x2E9DF7)),
     ];
 
     // Tile, skin, tunic, cape, helmet, beard, shield.
