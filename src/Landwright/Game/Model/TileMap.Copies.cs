@@ -22,12 +22,12 @@ public sealed partial class TileMap
         return this;
     }
 
-    /// <summary>Writes the cells into arrays by cell number, as far as the arrays reach.</summary>
+    /// <summary>Writes the cells into arrays by their place on this board, row after row, as far as the arrays reach.</summary>
     public void ToData(int[] levels, string?[] ids, int[] bids, int[] belong)
     {
         foreach (var tile in Cells)
         {
-            if (tile.Number is var n && n < levels.Length)
+            if (SnapshotEntry(tile) is var n && n < levels.Length)
                 (levels[n], ids[n], bids[n], belong[n]) = (tile.level, tile.ID, tile.bID, tile.belong);
         }
     }
@@ -37,14 +37,20 @@ public sealed partial class TileMap
     {
         if (ll_tiles.Count == 0)
             Init();
-        var covered = Array.FindAll(Cells, tile => tile.Number < levels.Length);
-        if (covered.All(tile => tile.level == levels[tile.Number]))
+        var covered = Array.FindAll(Cells, tile => SnapshotEntry(tile) < levels.Length);
+        if (covered.All(tile => tile.level == levels[SnapshotEntry(tile)]))
             return;
         Log.Warning("Resync");
         foreach (var tile in covered)
-            tile.Create(ids[tile.Number], levels[tile.Number], belong[tile.Number], bids[tile.Number]);
+        {
+            var n = SnapshotEntry(tile);
+            tile.Create(ids[n], levels[n], belong[n], bids[n]);
+        }
         Reindex();
     }
+
+    // Numbered densely, so that a snapshot's 25 entries reach every cell of a 5×5 board.
+    int SnapshotEntry(Tile tile) => tile.x * size_y + tile.y;
 
     /// <summary>Whether a board read from a save is a square of a playable size with every cell in its place.</summary>
     internal bool HasSoundShape() =>
