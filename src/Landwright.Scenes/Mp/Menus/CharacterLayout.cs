@@ -8,12 +8,12 @@ static class CharacterLayout
     public static MPComponent_Char Build()
     {
         var close = Kit.CloseButton();
-        var portrait = Kit.Picture(Icons.Question, 180, 180);
+        var portrait = Kit.Picture(Icons.Question, 150, 150);
         var icon = Kit.Picture(Icons.Question, 48, 48);
         var name = Kit.Heading().Within(250);
         var level = Kit.Title(size: Size.Heading).Says("1");
         var exp = Kit.ProgressBar(250, height: 26);
-        var header = Row(Kit.Showcase(portrait, 190),
+        var header = Row(Kit.Showcase(portrait, 160),
             Column(Row(icon, name).Spaced(8), Row(Kit.Text("mp_char_level").Within(120), level).Spaced(8), exp).Spaced(8)).Spaced(8);
 
         var (levelUp, levelUpPrice) = PriceButton("mp_level_up", Tone.Go);
@@ -28,11 +28,11 @@ static class CharacterLayout
         var empty = HeartRow(Icons.EmptyHeart);
         var usedRecharge = Kit.Text(size: Size.Label);
         var emptyRecharge = Kit.Text(size: Size.Label);
-        var fullGroup = Row(full.Row, Kit.Text("mp_energy_full").Within(150));
-        var usedGroup = Row(used.Row, Kit.Icon(Icons.Clock, 30), usedRecharge).Spaced(6);
-        var emptyGroup = Row(empty.Row, Kit.Icon(Icons.Clock, 30), emptyRecharge).Spaced(6);
+        var fullGroup = Column(full.Row, Kit.Caption("mp_energy_full").Within(180)).Spaced(0);
+        var usedGroup = Column(used.Row, Row(Kit.Icon(Icons.Clock, 26), usedRecharge).Spaced(4)).Spaced(0);
+        var emptyGroup = Column(empty.Row, Row(Kit.Icon(Icons.Clock, 26), emptyRecharge).Spaced(4)).Spaced(0);
         var refill = Kit.WatchButton("mp_refill", 200, 70);
-        var energyBlock = Row(Stack(fullGroup, usedGroup, emptyGroup).Sized(240, 60), refill).Spaced(10);
+        var energyBlock = Row(Stack(fullGroup, usedGroup, emptyGroup).Sized(200, 80), refill).Spaced(20);
         var bigSparks = full.Hearts.Select(heart => Sparks(heart)).ToList();
         var smallSparks = used.Hearts.Select(heart => Sparks(heart)).ToList();
 
@@ -44,8 +44,8 @@ static class CharacterLayout
         var uk = Kit.Grid(4, 112, 104);
         var ruSoon = Kit.Caption("comingSoon");
         var ukSoon = Kit.Caption("comingSoon");
-        var rows = Kit.Card(Row(Stack(us).Sized(Size.Wide - 30, 104)), Row(Stack(ru, ruSoon).Sized(Size.Wide - 30, 104)),
-            Row(Stack(uk, ukSoon).Sized(Size.Wide - 30, 60))).Sized(Size.Wide);
+        var rows = Kit.Card(Stack(us).Sized(460, 104), Row(Stack(ru).Sized(220, 104), ruSoon.Within(220)), Row(Stack(uk).Sized(1, 30), ukSoon.Within(220)))
+            .Spaced(12).Sized(Size.Wide);
 
         var next = Kit.Button(Texts.Next, width: Size.Full);
         var levelSparks = Kit.Sparkles(120);
@@ -143,13 +143,14 @@ static class CharacterLayout
         var lines = Enumerable.Range(1, MPComponent_Char_Skill_List.Levels)
             .Select(level => new MPComponent_Char_Skill_Item.LvlHighlight(level, Kit.Text(size: Size.Caption).Within(Size.Wide - 60, 2).LeftAligned()))
             .ToList();
-        var details = Column(lines.Select(line => Row(Kit.Badge(Kit.Text(size: 16).Says($"{line.i_lvl}")), line.lbl).Spaced(8).Aligned(Pivots.Left).Node))
-            .Spaced(2);
         var open = Kit.RoundButton(Icons.Info, Tone.Neutral, 48);
         var shut = Kit.RoundButton(Icons.Up, Tone.Neutral, 40);
         var demo = Kit.Button(Texts.Watch, Tone.Special, 140, 56);
         var demoHolder = Row(demo);
-        var card = Kit.Card(Row(Kit.Icon(Icons.Bolt, 40), name, open).Spaced(8), details, Row(shut, demoHolder)).Sized(Size.Wide);
+        var details = Column([.. lines.Select(line => Row(Kit.Badge(Kit.Text(size: 16).Says($"{line.i_lvl}")), line.lbl).Spaced(8).Aligned(Pivots.Left).Node),
+            Row(shut, demoHolder).Spaced(12).Node]).Spaced(2);
+        details.Node.SetActive(false);
+        var card = Kit.Card(Row(Kit.Icon(Icons.Bolt, 40), name, open).Spaced(8), details).Sized(Size.Wide);
         var node = card.Node;
         var animations = node.Animations()
             .Add("Details", Motion.FadeIn(details))
@@ -161,7 +162,7 @@ static class CharacterLayout
             lbl_name = name,
             l_lvl_highlight_lbls = lines,
             anim = animations,
-            twn_details = shut,
+            twn_details = details,
             btn_demo = demo,
             btn_details = open,
             btn_details_close = shut,
@@ -197,7 +198,9 @@ static class CharacterLayout
         var first = Kit.Bubble(Pivots.Top, Kit.Text("mp_tut_char_1", Size.Body).Within(420, 4));
         var second = Kit.Bubble(Pivots.Top, Kit.Text("mp_tut_char_2", Size.Body).Within(420, 4));
         var hint = Kit.Caption("mp_tut_tap");
+        // A panel of its own, so that it lies over the character buttons, which are made after it.
         var root = new Node("Tutorial", dim.Node, Stack(first, second).At(0, -40).Node, hint.At(0, -300).Node);
+        root.Add(new UIPanel());
         var animation = root.Animations()
             .Add("Tutorial_1", Motion.FadeIn(root), Motion.Show(first), Motion.Hide(second), Motion.PopIn(first))
             .Add("Tutorial_2", Motion.Hide(first), Motion.Show(second), Motion.PopIn(second))

@@ -18,7 +18,7 @@ static class SkinLayout
         var sparks = hearts.Hearts.Select(CharacterLayout.Sparks).ToList();
         var header = Column(Kit.Showcase(picture, 270), Row(icon, name).Spaced(8), levelGroup, energy).Spaced(6);
 
-        var grid = Kit.Grid(6, 130, 190);
+        var grid = Kit.Grid(3, 140, 190);
         var list = Kit.List(Size.Wide, 200, grid.Node, out var scroll, ScrollAxis.Horizontal);
 
         var (unlock, unlockPrice) = CharacterLayout.PriceButton(Texts.Unlock, Tone.Prize);
@@ -35,7 +35,9 @@ static class SkinLayout
         var tutorialBubble = Kit.Bubble(Pivots.Bottom, Kit.Text("mp_tut_skin", Size.Body).Within(420, 4));
         var tutorialGo = Kit.Button(Texts.Ok, width: Size.Half);
         var dim = Kit.Dim();
+        // A panel of its own, so that it lies over the skin buttons, which are made after it.
         var tutorial = new Node("Tutorial", dim.Node, Column(tutorialBubble, tutorialGo).Spaced(16).At(0, -120).Node);
+        tutorial.Add(new UIPanel());
         var tutorialAnimation = tutorial.Animations()
             .Add("Tutorial_1", Motion.FadeIn(tutorial), Motion.PopIn(tutorialBubble))
             .Add("Tutorial_End", Motion.FadeOut(tutorial));

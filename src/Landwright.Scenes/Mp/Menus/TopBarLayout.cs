@@ -8,7 +8,7 @@ static class BattlePurseLayout
         var (gems, coins) = (Kit.Number(25), Kit.Number(25));
         var shop = Kit.AddButton();
         var row = Row(Kit.Counter(Kit.Icon(Icons.Gem, 56), gems, shop, 190), Kit.Counter(Kit.Icon(Icons.Coin, 56), coins, width: 190)).Spaced(30);
-        return Kit.Bar(Layer.Counters, AtEdge(Pivots.Top, row, margin: 24))
+        return Kit.Bar(Layer.Counters, AtEdge(Pivots.Top, row.Scaled(0.8f), margin: 0))
             .PressableAsItOpens()
             .ShownBy(new MPComponent_Top
             {

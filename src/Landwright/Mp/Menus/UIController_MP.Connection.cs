@@ -14,7 +14,7 @@ public sealed partial class UIController_MP
     public void Game_Lost_Connection_Retry()
     {
         Flow.Back();
-        Game_Reconnect(RTMXConnection.Instance.s_cachedRoomID);
+        Game_Reconnect(RTMXConnection.Instance.s_cachedRoomID ?? "");
     }
 
     public void Game_Lost_Connection_Cancel()
