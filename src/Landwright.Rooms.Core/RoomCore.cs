@@ -16,7 +16,7 @@ public enum JoinMode : byte
 /// The rules of one room: its members and their actor numbers, its host, its properties, its events and its clock. It runs
 /// one request at a time and answers each with the deliveries it causes, in the room's one order; the caller carries them.
 /// </summary>
-public sealed class RoomCore
+public sealed partial class RoomCore
 {
     readonly List<Member> members = [];
     readonly Dictionary<string, object> properties = new(StringComparer.Ordinal);

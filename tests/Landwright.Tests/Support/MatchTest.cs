@@ -7,7 +7,7 @@ public abstract class MatchTest : RulesTest
 
     protected MatchTest()
     {
-        Spawn(new RTMXConnection { Client = new Landwright.Tests.Net.FakeRoomHub().NewLink() });
+        Spawn(new RTMXConnection());
         Spawn(new RTMXRoomHandler());
         Spawn(new RTMXConnectionTester());
     }

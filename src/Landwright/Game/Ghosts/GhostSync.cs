@@ -2,7 +2,7 @@ using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Landwright.Game;
 
-/// <summary>A snapshot of a board, cell after cell, row by row. It reaches every cell of a 4×4 and of a 5×5 board.</summary>
+/// <summary>A snapshot of a board by cell number. It reaches every cell of a 4×4 and of a 5×5 board.</summary>
 public sealed class GhostSync
 {
     public const int Entries = 25;

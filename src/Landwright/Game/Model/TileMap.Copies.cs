@@ -5,6 +5,8 @@ namespace Landwright.Game;
 // Copying a whole board: for look-ahead, to and from snapshots, and back from a saved game.
 public sealed partial class TileMap
 {
+    const int BattleSize = 5;
+
     /// <summary>Makes this an independent twin of another board, ice included. Reusing one twin allocates nothing.</summary>
     public TileMap CopyFrom(TileMap other)
     {
@@ -22,7 +24,7 @@ public sealed partial class TileMap
         return this;
     }
 
-    /// <summary>Writes the cells into arrays by their place on this board, row after row, as far as the arrays reach.</summary>
+    /// <summary>Writes the cells into arrays, every cell of a board up to 5×5.</summary>
     public void ToData(int[] levels, string?[] ids, int[] bids, int[] belong)
     {
         foreach (var tile in Cells)
@@ -49,8 +51,10 @@ public sealed partial class TileMap
         Reindex();
     }
 
-    // Numbered densely, so that a snapshot's 25 entries reach every cell of a 5×5 board.
-    int SnapshotEntry(Tile tile) => tile.x * size_y + tile.y;
+    // By cell number; the four cells of a 5×5 board's last column that lie beyond the 25 entries take the entries of the
+    // sixth row, which no board of that size has.
+    int SnapshotEntry(Tile tile) =>
+        size_x == BattleSize && tile.x == BattleSize - 1 && tile.y > 0 ? GameUtils.Tile2Int(tile.y - 1, LargestSize - 1) : tile.Number;
 
     /// <summary>Whether a board read from a save is a square of a playable size with every cell in its place.</summary>
     internal bool HasSoundShape() =>

@@ -43,7 +43,7 @@ public sealed partial class RTMXConnection : Singleton<RTMXConnection>, IRoomLis
     /// <summary>The link to the room service: the configured one, unless a test gave another.</summary>
     public IRooms Client
     {
-        get => client ??= Attach(ConfiguredRooms());
+        get => client ??= Attach(Outside.Rooms);
         set
         {
             client?.RemoveListener(this);
@@ -75,8 +75,6 @@ public sealed partial class RTMXConnection : Singleton<RTMXConnection>, IRoomLis
         base.OnDestroy();
     }
 
-    static IRooms ConfiguredRooms() => throw new InvalidOperationException("TEMPORARY until the embedded service lands");
-
     IRooms Attach(IRooms rooms)
     {
         rooms.AddListener(this);
@@ -85,6 +83,12 @@ public sealed partial class RTMXConnection : Singleton<RTMXConnection>, IRoomLis
 
     public void ConnectToMaster(Action<bool> _a)
     {
+        // A connect asked for while the link still goes down waits for it to be down.
+        if (Client.State == RoomLinkState.Disconnecting)
+        {
+            _a_disconnected = () => ConnectToMaster(_a);
+            return;
+        }
         Log("Connect to master");
         ArmConnect(_a);
         if (!Client.Connect(PlatformSettings.currentPlatform.mpVersion))

@@ -105,12 +105,13 @@ public sealed partial class RTMXConnectionTester
     public void RTMX_Left()
     {
         Log.Info($"Left the room; a join request is {(connectionParam == null ? "not " : "")}remembered");
-        if (connectionParam is not { } request)
+        // A request on its way is the one wanted: leaving for it must not make it again.
+        if (connectionParam is not { } request || b_joining)
             return;
         Connection._a_connected = () =>
         {
             Connection._a_connected = null;
-            if (connectionParam != request || Connection.b_joinedRoom)
+            if (connectionParam != request || b_joining || Connection.b_joinedRoom)
                 return;
             switch (request.type)
             {

@@ -21,6 +21,9 @@ public sealed partial class RTMXConnectionTester : Singleton<RTMXConnectionTeste
     public Action? _a_rejoin_failure;
     public RTMXMessage_SRV_REJOIN? _cached_rejoin;
 
+    /// <summary>A join request waits for its answer.</summary>
+    bool b_joining;
+
     public readonly List<Action> _l_timeout = [];
     public readonly List<float> _f_timeout = [];
 
@@ -103,6 +106,7 @@ public sealed partial class RTMXConnectionTester : Singleton<RTMXConnectionTeste
         var (name, level) = Own(_cID);
         Connection.FindPublicAndJoin(joined =>
         {
+            b_joining = false;
             if (!joined)
             {
                 DebugLog("Tester: Failed to find or create public room");
@@ -125,6 +129,7 @@ public sealed partial class RTMXConnectionTester : Singleton<RTMXConnectionTeste
         var (name, level) = Own(_cID);
         Connection.HostPrivate((created, code) =>
         {
+            b_joining = false;
             if (!created)
             {
                 DebugLog("Tester: Failed to create private server");
@@ -144,6 +149,7 @@ public sealed partial class RTMXConnectionTester : Singleton<RTMXConnectionTeste
         var (name, level) = Own(_cID);
         Connection.JoinPrivate(_ID, joined =>
         {
+            b_joining = false;
             if (!joined)
             {
                 DebugLog("Tester: Failed to join private server");
@@ -155,6 +161,7 @@ public sealed partial class RTMXConnectionTester : Singleton<RTMXConnectionTeste
             AddCallbacks();
         }, () =>
         {
+            b_joining = false;
             DebugLog("Tester: room not found");
             Utils.Callback(_notFound);
         });
@@ -164,7 +171,7 @@ public sealed partial class RTMXConnectionTester : Singleton<RTMXConnectionTeste
     public void HostLocally(string name, string cID, int cLvl, bool isPrivate)
     {
         BeginJoin(isPrivate ? MPType.Host : MPType.Public, "");
-        connectionParam = null;
+        (connectionParam, b_joining) = (null, false);
         Room.b_isLocal = true;
         Room.JoinedAsHost(null, LocalUserID, name, 1, cID, GameUtils.DefaultSkin(cID), cLvl, isPrivate);
     }
@@ -217,7 +224,7 @@ public sealed partial class RTMXConnectionTester : Singleton<RTMXConnectionTeste
     /// <summary>Leaves battles altogether, and forgets the saved match.</summary>
     public void RTMX_Disconnect()
     {
-        connectionParam = null;
+        (connectionParam, b_joining) = (null, false);
         _cached_rejoin = null;
         Connection.Disconnect(false, null);
         Room.Reset();
@@ -311,6 +318,8 @@ public sealed partial class RTMXConnectionTester : Singleton<RTMXConnectionTeste
 
     protected override void OnAppPause(bool paused)
     {
+        if (!GameController.Exists || !RTMXRoomHandler.Exists || !RTMXConnection.Exists)
+            return;
         if (paused)
         {
             if (Connection.b_joinedRoom && !Room.b_started)
@@ -352,6 +361,7 @@ public sealed partial class RTMXConnectionTester : Singleton<RTMXConnectionTeste
         RTMX_Leave();
         m_gc.StartMultiplayer();
         (b_isPublic, b_isPrivateHost, b_isPrivateJoin) = (type == MPType.Public, type == MPType.Host, type == MPType.Join);
+        b_joining = true;
         if (type == MPType.Join)
             s_privateJoinName = code;
     }

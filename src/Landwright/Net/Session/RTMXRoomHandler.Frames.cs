@@ -96,6 +96,8 @@ public sealed partial class RTMXRoomHandler
     {
         if (!b_isHost || b_started || b_private || d_playerEntries.Count > Seats - 1)
             return;
+        if (float.IsNaN(f_addAI_timer))
+            DrawFillTimer();
         f_addAI_timer -= delta;
         if (f_addAI_timer >= 0)
             return;

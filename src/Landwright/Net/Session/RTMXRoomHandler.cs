@@ -20,7 +20,8 @@ public sealed partial class RTMXRoomHandler : Singleton<RTMXRoomHandler>
     public bool b_private;
     public bool b_rejoin_timeout;
     public float f_rejoin_timeout = 3;
-    public float f_addAI_timer;
+    /// <summary>Not a number until the fill first needs it.</summary>
+    public float f_addAI_timer = float.NaN;
 
     /// <summary>Seat to user id.</summary>
     public readonly Dictionary<int, string> d_playerEntries = [];
@@ -46,14 +47,13 @@ public sealed partial class RTMXRoomHandler : Singleton<RTMXRoomHandler>
 
     static RTMXConnectionTester Tester => RTMXConnectionTester.Instance;
 
-    protected override void OnStart() => DrawFillTimer();
-
     /// <summary>Forgets the room, and with it any wait and countdown that belonged to it.</summary>
     public void Reset()
     {
         (b_isLocal, b_started, b_rejoin_timeout) = (false, false, false);
         (f_readyStart, f_readyRestart) = (0, 0);
-        DrawFillTimer();
+        // Drawn when the fill first runs, so that a match played here alone draws nothing for it.
+        f_addAI_timer = float.NaN;
         l_AIs.Clear();
         d_playerEntries.Clear();
         d_userEntries.Clear();
@@ -338,12 +338,13 @@ public sealed partial class RTMXRoomHandler : Singleton<RTMXRoomHandler>
         var character = number < chosen.Length
             ? Chars.ids.ElementAtOrDefault(chosen[number]) ?? Chars.ids[Chance.Range(0, Chars.ids.Count)]
             : Chars.gravik;
+        var guest = charName ? "" : $"Guest {Chance.Range(10000, 100000)}";
         var skin = $"s{Chars.ToIndex(character)}_{(Chance.Value < CommonSkinChance ? 1 : 2)}";
         return new()
         {
             b_AI = true,
             s_uID = PeerRecords.ComputerPrefix + number,
-            s_name = charName ? ResourceController.GetCharName(character, skin) : $"Guest {Chance.Range(10000, 100000)}",
+            s_name = charName ? ResourceController.GetCharName(character, skin) : guest,
             s_cID = character,
             s_sID = skin,
             s_theme = GameSettings.Instance.GetThemeFromCharID(character),

@@ -3,21 +3,16 @@ using Newtonsoft.Json;
 namespace Landwright.Tests.Net;
 
 /// <summary>
-/// Gives a test this device's session on a room service in the same process, and other members that the test plays by
-/// hand: each is a link of its own that sends what a device would, through the same codec.
+/// Gives a test this device's session on the embedded room service, and other members that the test plays by hand: each
+/// is a link of its own that sends what a device would, through the same codec.
 /// </summary>
 public abstract class SessionTest : RulesTest
 {
-    private protected readonly FakeRoomHub Hub = new();
-    private protected readonly FakeLink Link;
-    readonly LinkPump pump;
+    int peers;
 
     protected SessionTest()
     {
-        Link = Hub.NewLink();
-        pump = Spawn(new LinkPump());
-        pump.Links.Add(Link);
-        Spawn(new RTMXConnection { Client = Link });
+        Spawn(new RTMXConnection());
         Spawn(new RTMXRoomHandler());
         Spawn(new RTMXConnectionTester());
         UIController_MP.SessionNoticed += Note;
@@ -40,13 +35,24 @@ public abstract class SessionTest : RulesTest
 
     protected static RTMXConnection Connection => RTMXConnection.Instance;
 
+    private protected static EmbeddedRoomLink Link => StandIns.Rooms.Link;
+
     protected static string OwnID => Connection.Client.UserId;
 
+    /// <summary>Another device, connected and ready.</summary>
     private protected Peer NewPeer()
     {
-        var peer = new Peer(Hub.NewLink());
-        pump.Links.Add(peer.Link);
+        var peer = new Peer(StandIns.Rooms.AddParticipant($"peer{++peers}").Link);
+        RunUntil(() => peer.Link.State == RoomLinkState.Ready);
         return peer;
+    }
+
+    /// <summary>The peer joins the room and publishes its player, as a device does on joining.</summary>
+    private protected static void Join(Peer peer, string room, string character = Chars.orvosk)
+    {
+        peer.Link.JoinRoom(room);
+        RunUntil(() => peer.Link.InRoom);
+        peer.Publish(peer.Record = new() { s_uID = peer.ID, s_name = $"Peer {peer.ID}", s_cID = character, s_sID = $"s{character[1..]}_1", s_theme = "RU" });
     }
 
     /// <summary>Runs frames until the condition holds, and fails after a bound.</summary>
@@ -60,15 +66,14 @@ public abstract class SessionTest : RulesTest
     }
 
     /// <summary>A private room that this device hosts, with the peers seated after it and computer players on the rest.</summary>
-    private protected string HostPrivateMatch(params Peer[] peers)
+    private protected static string HostPrivateMatch(params Peer[] peers)
     {
-        var code = "";
         Session.RTMX_PrivateHost(Chars.gravik, "s1_1", null);
         RunUntil(() => Connection.s_cachedRoomID != null);
-        code = Connection.s_cachedRoomID!;
+        var code = Connection.s_cachedRoomID!;
         foreach (var peer in peers)
         {
-            peer.Join(code);
+            Join(peer, code);
             RunUntil(() => Room.GetPlayerEntry(peer.ID) > 0);
         }
         Room.AddAIs(PlayerState.Seats - 1 - peers.Length, false);
@@ -77,32 +82,19 @@ public abstract class SessionTest : RulesTest
     }
 
     void Note(SessionNotice notice, string? room) => Notices.Add(notice);
-
-    sealed class LinkPump : Component
-    {
-        public readonly List<FakeLink> Links = [];
-
-        protected override void Update()
-        {
-            foreach (var link in Links.ToList())
-                link.Service();
-        }
-    }
 }
 
 /// <summary>Another device in the room, played by the test: it remembers what reached it.</summary>
 sealed class Peer : IRoomListener
 {
-    public readonly FakeLink Link;
+    public readonly EmbeddedRoomLink Link;
     public readonly List<(byte Code, object? Content, int Sender)> Events = [];
-    public bool Joined;
-    public int HostChanges;
 
-    public Peer(FakeLink link)
+    public Peer(EmbeddedRoomLink link)
     {
         Link = link;
         link.AddListener(this);
-        link.Connect("1");
+        link.Connect(PlatformSettings.currentPlatform.mpVersion);
     }
 
     public string ID => Link.UserId;
@@ -110,13 +102,6 @@ sealed class Peer : IRoomListener
     public int Actor => Link.LocalMember!.ActorNumber;
 
     public PlayerState Record { get; set; } = new();
-
-    public void Join(string room, string character = Chars.orvosk)
-    {
-        Link.JoinRoom(room);
-        Link.Service();
-        Publish(Record = new() { s_uID = ID, s_name = $"Peer {ID}", s_cID = character, s_sID = $"s{character[1..]}_1", s_theme = "RU" });
-    }
 
     public void Publish(PlayerState record) => Set(ID, JsonConvert.SerializeObject(record));
 
@@ -134,19 +119,19 @@ sealed class Peer : IRoomListener
 
     void IRoomListener.OnConnectFailed(string cause) { }
 
-    void IRoomListener.OnDisconnected(string cause) => Joined = false;
+    void IRoomListener.OnDisconnected(string cause) { }
 
     void IRoomListener.OnCreatedRoom() { }
 
     void IRoomListener.OnCreateRoomFailed(RoomFailure failure) { }
 
-    void IRoomListener.OnJoinedRoom() => Joined = true;
+    void IRoomListener.OnJoinedRoom() { }
 
     void IRoomListener.OnJoinRoomFailed(RoomFailure failure) { }
 
     void IRoomListener.OnJoinRandomFailed(RoomFailure failure) { }
 
-    void IRoomListener.OnLeftRoom() => Joined = false;
+    void IRoomListener.OnLeftRoom() { }
 
     void IRoomListener.OnMemberEntered(RoomMember member) { }
 
@@ -154,7 +139,7 @@ sealed class Peer : IRoomListener
 
     void IRoomListener.OnMemberActivityChanged(RoomMember member) { }
 
-    void IRoomListener.OnHostChanged(RoomMember newHost) => HostChanges++;
+    void IRoomListener.OnHostChanged(RoomMember newHost) { }
 
     void IRoomListener.OnRoomPropertiesChanged(IReadOnlyDictionary<string, object?> changed) { }
 

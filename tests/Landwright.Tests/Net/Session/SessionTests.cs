@@ -23,6 +23,7 @@ public class SessionTests : SessionTest
         Assert.Equal(false, Link.RoomProperties[RTMXConnection.OpenKey]);
         RunUntil(() => Match.b_started);
         Assert.InRange(Clock.Time - fullAt, 1.9, 2.3);
+        RunFrames(2);
         Assert.Equal((RoomLinkState.Disconnected, true, GameState.Playing, false), (Connection.State, Room.b_isLocal, Rules.m_state, failed));
         Assert.Null(Session.connectionParam);
 
@@ -59,7 +60,7 @@ public class SessionTests : SessionTest
         // A friend hosts; this device joins by the code, is seated by the host and starts with the host's event.
         var host = NewPeer();
         host.Link.CreateRoom("12345", new() { IsVisible = false });
-        host.Link.Service();
+        RunUntil(() => host.Link.InRoom);
         host.Publish(host.Record = new() { s_uID = host.ID, s_name = "Host", s_cID = Chars.orvosk, s_sID = "s5_1", s_theme = "RU" });
         Session.RTMX_PrivateJoin("12345", Chars.gravik, "s1_1", null, () => notFound++);
         RunUntil(() => Connection.s_cachedRoomID != null);
@@ -113,13 +114,13 @@ public class SessionTests : SessionTest
         var (early, late) = (NewPeer(), NewPeer());
         Session.RTMX_PrivateHost(Chars.gravik, "s1_1", null);
         RunUntil(() => Connection.s_cachedRoomID != null);
-        early.Join(Connection.s_cachedRoomID!);
+        Join(early, Connection.s_cachedRoomID!);
         RunUntil(() => Room.GetPlayerEntry(early.ID) == 2);
         early.Link.Disconnect();
         RunFrames(3);
         Assert.Equal((-1, false), (Room.GetPlayerEntry(early.ID), Match.HasPlayerByID(early.ID)));
 
-        late.Join(Connection.s_cachedRoomID!);
+        Join(late, Connection.s_cachedRoomID!);
         RunUntil(() => Room.GetPlayerEntry(late.ID) == 2);
         Room.AddAIs(2, false);
         RunUntil(() => Match.b_started);
@@ -136,7 +137,7 @@ public class SessionTests : SessionTest
     {
         var host = NewPeer();
         host.Link.CreateRoom(null, new() { LobbyProperties = [RTMXConnection.OpenKey] });
-        host.Link.Service();
+        RunUntil(() => host.Link.InRoom);
         host.Set(RTMXConnection.OpenKey, true);
         host.Publish(host.Record = new() { s_uID = host.ID, s_name = "Host", s_cID = Chars.orvosk, s_sID = "s5_1", s_theme = "RU" });
         var ai = new PlayerState { s_uID = "ai_0", s_name = "Guest 12345", s_cID = Chars.gravik, s_sID = "s1_1", b_AI = true };
@@ -182,6 +183,55 @@ public class SessionTests : SessionTest
         RunFrames(2);
         Assert.Equal((RoomLinkState.Disconnected, false, false), (Connection.State, Rules.gc_save.b_hasMPSave, Match.b_inProgress));
         Assert.Equal((0f, 0f, false), (Room.f_readyStart, Room.f_readyRestart, Room.b_rejoin_timeout));
+    }
+
+    [Fact]
+    public void A_player_who_lost_the_link_rejoins_and_finds_every_cell_of_its_five_by_five_board()
+    {
+        var host = NewPeer();
+        host.Link.CreateRoom("24680", new() { IsVisible = false });
+        RunUntil(() => host.Link.InRoom);
+        host.Publish(host.Record = new() { s_uID = host.ID, s_name = "Host", s_cID = Chars.orvosk, s_sID = "s5_1", s_theme = "RU" });
+        Session.RTMX_PrivateJoin("24680", Chars.velisse, "s7_1", null, null);
+        RunUntil(() => Connection.s_cachedRoomID == "24680");
+        RunFrames(2);
+        host.Set(PeerRecords.SeatMapKey, Seats((1, host.ID), (2, OwnID)));
+        RunFrames(3);
+        host.Send(RTMXMessageType.SRV_START, new RTMXMessage_SRV_START { time = (float)Link.ServerTime });
+        RunFrames(3);
+        Rules.gc_time.f_time_wait = 0;
+        Boards.Fill(OwnBoard, "1 2 3 4 5 / 6 7 8 9 1 / 2 3 4 5 6 / 7 8 9 1 2 / 3 4 5 6 7");
+        var (filled, payload) = (Boards.Show(OwnBoard), Match.GetRejoinMsg().ToJson());
+
+        Link.Drop();
+        RunFrames(2);
+        Assert.Equal([SessionNotice.GameLostConnection], Notices);
+        var (rejoined, failed) = (0, 0);
+        Session.RTMX_DisconnectAndRejoin(Match.s_inProgressRoom, () => rejoined++, () => failed++, () => failed++);
+        RunUntil(() => Room.b_rejoin_timeout);
+        Assert.NotEqual(filled, Boards.Show(OwnBoard));
+        host.Send(RTMXMessageType.SRV_REJOIN, payload, Connection.Client.LocalMember!.ActorNumber);
+        RunUntil(() => rejoined == 1);
+
+        Assert.Equal((filled, 0, GameState.Playing), (Boards.Show(OwnBoard), failed, Rules.m_state));
+        Assert.Equal((true, false, 2), (Room.b_started, Room.b_rejoin_timeout, Match.l_players.Count));
+    }
+
+    [Fact]
+    public void A_rejoin_that_hears_nothing_from_the_host_gives_up_after_five_seconds_once()
+    {
+        var friend = NewPeer();
+        HostPrivateMatch(friend);
+        var room = Connection.s_cachedRoomID!;
+        // Another device is host by then; this one only waits for its payload.
+        Session.RTMX_DisconnectAndRejoin(room, null, () => Notices.Add(SessionNotice.GameLostConnection), null);
+        RunUntil(() => Room.b_rejoin_timeout);
+        var waitedFrom = Clock.Time;
+        RunUntil(() => !Room.b_rejoin_timeout);
+        Assert.InRange(Clock.Time - waitedFrom, 4.9, 5.2);
+        RunSeconds(6);
+        Assert.Equal([SessionNotice.GameLostConnection], Notices);
+        Assert.Equal((RoomLinkState.Disconnected, false), (Connection.State, Rules.gc_save.b_hasMPSave));
     }
 
     static void FinishAll(Peer friend)
