@@ -1,21 +1,24 @@
 namespace Landwright.Content;
 
 /// <summary>
-/// What the battle screens and the match show of the characters: busts, icons and the named battle pictures. The full
-/// figures have an atlas of their own, as only the skin screen shows them.
+/// What a match, the lobby and the results show: the characters' icons and the named battle pictures. It is kept small,
+/// as a match holds it the whole time.
 /// </summary>
 sealed class BattleAtlas() : AtlasRecipe("battle")
 {
     public override IEnumerable<SpriteRecipe> Sprites() =>
     [
-        .. CharacterArt.Sprites("basic", "small", "circle"),
-        .. CharacterArt.SelectionOutlines(),
+        .. CharacterArt.Sprites("small", "circle"),
         .. BattleIcons.Sprites(),
     ];
 }
 
-/// <summary>The full figure of every skin.</summary>
-sealed class SkinAtlas() : AtlasRecipe("skins")
+/// <summary>The busts and full figures, which only the character and skin screens and the start screens show.</summary>
+sealed class CharacterAtlas() : AtlasRecipe("characters")
 {
-    public override IEnumerable<SpriteRecipe> Sprites() => CharacterArt.Sprites("full");
+    public override IEnumerable<SpriteRecipe> Sprites() =>
+    [
+        .. CharacterArt.Sprites("basic", "full"),
+        .. CharacterArt.SelectionOutlines(),
+    ];
 }

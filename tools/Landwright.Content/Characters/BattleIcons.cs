@@ -133,8 +133,9 @@ static class BattleIcons
     static void SkillGust(Pen pen)
     {
         Shape gust = "M-20 6C-24-12-4-22 8-14C18-8 12 6 2 2C-4 0-2-8 4-8M-22 16H14Q22 16 20 22";
-        pen.Stroke(gust, Hex(0x0F7F76), 10);
-        pen.Stroke(gust, White, 5.6f);
+        pen.Stroke(gust.Moved(0, 1.5f), Hex(0x0F7F76), 12);
+        pen.Stroke(gust, Hex(0x0F7F76), 12);
+        pen.Stroke(gust, Brush.Down(White, Hex(0xBDF5EE)), 7);
     }
 
     static void SkillHammer(Pen pen) => pen.At(0, 2, _ =>

@@ -26,7 +26,7 @@ static class RussianCast
     public static readonly IReadOnlyList<Outfit> VelisseSkins =
     [
         new(Hex(0xFF6FA8), Hex(0xFFE4D6), Hex(0xFF6FA8), Hex(0xFF9CC4), Hex(0xFFC62E), Hex(0xFFD66B), Hex(0xFFFFFF)),
-        new(Hex(0x7FC4F5), Hex(0xFFEDE4), Hex(0x8FD0FF), Hex(0xC8ECFF), Hex(0xF2F7FF), Hex(0xA8C8F0), Hex(0x2E9DF7)),
+        new(Hex(0x7FC4F5), Hex(0xFFEDE4), Hex(0x8FD0FF), Hex(0xC8ECFF), Hex(0xF2F7FF), Hex(0xC4B4F2), Hex(0x2E9DF7)),
     ];
 
     // Tile, skin, tunic, cape, helmet, beard, shield.
@@ -198,6 +198,6 @@ static class RussianCast
             }, turn: 180);
         });
         pen.Gleam("M-62-72Q-58-84-46-88", 3);
-        Arm(pen, new(-29, -78), new(-30, -54), o.Main, o.Skin, new(-40, -70));
+        Arm(pen, new(-29, -78), new(-14, -58), o.Main, o.Skin, new(-34, -62));
     }
 }
