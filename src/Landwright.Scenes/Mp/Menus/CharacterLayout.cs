@@ -38,6 +38,7 @@ static class CharacterLayout
 
         var skill = SkillItem();
         var skills = skill.Node.Add(new MPComponent_Char_Skill_List { l_items = [skill] });
+        var lifted = skill.Node.Add(new UIPanel());
 
         var us = Kit.Grid(4, 104, 90);
         var ru = Kit.Grid(4, 104, 90);
@@ -103,6 +104,8 @@ static class CharacterLayout
             twn_tut = tutorial,
             tut_anim = tutorialAnimation,
             btn_tut = tap,
+            p_tut = tutorial.Require<UIPanel>(),
+            go_tut = lifted,
         }, "MP_Char");
     }
 
@@ -195,11 +198,11 @@ static class CharacterLayout
     static (Node Root, UITweenerAnimation Animation, HitArea Tap) Tutorial()
     {
         var dim = Kit.Dim();
-        var first = Kit.Bubble(Pivots.Top, Kit.Text("mp_tut_char_1", Size.Body).Within(420, 4));
-        var second = Kit.Bubble(Pivots.Top, Kit.Text("mp_tut_char_2", Size.Body).Within(420, 4));
+        var first = Kit.Bubble(Pivots.Bottom, Kit.Text("mp_tut_char_1", Size.Body).Within(420, 4));
+        var second = Kit.Bubble(Pivots.Bottom, Kit.Text("mp_tut_char_2", Size.Body).Within(420, 4));
         var hint = Kit.Caption("mp_tut_tap");
         // A panel of its own, so that it lies over the character buttons, which are made after it.
-        var root = new Node("Tutorial", dim.Node, Stack(first, second).At(0, -40).Node, hint.At(0, -300).Node);
+        var root = new Node("Tutorial", dim.Node, Stack(first, second).At(0, 40).Node, hint.At(0, 330).Node);
         root.Add(new UIPanel());
         var animation = root.Animations()
             .Add("Tutorial_1", Motion.FadeIn(root), Motion.Show(first), Motion.Hide(second), Motion.PopIn(first))

@@ -60,6 +60,10 @@ public sealed class MPComponent_Char() : ViewComponent(UIView.MP_Char)
     public required UITweenerAnimation tut_anim;
     public required HitArea btn_tut;
 
+    /// <summary>The tutorial's dim, and the part of the screen that it lifts above the dim while it explains it.</summary>
+    public required UIPanel p_tut;
+    public required UIPanel go_tut;
+
     public string m_s_currentCharID = "c1";
     public readonly List<MPComponent_Char_Btn> m_l_btns = [];
     public SaleData? sale_char_lvl_up;
@@ -233,6 +237,8 @@ public sealed class MPComponent_Char() : ViewComponent(UIView.MP_Char)
     protected override void Update()
     {
         base.Update();
+        // The screen's own depth changes as dialogs come and go, so the lifted part follows it every frame.
+        go_tut.Depth = p_tut.Depth + (twn_tut.ActiveSelf ? 1 : 0);
         if (!isShowing)
             return;
         RefreshEnergy();
