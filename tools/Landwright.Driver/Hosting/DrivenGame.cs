@@ -51,7 +51,7 @@ sealed class DrivenGame : IDisposable
     public void Frame()
     {
         events?.Pump();
-        if (Launch.IsMinimised)
+        if (Launch.IsResting)
             Clock.Skip(1.0 / FramesASecond);
         else
             Log.Guard(static () => Runtime.Frame(1.0 / FramesASecond));
