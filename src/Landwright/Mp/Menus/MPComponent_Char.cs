@@ -110,6 +110,18 @@ public sealed class MPComponent_Char() : ViewComponent(UIView.MP_Char)
         RefreshPanel();
     }
 
+    protected override void addListeners() => Localization.LanguageChanged += Relabel;
+
+    protected override void removeListeners() => Localization.LanguageChanged -= Relabel;
+
+    void Relabel()
+    {
+        if (!isShowing)
+            return;
+        lbl_char_name.Text = ResourceController.GetCharName(m_s_currentCharID, "");
+        skills.Relabel();
+    }
+
     public void CharSelected(string _cID)
     {
         m_s_currentCharID = _cID;
