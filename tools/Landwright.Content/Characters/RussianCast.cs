@@ -87,7 +87,9 @@ static class RussianCast
             Sticker(pen, Shape.Circle(-40, -60, 6), o.Extra);
         });
         Legs(pen, o.Second, o.Second.Darker(0.3f));
-        Sticker(pen, "M-26-86Q0-92 26-86L38-24Q0-16-38-24z", o.Main);
+        Shape coat = "M-26-86Q0-92 26-86L38-24Q0-16-38-24z";
+        Sticker(pen, coat, o.Main);
+        Shade(pen, coat);
         pen.Stroke("M0-82V-22", o.Main.Darker(0.45f), 2.4f);
         foreach (var y in new[] { -74f, -62 })
             pen.Mirrored(_ => pen.Fill(Shape.Circle(7, y, 2.6f), Gold));
@@ -133,6 +135,7 @@ static class RussianCast
         });
         Shape dress = "M-20-72H20L52-24Q0-8-52-24z";
         Sticker(pen, dress, o.Main);
+        Shade(pen, dress);
         pen.Inside(dress, _ => pen.Fill("M-60-30Q0-14 60-30V0H-60z", o.Trim));
         foreach (var x in new[] { -30f, -10, 10, 30 })
             pen.Fill(Shape.Circle(x, -34 + Math.Abs(x) / 5, 2.6f), o.Extra);
