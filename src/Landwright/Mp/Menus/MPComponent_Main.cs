@@ -99,9 +99,9 @@ public sealed class MPComponent_Main() : ViewComponent(UIView.MP_Main)
             ShowCustom(false);
             return;
         }
-        VantlogController.Instance.ReportOnlineTime(true);
+        // Leaving by the key leaves as the button does, so that the title finds the battle menus closed.
         VantlogController.Instance.ReportEnterHomepage("1");
-        Flow.Back();
+        btn_back.a_callback?.Invoke();
     }
 
     protected override void WhileShown()

@@ -26,7 +26,8 @@ public sealed class MPComponent_Start() : ViewComponent(UIView.MP_Start)
         base.OnBeginShow();
         btn_public.a_callback = () =>
         {
-            Rooms.Public(StartingChars.Fallback(""), "", () => { });
+            var cID = StartingChars.Fallback("");
+            Rooms.Public(cID, GameUtils.DefaultSkin(cID), () => { });
             Flow.MP_StartSearch();
         };
         btn_back.a_callback = Flow.Title_ReturnMP;
