@@ -32,7 +32,6 @@ public sealed class MPComponent_Main() : ViewComponent(UIView.MP_Main)
     protected override void OnCreate()
     {
         base.OnCreate();
-        input_name.MaxLength = 0;
         input_name.Changed += () => b_nameChanged = true;
         input_name.Submitted += HandInName;
         input_name.Left += () =>
