@@ -12,17 +12,25 @@ pids=()
 passed=0
 failed=0
 
+# stop_all: stops the servers, the last started first, so that the silos leave the cluster while Redis still answers.
 stop_all() {
-    local pid
-    for pid in "${pids[@]}"; do kill "$pid" 2>/dev/null; done
-    for pid in "${pids[@]}"; do wait "$pid" 2>/dev/null; done
+    local i
+    for ((i = ${#pids[@]} - 1; i >= 0; i--)); do
+        kill "${pids[i]}" 2>/dev/null
+        wait "${pids[i]}" 2>/dev/null
+    done
     pids=()
 }
 trap 'stop_all; rm -rf "$work"' EXIT
 
-# free_port KIND: a port of that kind (tcp or udp) that nothing on the loopback holds now.
+# free_port KIND: a port of that kind (tcp or udp) that nothing holds now.
 free_port() {
-    python3 -c "import socket,sys; s=socket.socket(socket.AF_INET, socket.SOCK_STREAM if sys.argv[1]=='tcp' else socket.SOCK_DGRAM); s.bind(('127.0.0.1',0)); print(s.getsockname()[1])" "$1"
+    local port
+    while true; do
+        port=$((20000 + RANDOM % 40000))
+        grep -qi ":$(printf '%04X' "$port") " "/proc/net/$1" "/proc/net/${1}6" 2>/dev/null || break
+    done
+    echo "$port"
 }
 
 # start NAME COMMAND...: runs a server in the background, its output in the work folder.

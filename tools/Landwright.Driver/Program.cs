@@ -12,6 +12,7 @@ var driver = new RootCommand("Drives and checks Landwright. See docs/driver.md."
     BenchCommand.Create(),
     LevelsCommand.Create(),
     RoomsCheckCommand.Create(),
+    MatchOfFour.Create(),
 };
 foreach (var command in RoomsCommands.Create())
     driver.Add(command);

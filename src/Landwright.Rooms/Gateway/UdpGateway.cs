@@ -68,8 +68,12 @@ sealed class UdpGateway(ServerOptions options, Sessions sessions) : IHostedServi
     /// <summary>Sends an encoded notice to a player, reliably and in order.</summary>
     public void Send(Session session, ReadOnlySpan<byte> notice)
     {
-        if (session.Peer.ConnectionState == ConnectionState.Connected)
-            session.Peer.Send(UdpWire.Frame(session.Secret, notice), DeliveryMethod.ReliableOrdered);
+        if (session.Peer.ConnectionState != ConnectionState.Connected)
+            return;
+        session.Peer.Send(UdpWire.Frame(session.Secret, notice), DeliveryMethod.ReliableOrdered);
+
+        // Out now rather than at LiteNetLib's next tick, which would add its period to every trip.
+        net?.TriggerUpdate();
     }
 
     public int Count => byPeer.Count;

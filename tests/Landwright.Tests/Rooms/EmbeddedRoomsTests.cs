@@ -137,6 +137,38 @@ public sealed class EmbeddedRoomsTests : PlatformTest
         Assert.Equal(0, StandIns.Rooms.Service.RoomCount);
     }
 
+    [Fact]
+    public void A_payload_is_read_when_told_so_it_sees_the_room_as_the_changes_before_it_left_it()
+    {
+        var (ann, bob) = Meet();
+        var seen = new List<object?>();
+        RoomPayloads.Register(201, typeof(Seat), _ => [], _ =>
+        {
+            seen.Add(bob.Link.RoomProperties.GetValueOrDefault("seats"));
+            return new Seat();
+        });
+
+        ann.SetProperty("seats", "first");
+        ann.Raise(8, new Seat());
+        ann.SetProperty("seats", "second");
+        ann.Raise(8, new Seat());
+        RunFrames();
+
+        Assert.Equal(["first", "second"], seen);
+    }
+
+    [Fact]
+    public void A_frame_in_a_quiet_room_allocates_nothing()
+    {
+        Meet();
+        RunFrames(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(10);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     static (RoomParticipant Ann, RoomParticipant Bob) Meet()
     {
         var (ann, bob) = (StandIns.Rooms.AddParticipant("ann"), StandIns.Rooms.AddParticipant("bob"));
@@ -151,44 +183,17 @@ public sealed class EmbeddedRoomsTests : PlatformTest
 
     sealed class Unreadable;
 
-    sealed class Thrower : IRoomListener
+    sealed class Seat;
+
+    sealed class Thrower : QuietListener
     {
-        public void OnConnected() { }
-        public void OnConnectedToMaster() { }
-        public void OnConnectFailed(string cause) { }
-        public void OnDisconnected(string cause) { }
-        public void OnCreatedRoom() { }
-        public void OnCreateRoomFailed(RoomFailure failure) { }
-        public void OnJoinedRoom() { }
-        public void OnJoinRoomFailed(RoomFailure failure) { }
-        public void OnJoinRandomFailed(RoomFailure failure) { }
-        public void OnLeftRoom() { }
-        public void OnMemberEntered(RoomMember member) { }
-        public void OnMemberLeft(RoomMember member) { }
-        public void OnMemberActivityChanged(RoomMember member) { }
-        public void OnHostChanged(RoomMember newHost) { }
-        public void OnRoomPropertiesChanged(IReadOnlyDictionary<string, object?> changed) { }
-        public void OnEvent(byte code, object? content, int senderActor) => throw new InvalidOperationException("a listener's fault");
+        public override void OnEvent(byte code, object? content, int senderActor) => throw new InvalidOperationException("a listener's fault");
     }
 
-    sealed class HostReader(IRooms link) : IRoomListener
+    sealed class HostReader(IRooms link) : QuietListener
     {
         public bool WasHost { get; private set; }
-        public void OnConnected() { }
-        public void OnConnectedToMaster() { }
-        public void OnConnectFailed(string cause) { }
-        public void OnDisconnected(string cause) => WasHost = link.LocalMember?.IsHost == true && link.InRoom;
-        public void OnCreatedRoom() { }
-        public void OnCreateRoomFailed(RoomFailure failure) { }
-        public void OnJoinedRoom() { }
-        public void OnJoinRoomFailed(RoomFailure failure) { }
-        public void OnJoinRandomFailed(RoomFailure failure) { }
-        public void OnLeftRoom() { }
-        public void OnMemberEntered(RoomMember member) { }
-        public void OnMemberLeft(RoomMember member) { }
-        public void OnMemberActivityChanged(RoomMember member) { }
-        public void OnHostChanged(RoomMember newHost) { }
-        public void OnRoomPropertiesChanged(IReadOnlyDictionary<string, object?> changed) { }
-        public void OnEvent(byte code, object? content, int senderActor) { }
+
+        public override void OnDisconnected(string cause) => WasHost = link.LocalMember?.IsHost == true && link.InRoom;
     }
 }

@@ -122,6 +122,38 @@ public sealed class RoomServiceTests
         Assert.NotEqual(first, second);
     }
 
+    [Fact]
+    public void The_host_hands_over_and_kicks_by_actor_number_whatever_the_sessions_are_numbered()
+    {
+        Connect();
+        var (third, _) = Connect();
+        service.Handle(third, new JoinRoomRequest("room", Rejoin: false), output);
+        Assert.NotEqual(3, third);
+        output.Clear();
+
+        service.Handle(host, new RemoveMemberRequest(3), output);
+        service.Handle(host, new SetHostRequest(2), output);
+
+        Assert.Contains(output, d => d.Session == third && d.Notice is LeftNotice { Cause: LeaveCause.Kicked });
+        Assert.Contains(output, d => d.Session == host && d.Notice is HostChangedNotice { Actor: 2 });
+        Assert.Equal(2, service.RoomOf(host)!.HostActor);
+        Assert.Null(service.RoomOf(third));
+    }
+
+    [Fact]
+    public void A_host_alone_that_comes_back_through_a_new_session_is_host_again()
+    {
+        var room = new RoomCore("alone", "1", new RoomSettings(), createdAt: 0);
+        room.Join(1, "u-a", JoinMode.Create, "1", 0, output);
+
+        Assert.Equal(Refusal.None, room.Join(2, "u-a", JoinMode.Rejoin, "1", 5, output));
+
+        Assert.Equal(2, room.HostActor);
+        Assert.Equal([(2L, 2)], room.Members.Select(m => (m.Session, m.Member.Actor)));
+        Assert.Contains(output, d => d.Session == 1 && d.Notice is LeftNotice { Cause: LeaveCause.Evicted });
+        Assert.Equal(2, Assert.IsType<JoinedNotice>(output[^1].Notice).HostActor);
+    }
+
     (long Session, string UserId) Connect()
     {
         var welcome = (WelcomeNotice)service.Connect(new ConnectRequest("1"), output, out var session);

@@ -58,6 +58,7 @@ sealed class BareRelay : INetEventListener
         foreach (var member in room.Members)
             if (member != peer)
                 member.Send(message, DeliveryMethod.ReliableOrdered);
+        net.TriggerUpdate();
     }
 
     void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo info)

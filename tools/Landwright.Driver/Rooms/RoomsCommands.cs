@@ -14,6 +14,16 @@ static class RoomsCommands
         failover.SetAction(line => FailoverTest.Run(line.GetRequiredValue(At), line.GetValue(kill)));
         yield return failover;
 
+        var hostile = new Command("rooms-hostile", "Send hostile datagrams at a gateway while two players play on") { At };
+        hostile.SetAction(line => HostileTest.Run(line.GetRequiredValue(At)));
+        yield return hostile;
+
+        var sizes = new Option<string>("--sizes") { Description = "The numbers of rooms of four, split by commas", DefaultValueFactory = _ => "100,250,500" };
+        var seconds = new Option<double>("--seconds") { Description = "How long each size is measured", DefaultValueFactory = _ => 10 };
+        var bench = new Command("rooms-bench", "Measure the hosted room service against a bare relay under a battle's traffic") { sizes, seconds };
+        bench.SetAction(line => RoomsBench.Run([.. line.GetRequiredValue(sizes).Split(',').Select(int.Parse)], line.GetValue(seconds)));
+        yield return bench;
+
         var relay = new Command("rooms-relay") { Hidden = true };
         var port = new Argument<int>("port");
         relay.Add(port);

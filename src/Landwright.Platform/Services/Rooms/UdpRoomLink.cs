@@ -68,6 +68,16 @@ public sealed class UdpRoomLink : RoomLink, IDisposable
 
     public void Dispose() => End();
 
+    /// <summary>Loses the service without a word, as when the network goes away: the gateway still holds the session.</summary>
+    public void Sever()
+    {
+        if (transport is not { } link)
+            return;
+        transport = null;
+        link.Abandon();
+        Lose("The connection was lost");
+    }
+
     protected override void Open(ConnectRequest request)
     {
         End();

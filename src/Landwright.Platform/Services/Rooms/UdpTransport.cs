@@ -65,6 +65,10 @@ sealed class UdpTransport : INetEventListener, IDisposable
         if (!IsOpen || peer is null || message.Length > UdpWire.MaxMessage)
             return false;
         peer.Send(UdpWire.Frame(session, message), DeliveryMethod.ReliableOrdered);
+
+        // Out now rather than at LiteNetLib's next tick, which would add its period to every trip.
+        if (!manual)
+            net.TriggerUpdate();
         return true;
     }
 
@@ -109,6 +113,13 @@ sealed class UdpTransport : INetEventListener, IDisposable
     }
 
     public void Dispose() => net.Stop(true);
+
+    /// <summary>Stops at once, sending nothing more, so that the gateway hears no goodbye.</summary>
+    public void Abandon()
+    {
+        (IsClosed, IsOpen) = (true, false);
+        net.Stop(false);
+    }
 
     void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remote, NetPacketReader reader, UnconnectedMessageType type)
     {

@@ -327,7 +327,9 @@ public sealed partial class RTMXConnection : Singleton<RTMXConnection>, IRoomLis
 
     public void OnEventHandler(byte code, object? content, int sender)
     {
-        Log($"Event: {code}, {content} {sender}");
+        // Events come many a second: their line is written only where someone reads it.
+        if (_a_log == null || DebugOptions.b_mpLog)
+            Log($"Event: {code}, {content} {sender}");
         OnMessage?.Invoke(code, content, sender);
     }
 
