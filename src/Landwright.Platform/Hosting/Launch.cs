@@ -3,12 +3,19 @@ namespace Landwright.Platform.Hosting;
 /// <summary>One run of the application on a data folder, which it holds against other copies until it is disposed.</summary>
 public sealed class Launch : IDisposable
 {
-    readonly FileStream folderLock;
+    const string KeySetting = "save_key";
+
+    readonly FileStream? folderLock;
     readonly LogFile log;
     bool pauseRaised;
 
     Launch(string dataFolder)
     {
+        // Records sealed under an empty key would be lost to the first start that has the right one.
+        if (Settings.Problem is { } problem)
+            throw new StartupException(problem);
+        if (string.IsNullOrWhiteSpace(Settings.Get(KeySetting)))
+            throw new StartupException($"The setting {KeySetting} is missing: give it in content/config/settings.json, or in {Settings.VariableOf(KeySetting)}.");
         DataFolder.Choose(dataFolder);
         folderLock = LockFolder();
         log = new LogFile(DataFolder.PathOf("log.txt"));
@@ -60,12 +67,15 @@ public sealed class Launch : IDisposable
     public void Dispose()
     {
         log.Dispose();
-        folderLock.Dispose();
+        folderLock?.Dispose();
     }
 
-    static FileStream LockFolder()
+    /// <summary>The lock that refuses a second copy; none in a folder that lets nothing be written, where no copy can save.</summary>
+    static FileStream? LockFolder()
     {
         var path = DataFolder.PathOf("lock");
+        if (Directory.Exists(path))
+            throw new StartupException($"The data folder's lock is a folder ({path}), where the game keeps a file that refuses a second copy: remove that folder.");
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -73,6 +83,10 @@ public sealed class Launch : IDisposable
         catch (IOException exception) when (File.Exists(path))
         {
             throw new StartupException($"Another copy of the game is already running on {DataFolder.Root}.", exception);
+        }
+        catch (UnauthorizedAccessException) when (!File.Exists(path))
+        {
+            return null;
         }
     }
 
