@@ -8,6 +8,7 @@ public sealed class Launch : IDisposable
     readonly FileStream? folderLock;
     readonly LogFile log;
     bool pauseRaised;
+    bool hasFocus = true;
 
     Launch(string dataFolder)
     {
@@ -48,6 +49,27 @@ public sealed class Launch : IDisposable
         if (!Modal.IsShowing)
             SetPaused(true);
         Prefs.Flush();
+    }
+
+    /// <summary>
+    /// Tells the game that another window has the keys, which is no pause: the game goes on behind it. What it has
+    /// pending is written, since a player who has gone elsewhere may end it there.
+    /// </summary>
+    public void LoseFocus()
+    {
+        if (!hasFocus)
+            return;
+        hasFocus = false;
+        SceneTree.RaiseFocus(false);
+        Prefs.Save();
+    }
+
+    public void GainFocus()
+    {
+        if (hasFocus)
+            return;
+        hasFocus = true;
+        SceneTree.RaiseFocus(true);
     }
 
     public void Restore()
@@ -95,6 +117,7 @@ public sealed class Launch : IDisposable
         if (pauseRaised == paused)
             return;
         pauseRaised = paused;
+        hasFocus = !paused;
         SceneTree.RaiseFocus(!paused);
         SceneTree.RaisePause(paused);
     }
