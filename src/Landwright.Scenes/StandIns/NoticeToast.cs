@@ -1,10 +1,10 @@
 namespace Landwright.Scenes;
 
 /// <summary>
-/// A stand-in's message, which rises at the foot of the screen and fades by itself. Where buttons stand at the foot,
-/// as after a game, it shows at the top instead, so that it hides none of them.
+/// A message, such as a stand-in's, which rises at the foot of the screen and fades by itself. Where buttons stand at
+/// the foot, as after a game, it shows at the top instead, so that it hides none of them.
 /// </summary>
-sealed class NoticeToast(StandInNotice kind) : Component
+sealed class NoticeToast(StandInNotice? kind) : Component
 {
     const float Seconds = 3;
     const float Margin = 40;
@@ -15,7 +15,8 @@ sealed class NoticeToast(StandInNotice kind) : Component
     public required Box holder;
     public required UIWidget card;
 
-    public StandInNotice Kind => kind;
+    /// <summary>The stand-in's notice that it shows; null for one of the game's own.</summary>
+    public StandInNotice? Kind => kind;
 
     public static Node Build(StandInNotice kind)
     {
@@ -26,6 +27,12 @@ sealed class NoticeToast(StandInNotice kind) : Component
             StandInNotice.FeedbackSaved => (Icons.Mail, "notice_feedback"),
             _ => (Icons.Star, "notice_no_page"),
         };
+        return Build(icon, key, kind);
+    }
+
+    /// <summary>A notice of the game's own, with an icon and the key of its text.</summary>
+    public static Node Build(string icon, string key, StandInNotice? kind = null)
+    {
         var card = Kit.Panel(Row(Kit.Icon(icon, 60), Kit.Text(key).Within(Size.Full, lines: 2)));
         var holder = AtEdge(Pivots.Bottom, card, margin: Margin);
         var root = Kit.OnLayer(Layer.Overlay, holder).Node;
