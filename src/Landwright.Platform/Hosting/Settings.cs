@@ -44,9 +44,14 @@ public static class Settings
                 && table.Values.All(value => value != null))
                 return table;
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException exception)
         {
-            problem = $"The file content/{FileName} cannot be read: {exception.Message}";
+            problem = $"The file content/{FileName} is damaged: it is not JSON from line {exception.LineNumber + 1}.";
+            return [];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            problem = $"The file content/{FileName} cannot be read: {exception.Message.TrimEnd('.')}.";
             return [];
         }
         problem = $"The file content/{FileName} is not a table of texts.";

@@ -9,8 +9,10 @@ public static class GameScenes
 
     static Task? titlePreload;
 
+    /// <exception cref="StartupException">A file of the content is damaged.</exception>
     public static void Start()
     {
+        ContentCheck.Run();
         // The pictures' tables are read by then, and nothing else touches them while they are.
         titlePreload?.GetAwaiter().GetResult();
         titlePreload = null;
