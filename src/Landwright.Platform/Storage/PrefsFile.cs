@@ -25,17 +25,17 @@ sealed class PrefsFile(string path, Disk disk)
     /// </summary>
     public List<Dictionary<string, string>> ReadAll()
     {
-        List<Dictionary<string, string>> found = [];
+        List<(string File, Dictionary<string, string> Values)> found = [];
         foreach (var file in new[] { Temporary, path, Backup })
         {
             if (ReadOrSetAside(file) is { } values)
-                found.Add(values);
+                found.Add((file, values));
         }
         // A table that holds nothing never came from a save of a game under way, so an older one that holds something wins.
-        found = [.. found.OrderBy(values => values.Count == 0)];
-        if (found.Count == 0)
-            found.Add([]);
-        return found;
+        found = [.. found.OrderBy(copy => copy.Values.Count == 0)];
+        if (found is [var (chosen, _), ..] && chosen != path)
+            Log.Info($"The game plays from {Path.GetFileName(chosen)}, the newest whole copy of its preferences.");
+        return found.Count == 0 ? [[]] : found.ConvertAll(copy => copy.Values);
     }
 
     /// <summary>Writes the values, and says how far it came. It throws only when not even the temporary could be written.</summary>
