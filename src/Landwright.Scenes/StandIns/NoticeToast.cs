@@ -2,7 +2,8 @@ namespace Landwright.Scenes;
 
 /// <summary>
 /// A message, such as a stand-in's, which rises at the foot of the screen and fades by itself. Where buttons stand at
-/// the foot, as after a game, it shows at the top instead, so that it hides none of them.
+/// the foot, as after a game, it shows at the top instead, and where they stand at both, as in a game, in the middle,
+/// so that it hides none of them; also when they come after it, as a screen that opens behind it brings them.
 /// </summary>
 sealed class NoticeToast(StandInNotice? kind) : Component
 {
@@ -40,11 +41,27 @@ sealed class NoticeToast(StandInNotice? kind) : Component
         return root.Add(new NoticeToast(kind) { holder = holder, card = card });
     }
 
+    // Often enough to make way soon for buttons that a screen opening behind it brings, seldom enough to cost nothing.
+    const int FramesBetweenLooks = 10;
+
+    int place;
+
     protected override void OnEnable()
     {
-        if (CoversAButton())
-            MoveToTop();
+        MakeWay();
         StartSteps(ComeAndGo());
+    }
+
+    protected override void Update()
+    {
+        if (Clock.FrameCount % FramesBetweenLooks == 0)
+            MakeWay();
+    }
+
+    void MakeWay()
+    {
+        while (place < 2 && CoversAButton())
+            MoveTo(++place);
     }
 
     bool CoversAButton()
@@ -60,11 +77,12 @@ sealed class NoticeToast(StandInNotice? kind) : Component
 
     static Rect WorldBoundsOf(HitArea area) => area.Bounds.Transformed(area.Node.LocalToWorld.Flatten());
 
-    void MoveToTop()
+    void MoveTo(int next)
     {
-        var top = EdgePoint(Pivots.Top, MarginAtTop);
-        holder.At(top.X, top.Y);
-        holder.Pivot = Pivots.Top;
+        var side = next == 1 ? Pivots.Top : Pivots.Centre;
+        var point = next == 1 ? EdgePoint(side, MarginAtTop) : EdgePoint(side);
+        holder.At(point.X, point.Y);
+        holder.Pivot = side;
     }
 
     IEnumerable<Wait> ComeAndGo()
