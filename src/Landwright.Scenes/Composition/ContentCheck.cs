@@ -12,8 +12,20 @@ static class ContentCheck
     static readonly byte[] PngEnd = [(byte)'I', (byte)'E', (byte)'N', (byte)'D', 0xAE, 0x42, 0x60, 0x82];
     static readonly string[] FontTags = ["\0\u0001\0\0", "OTTO", "true"];
 
+    /// <summary>Begins the check on another thread, while the window opens; <see cref="Run"/> then waits for it.</summary>
+    public static void Begin() => begun ??= Task.Run(Look);
+
     /// <exception cref="StartupException">A file of the content is damaged or missing.</exception>
     public static void Run()
+    {
+        var check = begun ?? Task.Run(Look);
+        begun = null;
+        check.GetAwaiter().GetResult();
+    }
+
+    static Task? begun;
+
+    static void Look()
     {
         foreach (var file in Files("*.json"))
             Check(file, ParsesAsJson);
@@ -86,22 +98,36 @@ static class ContentCheck
             ? null
             : "it is not a font";
 
-    // Reads the colours as the art registry and the skies do, since a theme without them paints nothing.
+    static readonly string[] Hours = ["day", "dusk", "night"];
+
+    // The colours that the art registry and the skies read, since a theme without them paints nothing.
     static string? ThemesProblem()
     {
-        try
+        using var document = JsonDocument.Parse(File.ReadAllBytes(Assets.PathOf("config/themes.json")));
+        var themes = document.RootElement;
+        if (themes.ValueKind != JsonValueKind.Object || !themes.TryGetProperty(ThemeController.DefaultTheme, out _))
+            return $"it has no colours for {ThemeController.DefaultTheme}";
+        foreach (var theme in GameSettings.themes)
         {
-            ArtRegistry.Build();
-            foreach (var theme in GameSettings.themes)
-                SkyColours.Fill(new UIGradientAnimation(), theme);
-            return null;
+            var colours = themes.TryGetProperty(theme, out var own) ? own : themes.GetProperty(ThemeController.DefaultTheme);
+            if (!IsColourList(colours, "keyColors", 1) || !IsColour(colours, "gemTrail")
+                || Hours.Any(hour => !colours.TryGetProperty(hour, out var at) || !IsColourList(at, "sky", SkyColours.Stops)
+                    || !IsColour(at, "board") || !IsColour(at, "backdrop")))
+                return $"the colours of {theme} are not all there";
         }
-        catch (Exception exception) when (exception is Newtonsoft.Json.JsonException or NullReferenceException
-            or InvalidCastException or FormatException or ArgumentException or InvalidOperationException)
-        {
-            return $"its colours cannot be read ({exception.Message})";
-        }
+        return null;
     }
+
+    static bool IsColourList(JsonElement parent, string name, int least) =>
+        parent.ValueKind == JsonValueKind.Object && parent.TryGetProperty(name, out var list) && list.ValueKind == JsonValueKind.Array
+        && list.GetArrayLength() >= least && list.EnumerateArray().All(IsColourText);
+
+    static bool IsColour(JsonElement parent, string name) =>
+        parent.ValueKind == JsonValueKind.Object && parent.TryGetProperty(name, out var colour) && IsColourText(colour);
+
+    static bool IsColourText(JsonElement colour) =>
+        colour.ValueKind == JsonValueKind.String && colour.GetString()!.TrimStart('#') is { Length: 6 or 8 } hex
+        && uint.TryParse(hex, System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture, out _);
 
     // Each sprite must lie on a page that is there.
     static void CheckAtlases()

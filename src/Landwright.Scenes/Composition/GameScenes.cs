@@ -31,6 +31,7 @@ public static class GameScenes
     /// </summary>
     public static void PreloadTitle()
     {
+        ContentCheck.Begin();
         RemoteServiceController.Prepare();
         UIController.PrepareNames();
         titlePreload = Task.Run(static () =>
