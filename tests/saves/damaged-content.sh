@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Damages one file of each kind in a copy of the content, and plays a round of the game on it with the driver.
 # Each time the game either plays, or ends with exit code 1 and one sentence that names the file: never a stack trace.
+# A damaged stage is the exception: the game plays, logs the file in one line, and its map offers every stage but that one.
 set -uo pipefail
 cd "$(dirname "$0")/../.."
 
@@ -24,12 +25,27 @@ damage() {
 
 plays_or_names() {
     rm -rf "$scratch/content" && cp -r content "$scratch/content" && damage "$@" || return 1
+    [[ $1 == LevelMode/level*.txt ]] && { passes_over_stage "$1"; return; }
     local said status
     said=$(LANDWRIGHT_CONTENT="$scratch/content" timeout 300 "${driver[@]}" play tests/saves/plays-on.play 2>&1)
     status=$?
     [ $status = 0 ] && return
     [ $status = 1 ] && [[ $said == *"content/$1"* && $said != *$'\n'* ]] && return
     echo "$said" | head -n 5
+    return 1
+}
+
+# passes_over_stage FILE: the start goes on, names the file in one line of its log, and the stage map's script passes.
+passes_over_stage() {
+    local stage=${1//[^0-9]/} said status
+    local neighbour=$((stage % 3 + 1))
+    sed -e "s|FOLDER|$PWD/tests/journeys|; s|DAMAGED-1|$((stage - 1))|g; s|NEIGHBOUR-1|$((neighbour - 1))|g" \
+        -e "s|DAMAGED|$stage|g; s|NEIGHBOUR|$neighbour|g" tests/saves/damaged-stage.play >"$scratch/damaged-stage.play"
+    said=$(LANDWRIGHT_CONTENT="$scratch/content" timeout 300 "${driver[@]}" play "$scratch/damaged-stage.play" \
+        --verbose --shots "$scratch/shots" 2>&1)
+    status=$?
+    [ $status = 0 ] && [ "$(grep -c "content/$1" <<<"$said")" = 1 ] && [[ $said != *"   at "* ]] && return
+    echo "$said" | grep -v ' Info ' | head -n 5
     return 1
 }
 

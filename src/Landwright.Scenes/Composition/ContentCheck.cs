@@ -4,7 +4,7 @@ namespace Landwright.Scenes;
 
 /// <summary>
 /// Looks the shipped content over before the first scene is built, so that a damaged file ends the start with one
-/// sentence that names it, rather than a blank screen or a stage that cannot be played.
+/// sentence that names it, rather than a blank screen; a damaged stage is only left out of the map.
 /// </summary>
 static class ContentCheck
 {
@@ -179,18 +179,32 @@ static class ContentCheck
         }
     }
 
-    // A stage whose level cannot be read could be offered but never played.
+    // A stage whose level cannot be read is set aside, with one line in the log, and the map does not offer it: the other
+    // stages play on.
     static void CheckLevels()
     {
         var folder = Assets.PathOf("LevelMode");
         var count = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "level*.txt").Count() : 0;
+        var unreadable = new HashSet<int>();
         for (var id = 1; id <= count; id++)
         {
-            Check(Path.Combine(folder, $"level{id}.txt"), bytes =>
-                !LevelDataReader.ParseLevelData(System.Text.Encoding.UTF8.GetString(bytes), out var level) ? "it is not a stage"
-                : level.id != id.ToString(System.Globalization.CultureInfo.InvariantCulture) ? $"it holds stage {level.id}"
-                : !GameSettings.themes.Contains(level.mapid) ? $"its country {level.mapid} is not one of the game's"
-                : null);
+            var stage = id;
+            try
+            {
+                Check(Path.Combine(folder, $"level{id}.txt"), bytes => LevelProblem(bytes, stage));
+            }
+            catch (StartupException damaged)
+            {
+                Log.Error(damaged.Message);
+                unreadable.Add(id);
+            }
         }
+        LevelDataReader.Unreadable = unreadable;
     }
+
+    static string? LevelProblem(byte[] bytes, int id) =>
+        !LevelDataReader.ParseLevelData(System.Text.Encoding.UTF8.GetString(bytes), out var level, quietly: true) ? "it is not a stage"
+        : level.id != id.ToString(System.Globalization.CultureInfo.InvariantCulture) ? $"it holds stage {level.id}"
+        : !GameSettings.themes.Contains(level.mapid) ? $"its country {level.mapid} is not one of the game's"
+        : null;
 }

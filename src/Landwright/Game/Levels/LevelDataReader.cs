@@ -12,6 +12,21 @@ public static class LevelDataReader
 {
     const string Complaint = "Oh,Dear,It must be some wrong,please check your level data qucikly!";
 
+    static IReadOnlySet<int> unreadable = new HashSet<int>();
+
+    /// <summary>
+    /// The stages whose shipped level could not be read at start. They are not offered, so that a damaged file costs
+    /// its own stage rather than the whole game.
+    /// </summary>
+    public static IReadOnlySet<int> Unreadable
+    {
+        get => unreadable;
+        set => unreadable = value;
+    }
+
+    /// <summary>Whether a stage can be picked: one whose level was unreadable at start cannot.</summary>
+    public static bool IsOffered(int levelId) => !unreadable.Contains(levelId);
+
     public static bool Load(int levelId, [NotNullWhen(true)] out LevelConfigData? data)
     {
         if (levelId >= 1 && Assets.ReadText($"LevelMode/level{levelId}.txt") is { } text)
@@ -21,7 +36,8 @@ public static class LevelDataReader
         return false;
     }
 
-    public static bool ParseLevelData(string text, [NotNullWhen(true)] out LevelConfigData? data)
+    /// <param name="quietly">Leaves the flaw unlogged, for a caller that says itself what is wrong.</param>
+    public static bool ParseLevelData(string text, [NotNullWhen(true)] out LevelConfigData? data, bool quietly = false)
     {
         try
         {
@@ -30,7 +46,8 @@ public static class LevelDataReader
         }
         catch (FormatException flaw)
         {
-            Log.Error($"{Complaint}[{flaw.Message}]");
+            if (!quietly)
+                Log.Error($"{Complaint}[{flaw.Message}]");
             data = null;
             return false;
         }

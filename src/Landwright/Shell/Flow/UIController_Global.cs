@@ -43,7 +43,7 @@ public sealed partial class UIController_Global : Singleton<UIController_Global>
 
     public void NextStage(int myIndex, int curIndex)
     {
-        if (myIndex > Game.GetLastLevelId())
+        if (myIndex > Game.GetLastLevelId() || !LevelDataReader.IsOffered(myIndex))
             return;
         VantlogController.Instance.ReportStageSelect($"{myIndex}", $"{curIndex}", $"{TarvStageMapComponent.source}");
         Game.LoadLevelData(myIndex);

@@ -67,6 +67,8 @@ public sealed partial class UIController
     void EnterLatestStage()
     {
         RemoveViewOnTop();
+        if (!LevelDataReader.IsOffered(Game.GetLastLevelId()))
+            return;
         Game.LoadLevelData(Game.GetLastLevelId());
         Game.SetGameMode(GameMode.Level);
         comp_start.SetNewStage();

@@ -81,7 +81,7 @@ public sealed class StageRoad : Component
             node.SetActive(Math.Abs(node.LocalPosition.Y - centre) < CullingReach);
     }
 
-    static string ThemeOf(int stage) => LevelDataReader.Load(stage, out var level) ? level!.mapid : "US";
+    static string ThemeOf(int stage) => LevelDataReader.IsOffered(stage) && LevelDataReader.Load(stage, out var level) ? level!.mapid : "US";
 
     void LookAt(float height) => go_stage.ScrollBy(new(0, -height - go_stage.Node.LocalPosition.Y));
 

@@ -129,7 +129,7 @@ public sealed partial class TarvStageMapComponent() : ViewComponent(UIView.Tarv_
 
     void Select(UIStageItem item)
     {
-        if (item.myIndex > item.curIndex || !IsOnTop || Clock.Time < tapsFrom)
+        if (!item.IsOffered || !IsOnTop || Clock.Time < tapsFrom)
             return;
         AudioSet.playGenericSFX();
         UIController_Global.Instance.NextStage(item.myIndex, item.curIndex);

@@ -30,16 +30,20 @@ public sealed class UIStageItem : Component, IPointerListener
 
     public bool HasWorldBuilding() => CountryBuildDataBuilder.HasWorldBuilding(myIndex);
 
+    /// <summary>Whether the stage can be picked: one whose level could not be read stays locked, whatever the road.</summary>
+    public bool IsOffered => myIndex <= curIndex && LevelDataReader.IsOffered(myIndex);
+
     public void UpdateUI()
     {
-        sp_icon.SpriteName = IsFinished ? finishSpName : myIndex == curIndex ? unlockedSpName : lockedSpName;
+        sp_icon.SpriteName = !LevelDataReader.IsOffered(myIndex) ? lockedSpName
+            : IsFinished ? finishSpName : myIndex == curIndex ? unlockedSpName : lockedSpName;
         go_earth.SetActive(HasWorldBuilding());
         WriteName();
     }
 
     public void PlayUnlockAnim() => anim.Play("unlock");
 
-    public void PlayTipAnim() => go_tip.SetActive(!IsFinished);
+    public void PlayTipAnim() => go_tip.SetActive(!IsFinished && LevelDataReader.IsOffered(myIndex));
 
     public void StopAnim() => go_tip.SetActive(false);
 
