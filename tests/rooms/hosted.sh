@@ -69,6 +69,9 @@ start single "${server[@]}" --port "$one"
 if ready single "Taking players"; then
     check "Conformance, one server over UDP" "${driver[@]}" rooms-check --at "127.0.0.1:$one"
     check "Hostile datagrams" "${driver[@]}" rooms-hostile --at "127.0.0.1:$one"
+    check "The connection test reaches the server" "${driver[@]}" play tests/rooms/reached.play --rooms "127.0.0.1:$one" --paced
+    check "The connection test finds no server on a dead port" \
+        "${driver[@]}" play tests/rooms/unreached.play --rooms "127.0.0.1:$(free_port udp)" --paced
 else
     failed=$((failed + 1))
 fi

@@ -23,8 +23,11 @@ public static class Outside
     /// <summary>The game's link to the room service, in which devices meet for a battle.</summary>
     public static IRooms Rooms => rooms ??= ChooseRooms();
 
-    /// <summary>The multiplayer service, as far as finding out whether it is there.</summary>
-    public static IEcho Echo => StandIns.Echo;
+    /// <summary>
+    /// The room service, as far as finding out whether it is there: the hosted gateways when a room host is set, and
+    /// otherwise the stand-in, since the embedded service is always there.
+    /// </summary>
+    public static IEcho Echo => ChooseEcho();
 
     /// <summary>What players do, as plain and timed events.</summary>
     public static IAnalytics Analytics => StandIns.Analytics;
@@ -86,6 +89,11 @@ public static class Outside
         Log.Warning($"The room host {host} is not HOST:PORT; battles meet in the embedded room service");
         return StandIns.Rooms.Link;
     }
+
+    static IEcho ChooseEcho() =>
+        Settings.Get("room_host") is { Length: > 0 } host && UdpRoomLink.ParseHosts(host) is { } gateways
+            ? new RoomEcho(gateways)
+            : StandIns.Echo;
 
     static IWebService HostedOr(string setting, IWebService standIn) =>
         Settings.Get(setting) is { Length: > 0 } host ? new HostedService(host) : standIn;

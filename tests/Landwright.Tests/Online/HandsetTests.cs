@@ -1,3 +1,4 @@
+using System.Net;
 using Landwright.Scenes;
 
 namespace Landwright.Tests.Online;
@@ -95,17 +96,84 @@ public class HandsetTests : ServicesTest
     [Fact]
     public void The_connection_is_tested_again_on_a_return_after_the_start_up()
     {
-        Settings.Override("room_host", "127.0.0.1:1");
+        using var gateway = new HelloAnswerer { Answers = false };
+        Settings.Override("room_host", $"127.0.0.1:{gateway.Port}");
         Relaunch();
         var tester = ConnectionTester.Instance;
-        StandIns.Echo.ComesBack = true;
+        RunUntilTested(tester);
+        gateway.Answers = true;
         PauseFor(5);
-        RunFrames(3);
+        RunUntilTested(tester);
         Assert.Equal((true, false), (tester.b_testedConnection, tester.b_hasConnection));
 
         PauseFor(6);
-        RunFrames(3);
+        RunUntilTested(tester);
         Assert.True(tester.b_hasConnection);
+    }
+
+    [Fact]
+    public void A_hosted_room_service_is_reachable_only_when_its_gateway_answers_the_hello()
+    {
+        using (var gateway = new HelloAnswerer())
+        {
+            Assert.True(RoomEcho.Probe([new(IPAddress.Loopback, gateway.Port)]));
+            gateway.Answers = false;
+            Assert.False(RoomEcho.Probe([new(IPAddress.Loopback, gateway.Port)], limitMs: 300));
+        }
+
+        // A port that nothing holds, and a gateway beside it that does answer.
+        var dead = new IPEndPoint(IPAddress.Loopback, FreeUdpPort());
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Assert.False(RoomEcho.Probe([dead]));
+        Assert.InRange(watch.ElapsedMilliseconds, RoomEcho.LimitMs - 50, RoomEcho.LimitMs + 1000);
+        using var other = new HelloAnswerer();
+        Assert.True(RoomEcho.Probe([dead, new(IPAddress.Loopback, other.Port)]));
+    }
+
+    static void RunUntilTested(ConnectionTester tester)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        RunFrames(1);
+        while (!tester.b_testedConnection && watch.ElapsedMilliseconds < 10_000)
+        {
+            Thread.Sleep(10);
+            RunFrames(1);
+        }
+    }
+
+    static int FreeUdpPort()
+    {
+        using var socket = new System.Net.Sockets.UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+    }
+
+    /// <summary>The first step of a gateway, written out byte by byte: a cookie for each hello, while told to answer.</summary>
+    sealed class HelloAnswerer : IDisposable
+    {
+        const byte Magic = 0x4C;
+        const byte Version = 1;
+        const byte Hello = 1;
+        const byte Cookie = 2;
+
+        readonly LiteNetLib.NetManager net;
+
+        public HelloAnswerer()
+        {
+            var listener = new LiteNetLib.EventBasedNetListener();
+            listener.NetworkReceiveUnconnectedEvent += (remote, reader, kind) =>
+            {
+                if (Answers && reader.GetRemainingBytesSpan() is [Magic, Version, Hello, ..] hello && hello.Length == 64)
+                    net!.SendUnconnectedMessage([Magic, Version, Cookie, .. new byte[20]], remote);
+            };
+            net = new(listener) { UnconnectedMessagesEnabled = true, UnsyncedEvents = true, IPv6Enabled = false };
+            net.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
+        }
+
+        public volatile bool Answers = true;
+
+        public int Port => net.LocalPort;
+
+        public void Dispose() => net.Stop();
     }
 
     [Fact]
