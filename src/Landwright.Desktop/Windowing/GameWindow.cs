@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Renderer renderer;
     readonly DrawList list = new();
     readonly QuadSorter sorter = new();
+    bool keptAwake;
 
     GameWindow(int width, SDL_WindowFlags flags)
     {
@@ -77,8 +78,21 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present(DrawList picture)
     {
+        KeepAwake(Device.KeepsScreenAwake);
         renderer.Draw(picture, Surface);
         SDL_GL_SwapWindow(Handle);
+    }
+
+    // A battle is watched more than touched, so the game may ask the display not to sleep.
+    void KeepAwake(bool wanted)
+    {
+        if (wanted == keptAwake)
+            return;
+        keptAwake = wanted;
+        if (wanted)
+            SDL_DisableScreenSaver();
+        else
+            SDL_EnableScreenSaver();
     }
 
     /// <summary>Waits until the driver has really drawn all that it was given, for measuring.</summary>

@@ -60,6 +60,11 @@ public static class ViewTable
         [UIView.CP_Quit] = [nameof(CPQuitComponent)],
         [UIView.Logging_In] = [nameof(ConnectionComponent)],
         [UIView.Theme_Loading_Game] = [nameof(UIView.Theme_Loading_Game)],
+        [UIView.Game_mp] = [nameof(GameComponent), nameof(MPComponent_Surv), TopBar],
+        [UIView.MP_Result_Place] = [nameof(MPComponent_Result_Place)],
+        [UIView.MP_Result] = [nameof(UIView.MP_Result)],
+        [UIView.MP_Result_Lvl] = [nameof(MPComponent_Result_Lvl)],
+        [UIView.MP_Result_Char] = [nameof(UIView.MP_Result_Char)],
     };
 
     /// <summary>Whether the view has a screen of its own. The others are names that nothing opens, or battles to come.</summary>

@@ -2,7 +2,7 @@ namespace Landwright.World;
 
 public sealed partial class ThemeController
 {
-    const string BattleScene = "game_US_MP";
+    public const string BattleScene = "game_US_MP";
 
     Node? trans_SP;
     Node? trans_MP;
@@ -56,10 +56,12 @@ public sealed partial class ThemeController
         UIController_Global.Instance.SwitchMP();
     }
 
+    // The battle scene is a layer over the theme's scene, whose rules, board and screen flow a battle plays on.
     void ShowRoot(bool multiplayer)
     {
-        (multiplayer ? trans_SP : trans_MP)?.SetActive(false);
-        (multiplayer ? trans_MP : trans_SP)?.SetActive(true);
+        trans_SP?.SetActive(true);
+        if (trans_MP != trans_SP)
+            trans_MP?.SetActive(multiplayer);
     }
 
     void WrapArrivedScene(LoadedScene scene)
