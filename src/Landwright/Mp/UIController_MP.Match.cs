@@ -91,7 +91,7 @@ public sealed partial class UIController_MP
         if (lastResultData is not { } result)
             return;
         comp_result_lvl?.Init(result);
-        Screens?.Push(UIView.MP_Result_Lvl);
+        Screens?.Push(UIView.MP_Result_Lvl, hidePrevious: true);
     }
 
     /// <summary>The own vote for a rematch. The room restarts once every human has voted yes.</summary>
@@ -109,7 +109,7 @@ public sealed partial class UIController_MP
         if (lastResultData is not { } result)
             return;
         comp_result_char?.Init(result);
-        Screens?.Push(UIView.MP_Result_Char);
+        Screens?.Push(UIView.MP_Result_Char, hidePrevious: true);
     }
 
     /// <summary>Doubles the match's reward for watching an advertisement.</summary>

@@ -56,7 +56,7 @@ public sealed class MPComponent_Result() : ViewComponent(UIView.MP_Result)
             shown.Add(row);
         }
         l_vote.ForEach(vote => vote.Node.SetActive(!IsPublic));
-        Keys.Set(KeyboardMatrix.Horizontal(), btn_public_next, btn_private_home, btn_private_rematch);
+        Keys.Offer(IsPublic ? btn_public_next : btn_private_rematch, btn_public_next, btn_private_home, btn_private_rematch);
     }
 
     protected override void OnBeginShow()

@@ -65,17 +65,12 @@ public sealed class MPComponent_Result_Char() : ViewComponent(UIView.MP_Result_C
         btn_ad_no.SetCallback(() => Unless(RefuseAds));
         go_ad.SetActive(false);
         go_next.SetActive(false);
-        Keys.Set(KeyboardMatrix.Horizontal(), btn_ad, btn_ad_no, btn_home, btn_replay);
+        Offer(btn_ad);
     }
 
     public void RefuseAds() => new Timeline(Sequence)
         .Then(SeqTweenUtil.DOPlayTweenAnimation(anim, "adsBtnClose"))
-        .Call(() =>
-        {
-            go_ad.SetActive(false);
-            go_next.SetActive(true);
-            anim?.Play("nextBtn");
-        }).EndingWith(Node);
+        .Call(ShowFinalButtons).EndingWith(Node);
 
     /// <summary>The doubled reward is in the player's record: count on to twice the gains.</summary>
     public void WatchedAds(ResultData _data)
@@ -103,9 +98,7 @@ public sealed class MPComponent_Result_Char() : ViewComponent(UIView.MP_Result_C
         timeline.Call(() =>
         {
             m_animating = false;
-            go_ad.SetActive(false);
-            go_next.SetActive(true);
-            anim?.Play("nextBtn");
+            ShowFinalButtons();
         }).EndingWith(Node);
     }
 
@@ -147,6 +140,16 @@ public sealed class MPComponent_Result_Char() : ViewComponent(UIView.MP_Result_C
     }
 
     protected override void OnBackKey() => Unless(Home);
+
+    void Offer(GenericMenuViewBtn main) => Keys.Offer(main, btn_ad, btn_ad_no, btn_home, btn_replay);
+
+    void ShowFinalButtons()
+    {
+        go_ad.SetActive(false);
+        go_next.SetActive(true);
+        anim?.Play("nextBtn");
+        Offer(btn_replay);
+    }
 
     void Gains(float coins, float experience)
     {

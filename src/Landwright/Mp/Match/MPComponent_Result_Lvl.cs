@@ -87,7 +87,12 @@ public sealed class MPComponent_Result_Lvl() : ViewComponent(UIView.MP_Result_Lv
 
     protected override void OnBackKey() => Next();
 
-    protected override void WhileShown() => duration += Clock.Delta;
+    protected override void WhileShown()
+    {
+        duration += Clock.Delta;
+        if (TakeEnter())
+            Next();
+    }
 
     protected override void OnAppPause(bool paused) => ReportDuration();
 
