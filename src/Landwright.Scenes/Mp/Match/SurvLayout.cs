@@ -7,7 +7,7 @@ static class SurvLayout
     const float BottomY = -508;
 
     /// <summary>Where each player's portrait stands, by seat after the own: under the own board, then under each other's.</summary>
-    static readonly Vector2[] Portraits = [new(-256, BottomY), new(292, 112), new(96, 250), new(-292, 112)];
+    static readonly Vector2[] Portraits = [new(-256, BottomY), new(246, 96), new(104, 246), new(-246, 96)];
 
     public static MPComponent_Surv Build()
     {
@@ -67,7 +67,7 @@ static class SurvLayout
         var ring = Kit.Shape(Shapes.Hoop, Color.White, size * 1.2f);
         var skill = Kit.Icon(MPView_Surv.NoPortrait, 30);
         var finished = Kit.Icon(Icons.Cross, 34);
-        var name = Kit.Text(size: Size.Caption).Outlined(Palette.Ink).Within(120);
+        var name = Kit.Text(size: Size.Caption).Outlined(Palette.Ink).Within(110);
         var badge = Stack(ring, seat, face, grey).Pinned(finished, Pivots.BottomRight, -4, 4);
         var pulse = Stack(skill).Hidden();
         var portrait = Column(Stack(badge, pulse), name).Spaced(2).At(place.X, place.Y);

@@ -73,7 +73,8 @@ public sealed class OpponentBoards : Singleton<OpponentBoards>
             Rebind();
     }
 
-    void Rebind()
+    /// <summary>Gives the board of every other player of the match its place.</summary>
+    public void Rebind()
     {
         ClearGhostEntries();
         if (!GameController.Exists || Game.m_mode != GameMode.Survival)
