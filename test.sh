@@ -38,6 +38,7 @@ if dotnet build Landwright.slnx -c Release -v quiet; then
     suite "Journeys" "${driver[@]}" journeys
     suite "Content check" "${driver[@]}" check
     suite "Stages" "${driver[@]}" levels
+    suite "Room service" "${driver[@]}" rooms-check
     for seed in 1 2 3; do
         suite "Monkey $seed" "${driver[@]}" monkey --seed $seed --minutes 5
     done

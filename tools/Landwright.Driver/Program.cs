@@ -11,5 +11,6 @@ var driver = new RootCommand("Drives and checks Landwright. See docs/driver.md."
     MonkeyCommand.Create(),
     BenchCommand.Create(),
     LevelsCommand.Create(),
+    RoomsCheckCommand.Create(),
 };
 return driver.Parse(args).Invoke();

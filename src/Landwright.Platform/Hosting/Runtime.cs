@@ -55,5 +55,6 @@ public static class Runtime
         Clock.Advance(seconds);
         SceneTree.LoadRequestedScenes();
         Answers.Deliver();
+        Outside.ServiceRooms();
     }
 }
