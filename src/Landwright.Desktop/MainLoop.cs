@@ -31,8 +31,10 @@ static class MainLoop
         var pacer = new FramePacer();
         for (events.Pump(); !App.QuitRequested; events.Pump())
         {
-            speaker?.SetPlaying(!launch.IsMinimised);
-            if (launch.IsMinimised)
+            var resting = launch.IsMinimised && !App.RunsWhenHidden;
+            speaker?.SetPlaying(!resting);
+            window.StayAwake(App.StaysAwake);
+            if (resting)
             {
                 FramePacer.Nap();
                 Clock.Skip(pacer.Lap());

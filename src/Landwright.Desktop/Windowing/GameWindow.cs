@@ -13,7 +13,6 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Renderer renderer;
     readonly DrawList list = new();
     readonly QuadSorter sorter = new();
-    bool keptAwake;
 
     GameWindow(int width, SDL_WindowFlags flags)
     {
@@ -31,6 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => renderer.DrawCalls;
+
+    bool stayingAwake;
 
     internal SDL_Window* Handle { get; }
 
@@ -78,18 +79,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present(DrawList picture)
     {
-        KeepAwake(Device.KeepsScreenAwake);
         renderer.Draw(picture, Surface);
         SDL_GL_SwapWindow(Handle);
     }
 
-    // A battle is watched more than touched, so the game may ask the display not to sleep.
-    void KeepAwake(bool wanted)
+    /// <summary>Keeps the display's screen saver away, or lets it come again; asks the system only on a change.</summary>
+    public void StayAwake(bool awake)
     {
-        if (wanted == keptAwake)
+        if (awake == stayingAwake)
             return;
-        keptAwake = wanted;
-        if (wanted)
+        stayingAwake = awake;
+        if (awake)
             SDL_DisableScreenSaver();
         else
             SDL_EnableScreenSaver();

@@ -38,7 +38,7 @@ public sealed class Launch : IDisposable
     public void Minimise()
     {
         IsMinimised = true;
-        if (!Modal.IsShowing)
+        if (!Modal.IsShowing && !App.RunsWhenHidden)
             SetPaused(true);
         Prefs.Flush();
     }

@@ -19,7 +19,6 @@ public static class GameScenes
         SceneTree.Define(SceneLoader.loading, LoadingScene);
         foreach (var theme in GameSettings.themes)
             SceneTree.Define(ThemeController.SceneOf(theme), () => ThemeScene.Build(theme));
-        SceneTree.Define(ThemeController.BattleScene, BattleScene.Build);
         SceneTree.Load(First);
     }
 

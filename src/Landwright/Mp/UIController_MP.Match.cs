@@ -43,7 +43,7 @@ public sealed partial class UIController_MP
                 break;
             default:
                 if (match.selfPlayer?.s_cID is { } character)
-                    ClientServerController.Instance?.StartBattle(RTMXConnection.Instance.s_cachedRoomID, character, null, null);
+                    ClientServerController.Instance?.StartBattle(RTMXConnection.Instance.s_cachedRoomID ?? "", character, null, null);
                 AnalyticsController.LogEvent("mp_started_game");
                 AnalyticsController.LogEvent("mp_started_game_" + humans);
                 break;
@@ -136,7 +136,7 @@ public sealed partial class UIController_MP
         Disconnect();
         Screens?.RemoveAllViews();
         Screens?.ViewToStart(true);
-        OnReplay?.Invoke(s_lastSelectedChar, lastSelectedMPType == MPType.Public);
+        BackToCharacter(lastSelectedMPType == MPType.Public);
     }
 
     public void ResultChar_Home()
@@ -146,12 +146,6 @@ public sealed partial class UIController_MP
         Screens?.ViewToStart(true);
         VantlogController.Instance?.ReportOnlineTime(true);
     }
-
-    /// <summary>
-    /// Reopens the battle menus on the character screen: the menus' own half of the flow answers it, with the character and
-    /// whether the match was public.
-    /// </summary>
-    public event Action<string, bool>? OnReplay;
 
     void DoubledReward()
     {
@@ -184,7 +178,18 @@ public sealed partial class UIController_MP
         Disconnect();
         screens.RemoveAllViews();
         screens.ViewToStart(true);
-        OnReplay?.Invoke(s_lastSelectedChar, true);
+        BackToCharacter(isPublic: true);
+    }
+
+    /// <summary>The battle menus again, on the character screen, with the same kind of match.</summary>
+    void BackToCharacter(bool isPublic)
+    {
+        if (Screens is not { } screens || comp_main == null || comp_char == null)
+            return;
+        comp_main.b_public = isPublic;
+        screens.Push(UIView.MP_Main);
+        comp_char.Init(s_lastSelectedChar);
+        screens.Push(UIView.MP_Char);
     }
 
     IEnumerable<Wait> Finish()
@@ -203,7 +208,8 @@ public sealed partial class UIController_MP
         {
             if (result.i_selfPlace > 1)
                 EnergyController.Instance?.UseEnergy(s_lastSelectedChar);
-            ClientServerController.Instance?.CompleteBattle(result.i_selfPlace, null, ServerError);
+            ClientServerController.Instance?.CompleteBattle(
+                result.i_selfPlace, null, (code, message) => Popup_Error_Action(code, message ?? "", Game_ReturnMPMain));
             AnalyticsController.LogEvent("mp_finished_game");
             AnalyticsController.LogEvent(string.Format(CultureInfo.InvariantCulture, "mp_used_char_{0}", result.s_cID));
             if (result.i_curLvl > result.i_orgLvl)
@@ -221,15 +227,5 @@ public sealed partial class UIController_MP
             Surv_Finish_All();
     }
 
-    void ServerError(int code, string? message) => Screens?.NewPopup(
-        string.Format(CultureInfo.InvariantCulture, Localization.Get("server_error"), code, message),
-        () =>
-        {
-            Disconnect();
-            Screens?.RemoveAllViews();
-            Screens?.ViewToStart(true);
-            OnReplay?.Invoke(s_lastSelectedChar, true);
-        });
-
-    static void Disconnect() => RTMXConnectionTester.Instance?.RTMX_Leave();
+    static void Disconnect() => Rooms.Disconnect();
 }

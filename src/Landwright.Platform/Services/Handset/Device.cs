@@ -23,11 +23,8 @@ public static class Device
 
     public static bool AllowsAdTracking { get; set; }
 
-    /// <summary>While set, the screen does not dim or lock by itself; the host carries it to the display.</summary>
-    public static bool KeepsScreenAwake { get; set; }
-
     public static void RequestAdvertisingId(Action<AdvertisingIdentity> answer) =>
         Answers.Post(() => answer(new(AllowsAdTracking ? UniqueId : "", AllowsAdTracking, "")));
 
-    internal static void Reset() => (IsOnline, AllowsAdTracking, KeepsScreenAwake) = (true, false, false);
+    internal static void Reset() => (IsOnline, AllowsAdTracking) = (true, false);
 }

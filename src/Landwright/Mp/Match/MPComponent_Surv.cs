@@ -117,14 +117,12 @@ public sealed class MPComponent_Surv : GenericMenuViewComponent
         base.OnBeginShow();
         AudioSet.playSFX("countdown_start");
         duration = 0;
-        Device.KeepsScreenAwake = true;
     }
 
     protected override void OnBeginHide()
     {
         base.OnBeginHide();
         ReportModeDuration();
-        Device.KeepsScreenAwake = false;
         Reverse(false);
     }
 

@@ -42,7 +42,7 @@ public sealed class OpponentBoardTests : MatchTest
     public void A_seat_takes_the_board_of_its_place_after_the_own_and_an_empty_seat_leaves_its_board_hidden()
     {
         Session.HostLocally("Me", Chars.ids[0], 1, false);
-        RTMXRoomHandler.Instance.AddAIs(1);
+        RTMXRoomHandler.Instance.AddAIs(1, false);
         Session.RTMX_Start();
         opponents.Rebind();
 

@@ -18,6 +18,9 @@ public sealed class PassViewController : Component
     /// <summary>The flights that are under way or waiting to be seen.</summary>
     public int Flying => l_pool.Count(static view => view.IsFlying || view.IsWaiting);
 
+    /// <summary>The flights shown since the scene began.</summary>
+    public int Launched { get; private set; }
+
     public void Reset() => l_pool.ForEach(static view => view.Land());
 
     protected override void OnCreate() => l_pool.ForEach(static view => view.Land());
@@ -51,6 +54,7 @@ public sealed class PassViewController : Component
         if (l_pool.Count == 0 || !End(pass, out var end, out var endScale) || !Start(pass, out var start, out var startScale))
             return;
         var view = l_pool[i_pool_index];
+        Launched++;
         i_pool_index = (i_pool_index + 1) % l_pool.Count;
 
         var duration = DebugSettings.Instance.f_surv_pass_duration;
