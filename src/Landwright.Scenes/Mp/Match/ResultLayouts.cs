@@ -33,7 +33,7 @@ static class ResultLayouts
         var votes = Enumerable.Range(0, Rows).Select(_ => Kit.Icon("icon_clock", 44)).ToList();
         var next = Kit.Button(Texts.Next, width: 300);
         var publicPanel = Column(next).Hidden();
-        var (home, rematch) = (Kit.IconButton(Icons.Home), Kit.Button("mp_rematch", width: 280, icon: Icons.Retry));
+        var (home, rematch) = (Kit.IconButton(Icons.Home), Kit.Button("mp_rematch", width: 280));
         var privatePanel = Column(Row([.. votes.Select(vote => vote.Node)]).Spaced(18), Row(home, rematch)).Spaced(18).Hidden();
         var layout = Kit.Dialog("mp_result_title", Column([.. rows.Select(row => row.Node)]).Spaced(10), Stack(publicPanel, privatePanel));
         return layout
