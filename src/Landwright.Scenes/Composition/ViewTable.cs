@@ -66,6 +66,7 @@ public static class ViewTable
         [UIView.MP_Result_Lvl] = [nameof(MPComponent_Result_Lvl)],
         [UIView.MP_Result_Char] = [nameof(UIView.MP_Result_Char)],
         [UIView.Surv_Result] = [nameof(MPComponent_SurvResult)],
+        [UIView.Surv_Reward] = [nameof(UIView.Surv_Reward)],
         [UIView.MP_Main] = ["MP_Main", "MP_Top", nameof(MPComponent_WinBonus)],
         [UIView.MP_Char] = ["MP_Char", "MP_Top"],
         [UIView.MP_Skin] = ["MP_Skin", "MP_Top"],

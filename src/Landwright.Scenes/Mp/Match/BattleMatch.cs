@@ -21,5 +21,6 @@ static class BattleMatch
         battles.comp_result_lvl = scene.Hold(ResultLayouts.Level());
         battles.comp_result_char = scene.Hold(ResultLayouts.Character());
         scene.Hold(SurvResultLayout.Build());
+        scene.Hold(BattleWheelLayout.Build());
     }
 }
