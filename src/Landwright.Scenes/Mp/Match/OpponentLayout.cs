@@ -3,7 +3,7 @@ namespace Landwright.Scenes;
 /// <summary>The three small boards of the other players above the own, and the items that fly between the boards.</summary>
 static class OpponentLayout
 {
-    // Each board's band of the order, wide enough for its cells, plots and buildings.
+    // Each theme's band of the order, wide enough for a board's cells, plots and buildings.
     const int Band = 40;
 
     /// <summary>The places of the boards of the next seat, the seat across and the seat before.</summary>
@@ -36,6 +36,7 @@ static class OpponentLayout
     static TileViewController_Ghost Mirror(int slot, Vector2 place)
     {
         var start = 1 + slot * Band;
+        var items = Band * (GameSettings.themes.Count + 1);
         var cell = BoardLayout.Cell;
         var cells = Enumerable.Range(0, TileMap.LargestSize * TileMap.LargestSize).Select(number =>
         {
@@ -64,6 +65,8 @@ static class OpponentLayout
             tileTemplate = new(Tile),
             holeView = hole,
             i_startingDepth = start + 1,
+            i_itemDepth = items,
+            i_themeBandSpan = Band,
             anim = root.Animations()
                 .Add("Start", Motion.Scale(floating, 0.6f, 1).Eased(Ease.Overshoot).Lasting(0.5f))
                 .Add("Swap", Motion.Scale(floating, 0.4f, 1).Eased(Ease.Overshoot).Lasting(0.5f), Motion.FadeIn(floating).Lasting(0.2f))

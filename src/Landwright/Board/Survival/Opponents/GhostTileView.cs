@@ -43,10 +43,14 @@ public sealed class GhostTileView : Component
         }
     }
 
-    /// <summary>Takes a place in its board's order, where more is in front.</summary>
-    public void Order(int band, int order)
+    /// <summary>
+    /// Takes a place in its board's order, where more is in front. Stones, bombs and diamonds come from another page than
+    /// the buildings, and go in a band of their own over every small board, which keeps the pages' batches whole; they are
+    /// too low to be hidden behind a building at this size.
+    /// </summary>
+    public void Order(int band, int itemBand, int order)
     {
         spr_tile.Depth = band + 1;
-        spr_building.Depth = band + 2 + order;
+        spr_building.Depth = (GameUtils.GetTileType(level) == TileType.Building ? band + 2 : itemBand) + order;
     }
 }

@@ -32,8 +32,17 @@ public sealed class TileViewController_Ghost : Component
 
     public required TileHoleView holeView;
 
-    /// <summary>Where its band of the order begins; the mirrors beside one another do not share one.</summary>
+    /// <summary>
+    /// Where its band of the order begins. Boards of one theme share a band, so that their pictures, on one page, are
+    /// drawn in one batch; they stand apart, so their orders never meet.
+    /// </summary>
     public int i_startingDepth;
+
+    /// <summary>The band of every small board's stones, bombs and diamonds, over all the boards' buildings.</summary>
+    public int i_itemDepth;
+
+    /// <summary>The bands of the themes, in the order of <see cref="GameSettings.themes"/>.</summary>
+    public int i_themeBandSpan;
 
     public string s_playerID = "";
     public string s_theme = ThemeController.DefaultTheme;
@@ -67,6 +76,8 @@ public sealed class TileViewController_Ghost : Component
             return;
         s_playerID = uID;
         s_theme = player.s_theme;
+        i_startingDepth = 1 + Math.Max(0, GameSettings.themes.IndexOf(s_theme)) * i_themeBandSpan;
+        spr_island.Depth = i_startingDepth - 1;
         go_parent.SetActive(true);
         go_shadow.SetActive(true);
         var seat = GameUtils.PlayerIndexToColor(player.i_index);
@@ -222,7 +233,7 @@ public sealed class TileViewController_Ghost : Component
             else
                 view.Node.LocalPosition = to;
         }
-        view.Order(i_startingDepth, OrderOf(tile.x, tile.y));
+        view.Order(i_startingDepth, i_itemDepth, OrderOf(tile.x, tile.y));
         if (animated && raised && tile.level > 0)
             Tween.Later(moved ? MoveTime : 0, () => view.anim.Play("Merged")).EndingWith(view.Node);
     }
@@ -235,7 +246,7 @@ public sealed class TileViewController_Ghost : Component
         view.Dress(s_theme, tile);
         (view.x, view.y) = (tile.x, tile.y);
         view.Node.LocalPosition = Anchor(tile.x, tile.y);
-        view.Order(i_startingDepth, OrderOf(tile.x, tile.y));
+        view.Order(i_startingDepth, i_itemDepth, OrderOf(tile.x, tile.y));
         view.Node.SetActive(true);
         d_tileViews[view.ID] = view;
         if (animated)
