@@ -60,6 +60,22 @@ public static class ViewTable
         [UIView.CP_Quit] = [nameof(CPQuitComponent)],
         [UIView.Logging_In] = [nameof(ConnectionComponent)],
         [UIView.Theme_Loading_Game] = [nameof(UIView.Theme_Loading_Game)],
+        [UIView.Game_mp] = [nameof(GameComponent), nameof(MPComponent_Surv), TopBar],
+        [UIView.MP_Result_Place] = [nameof(MPComponent_Result_Place)],
+        [UIView.MP_Result] = [nameof(UIView.MP_Result)],
+        [UIView.MP_Result_Lvl] = [nameof(MPComponent_Result_Lvl)],
+        [UIView.MP_Result_Char] = [nameof(UIView.MP_Result_Char)],
+        [UIView.Surv_Result] = [nameof(MPComponent_SurvResult)],
+        [UIView.Surv_Reward] = [nameof(UIView.Surv_Reward)],
+        [UIView.MP_Main] = ["MP_Main", "MP_Top", nameof(MPComponent_WinBonus)],
+        [UIView.MP_Char] = ["MP_Char", "MP_Top"],
+        [UIView.MP_Skin] = ["MP_Skin", "MP_Top"],
+        [UIView.MP_Lobby] = [nameof(MPComponent_Lobby)],
+        [UIView.MP_Join] = [nameof(MPComponent_Join)],
+        [UIView.MP_Search] = [nameof(MPComponent_Search)],
+        [UIView.Popup_MP] = [nameof(MPComponent_Popup)],
+        [UIView.MP_Start] = [nameof(MPComponent_Start)],
+        [UIView.Surv_Char] = [nameof(SelectCharComponent)],
     };
 
     /// <summary>Whether the view has a screen of its own. The others are names that nothing opens, or battles to come.</summary>

@@ -476,6 +476,9 @@ static class RoomsConformance
         Expect(!c.Set(bob, ann.Link.UserId, "x") && !c.Set(bob, "Open", false) && !c.Set(bob, "k", "x"), "a guest wrote a key not its own");
         Expect(!Do(() => bob.Link.SetHost(c.Actor(cid))) && !Do(() => bob.Link.RemoveMember(c.Actor(cid))), "a guest handed over or kicked");
         Expect(c.Set(bob, bob.Link.UserId, "mine"), "a guest could not write its own key");
+
+        // Over a network two devices' writes meet in the room in no set order, so the host writes once the guest's is in.
+        c.Settle();
         Expect(c.Set(ann, bob.Link.UserId, "the host's"), "the host could not write a guest's key");
         c.Settle();
         Expect(Equals(bob.Link.RoomProperties[bob.Link.UserId], "the host's") && !ann.Link.RoomProperties.ContainsKey("k")
