@@ -18,8 +18,8 @@ static class SkinLayout
         var sparks = hearts.Hearts.Select(CharacterLayout.Sparks).ToList();
         var header = Column(Kit.Showcase(picture, 270), Row(icon, name).Spaced(8), levelGroup, energy).Spaced(6);
 
-        var grid = Kit.Grid(3, 140, 190);
-        var list = Kit.List(Size.Wide, 200, grid.Node, out var scroll, ScrollAxis.Horizontal);
+        var grid = Kit.Grid(4, 132, 190);
+        var list = Kit.List(Size.Wide, 200, grid.Node, out var scroll);
 
         var (unlock, unlockPrice) = CharacterLayout.PriceButton(Texts.Unlock, Tone.Prize);
         var (sale, saleWords, saleTime) = CharacterLayout.Sale();
