@@ -7,6 +7,7 @@ namespace Landwright.Platform.Services;
 public static class Outside
 {
     static IRooms? rooms;
+    static IEcho? echo;
 
     public static IAdService Ads => StandIns.Ads;
 
@@ -24,7 +25,7 @@ public static class Outside
     public static IRooms Rooms => rooms ??= ChooseRooms();
 
     /// <summary>The multiplayer service, as far as finding out whether it is there.</summary>
-    public static IEcho Echo => StandIns.Echo;
+    public static IEcho Echo => echo ??= ChooseEcho();
 
     /// <summary>What players do, as plain and timed events.</summary>
     public static IAnalytics Analytics => StandIns.Analytics;
@@ -70,6 +71,7 @@ public static class Outside
     {
         (rooms as IDisposable)?.Dispose();
         rooms = null;
+        echo = null;
         Answers.Reset();
         StandIns.Reset();
         Device.Reset();
@@ -86,6 +88,10 @@ public static class Outside
         Log.Warning($"The room host {host} is not HOST:PORT; battles meet in the embedded room service");
         return StandIns.Rooms.Link;
     }
+
+    // A hosted room service is there when one of its gateways answers; without one, the stand-in decides.
+    static IEcho ChooseEcho() =>
+        Settings.Get("room_host") is { Length: > 0 } host && UdpRoomLink.ParseHosts(host) is { } gateways ? new RoomEcho(gateways) : StandIns.Echo;
 
     static IWebService HostedOr(string setting, IWebService standIn) =>
         Settings.Get(setting) is { Length: > 0 } host ? new HostedService(host) : standIn;
