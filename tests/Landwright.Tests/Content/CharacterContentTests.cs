@@ -30,7 +30,10 @@ public class CharacterContentTests : CoreTest
             {
                 Assert.False(string.IsNullOrEmpty(picture), $"{character} {skin}");
                 Assert.True(Atlas.HasSprite(picture), picture);
-                Assert.True(Atlas.FindSprite(picture)!.Size is { X: >= 32, Y: >= 32 }, picture);
+                // A picture that drew nothing is trimmed to a speck.
+                var sprite = Atlas.FindSprite(picture)!;
+                Assert.True(sprite.Size is { X: >= 32, Y: >= 32 }, picture);
+                Assert.True(sprite.Painted.Width * sprite.Painted.Height > sprite.Size.X * sprite.Size.Y / 2, picture);
             });
             seen.AddRange(pictures!);
         }

@@ -17,9 +17,10 @@ static class BattleIcons
 
     public static IEnumerable<SpriteRecipe> Sprites()
     {
-        yield return Icon("icon_rematch_yes", pen => Vote(pen, Tone.Go, "M-9 0-2 8 10-8"), 64);
-        yield return Icon("icon_rematch_no", pen => Vote(pen, Tone.Stop, "M-7-7 7 7M7-7-7 7"), 64);
-        yield return Icon("icon_rematch_wait", Waiting, 64);
+        yield return Icon("icon_rematch_yes", pen => TreasureIcons.Seal(pen, Tone.Go, "M-9 0-2 8 10-8"), 64);
+        yield return Icon("icon_rematch_no", pen => TreasureIcons.Seal(pen, Tone.Stop, "M-7-7 7 7M7-7-7 7"), 64);
+        // Three dots, each a stroke too short to be seen but for its round ends.
+        yield return Icon("icon_rematch_wait", pen => TreasureIcons.Seal(pen, Tone.Off, "M-9 0h.01M0 0h.01M9 0h.01"), 64);
         foreach (var (name, body, edge, bands) in Boxes)
             yield return new($"treasure_{name}", 180, 160, pen => Chest(pen, body, edge, bands, gems: name == "gold"));
         yield return new("treasure_stone", 180, 160, StoneChest);
@@ -30,24 +31,6 @@ static class BattleIcons
         yield return Icon("ingame_icon_char_2", SkillGust, 64);
         yield return Icon("ingame_icon_char_3", SkillHammer, 64);
         yield return Icon("ingame_icon_char_4", SkillHole, 64);
-    }
-
-    static void Vote(Pen pen, Tone tone, Shape mark)
-    {
-        pen.Fill(Shape.Circle(0, 2, 22.5f), tone.Edge);
-        pen.Fill(Shape.Circle(0, 0, 22), White);
-        pen.Fill(Shape.Circle(0, 0, 18.5f), Brush.Down(tone.Color.Lighter(0.2f), tone.Color.Darker(0.3f)));
-        pen.Stroke(mark, White, 6);
-    }
-
-    static void Waiting(Pen pen)
-    {
-        var tone = Tone.Off;
-        pen.Fill(Shape.Circle(0, 2, 22.5f), tone.Edge);
-        pen.Fill(Shape.Circle(0, 0, 22), White);
-        pen.Fill(Shape.Circle(0, 0, 18.5f), Brush.Down(tone.Color.Lighter(0.2f), tone.Color.Darker(0.3f)));
-        foreach (var x in new[] { -9f, 0, 9 })
-            pen.Fill(Shape.Circle(x, 0, 3.6f), White);
     }
 
     static void Chest(Pen pen, Color body, Color edge, Color bands, bool gems)
@@ -133,8 +116,9 @@ static class BattleIcons
     static void SkillGust(Pen pen)
     {
         Shape gust = "M-20 6C-24-12-4-22 8-14C18-8 12 6 2 2C-4 0-2-8 4-8M-22 16H14Q22 16 20 22";
-        pen.Stroke(gust, Hex(0x0F7F76), 10);
-        pen.Stroke(gust, White, 5.6f);
+        pen.Stroke(gust.Moved(0, 1.5f), Hex(0x0F7F76), 12);
+        pen.Stroke(gust, Hex(0x0F7F76), 12);
+        pen.Stroke(gust, Brush.Down(White, Hex(0xBDF5EE)), 7);
     }
 
     static void SkillHammer(Pen pen) => pen.At(0, 2, _ =>

@@ -52,7 +52,7 @@ static class CharacterArt
         pen.At(0, FullHeight / 2 - 7, _ => character.Draw(pen, outfit));
 
     public static void Basic(Pen pen, Character character, Outfit outfit) =>
-        pen.Inside(Bust, _ => pen.At(0, 134, _ => character.Draw(pen, outfit), 1.06f));
+        pen.Inside(Bust, _ => pen.At(0, 126, _ => character.Draw(pen, outfit), 0.95f));
 
     public static void Small(Pen pen, Character character, Outfit outfit)
     {

@@ -61,8 +61,20 @@ static class Figure
     public static Shape TorsoShape(float top = -86, float bottom = -30, float shoulders = 27, float hips = 31) =>
         ((Shape)$"M{-shoulders} {top}Q0 {top - 6} {shoulders} {top}L{hips} {bottom}Q0 {bottom + 5} {-hips} {bottom}z").Grown(3);
 
-    public static void Torso(Pen pen, Color colour, float top = -86, float bottom = -30, float shoulders = 27, float hips = 31) =>
-        Sticker(pen, TorsoShape(top, bottom, shoulders, hips), colour);
+    public static void Torso(Pen pen, Color colour, float top = -86, float bottom = -30, float shoulders = 27, float hips = 31)
+    {
+        var body = TorsoShape(top, bottom, shoulders, hips);
+        Sticker(pen, body, colour);
+        Shade(pen, body);
+    }
+
+    /// <summary>The shade of a body: on the side away from the sun, and under the head.</summary>
+    public static void Shade(Pen pen, Shape body) => pen.Inside(body, _ =>
+    {
+        var bounds = body.Bounds;
+        pen.Blur(Shape.Ellipse(bounds.Right + 4, bounds.MidY, bounds.Width * 0.32f, bounds.Height), Line.WithAlpha(0.16f), 4);
+        pen.Blur(Shape.Ellipse(0, bounds.Top - 4, 30, 12), Line.WithAlpha(0.2f), 4);
+    });
 
     /// <summary>A sleeve from the shoulder to the hand, bent at <paramref name="elbow"/> when one is given.</summary>
     public static void Arm(Pen pen, Vector2 shoulder, Vector2 hand, Color sleeve, Color skin, Vector2? elbow = null)

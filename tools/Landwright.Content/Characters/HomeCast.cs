@@ -65,24 +65,24 @@ static class HomeCast
         pen.Gleam("M-34-160Q-26-172-12-176", 3);
 
         // The sledgehammer, held up at the right.
-        pen.Stroke("M38-30L58-150", Line, 10);
-        pen.Stroke("M38-30L58-150", Brush.Across(Wood.Lighter(0.3f), Wood), 6);
-        pen.At(60, -156, _ =>
+        pen.Stroke("M36-30L52-148", Line, 10);
+        pen.Stroke("M36-30L52-148", Brush.Across(Wood.Lighter(0.3f), Wood), 6);
+        pen.At(54, -154, _ =>
         {
             Sticker(pen, Shape.Box(0, 0, 48, 26, 6), Steel);
             pen.Fill(Shape.Rect(-24, -3, 48, 6), Steel.Darker(0.4f));
             Shine(pen, "M-17-8H12");
         }, turn: 10);
-        Arm(pen, new(27, -78), new(45, -60), o.Second, o.Skin, new(44, -78));
+        Arm(pen, new(27, -78), new(42, -62), o.Second, o.Skin, new(42, -78));
     }
 
     /// <summary>The aviator, whose gust turns the others' swipes about.</summary>
     public static void Zephro(Pen pen, Outfit o)
     {
         GroundShadow(pen);
-        Shape scarf = "M-8-88C-34-104-52-70-86-96L-78-72C-54-48-30-82-6-72z";
+        Shape scarf = "M-8-88C-34-104-50-72-78-94L-72-70C-50-50-30-82-6-72z";
         Sticker(pen, scarf, o.Main);
-        pen.Stroke("M-30-86C-44-88-56-76-72-82", o.Main.Darker(0.4f), 2.2f);
+        pen.Stroke("M-30-86C-44-88-54-76-68-82", o.Main.Darker(0.4f), 2.2f);
         Legs(pen, o.Extra, Boots);
         Torso(pen, o.Second);
         pen.Stroke("M0-80V-36", o.Second.Darker(0.5f), 2.4f);
@@ -106,8 +106,8 @@ static class HomeCast
         pen.Gleam("M-30-168Q-18-176-4-178", 3);
 
         // The gust that it throws, curling off the raised hand.
-        Shape gust = "M44-110C30-130 50-156 72-146C88-138 82-116 66-120C56-122 58-136 68-134";
-        Shape tail = "M36-170Q52-178 70-172M30-186Q44-192 58-188";
+        Shape gust = "M40-110C26-130 46-156 66-146C80-138 76-116 60-120C50-122 52-136 62-134";
+        Shape tail = "M32-170Q48-178 64-172M26-186Q40-192 54-188";
         pen.Stroke(gust, o.Main.Deep(), 10);
         pen.Stroke(gust, White, 6);
         pen.Stroke(tail, o.Main.Deep(), 7);
@@ -148,14 +148,14 @@ static class HomeCast
         pen.Fill("M-5-112H5L0-106z", Hex(0xFF6F8F));
         pen.Stroke("M0-106V-101", Line, 2);
 
-        // The little black hole, held in the paw.
-        pen.Fill(Shape.Circle(40, -64, 28), Brush.Halo(o.Extra.Lighter(0.5f).WithAlpha(0.8f)));
-        pen.Swell(Shape.Circle(40, -64, 16), Line, 1.6f);
-        pen.Fill(Shape.Circle(40, -64, 16), Brush.Radial((0.2f, o.Extra.Darker(0.6f)), (1, o.Main.Darker(0.2f))));
+        // The little black hole, held up in the paw.
+        Arm(pen, new(25, -76), new(36, -62), o.Main, o.Skin, new(38, -74));
+        pen.Fill(Shape.Circle(48, -74, 28), Brush.Halo(o.Extra.Lighter(0.5f).WithAlpha(0.8f)));
+        pen.Swell(Shape.Circle(48, -74, 16), Line, 1.6f);
+        pen.Fill(Shape.Circle(48, -74, 16), Brush.Radial((0.2f, o.Extra.Darker(0.6f)), (1, o.Main.Darker(0.2f))));
         for (var arm = 0; arm < 3; arm++)
-            pen.At(40, -64, _ => pen.Fill("M4 0C8-8 0-15-10-12C-2-12 4-8 4 0", White.WithAlpha(0.7f)), turn: arm * 120);
-        pen.Sparkle(50, -76, 5);
-        Arm(pen, new(25, -76), new(30, -56), o.Main, o.Skin, new(38, -70));
+            pen.At(48, -74, _ => pen.Fill("M4 0C8-8 0-15-10-12C-2-12 4-8 4 0", White.WithAlpha(0.7f)), turn: arm * 120);
+        pen.Sparkle(58, -86, 5);
     }
 
     /// <summary>The hedgehog, whose bombs go on round the table.</summary>

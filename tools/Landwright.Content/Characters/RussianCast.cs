@@ -26,7 +26,7 @@ static class RussianCast
     public static readonly IReadOnlyList<Outfit> VelisseSkins =
     [
         new(Hex(0xFF6FA8), Hex(0xFFE4D6), Hex(0xFF6FA8), Hex(0xFF9CC4), Hex(0xFFC62E), Hex(0xFFD66B), Hex(0xFFFFFF)),
-        new(Hex(0x7FC4F5), Hex(0xFFEDE4), Hex(0x8FD0FF), Hex(0xC8ECFF), Hex(0xF2F7FF), Hex(0xA8C8F0), Hex(0x2E9DF7)),
+        new(Hex(0x7FC4F5), Hex(0xFFEDE4), Hex(0x8FD0FF), Hex(0xC8ECFF), Hex(0xF2F7FF), Hex(0xC4B4F2), Hex(0x2E9DF7)),
     ];
 
     // Tile, skin, tunic, cape, helmet, beard, shield.
@@ -87,7 +87,9 @@ static class RussianCast
             Sticker(pen, Shape.Circle(-40, -60, 6), o.Extra);
         });
         Legs(pen, o.Second, o.Second.Darker(0.3f));
-        Sticker(pen, "M-26-86Q0-92 26-86L38-24Q0-16-38-24z", o.Main);
+        Shape coat = "M-26-86Q0-92 26-86L38-24Q0-16-38-24z";
+        Sticker(pen, coat, o.Main);
+        Shade(pen, coat);
         pen.Stroke("M0-82V-22", o.Main.Darker(0.45f), 2.4f);
         foreach (var y in new[] { -74f, -62 })
             pen.Mirrored(_ => pen.Fill(Shape.Circle(7, y, 2.6f), Gold));
@@ -133,6 +135,7 @@ static class RussianCast
         });
         Shape dress = "M-20-72H20L52-24Q0-8-52-24z";
         Sticker(pen, dress, o.Main);
+        Shade(pen, dress);
         pen.Inside(dress, _ => pen.Fill("M-60-30Q0-14 60-30V0H-60z", o.Trim));
         foreach (var x in new[] { -30f, -10, 10, 30 })
             pen.Fill(Shape.Circle(x, -34 + Math.Abs(x) / 5, 2.6f), o.Extra);
@@ -198,6 +201,6 @@ static class RussianCast
             }, turn: 180);
         });
         pen.Gleam("M-62-72Q-58-84-46-88", 3);
-        Arm(pen, new(-29, -78), new(-30, -54), o.Main, o.Skin, new(-40, -70));
+        Arm(pen, new(-29, -78), new(-14, -58), o.Main, o.Skin, new(-34, -62));
     }
 }

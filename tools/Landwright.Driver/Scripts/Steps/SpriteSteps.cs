@@ -5,7 +5,7 @@ namespace Landwright.Driver;
 /// <summary>Lays baked pictures out over the game, to be looked at beside one another at the size the screens show them.</summary>
 static class SpriteSteps
 {
-    const string PageName = "Sprite page";
+    const string PageName = "Sprites";
     const float Margin = 8;
     const int Depth = 9000;
 
