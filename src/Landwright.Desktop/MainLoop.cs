@@ -31,10 +31,9 @@ static class MainLoop
         var pacer = new FramePacer();
         for (events.Pump(); !App.QuitRequested; events.Pump())
         {
-            var resting = launch.IsMinimised && !App.RunsWhenHidden;
-            speaker?.SetPlaying(!resting);
+            speaker?.SetPlaying(!launch.IsResting);
             window.StayAwake(App.StaysAwake);
-            if (resting)
+            if (launch.IsResting)
             {
                 FramePacer.Nap();
                 Clock.Skip(pacer.Lap());

@@ -9,8 +9,19 @@ var data = new Option<string>("--data")
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Landwright"),
 };
-var command = new RootCommand("Landwright: slide and merge your way from a shelter to a skyline.") { data };
-command.SetAction(line => Play(line.GetRequiredValue(data)));
+var rooms = new Option<string>("--rooms")
+{
+    Description = "The room service for battles, as HOST:PORT; without it the game's own embedded service answers",
+    HelpName = "HOST:PORT",
+};
+var command = new RootCommand("Landwright: slide and merge your way from a shelter to a skyline.") { data, rooms };
+command.SetAction(line =>
+{
+    // As the setting's environment override does, so that it holds however often the settings are reset.
+    if (line.GetValue(rooms) is { Length: > 0 } host)
+        Environment.SetEnvironmentVariable("LANDWRIGHT_ROOM_HOST", host);
+    return Play(line.GetRequiredValue(data));
+});
 return command.Parse(args).Invoke();
 
 static int Play(string dataFolder)

@@ -190,17 +190,20 @@ public static class RoomCodec
         return r.Finish(ref notice);
     }
 
+    // Writes into one growing array, since a relay encodes a message for every event it carries.
     sealed class Writer
     {
-        readonly List<byte> bytes = [];
+        byte[] bytes = new byte[64];
+        int length;
 
-        public byte[] ToArray() => [.. bytes];
+        public byte[] ToArray() => bytes.AsSpan(0, length).ToArray();
 
         public Writer Tag(Tag tag) => Byte((byte)tag);
 
         public Writer Byte(byte value)
         {
-            bytes.Add(value);
+            Room(1)[0] = value;
+            length++;
             return this;
         }
 
@@ -213,7 +216,7 @@ public static class RoomCodec
             {
                 var low = (byte)(rest & 0x7F);
                 rest >>= 7;
-                bytes.Add(rest == 0 ? low : (byte)(low | 0x80));
+                Byte(rest == 0 ? low : (byte)(low | 0x80));
             }
             while (rest != 0);
             return this;
@@ -223,18 +226,24 @@ public static class RoomCodec
 
         public Writer Double(double value)
         {
-            Span<byte> span = stackalloc byte[8];
-            BinaryPrimitives.WriteDoubleBigEndian(span, value);
-            bytes.AddRange(span);
+            BinaryPrimitives.WriteDoubleBigEndian(Room(8), value);
+            length += 8;
             return this;
         }
 
-        public Writer Text(string value) => Bytes(Encoding.UTF8.GetBytes(value));
+        public Writer Text(string value)
+        {
+            var count = Encoding.UTF8.GetByteCount(value);
+            Count(count);
+            length += Encoding.UTF8.GetBytes(value, Room(count));
+            return this;
+        }
 
         public Writer Bytes(byte[] value)
         {
             Count(value.Length);
-            bytes.AddRange(value);
+            value.CopyTo(Room(value.Length));
+            length += value.Length;
             return this;
         }
 
@@ -262,11 +271,10 @@ public static class RoomCodec
             return this;
         }
 
-        public Writer Table(IEnumerable<KeyValuePair<string, object?>> table)
+        public Writer Table(IReadOnlyCollection<KeyValuePair<string, object?>> table)
         {
-            var entries = table.ToList();
-            Count(entries.Count);
-            foreach (var (key, value) in entries)
+            Count(table.Count);
+            foreach (var (key, value) in table)
             {
                 Text(key);
                 _ = value switch
@@ -279,6 +287,13 @@ public static class RoomCodec
                 };
             }
             return this;
+        }
+
+        Span<byte> Room(int count)
+        {
+            if (length + count > bytes.Length)
+                Array.Resize(ref bytes, Math.Max(bytes.Length * 2, length + count));
+            return bytes.AsSpan(length, count);
         }
     }
 
@@ -352,10 +367,11 @@ public static class RoomCodec
 
         public string Text(int most)
         {
-            var raw = Bytes(most);
-            if (!System.Text.Unicode.Utf8.IsValid(raw))
+            var length = Count(most);
+            if (failed || at + length > bytes.Length || !System.Text.Unicode.Utf8.IsValid(bytes.Slice(at, length)))
                 return Fail<string>() ?? "";
-            return Encoding.UTF8.GetString(raw);
+            at += length;
+            return Encoding.UTF8.GetString(bytes.Slice(at - length, length));
         }
 
         public IReadOnlyList<string> Texts(int mostCount, int mostBytes)

@@ -16,7 +16,7 @@ public enum JoinMode : byte
 /// The rules of one room: its members and their actor numbers, its host, its properties, its events and its clock. It runs
 /// one request at a time and answers each with the deliveries it causes, in the room's one order; the caller carries them.
 /// </summary>
-public sealed class RoomCore
+public sealed partial class RoomCore
 {
     readonly List<Member> members = [];
     readonly Dictionary<string, object> properties = new(StringComparer.Ordinal);
@@ -26,6 +26,7 @@ public sealed class RoomCore
     readonly RoomSettings settings;
     readonly double createdAt;
     int nextActor = 1;
+    RoomListing? listing;
 
     public RoomCore(string name, string gameVersion, RoomSettings settings, double createdAt)
     {
@@ -56,7 +57,8 @@ public sealed class RoomCore
 
     public IEnumerable<(long Session, MemberInfo Member)> Members => members.Select(member => (member.Session, member.Info));
 
-    public RoomListing Listing => new(
+    /// <summary>How the directory should list the room. It is a new object only after something that it shows changed.</summary>
+    public RoomListing Listing => listing ??= new(
         Name,
         GameVersion,
         settings.IsVisible,
@@ -96,7 +98,9 @@ public sealed class RoomCore
         foreach (var other in members)
             output.Add(new(other.Session, new MemberEnteredNotice(joiner.Actor, Published(joiner, other))));
         members.Add(joiner);
-        if (mode == JoinMode.Create)
+        listing = null;
+        // A room with members always has a host: the creator, or whoever finds it without one, as after evicting the last.
+        if (mode == JoinMode.Create || HostActor == 0)
             HostActor = joiner.Actor;
         var roster = members.Select(member => new MemberInfo(member.Actor, Published(member, joiner))).ToList();
         output.Add(new(session, new JoinedNotice(Name, mode == JoinMode.Create, joiner.Actor, HostActor, roster,
@@ -113,6 +117,7 @@ public sealed class RoomCore
         if (Find(session) is not { } leaver)
             return;
         members.Remove(leaver);
+        listing = null;
         if (cause == LeaveCause.Kicked)
             former.Remove(leaver.UserId);
         else
@@ -138,12 +143,12 @@ public sealed class RoomCore
             case RaiseEventRequest raise:
                 Relay(member, raise, output);
                 break;
-            case SetHostRequest handOver when member.Actor == HostActor && Find(handOver.Actor) is { } next && next != member:
+            case SetHostRequest handOver when member.Actor == HostActor && FindActor(handOver.Actor) is { } next && next != member:
                 HostActor = next.Actor;
                 foreach (var each in members)
                     output.Add(new(each.Session, new HostChangedNotice(HostActor)));
                 break;
-            case RemoveMemberRequest kick when member.Actor == HostActor && Find(kick.Actor) is { } kicked && kicked != member:
+            case RemoveMemberRequest kick when member.Actor == HostActor && FindActor(kick.Actor) is { } kicked && kicked != member:
                 Leave(kicked.Session, LeaveCause.Kicked, tellLeaver: true, output);
                 break;
             case LeaveRoomRequest:
@@ -174,7 +179,7 @@ public sealed class RoomCore
     // A guest writes only the key named by its own user id; the host writes any key.
     void SetProperties(Member writer, IReadOnlyDictionary<string, object?> changes, List<Delivery> output)
     {
-        if (!MayWrite(writer, changes))
+        if (!RoomValues.MayWrite(properties, changes, writer.Actor == HostActor, writer.UserId))
         {
             var kept = changes.Keys.Where(RoomValues.IsKey).ToDictionary(key => key, key => properties.GetValueOrDefault(key));
             output.Add(new(writer.Session, new PropertiesChangedNotice(writer.Actor, true, kept)));
@@ -186,27 +191,12 @@ public sealed class RoomCore
                 properties.Remove(key);
             else
                 properties[key] = value;
+            if (lobby.Contains(key))
+                listing = null;
         }
         var told = new Dictionary<string, object?>(changes);
         foreach (var member in members)
             output.Add(new(member.Session, new PropertiesChangedNotice(writer.Actor, false, told)));
-    }
-
-    bool MayWrite(Member writer, IReadOnlyDictionary<string, object?> changes)
-    {
-        var wellFormed = changes.Count is > 0 and <= RoomLimits.Properties && changes.All(change =>
-            RoomValues.IsKey(change.Key) && RoomValues.IsValue(change.Value, allowNull: true) && RoomValues.Fits(change.Key, change.Value));
-        if (!wellFormed || (writer.Actor != HostActor && changes.Keys.Any(key => key != writer.UserId)))
-            return false;
-        var after = new Dictionary<string, object>(properties);
-        foreach (var (key, value) in changes)
-        {
-            if (value is null)
-                after.Remove(key);
-            else
-                after[key] = value;
-        }
-        return after.Count <= RoomLimits.Properties && RoomValues.TableBytes(after) <= RoomLimits.TableBytes;
     }
 
     void Relay(Member sender, RaiseEventRequest raise, List<Delivery> output)
@@ -231,6 +221,9 @@ public sealed class RoomCore
     }
 
     Member? Find(long session) => members.Find(member => member.Session == session);
+
+    // By actor number, which is not the session number: the hosted service numbers its sessions at random.
+    Member? FindActor(int actor) => members.Find(member => member.Actor == actor);
 
     string Published(Member member, Member to) => settings.PublishUserId || member == to ? member.UserId : "";
 

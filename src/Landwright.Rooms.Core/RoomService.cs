@@ -2,16 +2,22 @@ namespace Landwright.Rooms.Core;
 
 /// <summary>
 /// The whole service in one process: sessions, the directory and the rooms. A caller feeds it requests and carries the
-/// deliveries that each one causes; it keeps no thread, socket or timer of its own.
+/// deliveries that each one causes; it keeps no thread, socket or timer of its own. Given a random source, its names and
+/// user ids repeat from run to run.
 /// </summary>
-public sealed class RoomService(Func<double> now, string region = "local", Func<int, int>? random = null)
+public sealed class RoomService(Func<double> now, string region = "local", Random? random = null)
 {
     readonly Dictionary<long, Session> sessions = [];
     readonly Dictionary<string, RoomCore> rooms = new(StringComparer.Ordinal);
 
-    public SessionRegistry Sessions { get; } = new();
+    public SessionRegistry Sessions { get; } = new(random == null ? null : count =>
+    {
+        var bytes = new byte[count];
+        random.NextBytes(bytes);
+        return bytes;
+    });
 
-    public RoomDirectory Directory { get; } = new(random);
+    public RoomDirectory Directory { get; } = new(random == null ? null : random.Next);
 
     public string Region => region;
 
@@ -138,7 +144,7 @@ public sealed class RoomService(Func<double> now, string region = "local", Func<
             rooms.Remove(room.Name);
             Directory.Remove(room.Name);
         }
-        else
+        else if (!ReferenceEquals(Directory.Find(room.Name), room.Listing))
             Directory.Put(room.Listing);
     }
 

@@ -36,6 +36,27 @@ public static class RoomValues
         _ => false,
     };
 
+    /// <summary>
+    /// Whether a member may make these changes to the table: well formed, only its own user id's key unless it is the host,
+    /// and the table within its bounds afterwards.
+    /// </summary>
+    public static bool MayWrite(IReadOnlyDictionary<string, object> table, IReadOnlyDictionary<string, object?> changes, bool isHost, string userId)
+    {
+        var wellFormed = changes.Count is > 0 and <= RoomLimits.Properties
+            && changes.All(change => IsKey(change.Key) && IsValue(change.Value, allowNull: true) && Fits(change.Key, change.Value));
+        if (!wellFormed || (!isHost && changes.Keys.Any(key => key != userId)))
+            return false;
+        var after = new Dictionary<string, object>(table);
+        foreach (var (key, value) in changes)
+        {
+            if (value is null)
+                after.Remove(key);
+            else
+                after[key] = value;
+        }
+        return after.Count <= RoomLimits.Properties && TableBytes(after) <= RoomLimits.TableBytes;
+    }
+
     /// <summary>The bytes that a table takes in a message, as the codec writes it.</summary>
     public static int TableBytes(IEnumerable<KeyValuePair<string, object>> table) =>
         table.Sum(entry => 8 + Encoding.UTF8.GetByteCount(entry.Key) + entry.Value switch

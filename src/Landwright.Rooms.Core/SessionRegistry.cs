@@ -11,7 +11,11 @@ public readonly record struct SessionGrant(long Session, string UserId, string R
 /// same one, and of a form that no property name of a client takes. A client that shows a user's resume secret gets that user
 /// back, and the older session of that user is evicted.
 /// </summary>
-public sealed class SessionRegistry
+/// <remarks>
+/// Given <paramref name="randomBytes"/>, ids and secrets come from it, so that a service inside one process can repeat a run
+/// exactly; otherwise from the system's cryptographic source.
+/// </remarks>
+public sealed class SessionRegistry(Func<int, byte[]>? randomBytes = null)
 {
     const string UserPrefix = "u-";
 
@@ -37,7 +41,7 @@ public sealed class SessionRegistry
             userOf[session] = claimedUserId;
             return new(session, claimedUserId, resumeSecret, previous);
         }
-        var (userId, secret) = (NewUserId(), Convert.ToHexString(RandomNumberGenerator.GetBytes(24)));
+        var (userId, secret) = (NewUserId(), Convert.ToHexString(Bytes(24)));
         users[userId] = (Hash(secret), session);
         userOf[session] = userId;
         return new(session, userId, secret, 0);
@@ -66,11 +70,13 @@ public sealed class SessionRegistry
     {
         while (true)
         {
-            var id = UserPrefix + Convert.ToHexString(RandomNumberGenerator.GetBytes(10)).ToLowerInvariant();
+            var id = UserPrefix + Convert.ToHexString(Bytes(10)).ToLowerInvariant();
             if (!users.ContainsKey(id))
                 return id;
         }
     }
+
+    byte[] Bytes(int count) => randomBytes?.Invoke(count) ?? RandomNumberGenerator.GetBytes(count);
 
     static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 }

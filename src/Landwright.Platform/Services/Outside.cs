@@ -68,6 +68,7 @@ public static class Outside
 
     internal static void Reset()
     {
+        (rooms as IDisposable)?.Dispose();
         rooms = null;
         Answers.Reset();
         StandIns.Reset();
@@ -78,8 +79,11 @@ public static class Outside
     // Without a room host, the embedded service answers, and a battle against computer players opens no socket.
     static IRooms ChooseRooms()
     {
-        if (Settings.Get("room_host") is { Length: > 0 } host)
-            Log.Warning($"The room host {host} is set, but this build meets only in the embedded room service");
+        if (Settings.Get("room_host") is not { Length: > 0 } host)
+            return StandIns.Rooms.Link;
+        if (UdpRoomLink.ParseHosts(host) is { } gateways)
+            return new UdpRoomLink(gateways);
+        Log.Warning($"The room host {host} is not HOST:PORT; battles meet in the embedded room service");
         return StandIns.Rooms.Link;
     }
 

@@ -63,7 +63,7 @@ sealed class RoomsCase(RoomsRig rig, string names)
     /// <summary>Lets the answers of everything asked so far arrive, and a little more.</summary>
     public void Settle()
     {
-        for (var waited = 0.0; waited < rig.AnswerSeconds;)
+        for (var waited = 0.0; waited < rig.SettleSeconds;)
             waited += rig.Frame();
     }
 

@@ -58,7 +58,9 @@ static class RoomsCheckCommand
     {
         if (gateways.Length == 0)
             return new EmbeddedRig();
-        Console.Error.WriteLine("This build has no link over the wire to check the gateways with");
+        if (UdpRoomLink.ParseHosts(string.Join(',', gateways)) is { } hosts)
+            return new UdpRig(hosts);
+        Console.Error.WriteLine($"{string.Join(' ', gateways)} is not HOST:PORT[,HOST:PORT]");
         return null;
     }
 }

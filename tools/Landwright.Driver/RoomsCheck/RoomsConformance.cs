@@ -19,6 +19,7 @@ static class RoomsConformance
         ("a join waiting when the link dies is answered", JoinWhenLinkDies),
         ("senders never hear their own events", NoEcho),
         ("content is encoded at the call", EncodedAtCall),
+        ("the largest content arrives whole, and larger is refused at the call", LargeContent),
         ("events, properties and the roster come in one order", OneOrder),
         ("a write reads back at once and comes back to the writer", WriteEcho),
         ("an old echo never rolls back a newer write", OldEcho),
@@ -142,6 +143,25 @@ static class RoomsConformance
         c.End();
     }
 
+    static void LargeContent(RoomsCase c)
+    {
+        var room = c.NewRoomName();
+        var ann = c.Host("ann", room);
+        var bob = c.Guests(room, "bob")[0];
+        var (rejoin, largest) = (Text(7 * 1024, 'r'), Text(Landwright.Rooms.Core.RoomLimits.ContentBytes - 1, 'x'));
+        Expect(Do(() => ann.Link.RaiseEvent((byte)RTMXMessageType.SRV_REJOIN, rejoin, true, [c.Actor(bob)])), "a rejoin-sized event was refused");
+        Expect(Do(() => ann.Link.RaiseEvent(0, largest, true)), "the largest content was refused");
+        Expect(!Do(() => ann.Link.RaiseEvent(0, largest + "x", true)), "content beyond the bound was taken");
+        Expect(!c.Set(ann, "big", Text(Landwright.Rooms.Core.RoomLimits.TextBytes + 1, 'p')), "a text value beyond the bound was taken");
+        Expect(!c.Set(ann, new string('k', Landwright.Rooms.Core.RoomLimits.KeyBytes + 1), 1.0), "a key beyond the bound was taken");
+        c.Until(() => bob.Events.Count == 2, "the large events");
+        Expect(Equals(bob.Events[0].Content, rejoin) && Equals(bob.Events[1].Content, largest), "a large event did not arrive whole");
+        Expect(!ann.Link.RoomProperties.ContainsKey("big"), "a refused write reads back");
+        c.End();
+
+        static string Text(int bytes, char letter) => new(letter, bytes);
+    }
+
     static void OneOrder(RoomsCase c)
     {
         var room = c.NewRoomName();
@@ -224,7 +244,7 @@ static class RoomsConformance
         c.Set(ann, "k", "new");
         c.Set(bob, key, "old");
         c.Set(bob, key, "new");
-        for (var waited = 0.0; waited < c.Rig.AnswerSeconds;)
+        for (var waited = 0.0; waited < c.Rig.SettleSeconds;)
         {
             waited += c.Rig.Frame();
             Expect(Equals(ann.Link.RoomProperties["k"], "new") && Equals(bob.Link.RoomProperties[key], "new"), "an echo rolled a newer write back");
@@ -456,6 +476,9 @@ static class RoomsConformance
         Expect(!c.Set(bob, ann.Link.UserId, "x") && !c.Set(bob, "Open", false) && !c.Set(bob, "k", "x"), "a guest wrote a key not its own");
         Expect(!Do(() => bob.Link.SetHost(c.Actor(cid))) && !Do(() => bob.Link.RemoveMember(c.Actor(cid))), "a guest handed over or kicked");
         Expect(c.Set(bob, bob.Link.UserId, "mine"), "a guest could not write its own key");
+
+        // Over a network two devices' writes meet in the room in no set order, so the host writes once the guest's is in.
+        c.Settle();
         Expect(c.Set(ann, bob.Link.UserId, "the host's"), "the host could not write a guest's key");
         c.Settle();
         Expect(Equals(bob.Link.RoomProperties[bob.Link.UserId], "the host's") && !ann.Link.RoomProperties.ContainsKey("k")

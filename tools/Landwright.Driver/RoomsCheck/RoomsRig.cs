@@ -16,6 +16,9 @@ abstract class RoomsRig
     /// <summary>How long an answer may take.</summary>
     public virtual double AnswerSeconds => 1;
 
+    /// <summary>How long a check waits for nothing more to come.</summary>
+    public virtual double SettleSeconds => 0.25;
+
     /// <summary>Starts a check on a fresh service, where the rig can give one.</summary>
     public virtual void Begin() => links.Clear();
 

@@ -13,7 +13,8 @@ public sealed class EmbeddedRoomService
     readonly Dictionary<long, EmbeddedRoomLink> bySession = [];
     readonly List<Delivery> output = [];
 
-    public EmbeddedRoomService(Func<double>? now = null) => core = new(now ?? (static () => Clock.RealTime), "local");
+    // Its own seeded source, so that a script repeats exactly without drawing on the game's chance.
+    public EmbeddedRoomService(Func<double>? now = null) => core = new(now ?? (static () => Clock.RealTime), "local", new Random(1));
 
     public int RoomCount => core.RoomCount;
 
@@ -32,8 +33,9 @@ public sealed class EmbeddedRoomService
     /// <summary>Delivers to every link what reached it since the last frame, in the order the links were made.</summary>
     public void Service()
     {
-        foreach (var link in links.ToList())
-            link.Service();
+        // By place, since a listener may make a link meanwhile, and an idle frame allocates nothing.
+        for (var i = 0; i < links.Count; i++)
+            links[i].Service();
     }
 
     internal Notice Connect(EmbeddedRoomLink link, ConnectRequest request)

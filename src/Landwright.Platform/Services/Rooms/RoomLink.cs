@@ -10,7 +10,8 @@ namespace Landwright.Platform.Services;
 public abstract class RoomLink : IRooms
 {
     readonly List<IRoomListener> listeners = [];
-    readonly List<Notice> inbox = [];
+    List<Notice> inbox = [];
+    List<Notice> due = [];
     readonly Dictionary<string, object> properties = new(StringComparer.Ordinal);
 
     // How many of its own writes of each key the service has yet to echo: until the last comes back, the local value is newer.
@@ -24,6 +25,7 @@ public abstract class RoomLink : IRooms
     bool waitingConnect;
     bool rejoinOnConnect;
     bool leaving;
+    bool pumping;
     int localActor;
     int hostActor;
     string? clockRoom;
@@ -79,12 +81,23 @@ public abstract class RoomLink : IRooms
 
     public void Service()
     {
-        Poll();
-        // What the listeners cause now waits for the next pump, so that nothing is told inside the call that caused it.
-        var due = inbox.ToList();
-        inbox.Clear();
-        foreach (var notice in due)
-            Dispatch(notice);
+        // A listener that pumps again from inside a notification would be told things inside its own calls.
+        if (pumping)
+            return;
+        pumping = true;
+        try
+        {
+            Poll();
+            // What the listeners cause now waits for the next pump, so that nothing is told inside the call that caused it.
+            (due, inbox) = (inbox, due);
+            foreach (var notice in due)
+                Dispatch(notice);
+            due.Clear();
+        }
+        finally
+        {
+            pumping = false;
+        }
     }
 
     public bool Connect(string gameVersion)
@@ -156,7 +169,7 @@ public abstract class RoomLink : IRooms
 
     public bool SetRoomProperties(IReadOnlyDictionary<string, object?> changes)
     {
-        if (!InRoom || State != RoomLinkState.Ready || !MayWrite(changes))
+        if (!InRoom || State != RoomLinkState.Ready || !RoomValues.MayWrite(properties, changes, IsHost, UserId))
         {
             Log.Warning($"Room properties not written: {string.Join(", ", changes.Keys)}");
             return false;
@@ -222,11 +235,12 @@ public abstract class RoomLink : IRooms
         inbox.Add(new ClosedNotice(LeaveCause.TimedOut, cause));
     }
 
-    /// <summary>Sets the room's clock from a reading taken at a moment of the local clock.</summary>
+    /// <summary>
+    /// Sets the room's clock from a reading taken at a moment of the local clock. A reading a little behind the last never
+    /// runs the clock backwards; in a room of another name, or one far behind (a new room of the same name), it starts over.
+    /// </summary>
     protected void SetRoomClock(double roomClock, double atLocalTime)
     {
-        // Back in the same room, a fresh reading a little behind the last must not run the clock backwards; in another
-        // room the clock starts over.
         if (clockRoom != RoomName || roomClock < lastClock - 1)
             lastClock = 0;
         (clockRoom, clockOrigin) = (RoomName, atLocalTime - roomClock);
@@ -253,25 +267,6 @@ public abstract class RoomLink : IRooms
 
     /// <summary>A refusal that a stand-in plays, in place of asking the service.</summary>
     private protected virtual Refusal Refuses(RoomRequestKind kind) => Refusal.None;
-
-    bool MayWrite(IReadOnlyDictionary<string, object?> changes)
-    {
-        if (changes.Count is 0 or > RoomLimits.Properties)
-            return false;
-        if (!changes.All(c => RoomValues.IsKey(c.Key) && RoomValues.IsValue(c.Value, allowNull: true) && RoomValues.Fits(c.Key, c.Value)))
-            return false;
-        if (!IsHost && changes.Keys.Any(key => key != UserId))
-            return false;
-        var after = new Dictionary<string, object>(properties);
-        foreach (var (key, value) in changes)
-        {
-            if (value is null)
-                after.Remove(key);
-            else
-                after[key] = value;
-        }
-        return after.Count <= RoomLimits.Properties && RoomValues.TableBytes(after) <= RoomLimits.TableBytes;
-    }
 
     static byte[]? Encode(object? content)
     {
@@ -305,7 +300,8 @@ public abstract class RoomLink : IRooms
                 if (deserialize(payload.ToArray()) is { } message)
                     return message;
             }
-            catch (Exception exception) when (exception is ArgumentException or InvalidOperationException or IndexOutOfRangeException)
+            // A peer's bytes must never break the pump, whatever the payload's reader makes of them.
+            catch (Exception exception)
             {
                 Log.Warning($"A payload of type {typeCode} did not read: {exception.Message}");
             }
@@ -364,8 +360,10 @@ public abstract class RoomLink : IRooms
                 else
                     Log.Warning($"Event {raised.Code} from actor {raised.Sender} dropped: its content does not read");
                 break;
-            case ClockNotice clock when InRoom && clock.Clock > 0:
-                SetRoomClock(clock.Clock + (LocalTime - clock.ClientTime) / 2, LocalTime);
+            // A reading that would start the clock over in the room it is in is not believed.
+            case ClockNotice clock when InRoom && LocalTime - clock.ClientTime is >= 0 and < 10 and var trip
+                && clock.Clock + trip / 2 is var reading && reading >= Math.Max(1, ServerTime - 1):
+                SetRoomClock(reading, LocalTime);
                 break;
         }
     }
@@ -392,7 +390,7 @@ public abstract class RoomLink : IRooms
     // The link is down. Whatever waited is answered first; the last room still reads as it was while the listeners hear it.
     void End(string cause, bool refused)
     {
-        if (State == RoomLinkState.Disconnected && !waitingConnect)
+        if ((State == RoomLinkState.Disconnected || refused) && !waitingConnect)
             return;
         var (connecting, room) = (waitingConnect, rejoinOnConnect ? RoomRequestKind.Join : waitingRoom);
         (State, waitingConnect, waitingRoom, rejoinOnConnect, leaving) = (RoomLinkState.Disconnected, false, null, false, false);
@@ -400,8 +398,6 @@ public abstract class RoomLink : IRooms
             Tell(listener => listener.OnConnectFailed(cause));
         if (room is { } kind)
             TellRefusal(new RoomRefusedNotice(kind, Refusal.NotConnected, cause));
-        if (refused && !connecting)
-            return;
         Tell(listener => listener.OnDisconnected(cause));
         ClearRoom();
     }
@@ -415,7 +411,7 @@ public abstract class RoomLink : IRooms
         unechoed.Clear();
         foreach (var (key, value) in joined.Properties)
             properties[key] = value;
-        SetRoomClock(joined.Clock, LocalTime);
+        SetRoomClock(double.IsFinite(joined.Clock) ? Math.Max(joined.Clock, 1) : 1, LocalTime);
         if (joined.Created)
             Tell(listener => listener.OnCreatedRoom());
         Tell(listener => listener.OnJoinedRoom());

@@ -35,8 +35,9 @@ public sealed class RoomParticipant : IRoomListener
 
     public bool SetProperty(string key, object? value) => Link.SetRoomProperties(new Dictionary<string, object?> { [key] = value });
 
-    public bool Raise(byte code, object? content, params int[] targets) =>
-        Link.RaiseEvent(code, content, reliable: true, targets.Length > 0 ? targets : null);
+    public bool Raise(byte code, object? content) => Link.RaiseEvent(code, content, reliable: true);
+
+    public bool RaiseTo(int actor, byte code, object? content) => Link.RaiseEvent(code, content, reliable: true, [actor]);
 
     public bool Leave() => Link.LeaveRoom(becomeInactive: false);
 

@@ -5,11 +5,10 @@ static class BattleMenus
 {
     public static void Put(Node scene, UIController flow, WebviewComponent web)
     {
-        var main = scene.Hold(MainMenuLayout.Build());
-        var battles = scene.Add(new UIController_MP
+        scene.Add(new UIController_MP
         {
             comp_top = scene.Hold(BattlePurseLayout.Build()),
-            comp_main = main,
+            comp_main = scene.Hold(MainMenuLayout.Build()),
             comp_char = scene.Hold(CharacterLayout.Build()),
             comp_skin = scene.Hold(SkinLayout.Build()),
             comp_join = scene.Hold(JoinLayout.Build()),
@@ -21,6 +20,5 @@ static class BattleMenus
         scene.Hold(SearchLayout.Build());
         scene.Hold(StartLayout.Build());
         scene.Hold(SelectCharLayout.Build());
-        _ = battles;
     }
 }

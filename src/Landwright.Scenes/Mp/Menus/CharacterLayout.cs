@@ -8,12 +8,12 @@ static class CharacterLayout
     public static MPComponent_Char Build()
     {
         var close = Kit.CloseButton();
-        var portrait = Kit.Picture(Icons.Question, 150, 150);
+        var portrait = Kit.Picture(Icons.Question, 124, 124);
         var icon = Kit.Picture(Icons.Question, 48, 48);
         var name = Kit.Heading().Within(250);
         var level = Kit.Title(size: Size.Heading).Says("1");
         var exp = Kit.ProgressBar(250, height: 26);
-        var header = Row(Kit.Showcase(portrait, 160),
+        var header = Row(Kit.Showcase(portrait, 132),
             Column(Row(icon, name).Spaced(8), Row(Kit.Text("mp_char_level").Within(120), level).Spaced(8), exp).Spaced(8)).Spaced(8);
 
         var (levelUp, levelUpPrice) = PriceButton("mp_level_up", Tone.Go);
@@ -31,26 +31,27 @@ static class CharacterLayout
         var fullGroup = Column(full.Row, Kit.Caption("mp_energy_full").Within(180)).Spaced(0);
         var usedGroup = Column(used.Row, Row(Kit.Icon(Icons.Clock, 26), usedRecharge).Spaced(4)).Spaced(0);
         var emptyGroup = Column(empty.Row, Row(Kit.Icon(Icons.Clock, 26), emptyRecharge).Spaced(4)).Spaced(0);
-        var refill = Kit.WatchButton("mp_refill", 200, 70);
-        var energyBlock = Row(Stack(fullGroup, usedGroup, emptyGroup).Sized(200, 80), refill).Spaced(20);
+        var refill = Kit.WatchButton("mp_refill", 200, 64);
+        var energyBlock = Row(Stack(fullGroup, usedGroup, emptyGroup).Sized(200, 70), refill).Spaced(20);
         var bigSparks = full.Hearts.Select(heart => Sparks(heart)).ToList();
         var smallSparks = used.Hearts.Select(heart => Sparks(heart)).ToList();
 
         var skill = SkillItem();
         var skills = skill.Node.Add(new MPComponent_Char_Skill_List { l_items = [skill] });
+        var lifted = skill.Node.Add(new UIPanel());
 
-        var us = Kit.Grid(4, 112, 104);
-        var ru = Kit.Grid(4, 112, 104);
-        var uk = Kit.Grid(4, 112, 104);
+        var us = Kit.Grid(4, 104, 90);
+        var ru = Kit.Grid(4, 104, 90);
+        var uk = Kit.Grid(4, 104, 90);
         var ruSoon = Kit.Caption("comingSoon");
         var ukSoon = Kit.Caption("comingSoon");
-        var rows = Kit.Card(Stack(us).Sized(460, 104), Row(Stack(ru).Sized(220, 104), ruSoon.Within(220)), Row(Stack(uk).Sized(1, 30), ukSoon.Within(220)))
-            .Spaced(12).Sized(Size.Wide);
+        var rows = Kit.Card(Stack(us).Sized(430, 90), Row(Stack(ru).Sized(220, 90), ruSoon.Within(200)), Row(Stack(uk).Sized(1, 1), ukSoon.Within(300)))
+            .Spaced(4).Sized(Size.Wide);
 
         var next = Kit.Button(Texts.Next, width: Size.Full);
         var levelSparks = Kit.Sparkles(120);
         var unlockSparks = Kit.Sparkles(120);
-        var actions = Stack(levelBlock, unlockBlock, energyBlock).Sized(Size.Wide, 90);
+        var actions = Stack(levelBlock, unlockBlock, energyBlock).Sized(Size.Wide, 84);
 
         var (tutorial, tutorialAnimation, tap) = Tutorial();
         var page = Kit.Page("mp_char_title", close, header.Pinned(levelSparks, Pivots.Left, 95).Pinned(unlockSparks, Pivots.Left, 95), actions, skills, rows, next)
@@ -103,6 +104,8 @@ static class CharacterLayout
             twn_tut = tutorial,
             tut_anim = tutorialAnimation,
             btn_tut = tap,
+            p_tut = tutorial.Require<UIPanel>(),
+            go_tut = lifted,
         }, "MP_Char");
     }
 
@@ -113,8 +116,8 @@ static class CharacterLayout
         var storeGroup = Row(store.Within(150));
         var gemGroup = Row(Kit.Icon(Icons.Gem, 34), gems.Within(120)).Spaced(4);
         var coinGroup = Row(Kit.Icon(Icons.Coin, 34), coins.Within(120)).Spaced(4);
-        var content = Column(Kit.Title(key, Size.Label).Within(250), Stack(storeGroup, gemGroup, coinGroup)).Spaced(0);
-        var button = Kit.Button(content, tone, Size.Full - 60, 84);
+        var content = Column(Kit.Title(key, Size.Body).Within(300), Stack(storeGroup, gemGroup, coinGroup)).Spaced(0);
+        var button = Kit.Button(content, tone, Size.Full - 60, 80);
         return (button, new PriceGroups(storeGroup, store, gemGroup, gems, coinGroup, coins));
     }
 
@@ -141,7 +144,7 @@ static class CharacterLayout
     {
         var name = Kit.Heading().Within(360);
         var lines = Enumerable.Range(1, MPComponent_Char_Skill_List.Levels)
-            .Select(level => new MPComponent_Char_Skill_Item.LvlHighlight(level, Kit.Text(size: Size.Caption).Within(Size.Wide - 60, 2).LeftAligned()))
+            .Select(level => new MPComponent_Char_Skill_Item.LvlHighlight(level, Kit.Text(size: 16).Within(Size.Wide - 70, 2).LeftAligned()))
             .ToList();
         var open = Kit.RoundButton(Icons.Info, Tone.Neutral, 48);
         var shut = Kit.RoundButton(Icons.Up, Tone.Neutral, 40);
@@ -171,12 +174,12 @@ static class CharacterLayout
 
     static MPComponent_Char_Btn CharButton()
     {
-        var icon = Kit.Picture(Icons.Question, 84, 84);
-        var selected = Kit.Shape(Shapes.Disc, Palette.Lemon, 100);
+        var icon = Kit.Picture(Icons.Question, 72, 72);
+        var selected = Kit.Shape(Shapes.Disc, Palette.Lemon, 86);
         var energy = Kit.Icon(Icons.EmptyHeart, 30);
         var locked = Kit.Icon(Icons.Lock, 34);
         var (sale, discount, time) = Sale();
-        var button = Kit.Pressable(Stack(selected, icon).Sized(100, 100))
+        var button = Kit.Pressable(Stack(selected, icon).Sized(86, 86))
             .Pinned(locked, Pivots.BottomRight, -10, 10).Pinned(energy, Pivots.BottomLeft, 10, 10).Pinned(sale, Pivots.TopRight, -4, -4);
         return button.Node.Add(new MPComponent_Char_Btn
         {
@@ -195,11 +198,11 @@ static class CharacterLayout
     static (Node Root, UITweenerAnimation Animation, HitArea Tap) Tutorial()
     {
         var dim = Kit.Dim();
-        var first = Kit.Bubble(Pivots.Top, Kit.Text("mp_tut_char_1", Size.Body).Within(420, 4));
-        var second = Kit.Bubble(Pivots.Top, Kit.Text("mp_tut_char_2", Size.Body).Within(420, 4));
+        var first = Kit.Bubble(Pivots.Bottom, Kit.Text("mp_tut_char_1", Size.Body).Within(420, 4));
+        var second = Kit.Bubble(Pivots.Bottom, Kit.Text("mp_tut_char_2", Size.Body).Within(420, 4));
         var hint = Kit.Caption("mp_tut_tap");
         // A panel of its own, so that it lies over the character buttons, which are made after it.
-        var root = new Node("Tutorial", dim.Node, Stack(first, second).At(0, -40).Node, hint.At(0, -300).Node);
+        var root = new Node("Tutorial", dim.Node, Stack(first, second).At(0, 40).Node, hint.At(0, 330).Node);
         root.Add(new UIPanel());
         var animation = root.Animations()
             .Add("Tutorial_1", Motion.FadeIn(root), Motion.Show(first), Motion.Hide(second), Motion.PopIn(first))

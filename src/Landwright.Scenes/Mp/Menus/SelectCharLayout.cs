@@ -5,8 +5,9 @@ static class SelectCharLayout
 {
     public static SelectCharComponent Build()
     {
-        var buttons = Enumerable.Range(0, 4).Select(_ => Kit.Pressable(Kit.Card(Kit.Icon(Icons.Question, 72)))).ToList();
-        var marks = buttons.Select(button => (Node)Kit.Icon(Icons.Tick, 32)).ToList();
+        var icons = Enumerable.Range(0, 4).Select(_ => Kit.Picture(Icons.Question, 72, 72)).ToList();
+        var buttons = icons.Select(icon => Kit.Pressable(Kit.Card(icon))).ToList();
+        var marks = buttons.Select(button => (Node)Kit.Icon(Icons.Tick, 32).Hidden()).ToList();
         for (var i = 0; i < buttons.Count; i++)
             buttons[i].Pinned(marks[i], Pivots.TopRight, -6, -6);
         var outlines = Enumerable.Range(0, 4).Select(_ => Kit.Shape(Shapes.Disc, Color.White, 120)).ToList();
@@ -21,6 +22,7 @@ static class SelectCharLayout
         return dialog.ShownBy(new SelectCharComponent
         {
             l_btns = [.. buttons],
+            l_tex = icons,
             l_selected = marks,
             l_scale = [.. seats.Select(seat => seat.Node)],
             l_chars = portraits,

@@ -13,13 +13,13 @@ static class SkinLayout
         var exp = Kit.ProgressBar(220, height: 26);
         var levelGroup = Row(Kit.Text("mp_char_level").Within(120), level, exp).Spaced(8);
         var hearts = CharacterLayout.HeartRow(Icons.Heart);
-        var recharge = Kit.Text(size: Size.Label);
-        var energy = Row(hearts.Row, Kit.Icon(Icons.Clock, 30), recharge).Spaced(6);
+        var recharge = Kit.Text(size: Size.Label).Pinned(Kit.Icon(Icons.Clock, 30), Pivots.Left, -22);
+        var energy = Row(hearts.Row, recharge).Spaced(34);
         var sparks = hearts.Hearts.Select(CharacterLayout.Sparks).ToList();
         var header = Column(Kit.Showcase(picture, 270), Row(icon, name).Spaced(8), levelGroup, energy).Spaced(6);
 
-        var grid = Kit.Grid(3, 140, 190);
-        var list = Kit.List(Size.Wide, 200, grid.Node, out var scroll, ScrollAxis.Horizontal);
+        var grid = Kit.Grid(4, 132, 190);
+        var list = Kit.List(Size.Wide, 200, grid.Node, out var scroll);
 
         var (unlock, unlockPrice) = CharacterLayout.PriceButton(Texts.Unlock, Tone.Prize);
         var (sale, saleWords, saleTime) = CharacterLayout.Sale();

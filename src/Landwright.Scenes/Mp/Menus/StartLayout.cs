@@ -8,8 +8,9 @@ static class StartLayout
         var close = Kit.CloseButton();
         var portrait = Kit.Picture(Icons.Question, 220, 220);
         var description = Kit.Body(lines: 4).Within(Size.Full, 4);
-        var buttons = Enumerable.Range(0, 4).Select(_ => Kit.Pressable(Kit.Card(Kit.Icon(Icons.Question, 80)))).ToList();
-        var marks = buttons.Select(button => (Node)Kit.Icon(Icons.Tick, 36)).ToList();
+        var icons = Enumerable.Range(0, 4).Select(_ => Kit.Picture(Icons.Question, 80, 80)).ToList();
+        var buttons = icons.Select(icon => Kit.Pressable(Kit.Card(icon))).ToList();
+        var marks = buttons.Select(button => (Node)Kit.Icon(Icons.Tick, 36).Hidden()).ToList();
         var descriptions = Enumerable.Range(0, 4).Select(_ => (Node)Space(0, 0)).ToList();
         for (var i = 0; i < buttons.Count; i++)
             buttons[i].Pinned(marks[i], Pivots.TopRight, -6, -6);
@@ -24,6 +25,7 @@ static class StartLayout
             btn_public = go,
             btn_back = close,
             l_btns = [.. buttons],
+            l_tex = icons,
             l_selected = marks,
             l_desc = descriptions,
             tex_char = portrait,

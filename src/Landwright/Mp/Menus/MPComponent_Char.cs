@@ -60,6 +60,10 @@ public sealed class MPComponent_Char() : ViewComponent(UIView.MP_Char)
     public required UITweenerAnimation tut_anim;
     public required HitArea btn_tut;
 
+    /// <summary>The tutorial's dim, and the part of the screen that it lifts above the dim while it explains it.</summary>
+    public required UIPanel p_tut;
+    public required UIPanel go_tut;
+
     public string m_s_currentCharID = "c1";
     public readonly List<MPComponent_Char_Btn> m_l_btns = [];
     public SaleData? sale_char_lvl_up;
@@ -104,6 +108,18 @@ public sealed class MPComponent_Char() : ViewComponent(UIView.MP_Char)
         twn_tut.SetActive(false);
         i_tut = 0;
         RefreshPanel();
+    }
+
+    protected override void addListeners() => Localization.LanguageChanged += Relabel;
+
+    protected override void removeListeners() => Localization.LanguageChanged -= Relabel;
+
+    void Relabel()
+    {
+        if (!isShowing)
+            return;
+        lbl_char_name.Text = ResourceController.GetCharName(m_s_currentCharID, "");
+        skills.Relabel();
     }
 
     public void CharSelected(string _cID)
@@ -233,6 +249,8 @@ public sealed class MPComponent_Char() : ViewComponent(UIView.MP_Char)
     protected override void Update()
     {
         base.Update();
+        // The screen's own depth changes as dialogs come and go, so the lifted part follows it every frame.
+        go_tut.Depth = p_tut.Depth + (twn_tut.ActiveSelf ? 1 : 0);
         if (!isShowing)
             return;
         RefreshEnergy();

@@ -21,13 +21,11 @@ public sealed class MPComponent_Char_Skill_Item : Component
 
     bool IsTweening => anim.IsPlaying("Details") || anim.IsPlaying("Details_Close");
 
-    public void Init(string cID, int index, Action show, Action hide, Action demo)
+    public void Init(string cID, Action show, Action hide, Action demo)
     {
         (a_show, a_hide, a_demo, open) = (show, hide, demo, false);
         twn_details.SetActive(false);
-        lbl_name.Text = Localization.Get($"char_skill_{cID}");
-        foreach (var line in l_lvl_highlight_lbls)
-            line.lbl.Text = Localization.Get($"char_skill_{cID}_lvl_{line.i_lvl}");
+        Write(cID);
         btn_details.b_dontPlayGenericSfx = btn_details_close.b_dontPlayGenericSfx = true;
         btn_details.a_callback = () =>
         {
@@ -42,6 +40,14 @@ public sealed class MPComponent_Char_Skill_Item : Component
         MPComponent_Main.Set(btn_demo, "mp_confirm_btn", () => a_demo?.Invoke());
         anim.Reset("Details", false);
         anim.Reset("Close", false);
+    }
+
+    /// <summary>Writes the skill's name and a line for each level.</summary>
+    public void Write(string cID)
+    {
+        lbl_name.Text = Localization.Get($"char_skill_{cID}");
+        foreach (var line in l_lvl_highlight_lbls)
+            line.lbl.Text = Localization.Get($"char_skill_{cID}_lvl_{line.i_lvl}");
     }
 
     /// <summary>Lights the line of the character's level and dims the others.</summary>

@@ -3,7 +3,6 @@ namespace Landwright.Mp;
 /// <summary>The skills of the chosen character, each with one line for every level, the one it has now in full.</summary>
 public sealed class MPComponent_Char_Skill_List : Component
 {
-    public const int Skills = 2;
     public const int Levels = 3;
 
     public required List<MPComponent_Char_Skill_Item> l_items;
@@ -18,11 +17,14 @@ public sealed class MPComponent_Char_Skill_List : Component
             var index = i;
             var item = l_items[i];
             item.Node.SetActive(true);
-            item.Init(_cID, index, () => _clickedInfo(index), () => _hideInfo(index), () => _clickedDemo(index));
+            item.Init(_cID, () => _clickedInfo(index), () => _hideInfo(index), () => _clickedDemo(index));
             item.ShowLevel(m_char.i_lvl);
             item.btn_demo.Node.Parent?.SetActive(false);
         }
     }
+
+    /// <summary>Writes the skills' words again, in the language now chosen.</summary>
+    public void Relabel() => l_items.ForEach(item => item.Write(m_char.ID));
 
     public void ShowInfo(int _i)
     {

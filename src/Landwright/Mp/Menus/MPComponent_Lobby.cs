@@ -62,13 +62,16 @@ public sealed class MPComponent_Lobby() : ViewComponent(UIView.MP_Lobby)
         {
             var display = l_display[i];
             display.Node.SetActive(true);
-            var seat = self == null ? i + 1 : (i + self.i_index - 1) % PlayerState.Seats + 1;
+            var seat = self == null ? i + 1 : SeatShownAt(i, self.i_index);
             if (self != null && Match.GetPlayerByIndex(seat) is { } player)
                 display.Init(player);
             else
                 display.InitEmpty(seat);
         }
     }
+
+    /// <summary>The seat that a display shows: the first is the own seat, and the others follow it round the table.</summary>
+    public static int SeatShownAt(int display, int ownSeat) => (display + ownSeat - 1) % PlayerState.Seats + 1;
 
     public void OnSyncMetaData()
     {

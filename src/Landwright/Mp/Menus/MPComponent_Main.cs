@@ -32,7 +32,6 @@ public sealed class MPComponent_Main() : ViewComponent(UIView.MP_Main)
     protected override void OnCreate()
     {
         base.OnCreate();
-        input_name.MaxLength = 0;
         input_name.Changed += () => b_nameChanged = true;
         input_name.Submitted += HandInName;
         input_name.Left += () =>
@@ -99,9 +98,9 @@ public sealed class MPComponent_Main() : ViewComponent(UIView.MP_Main)
             ShowCustom(false);
             return;
         }
-        VantlogController.Instance.ReportOnlineTime(true);
+        // Leaving by the key leaves as the button does, so that the title finds the battle menus closed.
         VantlogController.Instance.ReportEnterHomepage("1");
-        Flow.Back();
+        btn_back.a_callback?.Invoke();
     }
 
     protected override void WhileShown()

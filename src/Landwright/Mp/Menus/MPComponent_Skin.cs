@@ -69,6 +69,18 @@ public sealed class MPComponent_Skin() : ViewComponent(UIView.MP_Skin)
         i_tut = 0;
     }
 
+    protected override void addListeners() => Localization.LanguageChanged += Relabel;
+
+    protected override void removeListeners() => Localization.LanguageChanged -= Relabel;
+
+    void Relabel()
+    {
+        if (!isShowing)
+            return;
+        lbl_char.Text = ResourceController.GetCharName(m_cID, m_sID);
+        lbl_next.Text = Localization.Get(m_type == MPType.Host ? "Host" : "Go");
+    }
+
     public void SkinSelected(string _cID, string _sID, bool _animate)
     {
         m_sID = _sID;

@@ -6,6 +6,7 @@ public sealed class MPComponent_Start() : ViewComponent(UIView.MP_Start)
     public required GenericMenuViewBtn btn_public;
     public required GenericMenuViewBtn btn_back;
     public required List<GenericMenuViewBtn> l_btns;
+    public required List<Sprite> l_tex;
     public required List<Node> l_selected;
     public required List<Node> l_desc;
     public required Sprite tex_char;
@@ -25,7 +26,8 @@ public sealed class MPComponent_Start() : ViewComponent(UIView.MP_Start)
         base.OnBeginShow();
         btn_public.a_callback = () =>
         {
-            Rooms.Public(StartingChars.Fallback(""), "", () => { });
+            var cID = StartingChars.Fallback("");
+            Rooms.Public(cID, GameUtils.DefaultSkin(cID), () => { });
             Flow.MP_StartSearch();
         };
         btn_back.a_callback = Flow.Title_ReturnMP;
@@ -33,7 +35,9 @@ public sealed class MPComponent_Start() : ViewComponent(UIView.MP_Start)
         {
             var id = GetID(i);
             l_btns[i].a_callback = () => Select(id, true);
+            CharPictures.Show(l_tex[i], StartingChars.GetIcon(i));
         }
+        input_name.Value = PlayerData.Instance.s_name;
         Select(UIController_MP.Instance.s_lastSelectedChar, false);
         btn_name.a_callback = () => input_name.HasFocus = true;
     }
@@ -64,6 +68,9 @@ static class StartingChars
     public static string GetDesc(string s) => Ids.Contains(s) ? Localization.Get($"select_desc_{s}") : "";
 
     public static string? GetTexture(string s) => Ids.Contains(s) ? ResourceController.Instance.GetCharBasicImage(s, "") ?? "" : null;
+
+    /// <summary>The round picture on a character's button.</summary>
+    public static string? GetIcon(int i) => GetID(i) is { Length: > 0 } id ? ResourceController.Instance.GetCharCircleIcon(id, "") : null;
 
     /// <summary>A character for a match that was given none.</summary>
     public static string Fallback(string cID) => cID == "" ? Chars.gravik : cID;

@@ -8,6 +8,7 @@ public sealed class SelectCharComponent() : ViewComponent(UIView.Surv_Char)
     const float ClosingSeconds = 5;
 
     public required List<GenericMenuViewBtn> l_btns;
+    public required List<Sprite> l_tex;
     public required List<Node> l_selected;
     public required List<Node> l_scale;
     public required List<Sprite> l_chars;
@@ -31,6 +32,7 @@ public sealed class SelectCharComponent() : ViewComponent(UIView.Surv_Char)
         for (var i = 0; i < l_btns.Count; i++)
         {
             var id = StartingChars.GetID(i);
+            CharPictures.Show(l_tex[i], StartingChars.GetIcon(i));
             l_btns[i].a_callback = () =>
             {
                 d_ID2cID[Match.s_selfID] = id;

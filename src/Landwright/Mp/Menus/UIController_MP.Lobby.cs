@@ -18,34 +18,32 @@ public sealed partial class UIController_MP
             Log.Error($"find no chardata ,s_lastSelectedChar:{cID}");
             return;
         }
-        switch (lastSelectedMPType)
+        if (lastSelectedMPType == MPType.Join)
         {
-            case MPType.Host:
-                Rooms.Host(cID, s_lastSelectedCharSkin, Lobby_Fail);
-                break;
-            case MPType.Join:
-                comp_join.Init();
-                Flow.Push(UIView.MP_Join);
-                return;
-            default:
-                if (character.i_energyLeft <= 0)
-                {
-                    OnePopup("no_energy");
-                    return;
-                }
-                Rooms.Public(cID, s_lastSelectedCharSkin, Lobby_Fail);
-                break;
+            comp_join.Init();
+            Flow.Push(UIView.MP_Join);
+            return;
         }
+        if (lastSelectedMPType == MPType.Public && character.i_energyLeft <= 0)
+        {
+            OnePopup("no_energy");
+            return;
+        }
+        // The lobby is shown before the session is asked, since a refusal may come at once and must find it there.
         comp_lobby.Init(lastSelectedMPType, cID, s_lastSelectedCharSkin, "");
         PushTogether(UIView.MP_Lobby);
+        if (lastSelectedMPType == MPType.Host)
+            Rooms.Host(cID, s_lastSelectedCharSkin, Lobby_Fail);
+        else
+            Rooms.Public(cID, s_lastSelectedCharSkin, Lobby_Fail);
     }
 
     public void Join_Confirm(string pw)
     {
-        Rooms.Join(pw, s_lastSelectedChar, s_lastSelectedCharSkin, Lobby_Fail, Lobby_NotFound);
         comp_lobby.Init(lastSelectedMPType, s_lastSelectedChar, s_lastSelectedCharSkin, pw);
         Flow.RemoveAllViews(UIView.MP_Join);
         PushTogether(UIView.MP_Lobby);
+        Rooms.Join(pw, s_lastSelectedChar, s_lastSelectedCharSkin, Lobby_Fail, Lobby_NotFound);
     }
 
     public void Lobby_Start() => Rooms.FillWithComputers();

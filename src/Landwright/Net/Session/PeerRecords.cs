@@ -55,7 +55,8 @@ public static partial class PeerRecords
     /// <summary>A name that fits a label and carries no colour codes.</summary>
     public static string Name(string? name)
     {
-        var plain = new string([.. (name ?? "").Where(letter => !char.IsControl(letter) && letter is not '[' and not ']')]);
+        var uncoded = ColourCode().Replace(name ?? "", "");
+        var plain = new string([.. uncoded.Where(letter => !char.IsControl(letter) && letter is not '[' and not ']')]);
         return string.Concat(TextElements(plain).Take(LongestName)).Trim();
     }
 
@@ -86,6 +87,9 @@ public static partial class PeerRecords
         }
         return record != null;
     }
+
+    [GeneratedRegex(@"\[(?:[0-9A-Fa-f]{6}|-)\]")]
+    private static partial Regex ColourCode();
 
     [GeneratedRegex(@"^s([1-9])_[1-9][0-9]?$")]
     private static partial Regex SkinPattern();

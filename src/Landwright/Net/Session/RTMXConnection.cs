@@ -83,6 +83,12 @@ public sealed partial class RTMXConnection : Singleton<RTMXConnection>, IRoomLis
 
     public void ConnectToMaster(Action<bool> _a)
     {
+        // A connect asked for while the link still goes down waits for it to be down.
+        if (Client.State == RoomLinkState.Disconnecting)
+        {
+            _a_disconnected = () => ConnectToMaster(_a);
+            return;
+        }
         Log("Connect to master");
         ArmConnect(_a);
         if (!Client.Connect(PlatformSettings.currentPlatform.mpVersion))
@@ -321,7 +327,9 @@ public sealed partial class RTMXConnection : Singleton<RTMXConnection>, IRoomLis
 
     public void OnEventHandler(byte code, object? content, int sender)
     {
-        Log($"Event: {code}, {content} {sender}");
+        // Events come many a second: their line is written only where someone reads it.
+        if (_a_log == null || DebugOptions.b_mpLog)
+            Log($"Event: {code}, {content} {sender}");
         OnMessage?.Invoke(code, content, sender);
     }
 

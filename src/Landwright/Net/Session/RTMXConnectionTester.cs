@@ -170,8 +170,10 @@ public sealed partial class RTMXConnectionTester : Singleton<RTMXConnectionTeste
     /// <summary>Opens a match on this device alone, with the own player on seat 1; no service is asked.</summary>
     public void HostLocally(string name, string cID, int cLvl, bool isPrivate)
     {
-        BeginJoin(isPrivate ? MPType.Host : MPType.Public, "");
-        (connectionParam, b_joining) = (null, false);
+        ForgetMatch();
+        m_gc.StartMultiplayer();
+        (b_isPublic, b_isPrivateHost, b_isPrivateJoin) = (!isPrivate, isPrivate, false);
+        (connectionParam, b_joining, _cached_rejoin) = (null, false, null);
         Room.b_isLocal = true;
         Room.JoinedAsHost(null, LocalUserID, name, 1, cID, GameUtils.DefaultSkin(cID), cLvl, isPrivate);
     }
@@ -188,15 +190,9 @@ public sealed partial class RTMXConnectionTester : Singleton<RTMXConnectionTeste
     {
         if (!IsRoomHost || Match.b_started)
             return;
-        if (b_isPublic && SimulatesEverySeat)
-        {
-            // Nobody else is in it: the match needs no service.
-            if (Connection.State is RoomLinkState.Connected or RoomLinkState.Ready)
-                Connection.Disconnect(false, null);
-            Room.b_isLocal = true;
-        }
-        else
-            Connection.SetOpen(false);
+        // A match opened here alone has no room of the service to leave or to close.
+        if (!Room.b_isLocal)
+            LeaveOrCloseTheRoom();
         var time = Connection.ServerTime;
         Room.StartAsHost((float)time);
         var start = m_gc.gc_surv.StartAsHost((float)time);
@@ -268,10 +264,7 @@ public sealed partial class RTMXConnectionTester : Singleton<RTMXConnectionTeste
     public void RTMX_Leave()
     {
         Connection.Leave();
-        Room.Reset();
-        RemoveCallbacks();
-        Match.Reset(true);
-        m_gc.LeaveMultiplayer();
+        ForgetMatch();
     }
 
     public void AddTimeout(float _t, Action _a)
@@ -364,6 +357,27 @@ public sealed partial class RTMXConnectionTester : Singleton<RTMXConnectionTeste
         b_joining = true;
         if (type == MPType.Join)
             s_privateJoinName = code;
+    }
+
+    void LeaveOrCloseTheRoom()
+    {
+        if (b_isPublic && SimulatesEverySeat)
+        {
+            // Nobody else is in it: the match needs no service.
+            if (Connection.State is RoomLinkState.Connected or RoomLinkState.Ready)
+                Connection.Disconnect(false, null);
+            Room.b_isLocal = true;
+        }
+        else
+            Connection.SetOpen(false);
+    }
+
+    void ForgetMatch()
+    {
+        Room.Reset();
+        RemoveCallbacks();
+        Match.Reset(true);
+        m_gc.LeaveMultiplayer();
     }
 
     void RejoinFailed(Action? report)

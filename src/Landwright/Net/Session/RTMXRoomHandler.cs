@@ -71,8 +71,8 @@ public sealed partial class RTMXRoomHandler : Singleton<RTMXRoomHandler>
             return;
         d_userEntries[_uID] = _player;
         Connection.SetProperty(_uID, Newtonsoft.Json.JsonConvert.SerializeObject(_player));
-        // Alone on this device, no room seats anybody: the lowest free seat is taken at once.
-        if (b_isLocal && !Connection.b_joinedRoom && GetPlayerEntry(_uID) < 0 && GetEmptyPlayerSlot() is var seat and > 0)
+        // Played here alone, no host's seat map seats anybody: the lowest free seat is taken at once.
+        if (b_isLocal && GetPlayerEntry(_uID) < 0 && GetEmptyPlayerSlot() is var seat and > 0)
         {
             d_playerEntries[seat] = _uID;
             gc_mp.AddPlayer(_player, seat);

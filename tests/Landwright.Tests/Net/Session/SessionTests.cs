@@ -185,6 +185,55 @@ public class SessionTests : SessionTest
         Assert.Equal((0f, 0f, false), (Room.f_readyStart, Room.f_readyRestart, Room.b_rejoin_timeout));
     }
 
+    [Fact]
+    public void A_player_who_lost_the_link_rejoins_and_finds_every_cell_of_its_five_by_five_board()
+    {
+        var host = NewPeer();
+        host.Link.CreateRoom("24680", new() { IsVisible = false });
+        RunUntil(() => host.Link.InRoom);
+        host.Publish(host.Record = new() { s_uID = host.ID, s_name = "Host", s_cID = Chars.orvosk, s_sID = "s5_1", s_theme = "RU" });
+        Session.RTMX_PrivateJoin("24680", Chars.velisse, "s7_1", null, null);
+        RunUntil(() => Connection.s_cachedRoomID == "24680");
+        RunFrames(2);
+        host.Set(PeerRecords.SeatMapKey, Seats((1, host.ID), (2, OwnID)));
+        RunFrames(3);
+        host.Send(RTMXMessageType.SRV_START, new RTMXMessage_SRV_START { time = (float)Link.ServerTime });
+        RunFrames(3);
+        Rules.gc_time.f_time_wait = 0;
+        Boards.Fill(OwnBoard, "1 2 3 4 5 / 6 7 8 9 1 / 2 3 4 5 6 / 7 8 9 1 2 / 3 4 5 6 7");
+        var (filled, payload) = (Boards.Show(OwnBoard), Match.GetRejoinMsg().ToJson());
+
+        Link.Drop();
+        RunFrames(2);
+        Assert.Equal([SessionNotice.GameLostConnection], Notices);
+        var (rejoined, failed) = (0, 0);
+        Session.RTMX_DisconnectAndRejoin(Match.s_inProgressRoom, () => rejoined++, () => failed++, () => failed++);
+        RunUntil(() => Room.b_rejoin_timeout);
+        Assert.NotEqual(filled, Boards.Show(OwnBoard));
+        host.Send(RTMXMessageType.SRV_REJOIN, payload, Connection.Client.LocalMember!.ActorNumber);
+        RunUntil(() => rejoined == 1);
+
+        Assert.Equal((filled, 0, GameState.Playing), (Boards.Show(OwnBoard), failed, Rules.m_state));
+        Assert.Equal((true, false, 2), (Room.b_started, Room.b_rejoin_timeout, Match.l_players.Count));
+    }
+
+    [Fact]
+    public void A_rejoin_that_hears_nothing_from_the_host_gives_up_after_five_seconds_once()
+    {
+        var friend = NewPeer();
+        HostPrivateMatch(friend);
+        var room = Connection.s_cachedRoomID!;
+        // Another device is host by then; this one only waits for its payload.
+        Session.RTMX_DisconnectAndRejoin(room, null, () => Notices.Add(SessionNotice.GameLostConnection), null);
+        RunUntil(() => Room.b_rejoin_timeout);
+        var waitedFrom = Clock.Time;
+        RunUntil(() => !Room.b_rejoin_timeout);
+        Assert.InRange(Clock.Time - waitedFrom, 4.9, 5.2);
+        RunSeconds(6);
+        Assert.Equal([SessionNotice.GameLostConnection], Notices);
+        Assert.Equal((RoomLinkState.Disconnected, false), (Connection.State, Rules.gc_save.b_hasMPSave));
+    }
+
     static void FinishAll(Peer friend)
     {
         Rules.d_FinishAll();
