@@ -5,6 +5,7 @@ namespace Landwright.Scenes;
 static class SurvLayout
 {
     const float BottomY = -508;
+    const int PortraitDepth = 10;
 
     /// <summary>Where each player's portrait stands, by seat after the own: under the own board, then under each other's.</summary>
     static readonly Vector2[] Portraits = [new(-256, BottomY), new(246, 96), new(104, 246), new(-246, 96)];
@@ -71,6 +72,9 @@ static class SurvLayout
         var badge = Stack(ring, seat, face, grey).Pinned(finished, Pivots.BottomRight, -4, 4);
         var pulse = Stack(skill).Hidden();
         var portrait = Column(Stack(badge, pulse), name).Spaced(2).At(place.X, place.Y);
+        // Like parts of the four portraits share a depth, so that each page is drawn once for all of them.
+        foreach (var (part, depth) in ((UIWidget, int)[])[(ring, 1), (seat, 1), (face, 2), (skill, 2), (grey, 3), (finished, 4), (name, 5)])
+            part.Depth = PortraitDepth + depth;
         return portrait.Node.Add(new MPView_Surv
         {
             tex_char = face,
