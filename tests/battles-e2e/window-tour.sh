@@ -67,14 +67,19 @@ sleep 3; shot place-next
 key Return; sleep 3; shot results
 key Return; sleep 3; shot level
 key Return; sleep 3; shot character-reward
-press 0 -221; sleep 2; shot advertisement
-sleep 16; shot advertisement-done
-press 0 -255; sleep 2; shot reward-doubled
+sleep 5; shot character-reward-shown
+press 0 -213; sleep 3; shot advertisement
+sleep 12; shot advertisement-over
+press 0 -251; sleep 3; shot reward-doubled
+sleep 3; shot reward-doubled-shown
 press -116 -243; sleep 3; shot home
 # Closed and opened again: the battle menu keeps the coins and the level, the character one heart fewer.
 kill -TERM "$game"; wait "$game"
+rm -f "$data/log.txt"
 start_game || { echo "The window did not open again"; exit 1; }
 shot title-again
+# The second day's gifts come first now.
+key Escape; sleep 2; shot title-clear
 press 148 -380; sleep 3; shot battle-main-again
 press 0 -257; sleep 3; shot character-again
 key Escape; sleep 2; key Escape; sleep 2; shot back-home
