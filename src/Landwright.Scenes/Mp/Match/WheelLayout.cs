@@ -53,6 +53,7 @@ static class BattleWheelLayout
             widget_wheel = faded,
             twn_bg = tint,
             go_hint = hint,
+            lbl_next = spin.Label.Node.Get<LocalizedText>(),
         };
         spin.SetCallback(component.OnClickNext);
         return layout.ShownBy(component, "Surv_Reward");

@@ -58,6 +58,9 @@ public sealed class BattleDustWheelComponent() : ViewComponent(UIView.Surv_Rewar
     public float portionForPosLocalY_alt = 0.0625f;
     public required Sprite twn_bg;
     public required Node go_hint;
+
+    /// <summary>The words of the button that spins the wheel, and then takes the prize.</summary>
+    public LocalizedText? lbl_next;
     public float f_hintShowTimer;
     public float f_autoFinishTimer;
     public List<float> m_l_allChances = [];
@@ -212,6 +215,7 @@ public sealed class BattleDustWheelComponent() : ViewComponent(UIView.Surv_Rewar
         go_hint.SetActive(false);
         (f_hintShowTimer, f_autoFinishTimer) = (0, 0);
         trans_scale.SetActive(false);
+        lbl_next?.Set("mp_wheel_spin");
     }
 
     protected override void OnFinishShow()
@@ -287,6 +291,7 @@ public sealed class BattleDustWheelComponent() : ViewComponent(UIView.Surv_Rewar
             return;
         }
         Won = prize;
+        lbl_next?.Set("collect");
         var view = l_rewardView[prize];
         view.lbl.Node.SetActive(true);
         widget_wheel.Alpha = 0.35f;

@@ -33,6 +33,9 @@ public sealed class MPComponent_Surv : GenericMenuViewComponent
     public required UITweenerAnimation anim_arrow;
 
     public int i_lastShownTime = -1;
+
+    // The match clock's text changes once a second, and is written only then.
+    int i_lastShownSeconds = -1;
     public float duration;
 
     readonly Dictionary<string, MPView_Surv> d_views = [];
@@ -199,7 +202,12 @@ public sealed class MPComponent_Surv : GenericMenuViewComponent
         }
 
         var started = time.f_time > 0;
-        lbl_time_game.Text = started ? MathF.Round(time.f_time).ToString("N0", CultureInfo.InvariantCulture) : "";
+        var seconds = started ? (int)MathF.Round(time.f_time) : -1;
+        if (seconds != i_lastShownSeconds)
+        {
+            i_lastShownSeconds = seconds;
+            lbl_time_game.Text = started ? seconds.ToString("N0", CultureInfo.InvariantCulture) : "";
+        }
         go_stone_time.SetActive(started);
         var survival = Game.gc_surv;
         bar = time.f_time < tuning.f_surv_drop_start
