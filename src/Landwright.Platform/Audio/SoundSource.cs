@@ -30,6 +30,9 @@ public sealed class SoundSource : Component
 
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>The group that it plays through, which also takes its one-shots; none for the plain output.</summary>
+    public MixerGroup? OutputGroup { get; set; }
+
     /// <summary>Whether the <see cref="Clip"/> is playing or waiting for its delay to end.</summary>
     public bool IsPlaying => voice is { IsOver: false };
 

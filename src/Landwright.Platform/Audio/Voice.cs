@@ -12,6 +12,8 @@ sealed class Voice(SoundClip clip, SoundSource? source, float volume, double sta
     int nextFrame = -1;
     Vector2 from;
     Vector2 to;
+    Vector2 filtered;
+    bool isFiltering;
 
     public SoundClip Clip => clip;
 
@@ -33,7 +35,7 @@ sealed class Voice(SoundClip clip, SoundSource? source, float volume, double sta
 
     float Pitch => Math.Max(0, source?.Pitch ?? 1);
 
-    float Gain => IsStopped || source is { Mute: true } ? 0 : volume * (source?.Volume ?? 1);
+    float Gain => IsStopped || source is { Mute: true } ? 0 : volume * (source?.Volume ?? 1) * (source?.OutputGroup?.Volume ?? 1);
 
     public void Advance(double seconds)
     {
@@ -50,6 +52,7 @@ sealed class Voice(SoundClip clip, SoundSource? source, float volume, double sta
         var glide = (target - gain) / output.Length;
         var step = Pitch * (double)clip.Frequency / Mixer.Frequency;
         var loops = Loops;
+        var smoothing = source?.OutputGroup?.Smoothing ?? 1;
         lastGain = target;
         for (var i = 0; i < output.Length; i++, cursor += step)
         {
@@ -58,11 +61,24 @@ sealed class Voice(SoundClip clip, SoundSource? source, float volume, double sta
             if (cursor >= clip.FrameCount)
                 cursor %= clip.FrameCount;
             if (cursor >= 0)
-                output[i] += SampleAtCursor(loops) * (gain + glide * i);
+                output[i] += Filter(SampleAtCursor(loops), smoothing) * (gain + glide * i);
         }
     }
 
     public void Dispose() => reader.Dispose();
+
+    // The filter starts from the sample it first meets, so that switching it on does not thump.
+    Vector2 Filter(Vector2 sample, float smoothing)
+    {
+        if (smoothing >= 1)
+        {
+            isFiltering = false;
+            return sample;
+        }
+        filtered = isFiltering ? filtered + (sample - filtered) * smoothing : sample;
+        isFiltering = true;
+        return filtered;
+    }
 
     // Keeps the two frames around the cursor, so that a stream is only ever read forwards.
     Vector2 SampleAtCursor(bool loops)

@@ -45,6 +45,7 @@ static class ThemeScene
         Put(AboutLayout.Build());
         var web = Put(WebviewLayout.Build());
         BattleMenus.Put(scene, flow, web);
+        BattleMatch.Put(scene);
         scene.AddChild(PromotionLayout.BuildCallers());
         scene.Add(new FrameRateController { uiController = flow, viewController = board, ufoController = Put(UfoLayout.Build()) });
 

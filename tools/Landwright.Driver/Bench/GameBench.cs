@@ -5,7 +5,7 @@ readonly record struct FrameCost(double Milliseconds, long Bytes, int DrawCalls)
 /// <summary>Measures the game itself: its start, a crowded board at rest and under constant swipes, and its memory.</summary>
 static class GameBench
 {
-    const int Swipes = 120, FramesASwipe = 12, IdleFrames = 300, ViewFrames = 50;
+    const int Swipes = 120, FramesASwipe = 12, IdleFrames = 300, ViewFrames = 50, WarmUpSwipes = 20;
 
     static readonly Key[] Round = [Key.Left, Key.Down, Key.Right, Key.Up];
 
@@ -19,6 +19,8 @@ static class GameBench
         Play(run, "crowded-board");
         MeasureRest(game);
         MeasureSwipes(run);
+        Play(run, "battle");
+        MeasureBattle(run);
         Play(run, "everywhere");
         Figures.Print("memory_mb", Figures.PeakMegabytes);
     }
@@ -60,6 +62,50 @@ static class GameBench
         Figures.Print("frame_p99_ms", Figures.Percentile([.. frames.Select(frame => frame.Milliseconds)], 99));
         Figures.Print("swipe_bytes", frames.Sum(frame => frame.Bytes) / Swipes);
         Figures.Print("view_calls:crowded-board", frames.Max(frame => frame.DrawCalls));
+    }
+
+    /// <summary>A four-seat battle under constant swipes, once items have begun to fly between its boards.</summary>
+    static void MeasureBattle(ScriptRun run)
+    {
+        var flights = SceneTree.Root.GetAllBelow<PassViewController>().Single();
+        for (var swipe = 0; swipe < WarmUpSwipes; swipe++)
+            Swipe(run, swipe);
+        var (launched, flying) = (flights.Launched, 0);
+        List<FrameCost> frames = [];
+        for (var swipe = 0; swipe < Swipes; swipe++)
+        {
+            frames.AddRange(Swipe(run, swipe));
+            flying = Math.Max(flying, flights.Flying);
+        }
+        Figures.Print("battle_frame_ms", MedianOf(frames));
+        Figures.Print("battle_swipe_bytes", frames.Sum(frame => frame.Bytes) / Swipes);
+        Figures.Print("battle_flights", flights.Launched - launched);
+        Figures.Print("battle_most_in_flight", flying);
+        Figures.Print("battle_boards", SceneTree.Root.GetAllBelow<TileViewController_Ghost>().Count(board => board.IsBound));
+        Figures.Print("view_calls:battle", frames.Max(frame => frame.DrawCalls));
+    }
+
+    static List<FrameCost> Swipe(ScriptRun run, int swipe)
+    {
+        if (swipe % 10 == 0)
+            Play(run, "battle-refill");
+        if (swipe % 2 == 0)
+            PassAround();
+        InputQueue.Tap(Round[swipe % Round.Length]);
+        return Frames(run.Game, FramesASwipe);
+    }
+
+    // Every player still in the battle passes a stone on, as their merges would, so that items are always in flight.
+    static void PassAround()
+    {
+        var game = GameController.Instance;
+        foreach (var player in game.gc_multiplayer.l_players.Where(player => !player.b_finished).ToList())
+        {
+            if (game.gc_tileMap.TileMapOf(player.s_uID) is not { } board)
+                continue;
+            var cell = board.Cells[Chance.Range(0, board.Cells.Length)];
+            game.gc_surv.PassStone(player.s_uID, cell.x, cell.y, 2, player.i_index);
+        }
     }
 
     static int FramesUntilATileMoves(DrivenGame game)

@@ -33,6 +33,7 @@ static class BenchCommand
             Figures.Print(name, value);
         Figures.Print("frame_ratio", figures["frame_ms"] / figures["floor_frame_ms"]);
         Figures.Print("frame_p99_ratio", figures["frame_p99_ms"] / figures["floor_frame_ms"]);
+        Figures.Print("battle_frame_ratio", figures["battle_frame_ms"] / figures["floor_frame_ms"]);
         Figures.Print("worst_view_ratio", slowest.Value / figures["floor_frame_ms"]);
         Figures.Print("draw_calls", busiest.Value);
         Figures.Print("startup_ratio", figures["startup_ms"] / figures["floor_first_frame_ms"]);

@@ -12,6 +12,12 @@ sealed class Monkey(int seed)
 
     public IEnumerable<string> NextLines()
     {
+        // A battle is played with the arrows, and its lobby waited out, as a player would, so that its results are seen.
+        var roll = random.Next(100);
+        if (Views.Top == "Game_mp" && roll < 85)
+            return [$"key {string.Join(' ', random.GetItems(Arrows, random.Next(1, 20)))}", "wait 0.3"];
+        if (Views.Top == "MP_Lobby" && roll < 70)
+            return ["wait 2"];
         string[] deed = random.Next(100) switch
         {
             < 48 => [$"tap {Words(Aim())}"],

@@ -27,6 +27,8 @@ sealed class ScriptRun(PlayOptions options, DrivenGame game)
         ["call"] = StateSteps.Call,
         ["shot"] = StateSteps.Shot,
         ["sprites"] = SpriteSteps.Sprites,
+        ["await"] = FileSteps.Await,
+        ["write"] = FileSteps.Write,
     };
 
     public PlayOptions Options => options;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Landwright.Board;
 
-/// <summary>The effects and sounds of a survival match: stones, bombs, flasks and skills. Only the own board is drawn.</summary>
+/// <summary>The effects and sounds of a survival match: stones, bombs, flasks and skills, on the own board and the others'.</summary>
 public sealed class MatchEffects : Component
 {
     static readonly Dictionary<string, string> SkillSounds = new()
@@ -133,5 +133,7 @@ public sealed class MatchEffects : Component
             pool.Next(cell.Position).Play();
     }
 
-    Node? CellOf(string uID, int x, int y) => Match.IsSelf(uID) ? board.GetTileViewObject(x, y) : null;
+    Node? CellOf(string uID, int x, int y) => Match.IsSelf(uID)
+        ? board.GetTileViewObject(x, y)
+        : OpponentBoards.Exists ? OpponentBoards.Instance.Of(uID)?.CellNode(x, y) : null;
 }

@@ -2,8 +2,6 @@ namespace Landwright.World;
 
 public sealed partial class ThemeController
 {
-    const string BattleScene = "game_US_MP";
-
     Node? trans_SP;
     Node? trans_MP;
     bool b_mp;
@@ -15,8 +13,6 @@ public sealed partial class ThemeController
 
     /// <summary>Whether a theme's scene has been asked for and has not arrived.</summary>
     public bool IsScenePending => b_pendingBothScene || b_pendingSPScene || b_pendingMPScene;
-
-    public void AddMPScene(float delay) => RunAlone(LoadBattleScene(delay));
 
     /// <summary>Shows the battle scene or the single-player one; false when that is already so.</summary>
     public bool SwitchThemeByMode(bool mp)
@@ -40,20 +36,6 @@ public sealed partial class ThemeController
         GameController.sceneTheme = theme;
         (b_pendingBothScene, b_pendingSPScene, b_pendingMPScene) = (false, true, false);
         return [SceneOf(theme)];
-    }
-
-    IEnumerable<Wait> LoadBattleScene(float delay)
-    {
-        yield return Wait.Seconds(delay);
-        b_pendingMPScene = true;
-        Log.Info($"Displayed, Load MP theme: {Clock.RealTime}");
-        CarryViewsOver();
-        SceneTree.Load(BattleScene, LoadMode.Additive);
-        while (!b_hasMP)
-            yield return Wait.Frame;
-        ShowRoot(multiplayer: true);
-        yield return Wait.Frame;
-        UIController_Global.Instance.SwitchMP();
     }
 
     void ShowRoot(bool multiplayer)

@@ -25,6 +25,18 @@ public sealed class MixerTests : PlatformTest
     }
 
     [Fact]
+    public void A_group_with_a_cutoff_muffles_a_shrill_sound_and_lets_a_low_one_through_and_no_group_changes_nothing()
+    {
+        var (shrill, low) = (Clip([.. Enumerable.Range(0, 4000).Select(i => i % 2 == 0 ? 0.5f : -0.5f)]),
+            Clip([.. Enumerable.Range(0, 4000).Select(i => 0.5f * MathF.Sin(2 * MathF.PI * 100 * i / Mixer.Frequency))]));
+        var muffled = new MixerGroup("muffled") { Cutoff = 900, Volume = 0.8f };
+
+        Assert.Equal(0.5f, Loudness(shrill, null), 0.01f);
+        Assert.InRange(Loudness(shrill, muffled), 0, 0.1f);
+        Assert.InRange(Loudness(low, muffled), 0.8f * 0.5f * 0.9f, 0.8f * 0.5f * 1.01f);
+    }
+
+    [Fact]
     public void A_muted_loop_goes_on_unheard()
     {
         (source.Clip, source.Loop, source.Mute) = (Clip(0.1f, 0.2f, 0.3f), true, true);
@@ -62,6 +74,14 @@ public sealed class MixerTests : PlatformTest
     }
 
     static SoundClip Clip(params float[] samples) => new("test", samples, channels: 1, Mixer.Frequency);
+
+    // The loudest that a clip is heard through a group, once the filter has settled.
+    float Loudness(SoundClip clip, MixerGroup? group)
+    {
+        source.OutputGroup = group;
+        source.PlayOneShot(clip);
+        return Hear(clip.FrameCount)[1000..].Max(MathF.Abs);
+    }
 
     static float[] Hear(int frames)
     {

@@ -1,0 +1,100 @@
+namespace Landwright.Scenes;
+
+/// <summary>The three small boards of the other players above the own, and the items that fly between the boards.</summary>
+static class OpponentLayout
+{
+    // Each theme's band of the order, wide enough for a board's cells, plots and buildings.
+    const int Band = 40;
+
+    /// <summary>The places of the boards of the next seat, the seat across and the seat before.</summary>
+    static readonly Vector2[] Places = [new(208, 214), new(0, 352), new(-208, 214)];
+
+    public static OpponentBoards Build()
+    {
+        var mirrors = Places.Select((place, slot) => Mirror(slot, place)).ToList();
+        var shadows = mirrors.Select(mirror => mirror.go_shadow).ToList();
+        var root = new Node("Opponents", [.. shadows, .. mirrors.Select(mirror => mirror.Node)]);
+        root.Add(new UIPanel { Depth = (int)Layer.Board + 1 });
+        return root.Add(new OpponentBoards { l_tileView_ghost = mirrors });
+    }
+
+    public static PassViewController Flights(int count = 16)
+    {
+        var pool = Enumerable.Range(0, count).Select(_ => Flight()).ToList();
+        var root = new Node("Flights", pool.Select(view => view.Node));
+        root.Add(new UIPanel { Depth = (int)Layer.Effects });
+        return root.Add(new PassViewController { l_pool = pool });
+    }
+
+    static PassView Flight()
+    {
+        var item = Kit.Picture();
+        var bar = Kit.Shape(Shapes.Square, Palette.Coral, 60, 8).At(0, -36);
+        return new Node("Flight", item, bar).Hidden().Add(new PassView { spr_b = item, go_bar = bar });
+    }
+
+    static TileViewController_Ghost Mirror(int slot, Vector2 place)
+    {
+        var start = 1 + slot * Band;
+        var items = Band * (GameSettings.themes.Count + 1);
+        var cell = BoardLayout.Cell;
+        var cells = Enumerable.Range(0, TileMap.LargestSize * TileMap.LargestSize).Select(number =>
+        {
+            var (x, y) = (number % TileMap.LargestSize, number / TileMap.LargestSize);
+            return Kit.Picture().Named($"{x}_{y}").At((x - y) * cell.X / 2, (x + y + 1) * cell.Y / 2).Hidden();
+        }).ToList();
+        var tiles = new Node("Tiles");
+        var layout = new Node("TileMap", [.. cells.Select(ground => ground.Node), tiles]).At(0, -cell.Y * TileMap.DefaultSize / 2);
+        var island = Kit.Picture("US_slab").With(it => it.Depth = start);
+        var hole = Hole(start + Band - 1);
+        var floating = new Node("Float", island, layout, hole).Add(new UIWidget());
+        var root = new Node($"Opponent{slot}", floating).At(place.X, place.Y);
+        root.LocalScale = new(TileViewController_Ghost.Scale);
+        var shadow = Kit.Picture("board_shadow_4").Sized(430, 170).With(it => it.Depth = 0)
+            .At(place.X, place.Y - 330 * TileViewController_Ghost.Scale).Scaled(TileViewController_Ghost.Scale);
+
+        return root.Add(new TileViewController_Ghost
+        {
+            go_parent = root,
+            go_shadow = shadow,
+            tex_shadow = shadow,
+            spr_island = island,
+            layout = layout,
+            trans_tiles = cells,
+            tiles = tiles,
+            tileTemplate = new(Tile),
+            holeView = hole,
+            i_startingDepth = start + 1,
+            i_itemDepth = items,
+            i_themeBandSpan = Band,
+            anim = root.Animations()
+                .Add("Start", Motion.Scale(floating, 0.6f, 1).Eased(Ease.Overshoot).Lasting(0.5f))
+                .Add("Swap", Motion.Scale(floating, 0.4f, 1).Eased(Ease.Overshoot).Lasting(0.5f), Motion.FadeIn(floating).Lasting(0.2f))
+                .Add("GameOver", Motion.Scale(floating, 1, 0.8f).Lasting(0.4f), Motion.Fade(floating, 1, 0.55f).Lasting(0.4f)),
+        }).With(mirror => mirror.Unbind());
+    }
+
+    static GhostTileView Tile()
+    {
+        var (plot, building) = (Kit.Picture().Named("Plot"), Kit.Picture());
+        var body = new Node("Body", plot, new Node("Standing", building));
+        var tile = new Node("Tile", body);
+        return tile.Add(new GhostTileView
+        {
+            body = body,
+            spr_tile = plot,
+            spr_building = building,
+            anim = tile.Animations()
+                .Add("Create", Motion.Scale(body, 0, 1).Eased(Ease.Overshoot).Lasting(0.21f))
+                .Add("Merged", Motion.Scale(body, 1.2f, 1).Eased(Ease.Out).Lasting(0.22f))
+                .Add("Destroy", Motion.Scale(body, 1, 0).Eased(Ease.WindUp).Lasting(0.21f)),
+        });
+    }
+
+    static TileHoleView Hole(int depth)
+    {
+        var (swirl, marks) = (Idle.Spin(Kit.Picture("hole").With(it => it.Depth = depth), 5), TileLayout.Marks(10).At(0, -34));
+        var hole = new Node("Hole", swirl, marks).At(-230, 190).Hidden();
+        return hole.Add(new TileHoleView { l_charge = marks, anim = hole.Animations().Add("Play", Motion.Pulse(hole, 1.3f)) });
+    }
+}

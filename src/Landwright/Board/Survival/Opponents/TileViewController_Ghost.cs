@@ -1,0 +1,291 @@
+namespace Landwright.Board;
+
+/// <summary>
+/// Another player's board, small, beside the own. It decides nothing: it follows the game's mirror of that board, and
+/// after each of that player's events moves, raises, brings in and takes away its tiles to match the mirror.
+/// </summary>
+public sealed class TileViewController_Ghost : Component
+{
+    /// <summary>The size of an opponent's board next to the own.</summary>
+    public const float Scale = 0.38f;
+
+    const float MoveTime = 0.15f;
+    const float SpawnTime = 0.21f;
+    const int OrderSpan = 16;
+
+    public required Node go_parent;
+    public required Node go_shadow;
+    public required Sprite tex_shadow;
+    public required Sprite spr_island;
+
+    /// <summary>Holds cells and tiles, scaled so that every size of board fills the island.</summary>
+    public required Node layout;
+
+    /// <summary>The cells of the largest board, row after row, each with its ground.</summary>
+    public required List<Sprite> trans_tiles;
+
+    public required Template<GhostTileView> tileTemplate;
+    public required Node tiles;
+
+    /// <summary>"Start", "Swap" and "GameOver".</summary>
+    public required UITweenerAnimation anim;
+
+    public required TileHoleView holeView;
+
+    /// <summary>
+    /// Where its band of the order begins. Boards of one theme share a band, so that their pictures, on one page, are
+    /// drawn in one batch; they stand apart, so their orders never meet.
+    /// </summary>
+    public int i_startingDepth;
+
+    /// <summary>The band of every small board's stones, bombs and diamonds, over all the boards' buildings.</summary>
+    public int i_itemDepth;
+
+    /// <summary>The bands of the themes, in the order of <see cref="GameSettings.themes"/>.</summary>
+    public int i_themeBandSpan;
+
+    public string s_playerID = "";
+    public string s_theme = ThemeController.DefaultTheme;
+    public int size_x = TileMap.DefaultSize;
+    public int size_y = TileMap.DefaultSize;
+    public bool b_gameover;
+
+    readonly Dictionary<string, GhostTileView> d_tileViews = [];
+    readonly List<GhostTileView> idle = [];
+    readonly HashSet<string> seen = [];
+    readonly List<string> gone = [];
+
+    static GameController Game => GameController.Instance;
+
+    public bool IsBound => s_playerID.Length > 0;
+
+    /// <summary>The views by tile id, for looking at what it shows.</summary>
+    public IReadOnlyDictionary<string, GhostTileView> TileViews => d_tileViews;
+
+    /// <summary>Where a cell of the board is, in the world.</summary>
+    public Vector3 CellPosition(int x, int y) => trans_tiles[Math.Clamp(x, 0, TileMap.LargestSize - 1) + TileMap.LargestSize * Math.Clamp(y, 0, TileMap.LargestSize - 1)].Node.Position;
+
+    /// <summary>The node of a cell; null off the board.</summary>
+    public Node? CellNode(int x, int y) =>
+        x >= 0 && x < size_x && y >= 0 && y < size_y ? trans_tiles[x + TileMap.LargestSize * y].Node : null;
+
+    /// <summary>Shows a player's board, as the game mirrors it now.</summary>
+    public void Bind(string uID)
+    {
+        if (Game.gc_multiplayer.GetPlayerByID(uID) is not { } player)
+            return;
+        s_playerID = uID;
+        s_theme = player.s_theme;
+        i_startingDepth = 1 + Math.Max(0, GameSettings.themes.IndexOf(s_theme)) * i_themeBandSpan;
+        spr_island.Depth = i_startingDepth - 1;
+        go_parent.SetActive(true);
+        go_shadow.SetActive(true);
+        var seat = GameUtils.PlayerIndexToColor(player.i_index);
+        tex_shadow.Color = new(seat.R, seat.G, seat.B, 150f / 255);
+        holeView.f_full = 0;
+        holeView.Node.SetActive(player.s_cID == Chars.purrel);
+        InitFromPlayer();
+        anim.Play("Start");
+        if (player is { b_finished: true, i_place: > 1 })
+            PlayGameOver();
+        else
+            ResetGameOver();
+    }
+
+    public void Unbind()
+    {
+        s_playerID = "";
+        go_parent.SetActive(false);
+        go_shadow.SetActive(false);
+        ReturnAll();
+    }
+
+    /// <summary>Draws the board afresh from the mirror.</summary>
+    public void InitFromPlayer()
+    {
+        ReturnAll();
+        if (Model is not { } board)
+            return;
+        (size_x, size_y) = (board.size_x, board.size_y);
+        spr_island.SpriteName = $"{s_theme}_slab";
+        layout.LocalScale = new((float)TileMap.DefaultSize / Math.Max(size_x, 1));
+        var ground = ResourceController.Instance.GetTileBaseSprite(s_theme);
+        foreach (var (number, cell) in trans_tiles.Index())
+        {
+            var (x, y) = (number % TileMap.LargestSize, number / TileMap.LargestSize);
+            cell.Node.SetActive(board.Contains(x, y) && !board.GetTile(x, y).UnMoveableForever);
+            cell.SpriteName = ground;
+            cell.Depth = i_startingDepth;
+        }
+        Sync(animated: false);
+    }
+
+    /// <summary>Brings the drawing level with the mirror, animating the difference when asked.</summary>
+    public void Sync(bool animated)
+    {
+        if (Model is not { } board)
+            return;
+        if (board.size_x != size_x || board.size_y != size_y)
+        {
+            InitFromPlayer();
+            return;
+        }
+        seen.Clear();
+        foreach (var tile in board.Index.Values)
+        {
+            seen.Add(tile.ID!);
+            if (d_tileViews.TryGetValue(tile.ID!, out var view))
+                Follow(view, tile, animated);
+            else
+                Bring(tile, animated);
+        }
+        gone.Clear();
+        gone.AddRange(d_tileViews.Keys.Where(id => !seen.Contains(id)));
+        foreach (var id in gone)
+        {
+            var view = d_tileViews[id];
+            d_tileViews.Remove(id);
+            TakeAway(view, animated);
+        }
+    }
+
+    /// <summary>Whether every tile of the mirror is drawn where it is, at its level.</summary>
+    public bool IsDrawn() => Model is { } board && board.Index.Count == d_tileViews.Count && board.Index.Values.All(tile =>
+        d_tileViews.TryGetValue(tile.ID!, out var view) && (view.x, view.y, view.level) == (tile.x, tile.y, tile.level));
+
+    public void PlayGameOver()
+    {
+        b_gameover = true;
+        anim.Play("GameOver");
+    }
+
+    public void ResetGameOver()
+    {
+        b_gameover = false;
+        anim.Reset("GameOver");
+    }
+
+    /// <summary>Flies in from another board's place, as two boards exchange their players.</summary>
+    public void PlaySwap()
+    {
+        InitFromPlayer();
+        anim.Play("Swap");
+    }
+
+    TileMap? Model => IsBound ? Game.gc_tileMap.TileMapOf(s_playerID) : null;
+
+    protected override void OnEnable()
+    {
+        GC_Ghost.OnMove += Animate;
+        GC_Ghost.OnCreate += Animate;
+        GC_Ghost.OnRemove += Animate;
+        GC_Ghost.OnUpgrade += Animate;
+        GC_Ghost.OnReverse += Animate;
+        GC_Ghost.OnStart += Animate;
+        GC_Ghost.OnRetry += Rebuild;
+        GC_Ghost.OnSync += Rebuild;
+    }
+
+    protected override void OnDisable()
+    {
+        GC_Ghost.OnMove -= Animate;
+        GC_Ghost.OnCreate -= Animate;
+        GC_Ghost.OnRemove -= Animate;
+        GC_Ghost.OnUpgrade -= Animate;
+        GC_Ghost.OnReverse -= Animate;
+        GC_Ghost.OnStart -= Animate;
+        GC_Ghost.OnRetry -= Rebuild;
+        GC_Ghost.OnSync -= Rebuild;
+    }
+
+    protected override void Update()
+    {
+        if (IsBound && Game.gc_multiplayer.GetPlayerByID(s_playerID) is { s_cID: Chars.purrel } purrel)
+            holeView.SetCharge(purrel.i_purrel_charge, Game.gc_char.GetVKQHoleCharge(purrel.i_cLvl));
+    }
+
+    void Animate<T>(string uID, T _)
+    {
+        if (uID == s_playerID)
+            Sync(animated: true);
+    }
+
+    void Rebuild(string uID, CreateEvent? _) => Rebuild(uID);
+
+    // A snapshot that disagrees with the drawing redraws it; one that agrees changes nothing.
+    void Rebuild(string uID)
+    {
+        if (uID == s_playerID && !IsDrawn())
+            Sync(animated: false);
+    }
+
+    void Follow(GhostTileView view, Tile tile, bool animated)
+    {
+        var (moved, raised) = ((view.x, view.y) != (tile.x, tile.y), view.level != tile.level);
+        if (raised || view.bID != tile.bID || view.belong != tile.belong)
+            view.Dress(s_theme, tile);
+        if (moved)
+        {
+            (view.x, view.y) = (tile.x, tile.y);
+            var to = Anchor(tile.x, tile.y);
+            if (animated)
+                view.Node.MoveLocalTo(to, MoveTime);
+            else
+                view.Node.LocalPosition = to;
+        }
+        view.Order(i_startingDepth, i_itemDepth, OrderOf(tile.x, tile.y));
+        if (animated && raised && tile.level > 0)
+            Tween.Later(moved ? MoveTime : 0, () => view.anim.Play("Merged")).EndingWith(view.Node);
+    }
+
+    void Bring(Tile tile, bool animated)
+    {
+        var view = idle.Count > 0 ? idle[^1] : tileTemplate.Instantiate(tiles, active: false);
+        if (idle.Count > 0)
+            idle.RemoveAt(idle.Count - 1);
+        view.Dress(s_theme, tile);
+        (view.x, view.y) = (tile.x, tile.y);
+        view.Node.LocalPosition = Anchor(tile.x, tile.y);
+        view.Order(i_startingDepth, i_itemDepth, OrderOf(tile.x, tile.y));
+        view.Node.SetActive(true);
+        d_tileViews[view.ID] = view;
+        if (animated)
+            view.anim.Play("Create");
+        else
+            view.anim.Finish("Create");
+    }
+
+    void TakeAway(GhostTileView view, bool animated)
+    {
+        if (!animated)
+        {
+            Return(view);
+            return;
+        }
+        Tween.Later(MoveTime, () => view.anim.Play("Destroy")).EndingWith(view.Node);
+        Tween.Later(MoveTime + SpawnTime, () =>
+        {
+            if (!d_tileViews.ContainsValue(view))
+                Return(view);
+        }).EndingWith(view.Node);
+    }
+
+    void Return(GhostTileView view)
+    {
+        view.Node.SetActive(false);
+        if (!idle.Contains(view))
+            idle.Add(view);
+    }
+
+    void ReturnAll()
+    {
+        foreach (var view in d_tileViews.Values)
+            Return(view);
+        d_tileViews.Clear();
+    }
+
+    Vector3 Anchor(int x, int y) => trans_tiles[x + TileMap.LargestSize * y].Node.LocalPosition;
+
+    // Cells further back are drawn first.
+    int OrderOf(int x, int y) => OrderSpan - x - y;
+}

@@ -1,0 +1,95 @@
+using Landwright.Scenes;
+using Landwright.Tests.Board;
+
+namespace Landwright.Tests.Mp;
+
+public sealed class OpponentBoardTests : MatchTest
+{
+    readonly TileViewController own;
+    readonly OpponentBoards opponents;
+    readonly PassViewController flights;
+
+    public OpponentBoardTests()
+    {
+        own = BoardFixture.Show();
+        opponents = OpponentLayout.Build();
+        flights = OpponentLayout.Flights();
+        SceneTree.Root.AddChild(opponents.Node);
+        SceneTree.Root.AddChild(flights.Node);
+    }
+
+    public static TheoryData<string> Characters => [.. Chars.ids];
+
+    [Theory]
+    [MemberData(nameof(Characters))]
+    public void Every_other_board_is_drawn_as_its_mirror_through_a_match_of_swipes_stones_bombs_and_skills(string character)
+    {
+        StartMatch(character, second: 3, third: 7, fourth: 8);
+        own.Active();
+        opponents.Rebind();
+        Assert.Equal(["ai_0", "ai_1", "ai_2"], opponents.l_tileView_ghost.Select(view => view.s_playerID));
+        for (var swipe = 1; swipe <= 240 && Rules.m_state == GameState.Playing; swipe++)
+        {
+            SendSwipe(AnyDirection());
+            RunFrames(20);
+            if (swipe % 40 == 0)
+                AssertMirrored();
+        }
+        AssertMirrored();
+    }
+
+    [Fact]
+    public void A_seat_takes_the_board_of_its_place_after_the_own_and_an_empty_seat_leaves_its_board_hidden()
+    {
+        Session.HostLocally("Me", Chars.ids[0], 1, false);
+        RTMXRoomHandler.Instance.AddAIs(1, false);
+        Session.RTMX_Start();
+        opponents.Rebind();
+
+        Assert.Equal(["ai_0", "", ""], opponents.l_tileView_ghost.Select(view => view.s_playerID));
+        Assert.Equal([true, false, false], opponents.l_tileView_ghost.Select(view => view.go_parent.ActiveSelf));
+
+        Rules.LeaveMultiplayer();
+        Assert.Empty(opponents.Bound);
+    }
+
+    [Fact]
+    public void An_item_flies_from_board_to_board_at_each_board_s_size_and_leaves_when_the_match_ends()
+    {
+        StartQuietMatch(Chars.ids[0], "1 2 / . 3");
+        opponents.Rebind();
+        var mirror = opponents.Of("ai_0")!;
+        var flight = flights.l_pool[0];
+
+        Rules.gc_surv.ReceivePassStone(new() { i_from = 2, i_to = 1, x_from = 1, y_from = 1, x_to = 2, y_to = 2, level = -2, time = Rules.gc_time.f_time });
+        RunFrames(1);
+        Assert.True(flight.IsFlying);
+        Assert.Equal(TileViewController_Ghost.Scale, flight.Node.LocalScale.X, 0.05f);
+        Assert.Equal(mirror.CellPosition(1, 1).X, flight.Node.Position.X, 10f);
+
+        RunSeconds(DebugSettings.Instance.f_surv_pass_duration - 0.1f);
+        Assert.Equal(1, flight.Node.LocalScale.X, 0.1f);
+        Assert.Equal(own.trans_tile(2, 2).Node.Position.X, flight.Node.Position.X, 10f);
+        RunSeconds(0.3f);
+        Assert.False(flight.IsFlying);
+
+        Rules.gc_surv.ReceivePassBomb(new() { i_from = 1, i_to = 2, x_from = 0, y_from = 0, x_to = 0, y_to = 0, i_bID = 1, b_new = true, time = Rules.gc_time.f_time });
+        RunSeconds(0.4f);
+        Assert.Equal((false, 1), (flights.l_pool[1].IsFlying, flights.Flying));
+        RunSeconds(0.2f);
+        Assert.True(flights.l_pool[1].IsFlying);
+
+        Rules.LeaveMultiplayer();
+        Assert.Equal(0, flights.Flying);
+    }
+
+    void AssertMirrored()
+    {
+        GameController.Instance.Enabled = false;
+        for (var frame = 0; frame < 60; frame++)
+            Runtime.Frame(1 / 60.0);
+        GameController.Instance.Enabled = true;
+        foreach (var (id, view) in opponents.Bound)
+            Assert.True(view.IsDrawn(), $"{id}: {BoardOf(id).ToIDs()} is drawn as {string.Join(',', view.TileViews.Values.Select(tile => $"{tile.ID}_{tile.level}@{tile.x}{tile.y}"))}");
+    }
+}

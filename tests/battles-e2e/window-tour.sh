@@ -1,0 +1,87 @@
+#!/usr/bin/env bash
+# A public battle in the real window on a virtual display, by real clicks and keys, on a fresh data folder with the room
+# service inside the game: title, Battle, the menus with their tutorials, the lobby, the match, every result and home,
+# then a restart. It takes a picture of every step into the folder given (default out/battle-window), to be looked at.
+# It needs a build, Xvfb, xdotool and ImageMagick's import.
+set -uo pipefail
+cd "$(dirname "$0")/../.."
+source tests/virtual-display.sh
+
+program=(dotnet "src/Landwright.Desktop/bin/${CONFIGURATION:-Release}/net10.0/Landwright.Desktop.dll")
+shots=$(realpath -m "${1:-out/battle-window}")
+scratch=$(mktemp -d)
+data=$scratch/data
+mkdir -p "$shots" "$data"
+trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+unset DISPLAY WAYLAND_DISPLAY XDG_RUNTIME_DIR SDL_VIDEO_DRIVER SDL_VIDEODRIVER
+open_display "$scratch"
+
+logged() { grep -qs -- "$1" "$data/log.txt"; }
+
+start_game() {
+    LANDWRIGHT_TRACE_INPUT=1 SDL_AUDIO_DRIVER=none "${program[@]}" --data "$data" &
+    game=$!
+    eventually logged "Input: traced" && window=$(xdotool search --name '^Landwright$') && xdotool windowfocus --sync "$window" &&
+        xdotool windowsize --sync "$window" 540 960 && sleep 6
+}
+
+# press X Y: a click at a point in design units, x from -320 to 320 and y from -569 up to 569.
+press() {
+    xdotool mousemove --window "$window" "$(awk -v x="$1" 'BEGIN { printf "%d", (x + 320) * 540 / 640 }')" \
+        "$(awk -v y="$2" 'BEGIN { printf "%d", (569 - y) * 960 / 1138 }')" click 1
+}
+
+step=0
+# shot NAME: a picture of the window as it is now.
+shot() {
+    step=$((step + 1))
+    import -window "$window" "$shots/$(printf '%02d' $step)-$1.png"
+}
+
+key() { for k in "$@"; do xdotool key --window "$window" --delay 0 "$k"; sleep 0.08; done; }
+
+start_game || { echo "The window did not open"; exit 1; }
+shot title
+press 148 -380; sleep 3; shot battle-main
+press 0 -257; sleep 3; shot character-tutorial
+press 121 -83; sleep 2; shot character-details
+press 0 -516; sleep 3; shot skin
+press 0 -458; sleep 1.5; shot skin-tutorial
+press 0 -190; sleep 1; shot lobby
+sleep 4; shot lobby-filling
+sleep 4; shot lobby-full
+sleep 1.5; shot ready
+sleep 3; shot countdown
+sleep 4; shot match-start
+# Play for a while, with pictures now and then, then let the town fill up.
+for round in 1 2 3 4 5 6; do
+    for _ in 1 2 3 4 5; do key Up Right Down Left; sleep 0.3; done
+    shot "match-$round"
+done
+for round in $(seq 1 30); do
+    key Up Up Up Up; sleep 3
+    ((round % 5 == 0)) && shot "match-idle-$round"
+done
+shot place
+sleep 3; shot place-next
+key Return; sleep 3; shot results
+key Return; sleep 3; shot level
+key Return; sleep 3; shot character-reward
+sleep 5; shot character-reward-shown
+press 0 -213; sleep 3; shot advertisement
+sleep 12; shot advertisement-over
+press 0 -251; sleep 3; shot reward-doubled
+sleep 3; shot reward-doubled-shown
+press -116 -243; sleep 3; shot home
+# Closed and opened again: the battle menu keeps the coins and the level, the character one heart fewer.
+kill -TERM "$game"; wait "$game"
+rm -f "$data/log.txt"
+start_game || { echo "The window did not open again"; exit 1; }
+shot title-again
+# The second day's gifts come first now.
+key Escape; sleep 2; shot title-clear
+press 148 -380; sleep 3; shot battle-main-again
+press 0 -257; sleep 3; shot character-again
+key Escape; sleep 2; key Escape; sleep 2; shot back-home
+grep -c " Fault \| Error " "$data/log.txt"
+grep " Fault \| Error " "$data/log.txt" | head -20
