@@ -32,6 +32,6 @@ public sealed class RoomEchoTests : PlatformTest
         }
 
         Assert.False(cameBack);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 2.5, 6);
+        Assert.InRange(clock.Elapsed.TotalSeconds, RoomEcho.LimitMs / 1000.0 - 0.1, 6);
     }
 }
