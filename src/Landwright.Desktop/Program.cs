@@ -9,15 +9,17 @@ var data = new Option<string>("--data")
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Landwright"),
 };
-var command = new RootCommand("Landwright: slide and merge your way from a shelter to a skyline.") { data };
-command.SetAction(line => Play(line.GetRequiredValue(data)));
+var developer = new Option<bool>("--developer") { Description = "Open the developer tools" };
+var scene = new Option<string>("--scene") { Description = "Open a developer test scene in place of the game", HelpName = "NAME" };
+var command = new RootCommand("Landwright: slide and merge your way from a shelter to a skyline.") { data, developer, scene };
+command.SetAction(line => Play(line.GetRequiredValue(data), new LaunchChoices(line.GetValue(developer), line.GetValue(scene))));
 return command.Parse(args).Invoke();
 
-static int Play(string dataFolder)
+static int Play(string dataFolder, LaunchChoices choices)
 {
     try
     {
-        return MainLoop.Run(dataFolder) ? 0 : Fail($"The game could not be saved in {dataFolder}.");
+        return MainLoop.Run(dataFolder, choices) ? 0 : Fail($"The game could not be saved in {dataFolder}.");
     }
     catch (StartupException exception)
     {

@@ -9,7 +9,8 @@ public static class GameScenes
 
     static Task? titlePreload;
 
-    public static void Start()
+    /// <summary>Loads the first scene, or the developer test scene of that name.</summary>
+    public static void Start(string? testScene = null)
     {
         // The pictures' tables are read by then, and nothing else touches them while they are.
         titlePreload?.GetAwaiter().GetResult();
@@ -19,7 +20,7 @@ public static class GameScenes
         SceneTree.Define(SceneLoader.loading, LoadingScene);
         foreach (var theme in GameSettings.themes)
             SceneTree.Define(ThemeController.SceneOf(theme), () => ThemeScene.Build(theme));
-        SceneTree.Load(First);
+        SceneTree.Load(testScene == null ? First : DeveloperScenes.Define(testScene));
     }
 
     /// <summary>

@@ -10,7 +10,7 @@ static class PlayCommand
     public static Command Create()
     {
         var script = new Argument<string>("script");
-        var command = new Command("play", "Play a script") { script, Window, Data, Seed, Now, Language, Shots, Width, Verbose };
+        var command = new Command("play", "Play a script") { script, Window, Data, Seed, Now, Language, Shots, Width, Verbose, DeveloperSwitch, Scene };
         command.SetAction(line => ScriptRun.Play(Read(line) with { Script = line.GetRequiredValue(script) }));
         return command;
     }

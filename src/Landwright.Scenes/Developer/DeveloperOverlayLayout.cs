@@ -1,0 +1,127 @@
+namespace Landwright.Scenes;
+
+/// <summary>The developer overlay over a game: the corner button, the settings page and the statistics strip.</summary>
+static class DeveloperOverlayLayout
+{
+    /// <summary>Over every screen, waiting covers included.</summary>
+    public const int Depth = (int)Layer.Overlay + 100;
+
+    const float PageWidth = 620;
+    const float SwitchWidth = 150;
+    const float SwitchHeight = 54;
+    const float RowHeight = 44;
+
+    static readonly Color Shade = new(0.05f, 0.06f, 0.09f, 0.86f);
+    static readonly Color SwitchColour = new(0.18f, 0.3f, 0.52f, 1);
+    static readonly Color ActionColour = new(0.55f, 0.25f, 0.2f, 1);
+    static readonly Color CornerColour = new(0.1f, 0.1f, 0.12f, 0.7f);
+
+    public static DebugTestUIController Build(UIController flow, Node? hud)
+    {
+        var opts = new DebugTestUIController.SettingsOptBtns { go_stat = Statistics(out var fps).Hidden() };
+        var switches = new (string Name, Action<UIButtonColors> Wire)[]
+        {
+            ("anim", b => opts.btn_anim = b), ("dot", b => opts.btn_dot = b), ("particle", b => opts.btn_particle = b),
+            ("sky", b => opts.btn_sky = b), ("score", b => opts.btn_score = b), ("sfx", b => opts.btn_sfx = b),
+            ("gem", b => opts.btn_gem = b), ("save", b => opts.btn_save = b), ("timestep", b => opts.btn_timestep = b),
+            ("input_ai", b => opts.btn_input_ai = b), ("input_random", b => opts.btn_input_random = b),
+            ("input_detect", b => opts.btn_input_detect = b), ("UI", b => opts.btn_UI = b), ("tile", b => opts.btn_tile = b),
+            ("banner", b => opts.btn_banner = b), ("ufo", b => opts.btn_ufo = b), ("gc", b => opts.btn_gc = b),
+            ("stat", b => opts.btn_stat = b), ("reset", b => opts.btn_reset = b),
+        };
+        var cells = switches.Select(entry =>
+        {
+            var button = Button("btn_" + entry.Name, entry.Name == "reset" ? "reset" : "", SwitchColour, SwitchWidth, SwitchHeight);
+            entry.Wire(button);
+            return button.Node;
+        }).ToList();
+        var (gameOver, ufo, time, weather) = (Action("btn_gameover", "game over"), Action("btn_ufo_due", "UFO now"), Action("btn_time", "time +0.1"), Action("btn_weather", "weather"));
+
+        // Two sliders, a spacer, the characters' line, three sliders and a spacer.
+        const float RowsHeight = RowHeight * 8;
+        var rows = Kit.Grid(1, PageWidth - 20, RowHeight).Named("Rows").At(0, (RowsHeight - RowHeight) / 2);
+        rows.Pivot = Pivots.Top;
+        var page = Column(
+                Kit.Grid(4, SwitchWidth + 4, SwitchHeight + 4, cells).Named("Switches").Node,
+                Row(gameOver.Node, ufo.Node, time.Node, weather.Node).Spaced(4).Node,
+                Group(rows.Node).Sized(PageWidth - 20, RowsHeight).Node)
+            .Spaced(8).Padded(10, 10);
+        var shaded = Shaded("Settings", page.Node, new(PageWidth, 5 * (SwitchHeight + 4) + 44 + RowsHeight + 40));
+
+        opts.go_anim = PingPong("AnimObj", Palette.Lemon, [new(-200, -250), new(-100, -200), new(0, -250), new(100, -200)]).Hidden();
+        opts.go_dot = PingPong("SeqTweenObj", Palette.Coral, [new(-150, -320), new(150, -320)]).Hidden();
+        opts.go_sky_off = new Node("SkyOff").Add(new ColorBlock { Color = new(0.2f, 0.2f, 0.2f), Size = new(Screen.DesignWidth, Screen.DesignHeight), Depth = -1000 }).Node.Hidden();
+        if (hud != null)
+            opts.l_UI.Add(hud);
+
+        var corner = Button("btn_debug", "DEV", CornerColour, 76, 40);
+        var settings = new DebugTestUIController.SettingsPage
+        {
+            b_mp = true,
+            parent = AtEdge(Pivots.Top, shaded, 4).Node,
+            grid = rows.Node,
+            item = SliderRow,
+            item_empty = () => Space(PageWidth - 20, RowHeight / 2),
+            item_label = text => Kit.Text(size: 16).Says(text).Tinted(Color.White).Within(PageWidth - 30, 2).Node,
+            btn_gameover = gameOver,
+            btn_ufo = ufo,
+            btn_time = time,
+            btn_weather = weather,
+            opts = opts,
+        };
+        var layer = Kit.OnLayer((Layer)Depth,
+            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
+        layer.Node.Name = "DeveloperOverlay";
+        return layer.Node.Add(new DebugTestUIController { p_settings = settings, p_fps = fps, btn_debug = corner, ui = flow });
+    }
+
+    /// <summary>The frame-time labels over the figures of the last frame, along the foot of the screen.</summary>
+    static Node Statistics(out DebugTestUIController.FPSPage fps)
+    {
+        var labels = Enumerable.Range(0, 10).Select(i => Kit.Text(size: 18).Says("").Within(50).Named($"Frame{i}")).ToList();
+        fps = new DebugTestUIController.FPSPage { lbl_deltaTime = labels };
+        var figures = Kit.Text(size: 16).Tinted(Color.White).Within(PageWidth - 20, 3).LeftAligned();
+        figures.Node.Add(new StatisticsLine { lbl = figures });
+        var strip = Column(Row(labels.Select(label => label.Node)).Spaced(8).Node, figures.Node).Spaced(4);
+        return AtEdge(Pivots.Bottom, Shaded("Statistics", strip.Node, new(PageWidth, 110)), 52).Node;
+    }
+
+    /// <summary>Content over a dark shade of a given size, which takes the presses that miss the content.</summary>
+    static Node Shaded(string name, Node content, Vector2 size)
+    {
+        var shade = new Node("Shade").Add(new ColorBlock { Color = Shade, Size = size });
+        shade.Node.Add(new HitArea());
+        return Stack(shade.Node, content).Sized(size.X, size.Y).Named(name).Node;
+    }
+
+    static DebugUISliderItem SliderRow()
+    {
+        var name = Kit.Text(size: 15).Tinted(Color.White).Within(180, 2).LeftAligned();
+        var (from, exact, to) = (Field(60), Field(80), Field(60));
+        var slider = Kit.Slider(180);
+        var row = Row(name.Node, from.Node, slider.Node, exact.Node, to.Node).Spaced(8).Named("SliderRow");
+        return row.Node.Add(new DebugUISliderItem { lbl_name = name, input_from = from, input_exact = exact, input_to = to, slider = slider });
+
+        static TextField Field(float width) => Kit.TextField(width, 40).With(field => field.Label.FontSize = 18);
+    }
+
+    static UIButtonColors Action(string name, string text) => Button(name, text, ActionColour, SwitchWidth, 44);
+
+    static UIButtonColors Button(string name, string text, Color colour, float width, float height)
+    {
+        var label = Kit.Text(size: 17).Says(text).Tinted(Color.White).Within(width - 10, 2);
+        var node = new Node(name, label.Node);
+        node.Add(new ColorBlock { Color = colour, Size = new(width, height) });
+        node.Add(new HitArea());
+        return node.Add(new UIButtonColors());
+    }
+
+    static Node PingPong(string name, Color colour, Vector2[] places)
+    {
+        var stops = places.Select((place, i) => new Node($"Stop{i}").At(place.X, place.Y)).ToList();
+        var mover = new Node("Mover").Add(new ColorBlock { Color = colour, Size = new(24, 24) });
+        var node = new Node(name, [.. stops, mover.Node]);
+        mover.Node.Add(new TestAnimObj { l_trans = stops });
+        return node;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Landwright.Developer;
+
+/// <summary>The developer overlay over a game: a corner button and a key that show the settings page, and its pages.</summary>
+public sealed partial class DebugTestUIController : Component
+{
+    /// <summary>The key that works as the debug button.</summary>
+    public const Key ToggleKey = Key.O;
+
+    static DebugTestUIController? instance;
+
+    public static DebugTestUIController? Instance => instance;
+
+    public required SettingsPage p_settings;
+    public required FPSPage p_fps;
+    public required UIButtonColors btn_debug;
+    public UIController? ui;
+
+    public bool b_debugOpened;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        p_settings.parent.SetActive(false);
+        btn_debug.SetCallback(ToggleSettings);
+    }
+
+    protected override void OnEnable() => instance = this;
+
+    protected override void Update()
+    {
+        // A text field being typed into keeps its letters.
+        if (Keyboard.WasPressed(ToggleKey) && !Keyboard.IsEditingText)
+            ToggleSettings();
+        if (p_settings.opts.go_stat.ActiveSelf)
+            p_fps.Update(Clock.UnscaledDelta);
+    }
+
+    /// <summary>What the debug button does: shows or hides the settings page, and binds it afresh.</summary>
+    public void ToggleSettings()
+    {
+        b_debugOpened = !b_debugOpened;
+        p_settings.parent.SetActive(b_debugOpened);
+        p_settings.Init(this);
+    }
+}
