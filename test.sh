@@ -6,6 +6,7 @@ source tools/system-packages.sh
 
 need_dotnet
 need_packages "${WINDOW_PACKAGES[@]}" libegl1 xvfb xdotool x11-utils
+need_packages redis-server
 
 driver=(dotnet tools/Landwright.Driver/bin/Release/net10.0/Landwright.Driver.dll)
 passed=0
@@ -38,6 +39,9 @@ if dotnet build Landwright.slnx -c Release -v quiet; then
     suite "Journeys" "${driver[@]}" journeys
     suite "Content check" "${driver[@]}" check
     suite "Stages" "${driver[@]}" levels
+    suite "Room service" "${driver[@]}" rooms-check
+    suite "Hosted room service" tests/rooms/hosted.sh
+    suite "Battles between processes" tests/rooms/match.sh
     for seed in 1 2 3; do
         suite "Monkey $seed" "${driver[@]}" monkey --seed $seed --minutes 5
     done

@@ -5,7 +5,8 @@ namespace Landwright.Tests;
 public sealed class FloorTests
 {
     [Theory]
-    [InlineData("Landwright.Platform")]
+    [InlineData("Landwright.Rooms.Core")]
+    [InlineData("Landwright.Platform", "Landwright.Rooms.Core")]
     [InlineData("Landwright", "Landwright.Platform")]
     [InlineData("Landwright.Scenes", "Landwright.Platform", "Landwright")]
     [InlineData("Landwright.Driver", "Landwright.Platform", "Landwright", "Landwright.Scenes", "Landwright.Desktop", "Landwright.Content")]

@@ -11,5 +11,9 @@ var driver = new RootCommand("Drives and checks Landwright. See docs/driver.md."
     MonkeyCommand.Create(),
     BenchCommand.Create(),
     LevelsCommand.Create(),
+    RoomsCheckCommand.Create(),
+    MatchOfFour.Create(),
 };
+foreach (var command in RoomsCommands.Create())
+    driver.Add(command);
 return driver.Parse(args).Invoke();

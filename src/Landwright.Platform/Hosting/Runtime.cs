@@ -58,5 +58,6 @@ public static class Runtime
         Clock.Advance(seconds);
         SceneTree.LoadRequestedScenes();
         Answers.Deliver();
+        Outside.ServiceRooms();
     }
 }

@@ -6,6 +6,8 @@ namespace Landwright.Platform.Services;
 /// </summary>
 public static class Outside
 {
+    static IRooms? rooms;
+
     public static IAdService Ads => StandIns.Ads;
 
     public static IStore Store => StandIns.Store;
@@ -17,6 +19,9 @@ public static class Outside
 
     /// <summary>Takes the players' comments.</summary>
     public static IWebService Feedback => HostedOr("feedback_host", StandIns.Feedback);
+
+    /// <summary>The game's link to the room service, in which devices meet for a battle.</summary>
+    public static IRooms Rooms => rooms ??= ChooseRooms();
 
     /// <summary>The multiplayer service, as far as finding out whether it is there.</summary>
     public static IEcho Echo => StandIns.Echo;
@@ -53,12 +58,33 @@ public static class Outside
             StandIns.Pages.OpenPath = path;
     }
 
+    /// <summary>Delivers the room service's notifications of this frame, to the game's link and to every embedded one.</summary>
+    internal static void ServiceRooms()
+    {
+        StandIns.Rooms.Pump();
+        if (rooms is not null and not EmbeddedRoomLink)
+            rooms.Service();
+    }
+
     internal static void Reset()
     {
+        (rooms as IDisposable)?.Dispose();
+        rooms = null;
         Answers.Reset();
         StandIns.Reset();
         Device.Reset();
         Http = new HttpSender();
+    }
+
+    // Without a room host, the embedded service answers, and a battle against computer players opens no socket.
+    static IRooms ChooseRooms()
+    {
+        if (Settings.Get("room_host") is not { Length: > 0 } host)
+            return StandIns.Rooms.Link;
+        if (UdpRoomLink.ParseHosts(host) is { } gateways)
+            return new UdpRoomLink(gateways);
+        Log.Warning($"The room host {host} is not HOST:PORT; battles meet in the embedded room service");
+        return StandIns.Rooms.Link;
     }
 
     static IWebService HostedOr(string setting, IWebService standIn) =>

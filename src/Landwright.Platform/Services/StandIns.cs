@@ -33,6 +33,7 @@ public static class StandIns
     public static LocalPages Pages { get; private set; } = new();
     public static LocalPermissions Permissions { get; private set; } = new();
     public static LocalApps Apps { get; private set; } = new();
+    public static LocalRooms Rooms { get; private set; } = new();
 
     internal static void Notify(StandInNotice notice) => Answers.Post(() => Noticed?.Invoke(notice));
 
@@ -55,5 +56,6 @@ public static class StandIns
         Pages = new();
         Permissions = new();
         Apps = new();
+        Rooms = new();
     }
 }

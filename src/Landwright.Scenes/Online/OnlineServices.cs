@@ -13,6 +13,9 @@ public static class OnlineServices
         services.Add(new DontDestoryObj());
         services.Add(new ClientServerController());
         services.Add(new ConnectionTester());
+        services.Add(new RTMXConnection());
+        services.Add(new RTMXRoomHandler());
+        services.Add(new RTMXConnectionTester());
         services.Add(new SocialController());
         services.Add(new TarvPGDPRUtils());
         services.Add(new ShareController { go_screenshot = caption, lbl_score = score });

@@ -19,12 +19,12 @@ public sealed partial class UIController
     public void ResultMP_Home()
     {
         RemoveAllViews(UIView.Surv_Result);
-        RTMXConnectionTester.Instance?.RTMX_Leave();
+        RTMXConnectionTester.Instance?.RTMX_Disconnect();
     }
 
     public void Game_ReturnTitle()
     {
-        RTMXConnectionTester.Instance?.RTMX_Leave();
+        RTMXConnectionTester.Instance?.RTMX_Disconnect();
         RemoveAllViews();
         // A game left running under the title could not be gone back into: leave it as the home button does.
         if (!Game.IsMultiplayer && Game.m_state is GameState.Playing or GameState.Paused)

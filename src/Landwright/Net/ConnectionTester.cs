@@ -1,6 +1,9 @@
 namespace Landwright.Net;
 
-/// <summary>Finds out whether the multiplayer service can be reached: at the start, and whenever the game comes back.</summary>
+/// <summary>
+/// Finds out whether the room service can be reached: at the start, and whenever the game comes back. The service in the
+/// game's own process always can; a hosted one needs the network and an echo.
+/// </summary>
 public sealed class ConnectionTester : Singleton<ConnectionTester>
 {
     const float SecondsToWaitForEcho = 5;
@@ -22,11 +25,16 @@ public sealed class ConnectionTester : Singleton<ConnectionTester>
         StartSteps(TestConnection());
     }
 
+    /// <summary>No room host is set, so the room service is the one in the game's process.</summary>
+    static bool IsEmbedded => Settings.Get("room_host") is not { Length: > 0 };
+
     IEnumerable<Wait> TestConnection()
     {
         (b_hasConnection, b_testingConnection, b_testedConnection) = (false, true, false);
         bool? cameBack = null;
-        if (Device.IsOnline)
+        if (IsEmbedded)
+            cameBack = true;
+        else if (Device.IsOnline)
         {
             var start = Clock.Time;
             Outside.Echo.Ping(answer => cameBack = answer);

@@ -95,6 +95,8 @@ public class HandsetTests : ServicesTest
     [Fact]
     public void The_connection_is_tested_again_on_a_return_after_the_start_up()
     {
+        Settings.Override("room_host", "127.0.0.1:1");
+        Relaunch();
         var tester = ConnectionTester.Instance;
         StandIns.Echo.ComesBack = true;
         PauseFor(5);
@@ -104,5 +106,15 @@ public class HandsetTests : ServicesTest
         PauseFor(6);
         RunFrames(3);
         Assert.True(tester.b_hasConnection);
+    }
+
+    [Fact]
+    public void The_room_service_in_the_game_answers_at_once_and_needs_no_network()
+    {
+        var tester = ConnectionTester.Instance;
+        Device.IsOnline = false;
+        PauseFor(11);
+        RunFrames();
+        Assert.Equal((true, true, false), (tester.b_hasConnection, tester.b_testedConnection, tester.b_testingConnection));
     }
 }

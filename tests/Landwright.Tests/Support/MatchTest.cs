@@ -7,6 +7,7 @@ public abstract class MatchTest : RulesTest
 
     protected MatchTest()
     {
+        Spawn(new RTMXConnection());
         Spawn(new RTMXRoomHandler());
         Spawn(new RTMXConnectionTester());
     }
@@ -23,7 +24,7 @@ public abstract class MatchTest : RulesTest
         var tuning = DebugSettings.Instance;
         (tuning.i_AI_0, tuning.i_AI_1, tuning.i_AI_2) = (second - 1, third - 1, fourth - 1);
         Session.HostLocally("Me", character, 1, isPrivate);
-        Session.RTMX_PsuedoStart();
+        RTMXRoomHandler.Instance.AddAIs(PlayerState.Seats - 1, false);
         Session.RTMX_Start();
     }
 

@@ -15,6 +15,7 @@ sealed class DrivenGame : IDisposable
     readonly GameWindow? window;
     readonly WindowEvents? events;
     readonly List<string> faults = [];
+    readonly Stopwatch paced = new();
 
     public DrivenGame(PlayOptions options)
     {
@@ -48,10 +49,21 @@ sealed class DrivenGame : IDisposable
 
     public DateTimeOffset Now => new DateTimeOffset(Clock.UtcNow).ToOffset(options.Now.Offset);
 
+    // Waits until real time has caught up with the frames run, so that another process's messages come when they would.
+    void KeepToRealTime()
+    {
+        paced.Start();
+        var due = TimeSpan.FromSeconds(Clock.FrameCount / (double)FramesASecond) - paced.Elapsed;
+        if (due > TimeSpan.Zero)
+            Thread.Sleep(due);
+    }
+
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * FramesASecond);
 
     public void Frame()
     {
+        if (options.Paced)
+            KeepToRealTime();
         events?.Pump();
         if (Launch.IsMinimised)
             Clock.Skip(1.0 / FramesASecond);

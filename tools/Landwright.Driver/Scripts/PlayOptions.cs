@@ -38,6 +38,9 @@ sealed record PlayOptions
     /// <summary>Whether a shot measures the view's frames in place of taking a picture.</summary>
     public bool Measures { get; init; }
 
+    /// <summary>Whether frames keep to real time, as a game that meets others over the network must.</summary>
+    public bool Paced { get; init; }
+
     public int FirstStep { get; init; }
 
     public Dictionary<string, string> Remembered { get; init; } = [];

@@ -71,7 +71,10 @@ public interface IRoomListener
 
     void OnConnectFailed(string cause);
 
-    /// <summary>The link is down: after a disconnect, a lost link or a failed connect.</summary>
+    /// <summary>
+    /// The link is down: after a disconnect, a lost link or a failed connect. While it is told, the last room still reads as
+    /// it was (members, host flags, properties); it is cleared right after.
+    /// </summary>
     void OnDisconnected(string cause);
 
     void OnCreatedRoom();
@@ -84,6 +87,7 @@ public interface IRoomListener
 
     void OnJoinRandomFailed(RoomFailure failure);
 
+    /// <summary>Out of the room, after a leave or a kick; <see cref="OnConnectedToMaster"/> follows, since the link is ready again.</summary>
     void OnLeftRoom();
 
     void OnMemberEntered(RoomMember member);
@@ -95,7 +99,10 @@ public interface IRoomListener
     /// <summary>The host changed. The members' host flags already read the new host.</summary>
     void OnHostChanged(RoomMember newHost);
 
-    /// <summary>Room properties changed; the table holds the changed keys only, a removed key as null.</summary>
+    /// <summary>
+    /// Room properties changed; the table holds the changed keys only, with their values as this device now reads them, a
+    /// removed key as null. Right after joining, one notice holds the whole table.
+    /// </summary>
     void OnRoomPropertiesChanged(IReadOnlyDictionary<string, object?> changed);
 
     /// <summary>An event from another member. Content is null, a text, a double or a registered payload, decoded now.</summary>
@@ -103,8 +110,9 @@ public interface IRoomListener
 }
 
 /// <summary>
-/// The game's link to the room service. Calls return whether the link took the request; every request that it took gets
-/// exactly one answer through the listeners, even when refused at once or when the link dies.
+/// The game's link to the room service. Every join or create gets exactly one answer through the listeners, even when the
+/// link refuses it at once (the call then returns false) or dies meanwhile; a connect ends in ready, or in a failure and
+/// the disconnect notice. Other calls return whether the link took them.
 /// </summary>
 public interface IRooms
 {
@@ -138,7 +146,7 @@ public interface IRooms
 
     void RemoveListener(IRoomListener listener);
 
-    /// <summary>Delivers what arrived since the last frame. The frame loop calls it once a frame.</summary>
+    /// <summary>Delivers what arrived since the last frame. The platform's frame calls it once a frame; the game need not.</summary>
     void Service();
 
     bool Connect(string gameVersion);
@@ -159,15 +167,23 @@ public interface IRooms
 
     bool JoinRoom(string name);
 
-    /// <summary>Joins a room that this user was a member of, even when it is closed to strangers.</summary>
+    /// <summary>Joins a room that this user was a member of, even when it is closed to strangers. <see cref="JoinRoom"/> lets former members through a closed room too.</summary>
     bool RejoinRoom(string name);
 
+    /// <summary>Leaves the room. No member stays inactive: the others are told at once either way.</summary>
     bool LeaveRoom(bool becomeInactive);
 
-    /// <summary>Writes room properties (texts, booleans, doubles; null removes a key). Every member is told, the writer too.</summary>
+    /// <summary>
+    /// Writes room properties (texts, booleans, doubles; null removes a key). They read back at once, and every member is
+    /// told, the writer too. The host writes any key, a guest only the key named by its own user id. The key "Open" is the
+    /// room's open flag, a boolean: strangers may not join while it is false.
+    /// </summary>
     bool SetRoomProperties(IReadOnlyDictionary<string, object?> changes);
 
-    /// <summary>Raises an event to every other member, or to the actors named. The content is encoded at the call.</summary>
+    /// <summary>
+    /// Raises an event to every other member, or to the actors named, never to the sender. The content (null, a text, a
+    /// double or a registered payload) is encoded at the call, so the object may be reused at once.
+    /// </summary>
     bool RaiseEvent(byte code, object? content, bool reliable, IReadOnlyList<int>? targetActors = null);
 
     /// <summary>Hands the host to another member; only the host may.</summary>

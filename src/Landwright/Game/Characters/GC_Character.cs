@@ -63,7 +63,10 @@ public sealed class GC_Character : _Abs
     {
         var newStone = DebugSettings.Instance.i_surv_stone_init_lvl;
         foreach (var merge in GC_Survival.StoneLevelMerges(move))
+        {
             m_gc.gc_surv.AddStone(player.s_uID, merge.toX, merge.toY, newStone, player.i_index, CreateType.Skill, move);
+            m_gc.gc_ghostWriter.SnapshotAfterChange(player.s_uID);
+        }
 
         var swallowed = HitPointsTaken(move);
         player.i_purrel_charge += swallowed;

@@ -98,6 +98,7 @@ public sealed partial class GC_Skill : _Abs
         var cleared = board.Collect([], tile => stones.Contains(tile)
             || tile.level is > 0 and <= GravikClearsUpTo && !move._creates.Exists(created => created.ID == tile.ID));
         m_gc.gc_tileMap.RemoveTiles(board, cleared, move._removes, RemoveType.Skill);
+        m_gc.gc_ghostWriter.SnapshotAfterChange(player.s_uID);
         foreach (var (x, y, hitPoints) in flying)
             m_gc.gc_surv.PassStone(player.s_uID, x, y, hitPoints, player.i_index);
         return flying.Count > 0;
@@ -143,5 +144,7 @@ public sealed partial class GC_Skill : _Abs
         if (damage._removes.Count > 0 && Match.IsSelf(uID))
             AudioSet.playSFX("skill_yxo_stone");
         GC_Ghost.Announce(uID, new MoveEvent().Init(MoveDirection.LEFT, damage));
+        if (damage._removes.Count > 0 || damage._levels.Count > 0)
+            m_gc.gc_ghostWriter.SnapshotAfterChange(uID);
     }
 }

@@ -45,6 +45,29 @@ public sealed class GC_GhostWriter : _Abs
         };
         (outbox.Event, outbox.Snapshot) = (null, null);
         m_gc.gc_multiplayer.SendGhostData(new() { ghostData = record });
+        if (!outbox.SnapshotAfter)
+            return;
+        outbox.SnapshotAfter = false;
+        WriteToSync(_pID);
+        FinishWrite(true, _pID);
+    }
+
+    /// <summary>
+    /// For an effect that no event carries: the board's mirrors get a snapshot right after the change in progress, or at
+    /// once when none is.
+    /// </summary>
+    public void SnapshotAfterChange(string? uID)
+    {
+        if (!IsRecorded(uID))
+            return;
+        var outbox = OutboxOf(uID);
+        if (outbox.Snapshot != null)
+        {
+            outbox.SnapshotAfter = true;
+            return;
+        }
+        WriteToSync(uID);
+        FinishWrite(true, uID);
     }
 
     /// <summary>Call before changing a board. Outside a match, and for a mirror, nothing is recorded.</summary>
@@ -79,6 +102,7 @@ public sealed class GC_GhostWriter : _Abs
     {
         public GhostSync? Snapshot;
         public GhostEvent? Event;
+        public bool SnapshotAfter;
 
         // A board's first record always carries its snapshot.
         public float SinceSnapshot = f_syncInterval;

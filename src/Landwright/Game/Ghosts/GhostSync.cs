@@ -2,7 +2,7 @@ using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Landwright.Game;
 
-/// <summary>A snapshot of a board by cell number. It reaches all of a 4×4 board, and all but four cells of a 5×5.</summary>
+/// <summary>A snapshot of a board by cell number. It reaches every cell of a 4×4 and of a 5×5 board.</summary>
 public sealed class GhostSync
 {
     public const int Entries = 25;

@@ -58,6 +58,11 @@ public sealed partial class GC_Multiplayer
 
     public void ReceiveGhostData(string _ID, GhostData _data) => m_gc.gc_ghost.ReceiveGhostData(_ID, _data);
 
+    /// <summary>A player's device left the room during the match; the host plays its board on, so nothing changes here.</summary>
+    public void ReceiveDisconnect(string _uID)
+    {
+    }
+
     public void ReceiveSkill(RTMXMessage_SKILL _skill)
     {
         if (!HasPlayerByID(_skill.uID))

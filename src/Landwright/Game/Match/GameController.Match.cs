@@ -6,9 +6,11 @@ public sealed partial class GameController
     /// <summary>Before the players are seated.</summary>
     public void StartMultiplayer() => Init();
 
-    public void Start_Survival(double startTime) => Play_Survival(startTime, restart: false, RTMXConnection.Instance.s_cachedRoomID);
+    public void Start_Survival(double startTime) => Play_Survival(startTime, restart: false, RoomID);
 
-    public void Restart_Survival(double startTime) => Play_Survival(startTime, restart: true, RTMXConnection.Instance.s_cachedRoomID);
+    public void Restart_Survival(double startTime) => Play_Survival(startTime, restart: true, RoomID);
+
+    static string RoomID => RTMXConnection.Exists ? RTMXConnection.Instance.s_cachedRoomID ?? "" : "";
 
     public void Play_Survival(double time, bool restart, string roomID)
     {

@@ -5,6 +5,8 @@ namespace Landwright.Game;
 // Copying a whole board: for look-ahead, to and from snapshots, and back from a saved game.
 public sealed partial class TileMap
 {
+    const int BattleSize = 5;
+
     /// <summary>Makes this an independent twin of another board, ice included. Reusing one twin allocates nothing.</summary>
     public TileMap CopyFrom(TileMap other)
     {
@@ -22,12 +24,12 @@ public sealed partial class TileMap
         return this;
     }
 
-    /// <summary>Writes the cells into arrays by cell number, as far as the arrays reach.</summary>
+    /// <summary>Writes the cells into arrays, every cell of a board up to 5×5.</summary>
     public void ToData(int[] levels, string?[] ids, int[] bids, int[] belong)
     {
         foreach (var tile in Cells)
         {
-            if (tile.Number is var n && n < levels.Length)
+            if (SnapshotEntry(tile) is var n && n < levels.Length)
                 (levels[n], ids[n], bids[n], belong[n]) = (tile.level, tile.ID, tile.bID, tile.belong);
         }
     }
@@ -37,14 +39,22 @@ public sealed partial class TileMap
     {
         if (ll_tiles.Count == 0)
             Init();
-        var covered = Array.FindAll(Cells, tile => tile.Number < levels.Length);
-        if (covered.All(tile => tile.level == levels[tile.Number]))
+        var covered = Array.FindAll(Cells, tile => SnapshotEntry(tile) < levels.Length);
+        if (covered.All(tile => tile.level == levels[SnapshotEntry(tile)]))
             return;
         Log.Warning("Resync");
         foreach (var tile in covered)
-            tile.Create(ids[tile.Number], levels[tile.Number], belong[tile.Number], bids[tile.Number]);
+        {
+            var n = SnapshotEntry(tile);
+            tile.Create(ids[n], levels[n], belong[n], bids[n]);
+        }
         Reindex();
     }
+
+    // By cell number; the four cells of a 5×5 board's last column that lie beyond the 25 entries take the entries of the
+    // sixth row, which no board of that size has.
+    int SnapshotEntry(Tile tile) =>
+        size_x == BattleSize && tile.x == BattleSize - 1 && tile.y > 0 ? GameUtils.Tile2Int(tile.y - 1, LargestSize - 1) : tile.Number;
 
     /// <summary>Whether a board read from a save is a square of a playable size with every cell in its place.</summary>
     internal bool HasSoundShape() =>

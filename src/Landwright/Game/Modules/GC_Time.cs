@@ -41,7 +41,7 @@ public sealed class GC_Time : _Abs
     public void Start(double startTime)
     {
         (d_time_mp_start, b_time_mp, b_time_mp_started) = (startTime, true, true);
-        var now = RTMXConnection.Instance.ServerTime;
+        var now = RTMXConnection.Now;
         var elapsed = (float)(now - startTime);
         Log.Info($"Start after: {elapsed}, {now}, {startTime}");
         f_time_wait = Math.Max(0, Countdown - elapsed);

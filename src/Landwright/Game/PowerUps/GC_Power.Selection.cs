@@ -28,10 +28,12 @@ public sealed partial class GC_Power
             case Type.Remove when tile is { Type: TileType.Building, HoldsMovableTile: true } && TryUse(type, isFree):
                 GameController.ReportStageTool(type);
                 RemoveChosen(tile);
+                m_gc.gc_ghostWriter.SnapshotAfterChange(null);
                 break;
             case Type.Remove_Stone when tile.Type == TileType.Stone:
                 Announce(type, isFree: true);
                 RemoveChosen(tile);
+                m_gc.gc_ghostWriter.SnapshotAfterChange(null);
                 break;
             case Type.Upgrade when IsUpgradable(tile) && TryUse(type, isFree):
                 m_gc.Upgrade(x, y);

@@ -85,7 +85,7 @@ public sealed class SettingsComponent() : ViewComponent(UIView.Settings)
         GameController.Instance.Reset(true);
         GameController.Instance.gc_save.ResetProgress();
         if (GameController.Instance.IsMultiplayer)
-            RTMXConnectionTester.Instance.RTMX_Leave();
+            RTMXConnectionTester.Instance?.RTMX_Disconnect();
         Flow.RemoveAllViews();
         Flow.ViewToStart(true);
     }

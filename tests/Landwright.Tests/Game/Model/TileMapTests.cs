@@ -5,12 +5,23 @@ public class TileMapTests : PlatformTest
     [Fact]
     public void A_snapshot_leaves_the_last_cells_of_a_large_board_in_place_and_indexed()
     {
-        var board = Boards.Parse("/ . . . . 7 / . . . . 8", size: 5);
+        var board = Boards.Parse("/ . . . . 7 / . . . . 8", size: 6);
         new GhostSync().Capture(Boards.Parse("1 2 3")).ApplyTo(board);
 
         Assert.Equal("1 2 3 / . . . . 7 / . . . . 8", Boards.Show(board));
         Boards.AssertIndexed(board);
         Assert.DoesNotContain($"{board.i_ID_index}", board.Index.Keys);
+    }
+
+    [Fact]
+    public void A_snapshot_restores_every_cell_of_a_five_by_five_board()
+    {
+        var whole = Boards.Parse("1 2 3 4 5 / 6 7 8 9 1 / 2 3 4 5 6 / 7 8 9 1 2 / 3 4 5 6 7", size: 5);
+        var board = Boards.Parse("/ . . . . 7 / . . . . 8", size: 5);
+        new GhostSync().Capture(whole).ApplyTo(board);
+
+        Assert.Equal(Boards.Show(whole), Boards.Show(board));
+        Boards.AssertIndexed(board);
     }
 
     [Fact]
