@@ -36,6 +36,7 @@ static class DeveloperOverlayLayout
             return button.Node;
         }).ToList();
         var (gameOver, ufo, time, weather) = (Action("btn_gameover", "game over"), Action("btn_ufo_due", "UFO now"), Action("btn_time", "time +0.1"), Action("btn_weather", "weather"));
+        var battle = Action("btn_battle", "battle page");
 
         // Two sliders, a spacer, the characters' line, three sliders and a spacer.
         const float RowsHeight = RowHeight * 8;
@@ -43,7 +44,7 @@ static class DeveloperOverlayLayout
         rows.Pivot = Pivots.Top;
         var page = Column(
                 Kit.Grid(4, SwitchWidth + 4, SwitchHeight + 4, cells).Named("Switches").Node,
-                Row(gameOver.Node, ufo.Node, time.Node, weather.Node).Spaced(4).Node,
+                Row(gameOver.Node, ufo.Node, time.Node, weather.Node, battle.Node).Spaced(4).Node,
                 Group(rows.Node).Sized(PageWidth - 20, RowsHeight).Node)
             .Spaced(8).Padded(10, 10);
         var shaded = Shaded("Settings", page.Node, new(PageWidth, 5 * (SwitchHeight + 4) + 44 + RowsHeight + 40));
@@ -69,10 +70,67 @@ static class DeveloperOverlayLayout
             btn_weather = weather,
             opts = opts,
         };
+        var battlePage = Page_RTMX.Instance ?? KeptBattlePage();
         var layer = Kit.OnLayer((Layer)Depth,
             opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
         layer.Node.Name = "DeveloperOverlay";
-        return layer.Node.Add(new DebugTestUIController { p_settings = settings, p_fps = fps, btn_debug = corner, ui = flow });
+        return layer.Node.Add(new DebugTestUIController { p_settings = settings, p_fps = fps, btn_debug = corner, ui = flow, p_rtmx = battlePage, btn_battle = battle });
+    }
+
+    /// <summary>The battle page on a layer of its own, below the settings page, which lives as long as the session.</summary>
+    static Page_RTMX KeptBattlePage()
+    {
+        var page = BattlePage();
+        var layer = Kit.OnLayer((Layer)(Depth - 1), page.Node);
+        layer.Node.Name = "BattlePage";
+        SceneTree.KeepAlive(layer.Node);
+        return page;
+    }
+
+    /// <summary>The session's buttons, the three fields, the log or the information, and the seated players.</summary>
+    static Page_RTMX BattlePage()
+    {
+        var names = new[] { "public", "list", "host private", "join private", "start", "disconnect", "send", "name", "log", "info", "clear", "rejoin", "leave", "reconnect", "lost", "hide" };
+        var buttons = names.ToDictionary(name => name, name => Button("btn_" + name.Replace(' ', '_'), name, SwitchColour, 148, 38));
+        var (code, chat, name) = (Kit.TextField(150, 40).Named("Code"), Kit.TextField(250, 40).Named("Chat"), Kit.TextField(190, 40).Named("Name"));
+        foreach (var field in new[] { code, chat, name })
+            field.Label.FontSize = 18;
+        code.Placeholder = "room code";
+        chat.Placeholder = "chat";
+        var (log, info) = (Lines(), Lines());
+        var (ownName, character) = (Kit.Text(size: 18).Tinted(Color.White).Within(290).Says(""), Kit.Text(size: 18).Tinted(Palette.Lemon).Within(290).Says(""));
+        var players = Kit.Grid(4, 150, 30).Named("Players");
+        // The session's lines come in dark and grey colours of their own, which read on a light ground.
+        var ground = new Node("Ground").Add(new ColorBlock { Color = new(0.86f, 0.88f, 0.92f), Size = new(PageWidth - 20, 200) });
+        var logPanel = Group(ground.Node, log.Node).Sized(PageWidth - 20, 200).Named("Log");
+        info.Color = Color.White;
+        var infoPanel = Group(info.Node).Sized(PageWidth - 20, 200).Named("Info").Hidden();
+        var content = Column(
+            Kit.Grid(4, 152, 42, buttons.Values.Select(button => button.Node)).Named("Buttons").Node,
+            Row(code.Node, chat.Node, name.Node).Spaced(8).Node,
+            Row(ownName.Node, character.Node).Spaced(10).Node,
+            Stack(logPanel.Node, infoPanel.Node).Node,
+            players.Node).Spaced(8);
+        // A veil over the game behind the page, which the hide button puts up and takes down.
+        var veil = new Node("Veil").Add(new ColorBlock { Color = new(0, 0, 0, 0.6f), Size = new(Screen.DesignWidth, Screen.DesignHeight), VeilsMargins = true }).Node;
+        var page = Group(veil, AtEdge(Pivots.Top, Shaded("BattlePage", content.Node, new(PageWidth, 4 * 42 + 40 + 22 + 200 + 30 + 4 * 8 + 24)), 4).Node);
+        page.Node.Hidden();
+        return page.Node.Add(new Page_RTMX
+        {
+            parent = page.Node,
+            go_hide = veil,
+            btn_public = buttons["public"], btn_list = buttons["list"], btn_host_private = buttons["host private"], btn_join_private = buttons["join private"],
+            btn_start = buttons["start"], btn_disconnect = buttons["disconnect"], btn_send = buttons["send"], btn_name = buttons["name"],
+            btn_log = buttons["log"], btn_info = buttons["info"], btn_clear = buttons["clear"], btn_rejoin = buttons["rejoin"],
+            btn_leave = buttons["leave"], btn_reconnect = buttons["reconnect"], btn_lost = buttons["lost"], btn_hide = buttons["hide"],
+            input_code = code, input_chat = chat, input_name = name,
+            go_log = logPanel.Node, lbl_log = log, lbl_name = ownName,
+            grid = players.Node,
+            item_player = (player, colour) => Kit.Text(size: 18).Says(player).Tinted(colour).Within(146).Node,
+            go_info = infoPanel.Node, lbl_info = info, lbl_char = character,
+        });
+
+        static Label Lines() => Kit.Text(size: 15).Within(PageWidth - 30, 12).LeftAligned().Says("");
     }
 
     /// <summary>The frame-time labels over the figures of the last frame, along the foot of the screen.</summary>
@@ -105,7 +163,7 @@ static class DeveloperOverlayLayout
         static TextField Field(float width) => Kit.TextField(width, 40).With(field => field.Label.FontSize = 18);
     }
 
-    static UIButtonColors Action(string name, string text) => Button(name, text, ActionColour, SwitchWidth, 44);
+    static UIButtonColors Action(string name, string text) => Button(name, text, ActionColour, 118, 44);
 
     static UIButtonColors Button(string name, string text, Color colour, float width, float height)
     {

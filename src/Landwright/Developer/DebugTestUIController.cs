@@ -13,6 +13,10 @@ public sealed partial class DebugTestUIController : Component
     public required SettingsPage p_settings;
     public required FPSPage p_fps;
     public required UIButtonColors btn_debug;
+
+    /// <summary>The battle page, and the settings page's button that opens and closes it.</summary>
+    public Page_RTMX? p_rtmx;
+    public UIButtonColors? btn_battle;
     public UIController? ui;
 
     public bool b_debugOpened;
@@ -22,6 +26,18 @@ public sealed partial class DebugTestUIController : Component
         instance = this;
         p_settings.parent.SetActive(false);
         btn_debug.SetCallback(ToggleSettings);
+        btn_battle?.SetCallback(ToggleBattlePage);
+    }
+
+    /// <summary>Opens the battle page over the session, or closes it.</summary>
+    public void ToggleBattlePage()
+    {
+        if (p_rtmx == null)
+            return;
+        if (p_rtmx.b_open)
+            p_rtmx.Close();
+        else if (RTMXConnectionTester.Exists)
+            p_rtmx.Open(RTMXConnectionTester.Instance);
     }
 
     protected override void OnEnable() => instance = this;
