@@ -75,21 +75,14 @@ public sealed partial class DebugTestUIController
         public static int ToWhole(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
 
         /// <summary>How many characters the roster has; indexes past it would name a character that is not there.</summary>
-        public static int RosterSize()
-        {
-            var first = GameUtils.Index2CID(0);
-            var size = 1;
-            while (size < 64 && GameUtils.Index2CID(size) != first)
-                size++;
-            return size;
-        }
+        public static int RosterSize() => Chars.ids.Count;
 
         // Once only: every build of the page used to append another set of rows below the last.
         void AddComputerRows()
         {
             computerRowsAdded = true;
             var tuning = DebugSettings.Instance;
-            var lastCharacter = Math.Min(RosterSize(), CharacterLine.Split(',').Length - 1) - 1;
+            var lastCharacter = RosterSize() - 1;
             AddSettingsItem("Max No. of AIs", 0, MostComputerPlayers, () => tuning.i_maxAI, value => Store(() => tuning.i_maxAI = Math.Clamp(ToWhole(value), 0, MostComputerPlayers)), 0);
             AddSettingsItem("AI response interval", 0.1f, 2, () => tuning.f_AIResponseTime, value => Store(() => tuning.f_AIResponseTime = value), 1);
             AddEmpty();

@@ -55,7 +55,10 @@ public sealed class OverlayTests : PlatformTest
         Assert.Equal((-1f, SettingsPage.RosterSize() - 1f), (character.f_from, character.f_to));
         character.slider.Value = 1;
         Assert.InRange(DebugSettings.Instance.i_AI_0, -1, SettingsPage.RosterSize() - 1);
-        Assert.Equal(4, SettingsPage.RosterSize());
+        Assert.Equal(Chars.ids.Count, SettingsPage.RosterSize());
+        character.input_exact.Value = "8";
+        character.input_exact.Submit();
+        Assert.Equal(SettingsPage.RosterSize() - 1, DebugSettings.Instance.i_AI_0);
     }
 
     [Theory]
