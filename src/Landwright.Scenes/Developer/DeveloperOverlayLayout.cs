@@ -51,7 +51,9 @@ static class DeveloperOverlayLayout
 
         opts.go_anim = PingPong("AnimObj", Palette.Lemon, [new(-200, -250), new(-100, -200), new(0, -250), new(100, -200)]).Hidden();
         opts.go_dot = PingPong("SeqTweenObj", Palette.Coral, [new(-150, -320), new(150, -320)]).Hidden();
-        opts.go_sky_off = new Node("SkyOff").Add(new ColorBlock { Color = new(0.2f, 0.2f, 0.2f), Size = new(Screen.DesignWidth, Screen.DesignHeight), Depth = -1000 }).Node.Hidden();
+        // In place of the sky, under the board.
+        var skyOff = new Node("SkyOff").Add(new ColorBlock { Color = new(0.2f, 0.2f, 0.2f), Size = new(Screen.DesignWidth, Screen.DesignHeight), RunsIntoMargins = true });
+        opts.go_sky_off = Kit.OnLayer((Layer)((int)Layer.Sky + 1), skyOff.Node).Node.Hidden();
         if (hud != null)
             opts.l_UI.Add(hud);
 

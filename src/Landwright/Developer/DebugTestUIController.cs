@@ -42,6 +42,22 @@ public sealed partial class DebugTestUIController : Component
 
     protected override void OnEnable() => instance = this;
 
+    // The sky and the particles belong to other scenes, which stand by the time the overlay starts.
+    protected override void OnStart()
+    {
+        var opts = p_settings.opts;
+        if (opts.l_sky.Count == 0 && EnvironmentController_Base.Exists)
+            opts.l_sky.Add(EnvironmentController_Base.Instance.sky.Node);
+        if (opts.l_particle.Count == 0)
+            opts.l_particle.AddRange(SceneTree.Root.GetAllBelow<ParticleEmitter>(includeInactive: true).Select(emitter => emitter.Node).Where(node => !node.IsWithin(Node)));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     protected override void Update()
     {
         // A text field being typed into keeps its letters.
