@@ -29,5 +29,7 @@ for scene in stats startdemo startup; do
     verify "scene $scene" "${driver[@]}" play "$scratch/scene.play" --scene "$scene" --shots "$scratch"
 done
 
+verify "matchmaker between two processes" tests/journeys/developer/matchmaker.sh
+
 echo "$passed passed, $failed failed"
 ((failed == 0))

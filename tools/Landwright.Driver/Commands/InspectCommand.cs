@@ -15,7 +15,7 @@ static class InspectCommand
     public static Command Create()
     {
         var script = new Argument<string>("script");
-        var command = new Command("inspect", "Run an inspector script over the live game") { script, Data, Seed, Now, Language, Shots, Width, Verbose, Scene };
+        var command = new Command("inspect", "Run an inspector script over the live game") { script, Data, Seed, Now, Language, Shots, Width, Verbose, Scene, Paced };
         command.SetAction(line =>
         {
             var path = Path.GetFullPath(line.GetRequiredValue(script));
