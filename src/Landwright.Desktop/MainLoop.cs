@@ -35,8 +35,9 @@ static class MainLoop
         var pacer = new FramePacer();
         for (events.Pump(); !App.QuitRequested; events.Pump())
         {
-            speaker?.SetPlaying(!launch.IsMinimised);
-            if (launch.IsMinimised)
+            speaker?.SetPlaying(!launch.IsResting);
+            window.StayAwake(App.StaysAwake);
+            if (launch.IsResting)
             {
                 FramePacer.Nap();
                 Clock.Skip(pacer.Lap());

@@ -41,6 +41,7 @@ public sealed partial class RoomCore
         room.members.AddRange(saved.Members.Select(member => new Member(member.Session, member.Actor, member.UserId)));
         foreach (var userId in saved.FormerMembers)
             room.Remember(userId);
+        room.listing = null;
         return room;
     }
 }

@@ -74,6 +74,9 @@ else
 fi
 stop_all
 
+# A taste of the benchmark, to keep it running; its figures on a busy machine mean nothing.
+check "Benchmark smoke" "${driver[@]}" rooms-bench --sizes 3 --seconds 1
+
 redis_port=$(free_port tcp)
 start redis redis-server --port "$redis_port" --bind 127.0.0.1 --save "" --appendonly no
 if ready redis "Ready to accept connections"; then

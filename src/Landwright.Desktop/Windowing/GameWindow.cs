@@ -31,6 +31,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
+    bool stayingAwake;
+
     internal SDL_Window* Handle { get; }
 
     Surface Surface
@@ -80,6 +82,18 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Draw(picture, Surface);
         FrameStatistics.ReportPicture(renderer.DrawCalls, picture.Vertices.Length / 4);
         SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Keeps the display's screen saver away, or lets it come again; asks the system only on a change.</summary>
+    public void StayAwake(bool awake)
+    {
+        if (awake == stayingAwake)
+            return;
+        stayingAwake = awake;
+        if (awake)
+            SDL_DisableScreenSaver();
+        else
+            SDL_EnableScreenSaver();
     }
 
     /// <summary>Waits until the driver has really drawn all that it was given, for measuring.</summary>

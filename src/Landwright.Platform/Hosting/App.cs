@@ -11,6 +11,14 @@ public static class App
 
     public static bool QuitRequested { get; internal set; }
 
+    /// <summary>While set, the screen does not dim or sleep, as in a match that the player watches without touching.</summary>
+    public static bool StaysAwake { get; set; }
+
+    /// <summary>
+    /// While set, hiding the window is no pause: frames go on, for a game that others play along with.
+    /// </summary>
+    public static bool RunsWhenHidden { get; set; }
+
     /// <summary>Asks the host to end after this frame, as closing the window does.</summary>
     public static void Quit() => QuitRequested = true;
 

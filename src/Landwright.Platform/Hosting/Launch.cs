@@ -16,8 +16,10 @@ public sealed class Launch : IDisposable
         Cipher.Prepare();
     }
 
-    /// <summary>While it is set, the host runs no frames.</summary>
     public bool IsMinimised { get; private set; }
+
+    /// <summary>While it is set, the host runs no frames: the window is minimised, and no one plays along.</summary>
+    public bool IsResting => IsMinimised && !App.RunsWhenHidden;
 
     /// <summary>Resets the platform and opens the folder's log and preferences.</summary>
     /// <exception cref="StartupException">The folder is in use or cannot be used.</exception>
@@ -38,7 +40,7 @@ public sealed class Launch : IDisposable
     public void Minimise()
     {
         IsMinimised = true;
-        if (!Modal.IsShowing)
+        if (!Modal.IsShowing && !App.RunsWhenHidden)
             SetPaused(true);
         Prefs.Flush();
     }

@@ -6,7 +6,7 @@ public static class Runtime
     /// <summary>Puts the platform into its starting state.</summary>
     public static void Reset(int seed, DateTimeOffset? manualClockStart = null)
     {
-        App.QuitRequested = false;
+        (App.QuitRequested, App.StaysAwake, App.RunsWhenHidden) = (false, false, false);
         App.Host = new DetachedHost();
         Modal.Reset();
         SceneTree.Clear();

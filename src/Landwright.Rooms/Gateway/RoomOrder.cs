@@ -27,6 +27,14 @@ sealed class RoomOrder
 
         if (delivery.Sequence < next)
             yield break;
+        if (delivery.Sequence == next && held.Count == 0)
+        {
+            // The common case: in turn, with nothing held.
+            next++;
+            yield return delivery;
+            yield break;
+        }
+
         held[delivery.Sequence] = delivery;
         if (held.Count > MaxHeld)
             next = held.Keys.First();

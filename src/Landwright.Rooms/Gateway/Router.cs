@@ -18,16 +18,30 @@ sealed class Router(IGrainFactory grains, ServerOptions options) : IGatewayObser
     readonly string id = Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
     readonly ConcurrentDictionary<long, Session> byId = new();
     readonly ConcurrentDictionary<string, RoomOrder> orders = new();
+
+    // The runtime hands one observer its calls one at a time, so rooms are spread over several: each room keeps to one, and
+    // so to one order, while different rooms' deliveries go out side by side.
+    IGatewayObserver[] observers = [];
     IGatewayObserver? self;
     UdpGateway? gateway;
 
     IDirectoryGrain Directory => grains.GetGrain<IDirectoryGrain>(0);
 
+    /// <summary>The gateways of this process, by id, which a room grain here hands its deliveries to directly.</summary>
+    public static readonly ConcurrentDictionary<string, Router> Local = new();
+
     public void Attach(UdpGateway udp)
     {
         gateway = udp;
-        self = grains.CreateObjectReference<IGatewayObserver>(this);
+        Local[id] = this;
+        observers = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount, 2, 32))
+            .Select(_ => grains.CreateObjectReference<IGatewayObserver>(this))];
+        self = observers[0];
     }
+
+    /// <summary>The sender as the room's grain is to see it: with the observer that this room's deliveries come through.</summary>
+    Sender For(Sender sender, string room) =>
+        sender with { Observer = observers[(int)((uint)StringComparer.Ordinal.GetHashCode(room) % (uint)observers.Length)] };
 
     public void Opened(Session session) => byId[session.Id] = session;
 
@@ -110,7 +124,8 @@ sealed class Router(IGrainFactory grains, ServerOptions options) : IGatewayObser
         requests.Clear();
         if (session.Room is not { } room)
             return;
-        if (!await Retry.Run(() => Room(room).Handle(sender, run)))
+        var from = For(sender, room);
+        if (!await Retry.Run(() => Room(room).Handle(from, run)))
             Out(session, room);
     }
 
@@ -169,7 +184,8 @@ sealed class Router(IGrainFactory grains, ServerOptions options) : IGatewayObser
         for (var tries = 0; refusal == Refusal.NameTaken && tries < (named ? 1 : 4); tries++)
         {
             var name = named ? create.Name : await Retry.Run(() => Directory.NewName());
-            refusal = await Retry.Run(() => Room(name).Create(sender, session.GameVersion, bytes));
+            var from = For(sender, name);
+            refusal = await Retry.Run(() => Room(name).Create(from, session.GameVersion, bytes));
             if (refusal == Refusal.None)
                 session.Room = name;
         }
@@ -210,7 +226,8 @@ sealed class Router(IGrainFactory grains, ServerOptions options) : IGatewayObser
                 continue;
             }
 
-            var tried = await Retry.Run(() => Room(name).Join(sender, session.GameVersion, mode, expected));
+            var from = For(sender, name);
+            var tried = await Retry.Run(() => Room(name).Join(from, session.GameVersion, mode, expected));
             if (tried == Refusal.None)
             {
                 session.Room = name;
@@ -256,8 +273,9 @@ sealed class Router(IGrainFactory grains, ServerOptions options) : IGatewayObser
     /// <summary>Each second: every room with members here hears that this gateway holds them, and the directory its count.</summary>
     public void Beat()
     {
+        var sessionless = new Sender("", 0, id, self!);
         foreach (var room in byId.Values.Select(session => session.Room).OfType<string>().Distinct())
-            _ = Room(room).Attend(id, self!);
+            _ = Room(room).Attend(id, For(sessionless, room).Observer);
         _ = Directory.CountPlayers(id, byId.Count);
         var stale = DateTime.UtcNow - TimeSpan.FromMinutes(1);
         foreach (var (room, order) in orders)
@@ -269,11 +287,19 @@ sealed class Router(IGrainFactory grains, ServerOptions options) : IGatewayObser
 
     public async Task CloseAll()
     {
+        Local.TryRemove(id, out _);
         foreach (var session in byId.Values.ToList())
             await Closed(session, "closing");
     }
 
     Task IGatewayObserver.Deliver(Grains.Delivery delivery)
+    {
+        Deliver(delivery);
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Hands a room's delivery to its members here, in the room's order.</summary>
+    public void Deliver(Grains.Delivery delivery)
     {
         var order = orders.GetOrAdd(delivery.Room, _ => new RoomOrder());
         lock (order)
@@ -286,12 +312,12 @@ sealed class Router(IGrainFactory grains, ServerOptions options) : IGatewayObser
                         continue;
                     if (parcel.Leaves)
                         Out(session, due.Room);
-                    gateway!.Send(session, parcel.Message);
+                    gateway!.Send(session, parcel.Message, flush: false);
                 }
             }
         }
 
-        return Task.CompletedTask;
+        gateway!.Flush();
     }
 
     Task IGatewayObserver.Evict(long session)

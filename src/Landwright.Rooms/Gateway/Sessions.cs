@@ -46,7 +46,9 @@ sealed partial class Sessions(Router router, ILogger<Sessions> log)
             session.Forwarding = true;
         }
 
-        _ = Forward(session);
+        // Off the receive thread, which must take the next packet at once: behind a busy one, the socket's buffer overflows
+        // and LiteNetLib waits out its resend time.
+        ThreadPool.UnsafeQueueUserWorkItem(static state => _ = state.Sessions.Forward(state.Session), (Sessions: this, Session: session), preferLocal: false);
     }
 
     /// <summary>Once a second, from the gateway's sweep.</summary>
@@ -54,7 +56,7 @@ sealed partial class Sessions(Router router, ILogger<Sessions> log)
 
     public Task CloseAll() => router.CloseAll();
 
-    async Task Forward(Session session)
+    internal async Task Forward(Session session)
     {
         while (true)
         {

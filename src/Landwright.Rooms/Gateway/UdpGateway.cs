@@ -65,16 +65,21 @@ sealed class UdpGateway(ServerOptions options, Sessions sessions) : IHostedServi
         net?.Stop();
     }
 
-    /// <summary>Sends an encoded notice to a player, reliably and in order.</summary>
-    public void Send(Session session, ReadOnlySpan<byte> notice)
+    /// <summary>Sends an encoded notice to a player, reliably and in order; unless told to wait, it goes out at once.</summary>
+    public void Send(Session session, ReadOnlySpan<byte> notice, bool flush = true)
     {
         if (session.Peer.ConnectionState != ConnectionState.Connected)
             return;
         session.Peer.Send(UdpWire.Frame(session.Secret, notice), DeliveryMethod.ReliableOrdered);
-
-        // Out now rather than at LiteNetLib's next tick, which would add its period to every trip.
-        net?.TriggerUpdate();
+        if (flush)
+            Flush();
     }
+
+    /// <summary>
+    /// Sends what waits now rather than at LiteNetLib's next tick, which would add its period to every trip. Each call makes
+    /// LiteNetLib look at every link, so a batch of sends asks once.
+    /// </summary>
+    public void Flush() => net?.TriggerUpdate();
 
     public int Count => byPeer.Count;
 

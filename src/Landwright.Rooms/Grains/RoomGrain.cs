@@ -44,7 +44,8 @@ public sealed class RoomState
 }
 
 [PreferLocalPlacement]
-sealed class RoomGrain([PersistentState("room", Hosting.RoomSilo.Storage)] IPersistentState<RoomState> state) : Grain, IRoomGrain
+sealed class RoomGrain([PersistentState("room", Hosting.RoomSilo.Storage)] IPersistentState<RoomState> state, Hosting.ServerOptions options)
+    : Grain, IRoomGrain
 {
     /// <summary>A gateway silent this long has lost its silo, and its members are gone.</summary>
     static readonly TimeSpan GatewaySilence = TimeSpan.FromSeconds(5);
@@ -173,13 +174,16 @@ sealed class RoomGrain([PersistentState("room", Hosting.RoomSilo.Storage)] IPers
     /// <summary>Keeps what changed, then tells the members, then the directory; an empty room is deleted.</summary>
     async Task Finish(bool changed)
     {
+        // A server of its own has nowhere else to bring a room back, so it keeps nothing.
+        var keeps = options.Cluster != null;
         if (core is { IsEmpty: true })
         {
             core = null;
-            await state.ClearStateAsync();
+            if (keeps)
+                await state.ClearStateAsync();
             DeactivateOnIdle();
         }
-        else if (changed && core != null)
+        else if (changed && core != null && keeps)
         {
             state.State.Room = SavedRoomCodec.Write(core.Save(), gatewayOf);
             await state.WriteStateAsync();
@@ -218,10 +222,19 @@ sealed class RoomGrain([PersistentState("room", Hosting.RoomSilo.Storage)] IPers
 
     void Flush(string gateway, GatewayLink link)
     {
-        if (link.Observer == null || link.Held.Count == 0)
+        if (link.Held.Count == 0)
             return;
-        _ = link.Observer.Deliver(new Grains.Delivery(Name, epoch, link.Sequence++, [.. link.Held]));
+
+        // A gateway of this silo takes the delivery at once, in this turn; one elsewhere through its observer.
+        var local = Gateway.Router.Local.GetValueOrDefault(gateway);
+        if (local == null && link.Observer == null)
+            return;
+        var delivery = new Grains.Delivery(Name, epoch, link.Sequence++, [.. link.Held]);
         link.Held.Clear();
+        if (local != null)
+            local.Deliver(delivery);
+        else
+            _ = link.Observer!.Deliver(delivery);
     }
 
     void Report(bool force)

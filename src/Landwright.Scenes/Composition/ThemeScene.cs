@@ -43,7 +43,8 @@ static class ThemeScene
         Put(new MilestoneLayout().ForBuilding());
         Put(new MilestoneLayout().ForScore());
         Put(AboutLayout.Build());
-        Put(WebviewLayout.Build());
+        var web = Put(WebviewLayout.Build());
+        BattleMenus.Put(scene, flow, web);
         scene.AddChild(PromotionLayout.BuildCallers());
         scene.Add(new FrameRateController { uiController = flow, viewController = board, ufoController = Put(UfoLayout.Build()) });
 

@@ -60,6 +60,15 @@ public static class ViewTable
         [UIView.CP_Quit] = [nameof(CPQuitComponent)],
         [UIView.Logging_In] = [nameof(ConnectionComponent)],
         [UIView.Theme_Loading_Game] = [nameof(UIView.Theme_Loading_Game)],
+        [UIView.MP_Main] = ["MP_Main", "MP_Top", nameof(MPComponent_WinBonus)],
+        [UIView.MP_Char] = ["MP_Char", "MP_Top"],
+        [UIView.MP_Skin] = ["MP_Skin", "MP_Top"],
+        [UIView.MP_Lobby] = [nameof(MPComponent_Lobby)],
+        [UIView.MP_Join] = [nameof(MPComponent_Join)],
+        [UIView.MP_Search] = [nameof(MPComponent_Search)],
+        [UIView.Popup_MP] = [nameof(MPComponent_Popup)],
+        [UIView.MP_Start] = [nameof(MPComponent_Start)],
+        [UIView.Surv_Char] = [nameof(SelectCharComponent)],
     };
 
     /// <summary>Whether the view has a screen of its own. The others are names that nothing opens, or battles to come.</summary>

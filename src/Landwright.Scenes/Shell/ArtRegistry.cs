@@ -24,7 +24,16 @@ static class ArtRegistry
             l_bundle = BundleArt.All,
             tex_US = "flag_US",
             tex_UK = "flag_UK",
+            l_chars = [.. Enumerable.Range(1, Chars.ids.Count).Select(Character)],
         };
+    }
+
+    /// <summary>The pictures of a character's skins, as many as are baked: "char_s3_2_small" is the icon of c3's second skin.</summary>
+    static CharEntry Character(int number)
+    {
+        var skins = Enumerable.Range(1, 9).TakeWhile(skin => Atlas.HasSprite($"char_s{number}_{skin}_basic")).ToList();
+        List<string> Pictures(string form) => [.. skins.Select(skin => $"char_s{number}_{skin}_{form}")];
+        return new CharEntry(number, Pictures("basic"), Pictures("full"), Pictures("circle"), Pictures("small"));
     }
 
     static ThemeEntry Theme(string theme, JToken colours)

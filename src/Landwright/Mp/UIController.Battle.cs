@@ -24,7 +24,9 @@ public sealed partial class UIController
 
     public void Game_ReturnTitle()
     {
-        RTMXConnectionTester.Instance?.RTMX_Disconnect();
+        // Leaving battles resets the game; a single game on its way to the title is kept.
+        if (Game.IsMultiplayer || (RTMXConnection.Exists && RTMXConnection.Instance.b_joinedRoom))
+            RTMXConnectionTester.Instance?.RTMX_Disconnect();
         RemoveAllViews();
         // A game left running under the title could not be gone back into: leave it as the home button does.
         if (!Game.IsMultiplayer && Game.m_state is GameState.Playing or GameState.Paused)

@@ -30,17 +30,12 @@ public sealed partial class UIController_Global
         NextFrame(() => Flow.Title_StartMP());
     }
 
+    // The battle menus stand in the theme's own scene, beside the board that a match is played on.
     void EnterBattleMenus()
     {
         OpenSurivalMode = true;
-        if (Themes.b_hasMP)
-        {
-            SwitchMP();
-            return;
-        }
-        Flow.Push(UIView.Logging_In, hidePrevious: true);
-        Themes.AddMPScene(0.5f);
         comp_top.FitPositionOfRightTopUI();
+        Flow.Title_StartMP();
     }
 
     static void ReportBattleChosen()

@@ -13,6 +13,8 @@ public sealed class ScriptTests
     [InlineData("wait 1; call Log.Fault \"it broke\"", "Fault: it broke")]
     [InlineData("restart; wiat 1", "no step named wiat")]
     [InlineData("repeat 2; wait 1", "has no end")]
+    [InlineData("sprites no_such_picture", "No sprite's name holds no_such_picture")]
+    [InlineData("sprites char_ 300", "do not fit on one page")]
     public void A_script_fails_and_says_why(string steps, string reason)
     {
         var run = Play(steps);
@@ -35,6 +37,18 @@ public sealed class ScriptTests
 
         Assert.True(first.Passed, first.Output);
         Assert.Equal(first.Output, second.Output);
+    }
+
+    [Fact]
+    public void A_page_of_sprites_shows_those_asked_for_and_replaces_the_last()
+    {
+        var run = Play("""
+            wait 1; sprites treasure_ 100; sprites icon_rematch seat_ 60
+            expect SceneTree.Root[Sprites].Children.Count 8; expect SceneTree.Root[Sprites][seat_4].ActiveInTree true
+            expect SceneTree.Root[Sprites][icon_rematch_yes].Sprite.Size.X 60
+            """);
+
+        Assert.True(run.Passed, run.Output);
     }
 
     static ChildRun Play(string steps)

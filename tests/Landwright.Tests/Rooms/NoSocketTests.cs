@@ -13,12 +13,14 @@ public sealed class NoSocketTests : MatchTest
         Outside.Rooms.Connect("1");
         RunFrames();
         Outside.Rooms.CreateRoom("00042", new RoomOptions { IsVisible = false });
+        RunFrames();
+        Assert.True(Outside.Rooms.RaiseEvent(1, "a move", reliable: true));
+        Outside.Rooms.Disconnect();
+        RunFrames();
         StartMatch(Chars.orvosk);
-        RunSeconds(3);
-        Outside.Rooms.RaiseEvent(1, "a move", reliable: true);
-        RunSeconds(1);
+        RunSeconds(4);
 
-        Assert.True(Outside.Rooms.InRoom);
+        Assert.True(Match.b_started);
         Assert.Empty(Sockets().Except(before));
         using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         Assert.Single(Sockets().Except(before));

@@ -100,7 +100,8 @@ static class TreasureIcons
 
     public static void Add(Pen pen) => Seal(pen, Tone.Go, "M-8 0H8M0-8V8");
 
-    static void Seal(Pen pen, Tone tone, Shape mark)
+    /// <summary>A round badge of a tone with a white mark, stroked.</summary>
+    public static void Seal(Pen pen, Tone tone, Shape mark)
     {
         pen.Fill(Shape.Circle(0, 2, 22.5f), tone.Edge);
         pen.Fill(Shape.Circle(0, 0, 22), White);

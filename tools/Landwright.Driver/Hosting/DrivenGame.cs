@@ -65,7 +65,7 @@ sealed class DrivenGame : IDisposable
         if (options.Paced)
             KeepToRealTime();
         events?.Pump();
-        if (Launch.IsMinimised)
+        if (Launch.IsResting)
             Clock.Skip(1.0 / FramesASecond);
         else
             Log.Guard(static () => Runtime.Frame(1.0 / FramesASecond));

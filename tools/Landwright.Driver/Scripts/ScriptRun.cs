@@ -25,6 +25,7 @@ sealed class ScriptRun(PlayOptions options, DrivenGame game)
         ["set"] = StateSteps.Set,
         ["call"] = StateSteps.Call,
         ["shot"] = StateSteps.Shot,
+        ["sprites"] = SpriteSteps.Sprites,
         ["inspect"] = InspectSteps.Inspect,
     };
 

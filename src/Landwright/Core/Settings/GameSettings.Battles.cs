@@ -84,7 +84,13 @@ public sealed partial class GameSettings
         ? ExpToLeave(catalogue.charUpgradeProfile.l_exp, currentLvl)
         : Tables.d_mpCharLvl.GetValueOrDefault(currentLvl + 1)?.f_lvl_up_exp ?? ExpOfMissingLevel;
 
-    /// <summary>The characters on offer: those of a game that the server knows, or only its first in a dry run.</summary>
+    /// <summary>Whether the roster offers every character without a server, as the setting <c>all_characters</c> asks.</summary>
+    static bool OffersAllCharacters => Settings.Get("all_characters") is "1" or "true";
+
+    /// <summary>
+    /// The characters on offer: those of a game that the server knows, or only its first in a dry run, unless the
+    /// setting opens them all.
+    /// </summary>
     public List<string> CharIDListByGameID(string gameID)
     {
         string[] characters = gameID switch
@@ -95,7 +101,7 @@ public sealed partial class GameSettings
         };
         return ClientServerController.Instance is { b_dryRun: false } server
             ? [.. characters.Where(server.cache_gameProfile.d_charProfile.ContainsKey)]
-            : [.. characters.Take(1)];
+            : OffersAllCharacters ? [.. characters] : [.. characters.Take(1)];
     }
 
     public List<string> GetGameIDList() => [HomeGame, "landwrightUK"];

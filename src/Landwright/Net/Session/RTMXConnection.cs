@@ -149,8 +149,8 @@ public sealed partial class RTMXConnection : Singleton<RTMXConnection>, IRoomLis
             (_a_randomJoinFailed, _a_joinedRoom) = (null, null);
             HostPublicAndJoin(_a);
         };
-        if (!Client.JoinRandomRoom(new Dictionary<string, object> { [OpenKey] = true }))
-            _a_randomJoinFailed(new(RoomRefusal.NotConnected, "refused"));
+        // A request that the link refuses at once is still answered, by its notice.
+        Client.JoinRandomRoom(new Dictionary<string, object> { [OpenKey] = true });
     }
 
     public void HostPublicAndJoin(Action<bool> _a)
@@ -168,8 +168,7 @@ public sealed partial class RTMXConnection : Singleton<RTMXConnection>, IRoomLis
             _a(false);
         };
         var options = new RoomOptions { MaxPlayers = MostPlayers, IsVisible = true, LobbyProperties = [OpenKey] };
-        if (!Client.CreateRoom(null, options))
-            _a_createFailed(new(RoomRefusal.NotConnected, "refused"));
+        Client.CreateRoom(null, options);
     }
 
     /// <summary>Creates a hidden room under a new five-digit code; a code in use fails, and no other is tried.</summary>
@@ -189,8 +188,7 @@ public sealed partial class RTMXConnection : Singleton<RTMXConnection>, IRoomLis
             (_a_createFailed, _a_joinedRoom) = (null, null);
             _a(false, "");
         };
-        if (!Client.CreateRoom(code, new RoomOptions { MaxPlayers = MostPlayers, IsVisible = false }))
-            _a_createFailed(new(RoomRefusal.NotConnected, "refused"));
+        Client.CreateRoom(code, new RoomOptions { MaxPlayers = MostPlayers, IsVisible = false });
     }
 
     public static string NewCode() => Chance.Range(0, Codes).ToString("D5", System.Globalization.CultureInfo.InvariantCulture);
@@ -206,8 +204,7 @@ public sealed partial class RTMXConnection : Singleton<RTMXConnection>, IRoomLis
             else
                 _a(false);
         });
-        if (!Client.JoinRoom(_ID))
-            _a_joinFailed!(new(RoomRefusal.NotConnected, "refused"));
+        Client.JoinRoom(_ID);
     }
 
     public void Rejoin(string _ID, Action<bool> _a) => Rejoin(_ID, () => _a(true), () => _a(false), () => _a(false));
@@ -219,8 +216,7 @@ public sealed partial class RTMXConnection : Singleton<RTMXConnection>, IRoomLis
         if (!ConnectFirst(() => Rejoin(_ID, _a_success, _a_no_connection, _a_room_not_found), _ => _a_no_connection()))
             return;
         ArmJoin(_a_success, _a_room_not_found);
-        if (!Client.RejoinRoom(_ID))
-            _a_joinFailed!(new(RoomRefusal.NotConnected, "refused"));
+        Client.RejoinRoom(_ID);
     }
 
     public void Send(string _s, Action<bool> _a) => Send((byte)RTMXMessageType.MSG, _s, _a);

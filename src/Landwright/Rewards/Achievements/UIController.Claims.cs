@@ -17,7 +17,7 @@ public sealed partial class UIController
             return;
         }
         VantlogController._CurtRewardAdsScene = "14";
-        server.ClaimAchievement(s, Achievements.GetExpectedGemsAfter(s), () => Ach_Claim_Success(s), null);
+        server.ClaimAchievement(s, Achievements.GetExpectedGemsAfter(s), () => Ach_Claim_Success(s), UIController_MP.Exists ? UIController_MP.Instance.Popup_Error : null);
     }
 
     void Ach_Claim_Success(string s)

@@ -174,6 +174,18 @@ public class SessionTests : SessionTest
     }
 
     [Fact]
+    public void A_resume_during_a_private_match_asks_for_the_reconnect_and_a_pause_in_it_does_nothing()
+    {
+        var friend = NewPeer();
+        HostPrivateMatch(friend);
+        SceneTree.RaisePause(true);
+        Assert.Empty(Notices);
+        SceneTree.RaisePause(false);
+        Assert.Equal([SessionNotice.GameReconnect], Notices);
+        Assert.True(Connection.b_joinedRoom);
+    }
+
+    [Fact]
     public void Going_home_disconnects_and_forgets_the_saved_match()
     {
         var friend = NewPeer();

@@ -28,6 +28,23 @@ public sealed class LaunchTests : PlatformTest
     }
 
     [Fact]
+    public void While_others_play_along_hiding_the_window_is_no_pause_and_frames_go_on()
+    {
+        using var launch = Begin();
+        Spawn(new Diarist());
+        App.RunsWhenHidden = true;
+        launch.Minimise();
+        Assert.False(launch.IsResting);
+        launch.Restore();
+
+        App.RunsWhenHidden = false;
+        launch.Minimise();
+        Assert.True(launch.IsResting);
+        launch.Restore();
+        Assert.Equal("paused resumed ", Diarist.Diary);
+    }
+
+    [Fact]
     public void Behind_a_sheet_the_game_gets_no_frames_keys_time_sound_or_pause()
     {
         using var launch = Begin();
