@@ -142,7 +142,7 @@ public sealed class Inspector
 
     /// <summary>
     /// A value from its text: a number, true or false, an enumeration's member, <c>@PATH</c> for a node or a component on it,
-    /// <c>atlas:NAME</c> or <c>sprite:NAME</c> for an asset by name, <c>$NAME</c> for a named object, <c>[a,b]</c> for a list, <c>WxH</c> for a size.
+    /// <c>atlas:NAME</c>, <c>font:NAME</c> or <c>sprite:NAME</c> for an asset by name, <c>$NAME</c> for a named object, <c>[a,b]</c> for a list, <c>WxH</c> for a size.
     /// </summary>
     public object? Convert(string text, Type type)
     {
@@ -165,6 +165,8 @@ public sealed class Inspector
         }
         if (text.StartsWith("atlas:", StringComparison.Ordinal))
             return AtlasNamed(text[6..]);
+        if (text.StartsWith("font:", StringComparison.Ordinal))
+            return FontTool.Named(text[5..]) ?? throw new InspectorException($"There is no font named {text[5..]}.");
         if (text.StartsWith("sprite:", StringComparison.Ordinal))
             return Atlas.FindSprite(text[7..]) ?? throw new InspectorException($"There is no sprite named {text[7..]}.");
         var plain = Nullable.GetUnderlyingType(type) ?? type;

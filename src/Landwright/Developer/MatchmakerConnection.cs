@@ -67,6 +67,19 @@ public sealed class MatchmakerConnection : ConnectionAdaptor
 
     bool HasMatch => b_MatchCreated || b_MatchJoined;
 
+    /// <summary>The machine's matchmaker, for a page that lists matches itself.</summary>
+    public LocalMatchmaker Matchmaker => matchmaker;
+
+    /// <summary>Opens a listed public match under a name of the caller's.</summary>
+    public void HostNamed(string name, Action<bool> _a)
+    {
+        WriteLog("Creating match");
+        Create(name, k_domain, isPrivate: false, _a);
+    }
+
+    /// <summary>Joins a match that a listing gave.</summary>
+    public void JoinListed(MatchSummary match, Action<bool> _a_joined) => JoinMatch(match, match.Domain, _a_joined);
+
     public override void Find(Action<bool, List<string>?> _a_serverIDs) => Find(_a_serverIDs, k_domain, "public");
 
     public void Find(Action<bool, List<string>?> _a_serverIDs, int _domain, string _filter) =>

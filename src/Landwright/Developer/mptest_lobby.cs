@@ -28,14 +28,23 @@ public sealed class mptest_lobby : Component
     MatchmakerConnection connection = null!;
 
     /// <summary>Opens a listed match and waits for players.</summary>
-    public void StartHost() => connection.Host(ok =>
+    public void StartHost() => HostMatch("public");
+
+    /// <summary>Finds the first listed match, joins it and says it is ready.</summary>
+    public void StartClient() => FindAndJoin(FindAttempts);
+
+    /// <summary>The connection it plays over.</summary>
+    public MatchmakerConnection Connection => connection;
+
+    /// <summary>Opens a match of that name and waits for players.</summary>
+    public void HostMatch(string name) => connection.HostNamed(name, ok =>
     {
         _currentMatchID = connection.matchNetworkId;
         s_status = ok ? "Hosting: 127.0.0.1:" + MatchmakerConnection.k_ServerPort : "Host failed";
     });
 
-    /// <summary>Finds the first listed match, joins it and says it is ready.</summary>
-    public void StartClient() => FindAndJoin(FindAttempts);
+    /// <summary>Joins a listed match and says it is ready.</summary>
+    public void JoinMatch(MatchSummary match) => connection.JoinListed(match, Joined);
 
     public void QuitHost() => connection.Disconnect();
 
@@ -66,12 +75,7 @@ public sealed class mptest_lobby : Component
     {
         if (ok && ids is [var first, ..])
         {
-            connection.Join(first, joined =>
-            {
-                s_status = joined ? "Client 127.0.0.1:" + MatchmakerConnection.k_ServerPort : ClientError(6);
-                if (joined)
-                    connection.Send(Ready, null);
-            });
+            connection.Join(first, Joined);
             return;
         }
         if (attemptsLeft > 1)
@@ -79,6 +83,13 @@ public sealed class mptest_lobby : Component
         else
             s_status = ClientError(6);
     });
+
+    void Joined(bool joined)
+    {
+        s_status = joined ? "Client 127.0.0.1:" + MatchmakerConnection.k_ServerPort : ClientError(6);
+        if (joined)
+            connection.Send(Ready, null);
+    }
 
     IEnumerable<Wait> Retry(int attemptsLeft)
     {

@@ -51,3 +51,34 @@ public sealed class LegacyNetTests : PlatformTest
         Assert.False(host.Send(999, "nobody"));
     }
 }
+
+/// <summary>The old lobby test page over the machine's matchmaker.</summary>
+public sealed class LobbyPageTests : PlatformTest
+{
+    [Fact]
+    public void A_request_that_delivers_no_list_counts_as_empty_and_the_page_opens_a_match()
+    {
+        var lobby = Spawn(new mptest_lobby());
+        RunFrames();
+        var page = new Landwright.Developer.DebugTestUIController.MPPage();
+        try
+        {
+            page.OnMultiplayerMatchList(false, "no answer", null);
+            Assert.True(page.b_hosting);
+            var deadline = DateTime.UtcNow.AddSeconds(5);
+            while (DateTime.UtcNow < deadline && !lobby.s_status.StartsWith("Hosting", StringComparison.Ordinal))
+            {
+                RunFrames();
+                Thread.Sleep(10);
+            }
+            Assert.StartsWith("Hosting: 127.0.0.1:25000", lobby.s_status);
+            Assert.True(lobby.Connection.b_MatchCreated);
+        }
+        finally
+        {
+            lobby.Node.Destroy();
+            RunFrames();
+            LocalMatchmaker.StopServing();
+        }
+    }
+}
