@@ -29,12 +29,16 @@ static class DeveloperOverlayLayout
             ("banner", b => opts.btn_banner = b), ("ufo", b => opts.btn_ufo = b), ("gc", b => opts.btn_gc = b),
             ("stat", b => opts.btn_stat = b), ("reset", b => opts.btn_reset = b),
         };
+        UIButtonColors? inspectorButton = null;
         var cells = switches.Select(entry =>
         {
             var button = Button("btn_" + entry.Name, entry.Name == "reset" ? "reset" : "", SwitchColour, SwitchWidth, SwitchHeight);
             entry.Wire(button);
             return button.Node;
         }).ToList();
+        inspectorButton = Button("btn_inspector", "inspector", ActionColour, SwitchWidth, SwitchHeight);
+        cells.Add(inspectorButton.Node);
+        var inspector = new Node("Inspector").Add(new InspectorPanel()).Node.Hidden();
         var (gameOver, ufo, time, weather) = (Action("btn_gameover", "game over"), Action("btn_ufo_due", "UFO now"), Action("btn_time", "time +0.1"), Action("btn_weather", "weather"));
         var battle = Action("btn_battle", "battle page");
 
@@ -74,9 +78,9 @@ static class DeveloperOverlayLayout
         };
         var battlePage = Page_RTMX.Instance ?? KeptBattlePage();
         var layer = Kit.OnLayer((Layer)Depth,
-            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
+            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, inspector, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
         layer.Node.Name = "DeveloperOverlay";
-        return layer.Node.Add(new DebugTestUIController { p_settings = settings, p_fps = fps, btn_debug = corner, ui = flow, p_rtmx = battlePage, btn_battle = battle });
+        return layer.Node.Add(new DebugTestUIController { p_settings = settings, p_fps = fps, btn_debug = corner, ui = flow, p_rtmx = battlePage, btn_battle = battle, p_inspector = inspector.Get<InspectorPanel>(), btn_inspector = inspectorButton });
     }
 
     /// <summary>The battle page on a layer of its own, below the settings page, which lives as long as the session.</summary>

@@ -17,6 +17,10 @@ public sealed partial class DebugTestUIController : Component
     /// <summary>The battle page, and the settings page's button that opens and closes it.</summary>
     public Page_RTMX? p_rtmx;
     public UIButtonColors? btn_battle;
+
+    /// <summary>The inspector in the window, and the settings page's button that shows and hides it.</summary>
+    public InspectorPanel? p_inspector;
+    public UIButtonColors? btn_inspector;
     public UIController? ui;
 
     public bool b_debugOpened;
@@ -27,6 +31,7 @@ public sealed partial class DebugTestUIController : Component
         p_settings.parent.SetActive(false);
         btn_debug.SetCallback(ToggleSettings);
         btn_battle?.SetCallback(ToggleBattlePage);
+        btn_inspector?.SetCallback(() => p_inspector?.Node.SetActive(!p_inspector.Node.ActiveSelf));
     }
 
     /// <summary>Opens the battle page over the session, or closes it.</summary>

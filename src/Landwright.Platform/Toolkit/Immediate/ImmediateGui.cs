@@ -58,7 +58,7 @@ public sealed class GuiRows
 
     public Color FieldColor { get; set; } = new(0.08f, 0.08f, 0.1f, 0.92f);
 
-    public Color LabelColor { get; set; } = new(0, 0, 0, 0.55f);
+    public Color LabelColor { get; set; } = new(0, 0, 0, 0.8f);
 
     internal void Attach(Node node) => root = node;
 
@@ -193,6 +193,9 @@ public sealed class GuiRows
                 Color = kind switch { GuiKind.Button => rows.ButtonColor, GuiKind.Field => rows.FieldColor, _ => rows.LabelColor },
             });
             var label = node.AddChild(new Node("Text")).Add(new Label { FontSize = rows.FontSize, Color = rows.TextColor, UsesMarkup = false });
+            // Lines of text read from the left; a button's word and a field's text sit as the toolkit puts them.
+            if (kind == GuiKind.Label)
+                label.Alignment = new(0, 0.5f);
             var element = new GuiElement(kind, node, back, label);
             if (kind == GuiKind.Button)
                 node.Add(new HitArea()).Clicked += () => element.Clicks++;
