@@ -77,10 +77,36 @@ static class DeveloperOverlayLayout
             opts = opts,
         };
         var battlePage = Page_RTMX.Instance ?? KeptBattlePage();
+        var power = PowerPage(flow);
         var layer = Kit.OnLayer((Layer)Depth,
-            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, inspector, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
+            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, power.parent, inspector, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
         layer.Node.Name = "DeveloperOverlay";
-        return layer.Node.Add(new DebugTestUIController { p_settings = settings, p_fps = fps, btn_debug = corner, ui = flow, p_rtmx = battlePage, btn_battle = battle, p_inspector = inspector.Get<InspectorPanel>(), btn_inspector = inspectorButton });
+        return layer.Node.Add(new DebugTestUIController { p_settings = settings, p_fps = fps, btn_debug = corner, ui = flow, p_rtmx = battlePage, btn_battle = battle, p_inspector = inspector.Get<InspectorPanel>(), btn_inspector = inspectorButton, p_power = power });
+    }
+
+    /// <summary>The power-ups in a strip above the corner button, and their confirm panel in its place.</summary>
+    static DebugTestUIController.PowerPage PowerPage(UIController flow)
+    {
+        var (rewind, remove, remove2, upgrade) = (Power("btn_rewind"), Power("btn_remove"), Power("btn_remove2"), Power("btn_upgrade"));
+        var powers = Row(rewind.Node, remove.Node, remove2.Node, upgrade.Node).Spaced(6).Named("Powers");
+        var (confirm, cancel) = (Button("btn_confirm", "confirm", new Color(0.2f, 0.55f, 0.3f), 150, 50), Button("btn_confirm_cancel", "cancel", ActionColour, 150, 50));
+        var confirmPanel = Row(confirm.Node, cancel.Node).Spaced(12).Named("Confirm").Hidden();
+        var page = AtEdge(Pivots.Bottom, Shaded("PowerPage", Stack(powers.Node, confirmPanel.Node).Node, new(PageWidth, 70)), 52).Node.Hidden();
+        return new DebugTestUIController.PowerPage
+        {
+            parent = page,
+            view = flow.tileView,
+            go_power = powers.Node,
+            btn_rewind = rewind,
+            btn_remove = remove,
+            btn_remove2 = remove2,
+            btn_upgrade = upgrade,
+            go_confirm = confirmPanel.Node,
+            btn_confirm = confirm,
+            btn_confirm_cancel = cancel,
+        };
+
+        static UIButtonColors Power(string name) => Button(name, "", SwitchColour, 140, 50);
     }
 
     /// <summary>The battle page on a layer of its own, below the settings page, which lives as long as the session.</summary>

@@ -20,6 +20,9 @@ public sealed partial class DebugTestUIController : Component
 
     /// <summary>The inspector in the window, and the settings page's button that shows and hides it.</summary>
     public InspectorPanel? p_inspector;
+
+    /// <summary>The power-up page, which nothing opens but the inspector.</summary>
+    public PowerPage? p_power;
     public UIButtonColors? btn_inspector;
     public UIController? ui;
 
