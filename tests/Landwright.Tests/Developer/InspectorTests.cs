@@ -35,3 +35,29 @@ public sealed class InspectorTests : PlatformTest
         Assert.Equal([answer], new Inspector().Run(line));
     }
 }
+
+/// <summary>The font tool's grouping and conversion.</summary>
+public sealed class FontToolTests : PlatformTest
+{
+    [Fact]
+    public void Labels_group_by_font_and_a_font_converted_to_itself_keeps_its_entry()
+    {
+        var twin = new Font("Twin", Font.Default.Faces);
+        var labels = new[] { (Font.Default, 5), (twin, 2), (Font.Default, 3) }
+            .Select(pair => SceneTree.Root.AddChild(new Node("L")).Add(new Label { Font = pair.Item1, Depth = pair.Item2 })).ToList();
+        var tool = new FontTool();
+        tool.Process(labels);
+        Assert.Equal([(Font.Default, 3, 5, 3), (twin, 2, 2, 2)], tool.l_entries.Select(entry => (entry.font!, entry.depth.from, entry.depth.to, entry.targetDepth)));
+
+        tool.RClickToConvertFont.from = tool.RClickToConvertFont.to = Font.Default;
+        tool._ConvertFont();
+        Assert.Equal(2, tool.l_entries.Count);
+        Assert.Equal(2, tool.l_entries[0].l_labels.Count);
+
+        tool.RClickToConvertFont.to = twin;
+        tool._ConvertFont();
+        Assert.Equal((twin, 3), (Assert.Single(tool.l_entries).font!, tool.l_entries[0].l_labels.Count));
+        Assert.All(labels, label => Assert.Same(twin, label.Font));
+        Assert.Equal((2, 5), (tool.l_entries[0].depth.from, tool.l_entries[0].depth.to));
+    }
+}
