@@ -78,10 +78,49 @@ static class DeveloperOverlayLayout
         };
         var battlePage = Page_RTMX.Instance ?? KeptBattlePage();
         var power = PowerPage(flow);
+        var (continuePage, gameOverPage, result) = PlayFlowPages(flow);
         var layer = Kit.OnLayer((Layer)Depth,
-            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, power.parent, inspector, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
+            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, power.parent, continuePage.parent, gameOverPage.parent, result.parent, inspector, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
         layer.Node.Name = "DeveloperOverlay";
-        return layer.Node.Add(new DebugTestUIController { p_settings = settings, p_fps = fps, btn_debug = corner, ui = flow, p_rtmx = battlePage, btn_battle = battle, p_inspector = inspector.Get<InspectorPanel>(), btn_inspector = inspectorButton, p_power = power });
+        return layer.Node.Add(new DebugTestUIController
+        {
+            p_settings = settings,
+            p_fps = fps,
+            btn_debug = corner,
+            ui = flow,
+            p_rtmx = battlePage,
+            btn_battle = battle,
+            p_inspector = inspector.Get<InspectorPanel>(),
+            btn_inspector = inspectorButton,
+            p_power = power,
+            p_continue = continuePage,
+            p_gameOver = gameOverPage,
+            p_result = result,
+        });
+    }
+
+    /// <summary>The continue, game-over and result pages, each a small panel in the middle of the screen.</summary>
+    static (DebugTestUIController.ContinuePage, DebugTestUIController.GameOverPage, DebugTestUIController.ResultPage) PlayFlowPages(UIController flow)
+    {
+        var (keepOn, finish) = (Button("btn_continue", "continue", SwitchColour, 150, 50), Button("btn_finish", "finish", ActionColour, 150, 50));
+        var continuePage = new DebugTestUIController.ContinuePage { parent = Panel("ContinuePage", "continue?", keepOn.Node, finish.Node), btn_continue = keepOn, btn_finish = finish };
+
+        var (home, retry, share) = (Button("btn_home", "home", SwitchColour, 150, 50), Button("btn_retry", "retry", SwitchColour, 150, 50), Button("btn_share", "share", SwitchColour, 150, 50));
+        var score = Kit.Text(size: 40).Tinted(Palette.Lemon).Says("0").Within(300);
+        var record = Kit.Text(size: 20).Tinted(Color.White).Says("new record").Within(300).Hidden();
+        var resultPanel = Panel("ResultPage", "result", score.Node, record.Node, Row(home.Node, retry.Node, share.Node).Spaced(8).Node);
+        var result = new DebugTestUIController.ResultPage { parent = resultPanel, view = flow.tileView, lbl_score = score, go_newRecord = record.Node, btn_home = home, btn_retry = retry, btn_share = share };
+
+        var (back, picture) = (Button("btn_return", "to the result", SwitchColour, 150, 50), Button("btn_shareScreenshot", "share picture", SwitchColour, 150, 50));
+        var gameOver = new DebugTestUIController.GameOverPage { parent = Panel("GameOverPage", "game over", back.Node, picture.Node), btn_return = back, btn_shareScreenshot = picture, result = result };
+        return (continuePage, gameOver, result);
+
+        static Node Panel(string name, string title, params Node[] content)
+        {
+            var heading = Kit.Text(size: 24).Tinted(Color.White).Says(title).Within(400);
+            var column = Column([heading.Node, .. content]).Spaced(10);
+            return Shaded(name, column.Node, new(PageWidth - 100, 110 + 60 * content.Length)).Hidden();
+        }
     }
 
     /// <summary>The power-ups in a strip above the corner button, and their confirm panel in its place.</summary>

@@ -23,6 +23,11 @@ public sealed partial class DebugTestUIController : Component
 
     /// <summary>The power-up page, which nothing opens but the inspector.</summary>
     public PowerPage? p_power;
+
+    /// <summary>The continue, game-over and result pages, which nothing opens but the inspector.</summary>
+    public ContinuePage? p_continue;
+    public GameOverPage? p_gameOver;
+    public ResultPage? p_result;
     public UIButtonColors? btn_inspector;
     public UIController? ui;
 

@@ -142,6 +142,13 @@ public sealed class OverlayTests : PlatformTest
         Assert.Equal("1000000000", TestLabel.Padded(1));
     }
 
+    [Theory]
+    [InlineData(10f, 900f, 3, true)]
+    [InlineData(10f, 900f, 2, false)]
+    [InlineData(901f, 900f, 1, true)]
+    public void The_result_page_shows_an_interstitial_after_long_enough_or_on_the_third_game(float sinceLast, float interval, int games, bool shows) =>
+        Assert.Equal(shows, ResultPage.ShowsInterstitial(sinceLast, interval, games));
+
     static DebugUISliderItem Row()
     {
         var node = SceneTree.Root.AddChild(new Node("Row"));
