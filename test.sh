@@ -38,6 +38,7 @@ if dotnet build Landwright.slnx -c Release -v quiet; then
     suite "Unit tests" unit_tests
     suite "Journeys" "${driver[@]}" journeys
     suite "Content check" "${driver[@]}" check
+    suite "Developer tools" tests/journeys/developer/tools.sh
     suite "Stages" "${driver[@]}" levels
     suite "Room service" "${driver[@]}" rooms-check
     suite "Hosted room service" tests/rooms/hosted.sh

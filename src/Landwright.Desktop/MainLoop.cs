@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Landwright.Developer;
 using Landwright.Scenes;
 
 namespace Landwright.Desktop;
@@ -11,9 +13,11 @@ static class MainLoop
     const int MacUserSignal = 30;
 
     /// <summary>False when the last changes could not be saved.</summary>
-    public static bool Run(string dataFolder)
+    public static bool Run(string dataFolder, LaunchChoices choices)
     {
         using var launch = Launch.Begin(dataFolder, seed: Environment.TickCount);
+        if (choices.Developer)
+            DeveloperTools.SwitchOn();
         StartupProfile.Begin(dataFolder);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
@@ -26,7 +30,7 @@ static class MainLoop
         using var speaker = Speaker.Open();
         App.Host = new DesktopHost(window);
         Device.Locale = DesktopHost.PreferredLocale() ?? Device.Locale;
-        GameScenes.Start();
+        GameScenes.Start(choices.Scene);
         InputTrace.StartIfAsked();
         RunFrames(launch, window, speaker);
         return launch.End();
@@ -46,8 +50,10 @@ static class MainLoop
                 Clock.Skip(pacer.Lap());
                 continue;
             }
+            var work = Stopwatch.GetTimestamp();
             Log.Guard(pacer.Lap(), static seconds => Runtime.Frame(seconds));
             window.Present();
+            FrameStatistics.ReportWork(Stopwatch.GetElapsedTime(work).TotalMilliseconds);
             pacer.AwaitNextFrame();
         }
     }

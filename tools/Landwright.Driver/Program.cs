@@ -11,6 +11,7 @@ var driver = new RootCommand("Drives and checks Landwright. See docs/driver.md."
     MonkeyCommand.Create(),
     BenchCommand.Create(),
     LevelsCommand.Create(),
+    InspectCommand.Create(),
     RoomsCheckCommand.Create(),
     MatchOfFour.Create(),
 };

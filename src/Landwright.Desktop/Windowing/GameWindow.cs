@@ -80,6 +80,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present(DrawList picture)
     {
         renderer.Draw(picture, Surface);
+        FrameStatistics.ReportPicture(renderer.DrawCalls, picture.Vertices.Length / 4);
         SDL_GL_SwapWindow(Handle);
     }
 

@@ -12,6 +12,7 @@ public static class Runtime
         SceneTree.Clear();
         Tweens.CancelAll();
         Clock.Reset(manualClockStart);
+        FixedTime.Reset();
         Chance.Seed(seed);
         Log.Threshold = LogLevel.Info;
         InputQueue.Reset();
@@ -29,6 +30,8 @@ public static class Runtime
         BeginFrame(seconds);
         PointerEvents.Update();
         TextField.TakeKeys();
+        if (!Modal.OwnsFrame)
+            FixedTime.Advance(Clock.Delta);
 
         Lifecycle.Update();
         Steps.ResumeAfterUpdate();

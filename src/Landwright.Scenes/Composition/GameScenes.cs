@@ -9,8 +9,9 @@ public static class GameScenes
 
     static Task? titlePreload;
 
+    /// <summary>Loads the first scene, or the developer test scene of that name.</summary>
     /// <exception cref="StartupException">A file of the content is damaged.</exception>
-    public static void Start()
+    public static void Start(string? testScene = null)
     {
         ContentCheck.Run();
         // The pictures' tables are read by then, and nothing else touches them while they are.
@@ -21,7 +22,7 @@ public static class GameScenes
         SceneTree.Define(SceneLoader.loading, LoadingScene);
         foreach (var theme in GameSettings.themes)
             SceneTree.Define(ThemeController.SceneOf(theme), () => ThemeScene.Build(theme));
-        SceneTree.Load(First);
+        SceneTree.Load(testScene == null ? First : DeveloperScenes.Define(testScene));
     }
 
     /// <summary>

@@ -51,6 +51,8 @@ static class ThemeScene
 
         if (DeveloperMenu.IsWanted)
             Put(DeveloperMenuLayout.Build(flow));
+        if (DeveloperTools.IsOn)
+            Put(DeveloperOverlayLayout.Build(flow, hud.Node));
 
         ViewTable.Enrol(scene, views);
         return scene;

@@ -10,7 +10,7 @@ static class PlayCommand
     public static Command Create()
     {
         var script = new Argument<string>("script");
-        var command = new Command("play", "Play a script") { script, Window, Data, Seed, Now, Language, Shots, Width, Verbose, RoomHost, Paced };
+        var command = new Command("play", "Play a script") { script, Window, Data, Seed, Now, Language, Shots, Width, Verbose, RoomHost, Paced, DeveloperSwitch, Scene };
         command.SetAction(line =>
         {
             UseRoomHost(line.GetValue(RoomHost));

@@ -13,6 +13,8 @@ static class RunOptions
     public static readonly Option<string> Language = KnownLanguage(new("--language") { Description = "The language, as the text tables name it" });
     public static readonly Option<string> Shots = new("--shots") { Description = "The folder for pictures" };
     public static readonly Option<int?> Width = new("--width") { Description = "The width of pictures, in pixels" };
+    public static readonly Option<bool> DeveloperSwitch = new("--developer") { Description = "Open the developer tools" };
+    public static readonly Option<string> Scene = new("--scene") { Description = "Open a developer test scene in place of the game" };
     public static readonly Option<string> RoomHost = new("--rooms") { Description = "The room service, as HOST:PORT, instead of the embedded one" };
     public static readonly Option<bool> Paced = new("--paced") { Description = "Keep frames to real time, for a match with other processes" };
     public static readonly Option<string> Only = new("--only") { Description = "Only the scripts whose path contains this" };
@@ -41,6 +43,8 @@ static class RunOptions
             Language = line.GetValue(Language),
             ShotFolder = line.GetValue(Shots) ?? defaults.ShotFolder,
             ShotWidth = line.GetValue(Width) ?? defaults.ShotWidth,
+            Developer = line.GetValue(DeveloperSwitch),
+            Scene = line.GetValue(Scene),
             Paced = line.GetValue(Paced),
         };
     }

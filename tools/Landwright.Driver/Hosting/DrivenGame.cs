@@ -21,6 +21,8 @@ sealed class DrivenGame : IDisposable
     {
         this.options = options;
         Launch = Launch.Begin(options.Data!, options.Seed, options.Now);
+        if (options.Developer)
+            DeveloperTools.SwitchOn();
         // Its data folders are thrown away, so the note of what a start compiles stays beside the driver.
         StartupProfile.Begin(AppContext.BaseDirectory);
         Log.Written += Record;
@@ -35,7 +37,7 @@ sealed class DrivenGame : IDisposable
         App.Host = new DetachedHost(CapturePng);
         if (options.Language is { } language && options.FirstStep == 0)
             Prefs.SetString(LanguageKey, language);
-        GameScenes.Start();
+        GameScenes.Start(options.Scene);
     }
 
     public Launch Launch { get; }

@@ -20,6 +20,12 @@ sealed record PlayOptions
 
     public bool Verbose { get; init; }
 
+    /// <summary>Whether the developer tools are on.</summary>
+    public bool Developer { get; init; }
+
+    /// <summary>The developer test scene that opens in place of the game.</summary>
+    public string? Scene { get; init; }
+
     public string ShotFolder { get; init; } = ".";
 
     public int ShotWidth { get; init; } = Snapshot.DefaultWidth;

@@ -29,6 +29,7 @@ sealed class ScriptRun(PlayOptions options, DrivenGame game)
         ["sprites"] = SpriteSteps.Sprites,
         ["await"] = FileSteps.Await,
         ["write"] = FileSteps.Write,
+        ["inspect"] = InspectSteps.Inspect,
     };
 
     public PlayOptions Options => options;

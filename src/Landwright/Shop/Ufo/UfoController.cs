@@ -70,6 +70,9 @@ public sealed class UfoController : Singleton<UfoController>
         ChangeCurrentInterval();
     }
 
+    /// <summary>A developer's aid: the next flight is due at once.</summary>
+    public void d_makeDue() => f_elasped = f_currentInterval;
+
     public void ResetWhenChooseLevel() => f_elasped_stage = f_times_perStage = 0;
 
     public void ShowUFO()

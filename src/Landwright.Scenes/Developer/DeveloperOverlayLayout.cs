@@ -1,0 +1,274 @@
+namespace Landwright.Scenes;
+
+/// <summary>The developer overlay over a game: the corner button, the settings page and the statistics strip.</summary>
+static class DeveloperOverlayLayout
+{
+    /// <summary>Over every screen, waiting covers included.</summary>
+    public const int Depth = (int)Layer.Overlay + 100;
+
+    const float PageWidth = 620;
+    const float SwitchWidth = 150;
+    const float SwitchHeight = 54;
+    const float RowHeight = 44;
+
+    static readonly Color Shade = new(0.05f, 0.06f, 0.09f, 0.86f);
+    static readonly Color SwitchColour = new(0.18f, 0.3f, 0.52f, 1);
+    static readonly Color ActionColour = new(0.55f, 0.25f, 0.2f, 1);
+    static readonly Color CornerColour = new(0.1f, 0.1f, 0.12f, 0.7f);
+
+    public static DebugTestUIController Build(UIController flow, Node? hud)
+    {
+        var opts = new DebugTestUIController.SettingsOptBtns { go_stat = Statistics(out var fps).Hidden() };
+        var switches = new (string Name, Action<UIButtonColors> Wire)[]
+        {
+            ("anim", b => opts.btn_anim = b), ("dot", b => opts.btn_dot = b), ("particle", b => opts.btn_particle = b),
+            ("sky", b => opts.btn_sky = b), ("score", b => opts.btn_score = b), ("sfx", b => opts.btn_sfx = b),
+            ("gem", b => opts.btn_gem = b), ("save", b => opts.btn_save = b), ("timestep", b => opts.btn_timestep = b),
+            ("input_ai", b => opts.btn_input_ai = b), ("input_random", b => opts.btn_input_random = b),
+            ("input_detect", b => opts.btn_input_detect = b), ("UI", b => opts.btn_UI = b), ("tile", b => opts.btn_tile = b),
+            ("banner", b => opts.btn_banner = b), ("ufo", b => opts.btn_ufo = b), ("gc", b => opts.btn_gc = b),
+            ("stat", b => opts.btn_stat = b), ("reset", b => opts.btn_reset = b),
+        };
+        UIButtonColors? inspectorButton = null;
+        var cells = switches.Select(entry =>
+        {
+            var button = Button("btn_" + entry.Name, entry.Name == "reset" ? "reset" : "", SwitchColour, SwitchWidth, SwitchHeight);
+            entry.Wire(button);
+            return button.Node;
+        }).ToList();
+        inspectorButton = Button("btn_inspector", "inspector", ActionColour, SwitchWidth, SwitchHeight);
+        cells.Add(inspectorButton.Node);
+        var inspector = new Node("Inspector").Add(new InspectorPanel()).Node.Hidden();
+        var (gameOver, ufo, time, weather) = (Action("btn_gameover", "game over"), Action("btn_ufo_due", "UFO now"), Action("btn_time", "time +0.1"), Action("btn_weather", "weather"));
+        var battle = Action("btn_battle", "battle page");
+
+        // Two sliders, a spacer, the characters' line, three sliders and a spacer.
+        const float RowsHeight = RowHeight * 8;
+        var rows = Kit.Grid(1, PageWidth - 20, RowHeight).Named("Rows").At(0, (RowsHeight - RowHeight) / 2);
+        rows.Pivot = Pivots.Top;
+        var page = Column(
+                Kit.Grid(4, SwitchWidth + 4, SwitchHeight + 4, cells).Named("Switches").Node,
+                Row(gameOver.Node, ufo.Node, time.Node, weather.Node, battle.Node).Spaced(4).Node,
+                Group(rows.Node).Sized(PageWidth - 20, RowsHeight).Node)
+            .Spaced(8).Padded(10, 10);
+        var shaded = Shaded("Settings", page.Node, new(PageWidth, 5 * (SwitchHeight + 4) + 44 + RowsHeight + 40));
+
+        opts.go_anim = PingPong("AnimObj", Palette.Lemon, [new(-200, -250), new(-100, -200), new(0, -250), new(100, -200)]).Hidden();
+        opts.go_dot = PingPong("SeqTweenObj", Palette.Coral, [new(-150, -320), new(150, -320)]).Hidden();
+        // In place of the sky, under the board.
+        var skyOff = new Node("SkyOff").Add(new ColorBlock { Color = new(0.2f, 0.2f, 0.2f), Size = new(Screen.DesignWidth, Screen.DesignHeight), RunsIntoMargins = true });
+        opts.go_sky_off = Kit.OnLayer((Layer)((int)Layer.Sky + 1), skyOff.Node).Node.Hidden();
+        if (hud != null)
+            opts.l_UI.Add(hud);
+
+        var corner = Button("btn_debug", "DEV", CornerColour, 76, 40);
+        var settings = new DebugTestUIController.SettingsPage
+        {
+            b_mp = true,
+            parent = AtEdge(Pivots.Top, shaded, 4).Node,
+            grid = rows.Node,
+            item = SliderRow,
+            item_empty = () => Space(PageWidth - 20, RowHeight / 2),
+            item_label = text => Kit.Text(size: 16).Says(text).Tinted(Color.White).Within(PageWidth - 30, 2).Node,
+            btn_gameover = gameOver,
+            btn_ufo = ufo,
+            btn_time = time,
+            btn_weather = weather,
+            opts = opts,
+        };
+        var battlePage = Page_RTMX.Instance ?? KeptBattlePage();
+        var power = PowerPage(flow);
+        var (continuePage, gameOverPage, result) = PlayFlowPages(flow);
+        var layer = Kit.OnLayer((Layer)Depth,
+            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, power.parent, continuePage.parent, gameOverPage.parent, result.parent, inspector, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
+        layer.Node.Name = "DeveloperOverlay";
+        return layer.Node.Add(new DebugTestUIController
+        {
+            p_settings = settings,
+            p_fps = fps,
+            btn_debug = corner,
+            ui = flow,
+            p_rtmx = battlePage,
+            btn_battle = battle,
+            p_inspector = inspector.Get<InspectorPanel>(),
+            btn_inspector = inspectorButton,
+            p_power = power,
+            p_continue = continuePage,
+            p_gameOver = gameOverPage,
+            p_result = result,
+        });
+    }
+
+    /// <summary>The continue, game-over and result pages, each a small panel in the middle of the screen.</summary>
+    static (DebugTestUIController.ContinuePage, DebugTestUIController.GameOverPage, DebugTestUIController.ResultPage) PlayFlowPages(UIController flow)
+    {
+        var (keepOn, finish) = (Button("btn_continue", "continue", SwitchColour, 150, 50), Button("btn_finish", "finish", ActionColour, 150, 50));
+        var continuePage = new DebugTestUIController.ContinuePage { parent = Panel("ContinuePage", "continue?", keepOn.Node, finish.Node), btn_continue = keepOn, btn_finish = finish };
+
+        var (home, retry, share) = (Button("btn_home", "home", SwitchColour, 150, 50), Button("btn_retry", "retry", SwitchColour, 150, 50), Button("btn_share", "share", SwitchColour, 150, 50));
+        var score = Kit.Text(size: 40).Tinted(Palette.Lemon).Says("0").Within(300);
+        var record = Kit.Text(size: 20).Tinted(Color.White).Says("new record").Within(300).Hidden();
+        var resultPanel = Panel("ResultPage", "result", score.Node, record.Node, Row(home.Node, retry.Node, share.Node).Spaced(8).Node);
+        var result = new DebugTestUIController.ResultPage { parent = resultPanel, view = flow.tileView, lbl_score = score, go_newRecord = record.Node, btn_home = home, btn_retry = retry, btn_share = share };
+
+        var (back, picture) = (Button("btn_return", "to the result", SwitchColour, 150, 50), Button("btn_shareScreenshot", "share picture", SwitchColour, 150, 50));
+        var gameOver = new DebugTestUIController.GameOverPage { parent = Panel("GameOverPage", "game over", back.Node, picture.Node), btn_return = back, btn_shareScreenshot = picture, result = result };
+        return (continuePage, gameOver, result);
+
+        static Node Panel(string name, string title, params Node[] content)
+        {
+            var heading = Kit.Text(size: 24).Tinted(Color.White).Says(title).Within(400);
+            var column = Column([heading.Node, .. content]).Spaced(10);
+            return Shaded(name, column.Node, new(PageWidth - 100, 110 + 60 * content.Length)).Hidden();
+        }
+    }
+
+    /// <summary>The power-ups in a strip above the corner button, and their confirm panel in its place.</summary>
+    static DebugTestUIController.PowerPage PowerPage(UIController flow)
+    {
+        var (rewind, remove, remove2, upgrade) = (Power("btn_rewind"), Power("btn_remove"), Power("btn_remove2"), Power("btn_upgrade"));
+        var powers = Row(rewind.Node, remove.Node, remove2.Node, upgrade.Node).Spaced(6).Named("Powers");
+        var (confirm, cancel) = (Button("btn_confirm", "confirm", new Color(0.2f, 0.55f, 0.3f), 150, 50), Button("btn_confirm_cancel", "cancel", ActionColour, 150, 50));
+        var confirmPanel = Row(confirm.Node, cancel.Node).Spaced(12).Named("Confirm").Hidden();
+        var page = AtEdge(Pivots.Bottom, Shaded("PowerPage", Stack(powers.Node, confirmPanel.Node).Node, new(PageWidth, 70)), 52).Node.Hidden();
+        return new DebugTestUIController.PowerPage
+        {
+            parent = page,
+            view = flow.tileView,
+            go_power = powers.Node,
+            btn_rewind = rewind,
+            btn_remove = remove,
+            btn_remove2 = remove2,
+            btn_upgrade = upgrade,
+            go_confirm = confirmPanel.Node,
+            btn_confirm = confirm,
+            btn_confirm_cancel = cancel,
+        };
+
+        static UIButtonColors Power(string name) => Button(name, "", SwitchColour, 140, 50);
+    }
+
+    /// <summary>The battle page on a layer of its own, below the settings page, which lives as long as the session.</summary>
+    static Page_RTMX KeptBattlePage()
+    {
+        var page = BattlePage();
+        var layer = Kit.OnLayer((Layer)(Depth - 1), page.Node);
+        layer.Node.Name = "BattlePage";
+        SceneTree.KeepAlive(layer.Node);
+        return page;
+    }
+
+    /// <summary>The session's buttons, the three fields, the log or the information, and the seated players.</summary>
+    static Page_RTMX BattlePage()
+    {
+        var names = new[] { "public", "list", "host private", "join private", "start", "disconnect", "send", "name", "log", "info", "clear", "rejoin", "leave", "reconnect", "lost", "hide" };
+        var buttons = names.ToDictionary(name => name, name => Button("btn_" + name.Replace(' ', '_'), name, SwitchColour, 148, 38));
+        var (code, chat, name) = (Kit.TextField(150, 40).Named("Code"), Kit.TextField(250, 40).Named("Chat"), Kit.TextField(190, 40).Named("Name"));
+        foreach (var field in new[] { code, chat, name })
+            field.Label.FontSize = 18;
+        code.Placeholder = "room code";
+        chat.Placeholder = "chat";
+        var (log, info) = (Lines(), Lines());
+        var (ownName, character) = (Kit.Text(size: 18).Tinted(Color.White).Within(290).Says(""), Kit.Text(size: 18).Tinted(Palette.Lemon).Within(290).Says(""));
+        var players = Kit.Grid(4, 150, 30).Named("Players");
+        // The session's lines come in dark and grey colours of their own, which read on a light ground.
+        var ground = new Node("Ground").Add(new ColorBlock { Color = new(0.86f, 0.88f, 0.92f), Size = new(PageWidth - 20, 200) });
+        var logPanel = Group(ground.Node, log.Node).Sized(PageWidth - 20, 200).Named("Log");
+        info.Color = Color.White;
+        var infoPanel = Group(info.Node).Sized(PageWidth - 20, 200).Named("Info").Hidden();
+        var content = Column(
+            Kit.Grid(4, 152, 42, buttons.Values.Select(button => button.Node)).Named("Buttons").Node,
+            Row(code.Node, chat.Node, name.Node).Spaced(8).Node,
+            Row(ownName.Node, character.Node).Spaced(10).Node,
+            Stack(logPanel.Node, infoPanel.Node).Node,
+            players.Node).Spaced(8);
+        // A veil over the game behind the page, which the hide button puts up and takes down.
+        var veil = new Node("Veil").Add(new ColorBlock { Color = new(0, 0, 0, 0.6f), Size = new(Screen.DesignWidth, Screen.DesignHeight), VeilsMargins = true }).Node;
+        var page = Group(veil, AtEdge(Pivots.Top, Shaded("BattlePage", content.Node, new(PageWidth, 4 * 42 + 40 + 22 + 200 + 30 + 4 * 8 + 24)), 4).Node);
+        page.Node.Hidden();
+        return page.Node.Add(new Page_RTMX
+        {
+            parent = page.Node,
+            go_hide = veil,
+            btn_public = buttons["public"],
+            btn_list = buttons["list"],
+            btn_host_private = buttons["host private"],
+            btn_join_private = buttons["join private"],
+            btn_start = buttons["start"],
+            btn_disconnect = buttons["disconnect"],
+            btn_send = buttons["send"],
+            btn_name = buttons["name"],
+            btn_log = buttons["log"],
+            btn_info = buttons["info"],
+            btn_clear = buttons["clear"],
+            btn_rejoin = buttons["rejoin"],
+            btn_leave = buttons["leave"],
+            btn_reconnect = buttons["reconnect"],
+            btn_lost = buttons["lost"],
+            btn_hide = buttons["hide"],
+            input_code = code,
+            input_chat = chat,
+            input_name = name,
+            go_log = logPanel.Node,
+            lbl_log = log,
+            lbl_name = ownName,
+            grid = players.Node,
+            item_player = (player, colour) => Kit.Text(size: 18).Says(player).Tinted(colour).Within(146).Node,
+            go_info = infoPanel.Node,
+            lbl_info = info,
+            lbl_char = character,
+        });
+
+        static Label Lines() => Kit.Text(size: 15).Within(PageWidth - 30, 12).LeftAligned().Says("");
+    }
+
+    /// <summary>The frame-time labels over the figures of the last frame, along the foot of the screen.</summary>
+    static Node Statistics(out DebugTestUIController.FPSPage fps)
+    {
+        var labels = Enumerable.Range(0, 10).Select(i => Kit.Text(size: 18).Says("").Within(50).Named($"Frame{i}")).ToList();
+        fps = new DebugTestUIController.FPSPage { lbl_deltaTime = labels };
+        var figures = Kit.Text(size: 16).Tinted(Color.White).Within(PageWidth - 20, 3).LeftAligned();
+        figures.Node.Add(new StatisticsLine { lbl = figures });
+        var strip = Column(Row(labels.Select(label => label.Node)).Spaced(8).Node, figures.Node).Spaced(4);
+        return AtEdge(Pivots.Bottom, Shaded("Statistics", strip.Node, new(PageWidth, 110)), 52).Node;
+    }
+
+    /// <summary>Content over a dark shade of a given size, which takes the presses that miss the content.</summary>
+    static Node Shaded(string name, Node content, Vector2 size)
+    {
+        var shade = new Node("Shade").Add(new ColorBlock { Color = Shade, Size = size });
+        shade.Node.Add(new HitArea());
+        return Stack(shade.Node, content).Sized(size.X, size.Y).Named(name).Node;
+    }
+
+    static DebugUISliderItem SliderRow()
+    {
+        var name = Kit.Text(size: 15).Tinted(Color.White).Within(180, 2).LeftAligned();
+        var (from, exact, to) = (Field(60), Field(80), Field(60));
+        var slider = Kit.Slider(180);
+        var row = Row(name.Node, from.Node, slider.Node, exact.Node, to.Node).Spaced(8).Named("SliderRow");
+        return row.Node.Add(new DebugUISliderItem { lbl_name = name, input_from = from, input_exact = exact, input_to = to, slider = slider });
+
+        static TextField Field(float width) => Kit.TextField(width, 40).With(field => field.Label.FontSize = 18);
+    }
+
+    static UIButtonColors Action(string name, string text) => Button(name, text, ActionColour, 118, 44);
+
+    static UIButtonColors Button(string name, string text, Color colour, float width, float height)
+    {
+        var label = Kit.Text(size: 17).Says(text).Tinted(Color.White).Within(width - 10, 2);
+        var node = new Node(name, label.Node);
+        node.Add(new ColorBlock { Color = colour, Size = new(width, height) });
+        node.Add(new HitArea());
+        return node.Add(new UIButtonColors());
+    }
+
+    static Node PingPong(string name, Color colour, Vector2[] places)
+    {
+        var stops = places.Select((place, i) => new Node($"Stop{i}").At(place.X, place.Y)).ToList();
+        var mover = new Node("Mover").Add(new ColorBlock { Color = colour, Size = new(24, 24) });
+        var node = new Node(name, [.. stops, mover.Node]);
+        mover.Node.Add(new TestAnimObj { l_trans = stops });
+        return node;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Landwright.Developer;
+
+/// <summary>The developer overlay over a game: a corner button and a key that show the settings page, and its pages.</summary>
+public sealed partial class DebugTestUIController : Component
+{
+    /// <summary>The key that works as the debug button.</summary>
+    public const Key ToggleKey = Key.O;
+
+    static DebugTestUIController? instance;
+
+    public static DebugTestUIController? Instance => instance;
+
+    public required SettingsPage p_settings;
+    public required FPSPage p_fps;
+    public required UIButtonColors btn_debug;
+
+    /// <summary>The battle page, and the settings page's button that opens and closes it.</summary>
+    public Page_RTMX? p_rtmx;
+    public UIButtonColors? btn_battle;
+
+    /// <summary>The inspector in the window, and the settings page's button that shows and hides it.</summary>
+    public InspectorPanel? p_inspector;
+
+    /// <summary>The power-up page, which nothing opens but the inspector.</summary>
+    public PowerPage? p_power;
+
+    /// <summary>The continue, game-over and result pages, which nothing opens but the inspector.</summary>
+    public ContinuePage? p_continue;
+    public GameOverPage? p_gameOver;
+    public ResultPage? p_result;
+    public UIButtonColors? btn_inspector;
+    public UIController? ui;
+
+    public bool b_debugOpened;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        p_settings.parent.SetActive(false);
+        btn_debug.SetCallback(ToggleSettings);
+        btn_battle?.SetCallback(ToggleBattlePage);
+        btn_inspector?.SetCallback(() => p_inspector?.Node.SetActive(!p_inspector.Node.ActiveSelf));
+    }
+
+    /// <summary>Opens the battle page over the session, or closes it.</summary>
+    public void ToggleBattlePage()
+    {
+        if (p_rtmx == null)
+            return;
+        if (p_rtmx.b_open)
+            p_rtmx.Close();
+        else if (RTMXConnectionTester.Exists)
+            p_rtmx.Open(RTMXConnectionTester.Instance);
+    }
+
+    protected override void OnEnable() => instance = this;
+
+    // The sky and the particles belong to other scenes, which stand by the time the overlay starts.
+    protected override void OnStart()
+    {
+        var opts = p_settings.opts;
+        if (opts.l_sky.Count == 0 && EnvironmentController_Base.Exists)
+            opts.l_sky.Add(EnvironmentController_Base.Instance.sky.Node);
+        if (opts.l_particle.Count == 0)
+            opts.l_particle.AddRange(SceneTree.Root.GetAllBelow<ParticleEmitter>(includeInactive: true).Select(emitter => emitter.Node).Where(node => !node.IsWithin(Node)));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    protected override void Update()
+    {
+        // A text field being typed into keeps its letters.
+        if (Keyboard.WasPressed(ToggleKey) && !Keyboard.IsEditingText)
+            ToggleSettings();
+        if (p_settings.opts.go_stat.ActiveSelf)
+            p_fps.Update(Clock.UnscaledDelta);
+    }
+
+    /// <summary>What the debug button does: shows or hides the settings page, and binds it afresh.</summary>
+    public void ToggleSettings()
+    {
+        b_debugOpened = !b_debugOpened;
+        p_settings.parent.SetActive(b_debugOpened);
+        p_settings.Init(this);
+    }
+}

@@ -1,0 +1,174 @@
+namespace Landwright.Developer;
+
+/// <summary>Groups the labels of the scene by font, lines up each group's draw depth, and moves labels to another font.</summary>
+public sealed class FontTool : Component
+{
+    public List<FontEntry> l_entries = [];
+    public RightClickToFindInParent RClickToFindInParent = new();
+    public RightClickToConvertFont RClickToConvertFont = new();
+
+    /// <summary>The fonts that the tools know: the shipped one and those made while the game runs.</summary>
+    public static readonly List<Font> Made = [];
+
+    public static Font? Named(string name) => Font.Default.Name == name ? Font.Default : Made.Find(font => font.Name == name);
+
+    public void _FindAll() => Process(SceneTree.Root.GetAllBelow<Label>(includeInactive: true));
+
+    public void _FindParent()
+    {
+        if (RClickToFindInParent.trans is { } parent)
+            Process(parent.GetAllBelow<Label>(includeInactive: true));
+    }
+
+    public void Process(List<Label> l_labels)
+    {
+        l_entries.Clear();
+        foreach (var label in l_labels)
+        {
+            var entry = l_entries.Find(entry => entry.font == label.Font);
+            if (entry == null)
+            {
+                entry = new FontEntry { font = label.Font, depth = new(label.Depth, label.Depth) };
+                l_entries.Add(entry);
+            }
+            entry.Take(label);
+            entry.targetDepth = entry.depth.from;
+        }
+    }
+
+    public void UpdateTargetDepth()
+    {
+        foreach (var entry in l_entries)
+        {
+            entry.l_labels.ForEach(label => label.Depth = entry.targetDepth);
+            entry.depth = new(entry.targetDepth, entry.targetDepth);
+        }
+    }
+
+    /// <summary>Moves the labels of one font to another; a font converted to itself stays as it is.</summary>
+    public void _ConvertFont()
+    {
+        var (from, to) = (RClickToConvertFont.from, RClickToConvertFont.to);
+        // Walking the list into the target's own entry would move its labels onto themselves and drop the entry.
+        if (from == null || to == null || from == to || l_entries.Find(entry => entry.font == from) is not { } source)
+            return;
+        var target = l_entries.Find(entry => entry.font == to);
+        foreach (var label in source.l_labels)
+        {
+            label.Font = to;
+            target?.Take(label);
+        }
+        l_entries.Remove(source);
+    }
+
+    public sealed class FontEntry
+    {
+        public Font? font;
+        public DepthRange depth = new(0, 0);
+        public int targetDepth;
+        public List<Label> l_labels = [];
+
+        internal void Take(Label label)
+        {
+            l_labels.Add(label);
+            depth = new(Math.Min(depth.from, label.Depth), Math.Max(depth.to, label.Depth));
+        }
+
+        public override string ToString() => $"{font}: {l_labels.Count} labels, depth {depth.from} to {depth.to}, target {targetDepth}";
+    }
+
+    public sealed record DepthRange(int from, int to);
+
+    public sealed class RightClickToFindInParent
+    {
+        public Node? trans;
+    }
+
+    public sealed class RightClickToConvertFont
+    {
+        public Font? from;
+        public Font? to;
+    }
+}
+
+/// <summary>Makes a font of the same faces under a new name, for labels to move to.</summary>
+public sealed class FontTwin : Component
+{
+    public Font? source;
+    public string name = "";
+    public Font? made;
+
+    public void Make()
+    {
+        if (source == null || name == "")
+            return;
+        FontTool.Made.RemoveAll(font => font.Name == name);
+        FontTool.Made.Add(made = new Font(name, source.Faces));
+    }
+}
+
+/// <summary>Swaps the font of a chosen list of labels.</summary>
+public sealed class ChangeFont : Component
+{
+    public List<Label> lbls = [];
+    public Font? from;
+    public Font? to;
+
+    public void d_debug()
+    {
+        foreach (var label in lbls.Where(label => label.Font == from && to != null))
+            label.Font = to!;
+    }
+}
+
+/// <summary>The labels of the tree grouped by font, with the hidden parts under the roots woken first.</summary>
+public sealed class LabelChecker : Component
+{
+    public List<Node> go_root = [];
+    public List<LabelUsingSet> list_font = [];
+
+    public void searchUIButtonOffset()
+    {
+        list_font = [];
+        var byFont = new Dictionary<Font, List<Node>>();
+        var order = new List<Font>();
+        foreach (var root in go_root)
+        {
+            AtlasTools.Scan<Label>([root], label =>
+            {
+                if (!byFont.TryGetValue(label.Font, out var nodes))
+                {
+                    byFont[label.Font] = nodes = [];
+                    order.Add(label.Font);
+                }
+                nodes.Add(label.Node);
+            });
+        }
+        list_font = [.. order.Select(font => new LabelUsingSet { font = font, list_go = byFont[font] })];
+    }
+
+    public void clearUp() => list_font = [];
+
+    public sealed class LabelUsingSet
+    {
+        public Font? font;
+        public List<Node> list_go = [];
+
+        public override string ToString() => $"{font}: {list_go.Count}";
+    }
+}
+
+/// <summary>Reads the size of a label's glyph texture.</summary>
+public sealed class TestBuildFont : Component
+{
+    public Label? lbl;
+    public Texture? tex;
+
+    public void Test()
+    {
+        if (lbl?.Font.Texture is not { } texture)
+            return;
+        Log.Error($"{texture.Width} {texture.Height}");
+        tex = texture;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Landwright.Developer;
+
+/// <summary>The inspector in the window: a line to type a command into, and the last answers above it.</summary>
+public sealed class InspectorPanel : ImmediateGui
+{
+    public const int KeptLines = 14;
+
+    public readonly Inspector inspector = new();
+    public List<string> lines = ["list PATH, attach PATH TYPE as NAME, set, call, print, check"];
+    public string command = "";
+
+    /// <summary>Runs a command as if it were typed, and keeps its answer.</summary>
+    public void Run(string line)
+    {
+        lines.Add("> " + line);
+        lines.AddRange(inspector.Run(line).Take(KeptLines));
+        if (lines.Count > KeptLines)
+            lines.RemoveRange(0, lines.Count - KeptLines);
+    }
+
+    protected override void OnCreate()
+    {
+        Origin = new(-Screen.DesignWidth / 2 + 12, 40);
+        base.OnCreate();
+    }
+
+    protected override void OnGui(GuiRows gui)
+    {
+        gui.FontSize = 15;
+        gui.RowHeight = 22;
+        gui.Spacing = 2;
+        foreach (var line in lines)
+            gui.Label(line, Screen.DesignWidth - 24);
+        gui.RowHeight = 40;
+        gui.BeginRow();
+        var typed = gui.TextField("command", command, Screen.DesignWidth - 24 - 96);
+        var run = gui.Button("Run", 90);
+        gui.EndRow();
+        if (typed != command)
+            (command, run) = (typed, true);
+        if (run && command.Trim() != "")
+        {
+            Run(command);
+            command = "";
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace Landwright.Developer;
+
+/// <summary>The figures of the last frame in one label: work and frame time, managed memory, draw calls and the fixed step.</summary>
+public sealed class StatisticsLine : Component
+{
+    public required Label lbl;
+
+    /// <summary>The text for the figures as they stand.</summary>
+    public static string Describe() => string.Create(CultureInfo.InvariantCulture,
+        $"work {FrameStatistics.WorkMilliseconds:0.0} ms  frame {Clock.UnscaledDelta * 1000:0.0} ms\n" +
+        $"memory {ManagedMemory.BytesInUse / (1024.0 * 1024):0.0} MB  draws {FrameStatistics.DrawCalls}  quads {FrameStatistics.Quads}\n" +
+        $"step {FixedTime.Step:0.00} s  steps {FixedTime.StepsThisFrame}/frame  {FixedTime.StepCount} in all");
+
+    protected override void Update() => lbl.Text = Describe();
+}
