@@ -154,7 +154,8 @@ public sealed class RoomService(Func<double> now, string region = "local", Rando
             output.Add(new(session, new RoomRefusedNotice(kind, refusal, Describe(refusal))));
     }
 
-    static string Describe(Refusal refusal) => refusal switch
+    /// <summary>The words that go with a refusal, for the log.</summary>
+    public static string Describe(Refusal refusal) => refusal switch
     {
         Refusal.NameTaken => "A room of that name exists",
         Refusal.NotFound => "No such room",

@@ -252,21 +252,9 @@ sealed class Router(IGrainFactory grains, ServerOptions options) : IGatewayObser
     }
 
     void Refuse(Session session, RoomRequestKind kind, Refusal refusal) =>
-        gateway!.Send(session, RoomCodec.Encode(new RoomRefusedNotice(kind, refusal, Describe(refusal))));
+        gateway!.Send(session, RoomCodec.Encode(new RoomRefusedNotice(kind, refusal, RoomService.Describe(refusal))));
 
     static void Out(Session session, string room) => Interlocked.CompareExchange(ref session.Room, null, room);
-
-    static string Describe(Refusal refusal) => refusal switch
-    {
-        Refusal.NameTaken => "A room of that name exists",
-        Refusal.NotFound => "No such room",
-        Refusal.Full => "The room is full",
-        Refusal.Closed => "The room is closed",
-        Refusal.NoMatch => "No room to join",
-        Refusal.WrongVersion => "The room is of another game version",
-        Refusal.Busy => "Already in a room",
-        _ => "The request is malformed",
-    };
 
     IRoomGrain Room(string name) => grains.GetGrain<IRoomGrain>(name);
 

@@ -141,9 +141,9 @@ sealed class UdpGateway(ServerOptions options, Sessions sessions) : IHostedServi
         var frame = reader.GetRemainingBytesSpan();
         if (method != DeliveryMethod.ReliableOrdered || !UdpWire.TryUnframe(frame, session.Secret, out var message))
         {
+            // Dropped, and held against no one: a packet without the secret may be forged in the player's name, and closing
+            // the session for it would hand the forger the player's link.
             Interlocked.Increment(ref Dropped);
-            if (++session.Faults > 20)
-                Close(session, "faults");
             return;
         }
 

@@ -66,6 +66,9 @@ static class RoomSilo
                 membership.DefunctSiloExpiration = TimeSpan.FromMinutes(10);
             });
 
+            // A call to a silo that went down without a word fails within this, and is tried again where the grain comes back.
+            silo.Configure<SiloMessagingOptions>(messaging => messaging.ResponseTimeout = TimeSpan.FromSeconds(8));
+
             if (options.Cluster is { } redis)
             {
                 var configuration = RedisConfiguration(redis);

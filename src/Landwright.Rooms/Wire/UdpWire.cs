@@ -19,7 +19,7 @@ static class UdpWire
     public const int SessionSize = 8;
 
     /// <summary>The largest room message, encoded: the rejoin event is about 7 KB.</summary>
-    public const int MaxMessage = 32 * 1024;
+    public const int MaxMessage = Core.RoomLimits.MessageBytes;
 
     public const int MaxText = 256;
 

@@ -49,7 +49,7 @@ static class HostileTest
                 ("malformed packets of every kind", () => MalformedHeaders(gateway)),
                 ("a flood of hellos", () => HelloFlood(gateway)),
                 ("connects with forged cookies", () => ForgedCookies(gateway)),
-                ("a session with the wrong secret", () => WrongSecret(gateway)),
+                ("packets with the wrong secret in a session's name", () => WrongSecret(gateway, room)),
                 ("an oversized message", () => Oversized(gateway)),
                 ("a client over its allowance", () => Flood(gateway)),
             ];
@@ -197,16 +197,18 @@ static class HostileTest
         }
     }
 
-    // A real session whose packets carry another secret: none of them may reach the room, and the gateway cuts it off.
-    static string? WrongSecret(IPEndPoint gateway)
+    // Packets in a real session's name that carry another secret, as a forger of its address would send: asking to join the
+    // players' room. None may be taken, and the session itself, which did nothing wrong, keeps its link.
+    static string? WrongSecret(IPEndPoint gateway, string room)
     {
         using var session = RawSession.Open(gateway);
         if (session is null)
             return "a raw session could not be opened";
-        var forged = RoomCodec.Encode(new RaiseEventRequest(Move, true, null, EventContent.OfText("ann 1")));
+        session.SendFrame(UdpWire.Frame(session.Secret, RoomCodec.Encode(new ConnectRequest(Player.GameVersion))));
+        var forged = RoomCodec.Encode(new JoinRoomRequest(room, Rejoin: false));
         for (var i = 0; i < 40; i++)
             session.SendFrame(UdpWire.Frame(session.Secret ^ (ulong)(i + 1), forged));
-        return session.WaitClosed(5) ? null : "the gateway kept a session that sent only forged packets";
+        return session.WaitClosed(2) ? "a session was cut off for packets forged in its name" : null;
     }
 
     static string? Oversized(IPEndPoint gateway)
