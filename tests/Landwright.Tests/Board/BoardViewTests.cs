@@ -20,6 +20,22 @@ public sealed class BoardViewTests : RulesTest
     }
 
     [Theory]
+    [InlineData(MoveDirection.UP, 1, 2, false, 55 - 4 - 16)]
+    [InlineData(MoveDirection.UP, 1, 2, true, 55 - 4 - 16)]
+    [InlineData(MoveDirection.RIGHT, 1, 2, true, 55 - 2 - 32)]
+    [InlineData(MoveDirection.DOWN, 1, 2, false, 64 - 4 - 16)]
+    [InlineData(MoveDirection.DOWN, 2, 2, false, 55 - 4 - 32)]
+    [InlineData(MoveDirection.DOWN, 2, 2, true, 65 - 4 - 32)]
+    [InlineData(MoveDirection.LEFT, 2, 3, false, 64 - 4 - 48)]
+    [InlineData(MoveDirection.LEFT, 2, 2, false, 55 - 4 - 32)]
+    [InlineData(MoveDirection.LEFT, 2, 2, true, 65 - 4 - 32)]
+    public void A_sliding_line_stands_before_the_lines_that_stay_and_a_merge_before_both(MoveDirection direction, int x, int y, bool merging, int depth)
+    {
+        var move = new MoveEvent { direction = direction, l_movedCol = [1], l_movedRow = [3] };
+        Assert.Equal(board.i_startingDepth + depth, board.MovingDepth(direction, move, x, y, merging));
+    }
+
+    [Theory]
     [InlineData(4, "1 1 2 / 3 . 3")]
     [InlineData(5, "1 1 2 / 3 . 3")]
     [InlineData(6, "1 1 1 1 1 1 / 1 1 1 1 1 1 / 2 2 2 2 2 2 / 2 2 2 2 2 2 / 3 3 3 3 3 3 / 16 16 17 17 66 66")]
