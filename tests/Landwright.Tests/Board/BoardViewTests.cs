@@ -19,6 +19,26 @@ public sealed class BoardViewTests : RulesTest
         base.Dispose();
     }
 
+    [Fact]
+    public void A_press_on_a_cell_lights_its_marks_until_it_lifts()
+    {
+        var selector = board.cells[5].selector;
+        board.Active();
+        board.cells[5].Node.SetActive(true);
+        selector.Node.SetActive(true);
+        var colors = selector.btn.Node.Require<UIButtonColors>();
+        var marker = selector.go_offered.Require<Sprite>();
+        colors.OnPress(true);
+        RunFrames(10);
+        Assert.Equal((32 / 255f, 1.064f), (marker.blendColor.A, marker.gammaCorrection), Tolerance);
+        colors.OnPress(false);
+        RunFrames(30);
+        Assert.Equal((0f, 1f), (marker.blendColor.A, marker.gammaCorrection), Tolerance);
+    }
+
+    static readonly IEqualityComparer<(float, float)> Tolerance =
+        EqualityComparer<(float, float)>.Create((a, b) => Math.Abs(a.Item1 - b.Item1) < 0.01f && Math.Abs(a.Item2 - b.Item2) < 0.01f);
+
     [Theory]
     [InlineData(MoveDirection.UP, 1, 2, false, 55 - 4 - 16)]
     [InlineData(MoveDirection.UP, 1, 2, true, 55 - 4 - 16)]
