@@ -65,7 +65,7 @@ public sealed partial class UIController
             return;
         var effect = vfxPool.Get(TrailKind.Prop);
         effect.ps[0].Color = ResourceController.Instance.GetGemTrailColor(ThemeController.Instance.GetTheme());
-        effect.Play(from, to);
+        effect.Play(from, to, null);
     }
 
     void Fly(TrailKind kind, Node from, Node to, Action? landed) => vfxPool.Get(kind).Play(from.Position, to.Position, landed);
