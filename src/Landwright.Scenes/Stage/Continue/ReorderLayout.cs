@@ -31,6 +31,7 @@ static class ReorderLayout
                 hasReorderNumbers_label = owned,
                 close_Btn = close,
                 reorderVfx = sparkles,
+                reorderRecycle = sparkles.Node.Add(new AutoRecycleVfx()),
                 spr_ladder = layers,
                 ladderSprite = LadderSprite,
             });

@@ -13,6 +13,9 @@ public sealed class ReorderBuildingComponent() : ViewComponent(UIView.Reorder_Bu
     public required Node ad_free_Label;
     public required Node adSprite;
     public required ParticleEmitter reorderVfx;
+
+    /// <summary>Switches the sparkles off once they have played.</summary>
+    public required AutoRecycleVfx reorderRecycle;
     /// <summary>The picture's buildings, each a plot and the building on it, in the country being played.</summary>
     public required Sprite[] spr_ladder;
     public required Func<string, int, string> ladderSprite;
@@ -26,7 +29,12 @@ public sealed class ReorderBuildingComponent() : ViewComponent(UIView.Reorder_Bu
     bool ownReorder => hasReorderNumbers > 0;
 
     /// <summary>Sparkles over the board while it is sorted.</summary>
-    public void ShowVfx() => reorderVfx.Play();
+    public void ShowVfx()
+    {
+        reorderRecycle.Node.SetActive(true);
+        reorderVfx.Play();
+        reorderRecycle.Recycle();
+    }
 
     protected override void addListeners()
     {

@@ -30,6 +30,9 @@ public sealed class ThemeComponent_Btn : Component
     public required Label label_UPgradeThemeGem;
     public required ParticleEmitter ps_upgraded;
 
+    /// <summary>Switches the upgrade's sparkles off once they have played.</summary>
+    public required AutoRecycleVfx upgradeRecycle;
+
     Steps? closingRewardInfo;
     bool popReward;
 
@@ -97,7 +100,9 @@ public sealed class ThemeComponent_Btn : Component
     void UpgradeTheme() => ThemeController.Instance.UpgradeTheme(s_theme, _ =>
     {
         UpdateUpgradeTheme();
+        upgradeRecycle.Node.SetActive(true);
         ps_upgraded.Play();
+        upgradeRecycle.Recycle();
         AudioSet.playSFX("upgrade");
         Flow.comp_sharedTopBar.RefreshTopUIData();
     });
