@@ -92,6 +92,8 @@ public sealed class ThemeComponent_Btn : Component
         var isAtTop = level >= themes.MaxThemeUpgradeLevel || entry == null;
         label_UpgradeThemeCountNeed.Text = $"{entry?.CostNeed}";
         label_UPgradeThemeGem.Text = $"+{entry?.Reward ?? 0}";
+        // Until an upgrade brings extra gems, there are none to show or explain.
+        btn_UpgradeThemeInfo.Node.SetActive(entry?.Reward > 0 || isAtTop);
         go_max_level.SetActive(isAtTop);
         btn_UpgradeTheme.Node.SetActive(!isAtTop);
         return level;
