@@ -31,7 +31,7 @@ static class CurrencyBarLayout
             trans_ticket = ticketIcon,
             lbl_diamonds = gemCount,
             trans_diamond = gemIcon,
-            twn_sharedTopBar = Motion.Count(gemCount).Tween<TweenLabel>().With(count => count.Enabled = false),
+            twn_sharedTopBar = Motion.Count(gemCount, GameComponent.NumberFormat).Tween<TweenLabel>().With(count => count.Enabled = false),
             btn_addDiamond = addGems.Hit,
             heartGrid = slots,
             heartRight = extra,
