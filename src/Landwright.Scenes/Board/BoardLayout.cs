@@ -7,6 +7,19 @@ static class BoardLayout
 
     const float CentreY = 13;
 
+    /// <summary>
+    /// Where the board is shown when the tuning draws it at a reduced resolution: a picture of the whole screen in the
+    /// board's place in the order. It stands beside the board, since a panel cannot show its own picture.
+    /// </summary>
+    public static Node ScaledCopy(TileViewController board)
+    {
+        var picture = new TextureWidget { Size = new(Screen.DesignWidth, Screen.DesignHeight), Enabled = false };
+        var node = new Node("Board at scale", new Node("Picture").Add(picture).Node);
+        node.Add(new UIPanel { Depth = (int)Layer.Board });
+        node.Add(new RenderTargetController { cam = board.Node.Require<UIPanel>(), mats = [picture] });
+        return node;
+    }
+
     public static TileViewController Build(string theme)
     {
         var cells = Enumerable.Range(0, TileViewController.MAX_MATRIX * TileViewController.MAX_MATRIX)
@@ -131,6 +144,10 @@ static class BoardLayout
         var offered = Idle.Blink(Kit.Picture("cell_marker").InBand(BoardDepth.Markers), 0.45f, 0.9f);
         var arrow = new Node("Arrow", Idle.Bob(Kit.Picture("select_arrow").InBand(BoardDepth.Effects), 7, 0.7f));
         var chosen = new Node("Chosen", Kit.Picture("indicator_highlight_4").InBand(BoardDepth.Markers), arrow).Hidden();
+
+        // A press lights the cell's marks until it lifts, so a finger sees which cell it holds.
+        foreach (var target in (ReadOnlySpan<Node>)[cell, building])
+            target.Add(new UIButtonColors { l_entries = [new() { l_targets = [new(offered), new(chosen)] }] });
         return new Node("Selector", targets, offered, chosen).Hidden().Add(new TileSelectorView
         {
             btn = cell,

@@ -2,8 +2,8 @@ namespace Landwright.Scenes;
 
 /// <summary>
 /// A message, such as a stand-in's, which rises at the foot of the screen and fades by itself. Where buttons stand at
-/// the foot, as after a game, it shows at the top instead, and where they stand at both, as in a game, in the middle,
-/// so that it hides none of them; also when they come after it, as a screen that opens behind it brings them.
+/// the foot, as after a game, it rises to the lowest place that hides no button and no words, and at worst to the top;
+/// also when they come after it, as a screen that opens behind it brings them.
 /// </summary>
 sealed class NoticeToast(StandInNotice? kind) : Component
 {
@@ -12,6 +12,9 @@ sealed class NoticeToast(StandInNotice? kind) : Component
 
     // At the top it keeps below the banner and the row of counters, whose plus buttons take presses too.
     const float MarginAtTop = 130;
+
+    // The heights at which it is tried, from the foot up.
+    const float Step = 40;
 
     public required Box holder;
     public required UIWidget card;
@@ -44,8 +47,6 @@ sealed class NoticeToast(StandInNotice? kind) : Component
     // Often enough to make way soon for buttons that a screen opening behind it brings, seldom enough to cost nothing.
     const int FramesBetweenLooks = 10;
 
-    int place;
-
     protected override void OnEnable()
     {
         MakeWay();
@@ -60,8 +61,8 @@ sealed class NoticeToast(StandInNotice? kind) : Component
 
     void MakeWay()
     {
-        while (place < 2 && CoversAButton())
-            MoveTo(++place);
+        if (CoversAButton())
+            FindRoom();
     }
 
     bool CoversAButton()
@@ -71,18 +72,38 @@ sealed class NoticeToast(StandInNotice? kind) : Component
         return SceneTree.Root.GetAllBelow<HitArea>().Exists(area => IsButton(area) && place.Overlaps(WorldBoundsOf(area)));
     }
 
+    bool CoversWords()
+    {
+        holder.Arrange();
+        var place = card.WorldBounds;
+        return SceneTree.Root.GetAllBelow<Label>().Exists(label =>
+            label.IsRunning && label.Text != "" && !label.Node.IsWithin(Node) && label.Alpha > 0 && place.Overlaps(label.WorldBounds));
+    }
+
+    void FindRoom()
+    {
+        var (bottom, top) = (EdgePoint(Pivots.Bottom, Margin), EdgePoint(Pivots.Top, MarginAtTop));
+        holder.Pivot = Pivots.Bottom;
+        for (var y = bottom.Y + Step; y < top.Y - card.Height; y += Step)
+        {
+            holder.At(bottom.X, y);
+            if (!CoversAButton() && !CoversWords())
+                return;
+        }
+        MoveToTop();
+    }
+
     // Whatever a press on its centre would reach, short of a backdrop that takes presses anywhere on the screen.
     bool IsButton(HitArea area) =>
         !area.Node.IsWithin(Node) && HitArea.At(area.WorldCentre) == area && WorldBoundsOf(area).Size.Y < Screen.DesignHeight / 2;
 
     static Rect WorldBoundsOf(HitArea area) => area.Bounds.Transformed(area.Node.LocalToWorld.Flatten());
 
-    void MoveTo(int next)
+    void MoveToTop()
     {
-        var side = next == 1 ? Pivots.Top : Pivots.Centre;
-        var point = next == 1 ? EdgePoint(side, MarginAtTop) : EdgePoint(side);
-        holder.At(point.X, point.Y);
-        holder.Pivot = side;
+        var top = EdgePoint(Pivots.Top, MarginAtTop);
+        holder.At(top.X, top.Y);
+        holder.Pivot = Pivots.Top;
     }
 
     IEnumerable<Wait> ComeAndGo()

@@ -39,6 +39,10 @@ static class GameBench
         while (Views.Top == null || !Views.AtRest)
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 / 60.0 - game.MeasureFrame().Milliseconds)));
         Figures.Print("startup_ms", Figures.MillisecondsSinceStart);
+        // The title rests at the display's pace, after a while in which what the start left to other threads has ended.
+        TimeSpan Rest() => TimeSpan.FromMilliseconds(game.MeasureFrame().Milliseconds);
+        Figures.CpuPerSecond(Floor.RestingFrames, Rest);
+        Figures.Print("idle_cpu", Figures.CpuPerSecond(Floor.RestingFrames, Rest));
     }
 
     static void MeasureRest(DrivenGame game)

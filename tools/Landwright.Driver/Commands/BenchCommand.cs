@@ -38,6 +38,7 @@ static class BenchCommand
         Figures.Print("draw_calls", busiest.Value);
         Figures.Print("startup_ratio", figures["startup_ms"] / figures["floor_first_frame_ms"]);
         Figures.Print("memory_ratio", figures["memory_mb"] / figures["floor_memory_mb"]);
+        Figures.Print("idle_cpu_ratio", figures["idle_cpu"] / figures["floor_idle_cpu"]);
         return 0;
     }
 }

@@ -9,6 +9,7 @@ sealed class ScriptRun(PlayOptions options, DrivenGame game)
         ["tap"] = InputSteps.Tap,
         ["flood"] = InputSteps.Flood,
         ["drag"] = InputSteps.Drag,
+        ["touch"] = InputSteps.Touch,
         ["wheel"] = InputSteps.Wheel,
         ["key"] = InputSteps.PressKeys,
         ["autoplay"] = BotSteps.Autoplay,
