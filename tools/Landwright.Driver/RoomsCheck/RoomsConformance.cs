@@ -110,6 +110,8 @@ static class RoomsConformance
         var (a, b2) = (c.Actor(ann), c.Actor(bob));
         Do(() => ann.Link.RaiseEvent(1, "to all", true));
         Do(() => ann.Link.RaiseEvent(2, "to ann and bob", true, [a, b2]));
+        // Two devices' sends reach the room in no set order over a network, so bob sends once ann's have arrived.
+        c.Settle();
         Do(() => bob.Link.RaiseEvent(3, "from bob", true));
         c.Settle();
         ExpectEqual([$"3 from {b2}"], ann.Events.Select(e => $"{e.Code} from {e.Sender}"), "ann's events");
