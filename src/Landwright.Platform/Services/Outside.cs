@@ -91,7 +91,7 @@ public static class Outside
 
     // A hosted room service is there when one of its gateways answers; without one, the stand-in decides.
     static IEcho ChooseEcho() =>
-        Settings.Get("room_host") is { Length: > 0 } host && UdpRoomLink.ParseHosts(host) is { } gateways ? new RoomEcho(gateways) : StandIns.Echo;
+        Settings.Get("room_host") is { Length: > 0 } host && UdpRoomLink.ParseHosts(host) is { } gateways ? new RoomEcho(gateways, StandIns.Echo) : StandIns.Echo;
 
     static IWebService HostedOr(string setting, IWebService standIn) =>
         Settings.Get(setting) is { Length: > 0 } host ? new HostedService(host) : standIn;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Landwright.Scenes;
 
 namespace Landwright.Tests.Online;
@@ -98,6 +99,9 @@ public class HandsetTests : ServicesTest
         Settings.Override("room_host", "127.0.0.1:1");
         Relaunch();
         var tester = ConnectionTester.Instance;
+        // The hosted service is asked at its gateway, which never answers here: the start-up's test ends with no connection.
+        for (var waited = Stopwatch.StartNew(); !tester.b_testedConnection && waited.Elapsed.TotalSeconds < 8; RunFrames())
+            Thread.Sleep(20);
         StandIns.Echo.ComesBack = true;
         PauseFor(5);
         RunFrames(3);

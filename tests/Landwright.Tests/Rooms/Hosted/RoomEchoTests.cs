@@ -23,7 +23,7 @@ public sealed class RoomEchoTests : PlatformTest
         silent.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         bool? cameBack = null;
 
-        new RoomEcho([(IPEndPoint)silent.LocalEndPoint!]).Ping(answer => cameBack = answer);
+        new RoomEcho([(IPEndPoint)silent.LocalEndPoint!], StandIns.Echo).Ping(answer => cameBack = answer);
         var clock = Stopwatch.StartNew();
         while (cameBack == null && clock.Elapsed.TotalSeconds < 8)
         {
