@@ -75,7 +75,7 @@ sleep 3; shot reward-doubled-shown
 press -116 -243; sleep 3; shot home
 # Closed and opened again: the battle menu keeps the coins and the level, the character one heart fewer.
 kill -TERM "$game"; wait "$game"
-rm -f "$data/log.txt"
+mv "$data/log.txt" "$scratch/first-log.txt"
 start_game || { echo "The window did not open again"; exit 1; }
 shot title-again
 # The second day's gifts come first now.
