@@ -83,5 +83,5 @@ key Escape; sleep 2; shot title-clear
 press 148 -380; sleep 3; shot battle-main-again
 press 0 -257; sleep 3; shot character-again
 key Escape; sleep 2; key Escape; sleep 2; shot back-home
-grep -c " Fault \| Error " "$data/log.txt"
-grep " Fault \| Error " "$data/log.txt" | head -20
+echo "Faults and errors logged: $(cat "$scratch/first-log.txt" "$data/log.txt" | grep -c " Fault \| Error ")"
+cat "$scratch/first-log.txt" "$data/log.txt" | grep " Fault \| Error " | head -20
