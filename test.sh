@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 source tools/system-packages.sh
 
 need_dotnet
-need_packages "${WINDOW_PACKAGES[@]}" libegl1 xvfb xdotool x11-utils
+need_packages "${WINDOW_PACKAGES[@]}" libegl1 xvfb xdotool x11-utils strace
 need_packages redis-server
 
 driver=(dotnet tools/Landwright.Driver/bin/Release/net10.0/Landwright.Driver.dll)
@@ -46,6 +46,8 @@ if dotnet build Landwright.slnx -c Release -v quiet; then
     for seed in 1 2 3; do
         suite "Monkey $seed" "${driver[@]}" monkey --seed $seed --minutes 5
     done
+    [ "$(uname)" != Linux ] || suite "Damaged content" tests/saves/damaged-content.sh
+    [ "$(uname)" != Linux ] || suite "Saves under faults" tests/saves/faults.sh
     [ "$(uname)" != Linux ] || suite "Real window" tests/real-window.sh
     [ "$(uname)" != Linux ] || suite "Sudden death" tests/sudden-death.sh
 else

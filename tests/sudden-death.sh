@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Kills the real program with SIGKILL at random moments of play, and checks each time that its saves are whole.
-# Every third kill comes a second after a purchase has shown as done, which must not be lost.
-# sudden-death.sh [KILLS]. It needs a build, Xvfb and xdotool.
+# Of every three kills, one comes within milliseconds of a purchase showing as done, which must not be lost, and one
+# between the two renames of a save, which the next start must read. First, a kill after moves and a loss of focus
+# must keep the board. sudden-death.sh [KILLS]. It needs a build, Xvfb, xdotool, xwininfo and strace.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 source tests/virtual-display.sh
@@ -22,10 +23,15 @@ open_display "$scratch"
 # The trace logs each screen that comes on top, and each press and key as the game sees it.
 traced() { grep -qs -- "Input: $1" "$data/log.txt"; }
 
+# start_game [COMMAND...]: the program, under the command if one is given, whose process is then the command's child.
 start_game() {
     rm -f "$data/log.txt"
-    LANDWRIGHT_TRACE_INPUT=1 SDL_AUDIO_DRIVER=dummy dotnet "src/Landwright.Desktop/$built/Landwright.Desktop.dll" --data "$data" &
+    LANDWRIGHT_TRACE_INPUT=1 SDL_AUDIO_DRIVER=dummy "$@" dotnet "src/Landwright.Desktop/$built/Landwright.Desktop.dll" --data "$data" &
     game=$!
+    if (($# > 0)); then
+        runner=$game
+        eventually pgrep -P "$runner" >/dev/null && game=$(pgrep -P "$runner" | head -n 1)
+    fi
     window=$(timeout 30 xdotool search --sync --name '^Landwright$' | head -n 1) &&
         xdotool windowsize --sync "$window" 940 960 windowfocus --sync "$window" >/dev/null
 }
@@ -36,10 +42,13 @@ tap() {
         "$(awk "BEGIN { printf \"%d\", 480 - $2 * 0.84375 }")" click 1
 }
 
+# die_and_check [STEP...]: kills the game, and checks its saves in the driver, with these steps too.
 die_and_check() {
     kill -KILL "$game" || return 1
-    wait "$game" 2>/dev/null
+    wait "${runner:-$game}" 2>/dev/null
+    runner=
     printf 'include %s\nexpect PlayerData.Instance.rewind_count %d\n' "$PWD/tests/saves/survived.play" "$bought" >"$scratch/check.play"
+    printf '%s\n' "$@" >>"$scratch/check.play"
     "${driver[@]}" play "$scratch/check.play" --data "$data"
 }
 
@@ -72,6 +81,7 @@ buy() {
         eventually traced "view Tarv_Popup_ItemBuySus"
 }
 
+# The purchase is tapped, and the game killed within 30 ms of the trace of its success popup.
 buy_and_die() {
     start_game || return 1
     if ! buy; then
@@ -80,14 +90,57 @@ buy_and_die() {
         return 1
     fi
     ((bought += 3))
-    sleep 1
+    sleep "0.0$((RANDOM % 3))$((RANDOM % 10))"
     die_and_check
 }
 
+# Each rename that the game makes is held for a second once done, and the game is killed when a save has made its
+# file the backup and not yet its temporary the file.
+between_renames() { [ ! -e "$data/preferences" ] && [ -e "$data/preferences.new" ]; }
+
+rename_and_die() {
+    start_game strace -f -qq -o /dev/null --seccomp-bpf -e trace=rename,renameat,renameat2 \
+        -e inject=rename,renameat,renameat2:delay_exit=1000000 || return 1
+    for ((taps = RANDOM % 10 + 1; taps > 0; taps--)); do
+        xdotool key "${keys[RANDOM % 4]}" sleep 0.1
+    done
+    if ! eventually between_renames; then
+        echo "No save was caught between its renames."
+        kill -KILL "$game"
+        return 1
+    fi
+    die_and_check && grep -qs "plays from preferences.new" "$data/log.txt"
+}
+
+# The steps of the board that the last save holds.
+moves_saved() {
+    printf 'until Probe.View != none\nwait 1\nprint GameController.Instance.gc_stack.l_stack.Count\n' >"$scratch/steps.play"
+    "${driver[@]}" play "$scratch/steps.play" --data "$data" | sed -n 's/.* = //p'
+}
+
+# The board is written when the window loses the focus to another, so a kill then keeps the moves before it.
+moves_kept_after_focus_loss() {
+    local steps before
+    steps=$(moves_saved)
+    start_game || return 1
+    eventually traced "view Game" && back_to_game || return 1
+    before=$(grep -o "Input: key" "$data/log.txt" | wc -l)
+    for direction in Left Up Right Down Left Up; do
+        xdotool key "$direction" sleep 0.3
+    done
+    eventually [ "$(grep -o "Input: key" "$data/log.txt" | wc -l)" -ge $((before + 6)) ] || return 1
+    xdotool windowfocus "$(xwininfo -root | awk '/Window id/ { print $4 }')" 2>/dev/null
+    sleep 1
+    die_and_check "expect GameController.Instance.gc_stack.l_stack.Count > $steps"
+}
+
 "${driver[@]}" play tests/saves/game-under-way.play --data "$data" || exit 1
+moves_kept_after_focus_loss && ((++passed)) || { echo "FAIL the moves before a loss of focus"; ((++failed)); }
 for ((round = 1; round <= ${1:-3}; round++)); do
     if ((round % 3 == 2)); then
         buy_and_die && ((++passed)) || { echo "FAIL a purchase, in round $round"; ((++failed)); }
+    elif ((round % 3 == 0)); then
+        rename_and_die && ((++passed)) || { echo "FAIL between the renames, in round $round"; ((++failed)); }
     else
         play_and_die && ((++passed)) || { echo "FAIL round $round"; ((++failed)); }
     fi

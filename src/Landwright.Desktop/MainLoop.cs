@@ -6,6 +6,10 @@ namespace Landwright.Desktop;
 /// <summary>Runs the game in a window, in real time, until the player or the system ends it.</summary>
 static class MainLoop
 {
+    // SIGUSR1, which has no name of its own among the signals that the runtime lists.
+    const int LinuxUserSignal = 10;
+    const int MacUserSignal = 30;
+
     /// <summary>False when the last changes could not be saved.</summary>
     public static bool Run(string dataFolder)
     {
@@ -14,6 +18,9 @@ static class MainLoop
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);
+        // Neither is meant for this program, and by default each would end it as a kill does, unsaved.
+        using var quit = QuitOn(PosixSignal.SIGQUIT);
+        using var user = OperatingSystem.IsWindows() ? null : QuitOn((PosixSignal)(OperatingSystem.IsLinux() ? LinuxUserSignal : MacUserSignal));
         GameScenes.PreloadTitle();
         using var window = GameWindow.Open();
         using var speaker = Speaker.Open();

@@ -28,6 +28,12 @@ public sealed unsafe class WindowEvents(GameWindow window, Launch launch)
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 launch.Restore();
                 break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                launch.LoseFocus();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                launch.GainFocus();
+                break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !Mouse.IsHeld():
                 InputQueue.MoveMouse(-Vector2.One);
                 break;

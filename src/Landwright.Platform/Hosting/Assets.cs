@@ -3,7 +3,10 @@ namespace Landwright.Platform.Hosting;
 /// <summary>The files that ship with the application, in its <c>content</c> folder.</summary>
 public static class Assets
 {
-    /// <summary>The folder beside the program when published, or at the top of the source tree.</summary>
+    /// <summary>
+    /// The folder beside the program when published, or at the top of the source tree; <c>LANDWRIGHT_CONTENT</c>
+    /// names another, as the tests of damaged content do.
+    /// </summary>
     public static string Root { get; } = FindRoot();
 
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
@@ -14,6 +17,8 @@ public static class Assets
 
     static string FindRoot()
     {
+        if (Environment.GetEnvironmentVariable("LANDWRIGHT_CONTENT") is { Length: > 0 } chosen)
+            return Path.GetFullPath(chosen);
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
         {
             var candidate = Path.Combine(folder.FullName, "content");

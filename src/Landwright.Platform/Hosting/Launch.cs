@@ -3,12 +3,20 @@ namespace Landwright.Platform.Hosting;
 /// <summary>One run of the application on a data folder, which it holds against other copies until it is disposed.</summary>
 public sealed class Launch : IDisposable
 {
-    readonly FileStream folderLock;
+    const string KeySetting = "save_key";
+
+    readonly FileStream? folderLock;
     readonly LogFile log;
     bool pauseRaised;
+    bool hasFocus = true;
 
     Launch(string dataFolder)
     {
+        // Records sealed under an empty key would be lost to the first start that has the right one.
+        if (Settings.Problem is { } problem)
+            throw new StartupException(problem);
+        if (string.IsNullOrWhiteSpace(Settings.Get(KeySetting)))
+            throw new StartupException($"The setting {KeySetting} is missing: give it in content/config/settings.json, or in {Settings.VariableOf(KeySetting)}.");
         DataFolder.Choose(dataFolder);
         folderLock = LockFolder();
         log = new LogFile(DataFolder.PathOf("log.txt"));
@@ -45,6 +53,27 @@ public sealed class Launch : IDisposable
         Prefs.Flush();
     }
 
+    /// <summary>
+    /// Tells the game that another window has the keys, which is no pause: the game goes on behind it. What it has
+    /// pending is written, since a player who has gone elsewhere may end it there.
+    /// </summary>
+    public void LoseFocus()
+    {
+        if (!hasFocus)
+            return;
+        hasFocus = false;
+        SceneTree.RaiseFocus(false);
+        Prefs.Save();
+    }
+
+    public void GainFocus()
+    {
+        if (hasFocus)
+            return;
+        hasFocus = true;
+        SceneTree.RaiseFocus(true);
+    }
+
     public void Restore()
     {
         IsMinimised = false;
@@ -62,12 +91,15 @@ public sealed class Launch : IDisposable
     public void Dispose()
     {
         log.Dispose();
-        folderLock.Dispose();
+        folderLock?.Dispose();
     }
 
-    static FileStream LockFolder()
+    /// <summary>The lock that refuses a second copy; none in a folder that lets nothing be written, where no copy can save.</summary>
+    static FileStream? LockFolder()
     {
         var path = DataFolder.PathOf("lock");
+        if (Directory.Exists(path))
+            throw new StartupException($"The data folder's lock is a folder ({path}), where the game keeps a file that refuses a second copy: remove that folder.");
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -76,6 +108,10 @@ public sealed class Launch : IDisposable
         {
             throw new StartupException($"Another copy of the game is already running on {DataFolder.Root}.", exception);
         }
+        catch (UnauthorizedAccessException) when (!File.Exists(path))
+        {
+            return null;
+        }
     }
 
     void SetPaused(bool paused)
@@ -83,6 +119,7 @@ public sealed class Launch : IDisposable
         if (pauseRaised == paused)
             return;
         pauseRaised = paused;
+        hasFocus = !paused;
         SceneTree.RaiseFocus(!paused);
         SceneTree.RaisePause(paused);
     }

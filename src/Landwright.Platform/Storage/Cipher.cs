@@ -65,6 +65,9 @@ public static class Cipher
     static AesGcm Open(string? password)
     {
         password ??= Settings.Get(KeySetting);
+        // A launch refuses to begin without the key, so this is a host that forgot to check.
+        if (password == "")
+            throw new InvalidOperationException($"There is no {KeySetting} to seal records with.");
         if (opened == null || openedWith != password)
         {
             opened?.Dispose();

@@ -9,7 +9,18 @@ public static class Prefs
 
     // Values that are worked out only when they are read or written to disk, so that one replaced before then costs nothing.
     static readonly Dictionary<string, Func<string>> Later = [];
+
+    // The older intact copies of the file, newest first, where a record that cannot be opened is looked for.
+    static List<Dictionary<string, string>> older = [];
     static PrefsWriter? writer;
+
+    /// <summary>Raised on the main thread when saving begins to fail, or works again.</summary>
+    public static event Action? TroubleChanged;
+
+    /// <summary>Why the changes cannot be written now; null while they can.</summary>
+    public static SaveTrouble? Trouble => writer?.Trouble;
+
+    public static IEnumerable<string> Keys => Values.Keys.Union(Later.Keys);
 
     public static bool Has(string key) => Values.ContainsKey(key) || Later.ContainsKey(key);
 
@@ -59,12 +70,24 @@ public static class Prefs
     /// <summary>Asks for the changes to be written when this frame ends, rather than shortly.</summary>
     public static void Save() => writer?.Hurry();
 
+    /// <summary>Writes every change now, and waits; false when they could not be written. For what the player is told is done.</summary>
+    public static bool SaveNow() => Flush();
+
+    /// <summary>The values that the key had in the older copies of the file, newest first, other than the one it has.</summary>
+    public static IEnumerable<string> OlderValues(string key)
+    {
+        var now = GetString(key);
+        return older.Select(values => values.GetValueOrDefault(key)).OfType<string>().Where(value => value != now).Distinct();
+    }
+
     internal static void Open(PrefsFile file, TimeProvider time)
     {
         Reset();
-        foreach (var (key, value) in file.Read())
+        var copies = file.ReadAll();
+        foreach (var (key, value) in copies[0])
             Values[key] = value;
-        writer = new PrefsWriter(file, Values, Settle, time);
+        older = copies[1..];
+        writer = new PrefsWriter(file, Values, Settle, time, () => TroubleChanged?.Invoke());
     }
 
     internal static void Tick() => writer?.Tick();
@@ -74,6 +97,7 @@ public static class Prefs
     internal static void Reset()
     {
         writer = null;
+        older = [];
         Values.Clear();
         Later.Clear();
     }

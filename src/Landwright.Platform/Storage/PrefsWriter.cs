@@ -1,14 +1,25 @@
 namespace Landwright.Platform.Storage;
 
-/// <summary>Writes changed preferences in the background, one write at a time, and tries again after a failure.</summary>
-sealed class PrefsWriter(PrefsFile file, Dictionary<string, string> values, Action settle, TimeProvider time)
+/// <summary>
+/// Writes changed preferences in the background, one write at a time, and tries again after a failure. It says once
+/// when saving begins to fail, and once when it works again, rather than at every try.
+/// </summary>
+sealed class PrefsWriter(PrefsFile file, Dictionary<string, string> values, Action settle, TimeProvider time, Action troubleChanged)
 {
     static readonly TimeSpan Gathering = TimeSpan.FromSeconds(0.25);
     static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(2);
 
-    Task? writing;
+    // Errors that the system reports for a disk with no room left, and for one mounted read-only.
+    const int NoSpace = 28;
+    const int QuotaExceeded = 122;
+    const int ReadOnlyFileSystem = 30;
+
+    Task<WriteOutcome>? writing;
+    WriteOutcome lastOutcome;
     long? changedAt;
     TimeSpan delay;
+
+    public SaveTrouble? Trouble { get; private set; }
 
     public void NoteChange()
     {
@@ -54,15 +65,51 @@ sealed class PrefsWriter(PrefsFile file, Dictionary<string, string> values, Acti
 
     void AwaitWrite()
     {
+        if (writing == null)
+            return;
         try
         {
-            writing?.GetAwaiter().GetResult();
+            Note(writing.GetAwaiter().GetResult());
+            SetTrouble(null, "");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The game could not be saved: {exception.Message}");
+            SetTrouble(TroubleOf(exception), exception.Message);
             WriteAfter(RetryPause);
         }
         writing = null;
     }
+
+    void Note(WriteOutcome outcome)
+    {
+        if (outcome == lastOutcome)
+            return;
+        lastOutcome = outcome;
+        Log.Warning(outcome switch
+        {
+            WriteOutcome.WithoutBackup => $"The game is saved, but the save before cannot be kept as {file.BackupName}.",
+            WriteOutcome.KeptInTemporary => $"The game is saved in {file.NameOf(outcome)}, since the file in its place cannot be replaced.",
+            _ => "The game is saved as usual again.",
+        });
+    }
+
+    void SetTrouble(SaveTrouble? trouble, string reason)
+    {
+        if (trouble == Trouble)
+            return;
+        Trouble = trouble;
+        if (trouble == null)
+            Log.Info("The game can be saved again.");
+        else
+            Log.Error($"The game could not be saved: {reason}");
+        troubleChanged();
+    }
+
+    static SaveTrouble TroubleOf(Exception exception) => exception switch
+    {
+        UnauthorizedAccessException => SaveTrouble.ReadOnly,
+        { HResult: ReadOnlyFileSystem } => SaveTrouble.ReadOnly,
+        { HResult: NoSpace or QuotaExceeded } => SaveTrouble.DiskFull,
+        _ => SaveTrouble.InTheWay,
+    };
 }

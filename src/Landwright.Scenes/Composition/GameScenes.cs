@@ -9,8 +9,10 @@ public static class GameScenes
 
     static Task? titlePreload;
 
+    /// <exception cref="StartupException">A file of the content is damaged.</exception>
     public static void Start()
     {
+        ContentCheck.Run();
         // The pictures' tables are read by then, and nothing else touches them while they are.
         titlePreload?.GetAwaiter().GetResult();
         titlePreload = null;
@@ -29,6 +31,7 @@ public static class GameScenes
     /// </summary>
     public static void PreloadTitle()
     {
+        ContentCheck.Begin();
         RemoteServiceController.Prepare();
         UIController.PrepareNames();
         titlePreload = Task.Run(static () =>

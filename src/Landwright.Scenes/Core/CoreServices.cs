@@ -25,6 +25,7 @@ public static class CoreServices
         services.Add(new FlurryController());
         services.Add(new AppsFlyerController());
         services.Add(new GAController());
+        services.Add(new SavingNotice());
 
         // It keeps its node alive, and with it all of these.
         services.Add(new VantlogController());

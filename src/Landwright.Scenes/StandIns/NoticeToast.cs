@@ -1,10 +1,11 @@
 namespace Landwright.Scenes;
 
 /// <summary>
-/// A stand-in's message, which rises at the foot of the screen and fades by itself. Where buttons stand at the foot,
-/// as after a game, it shows at the top instead, so that it hides none of them.
+/// A message, such as a stand-in's, which rises at the foot of the screen and fades by itself. Where buttons stand at
+/// the foot, as after a game, it shows at the top instead, and where they stand at both, as in a game, in the middle,
+/// so that it hides none of them; also when they come after it, as a screen that opens behind it brings them.
 /// </summary>
-sealed class NoticeToast(StandInNotice kind) : Component
+sealed class NoticeToast(StandInNotice? kind) : Component
 {
     const float Seconds = 3;
     const float Margin = 40;
@@ -15,7 +16,8 @@ sealed class NoticeToast(StandInNotice kind) : Component
     public required Box holder;
     public required UIWidget card;
 
-    public StandInNotice Kind => kind;
+    /// <summary>The stand-in's notice that it shows; null for one of the game's own.</summary>
+    public StandInNotice? Kind => kind;
 
     public static Node Build(StandInNotice kind)
     {
@@ -26,6 +28,12 @@ sealed class NoticeToast(StandInNotice kind) : Component
             StandInNotice.FeedbackSaved => (Icons.Mail, "notice_feedback"),
             _ => (Icons.Star, "notice_no_page"),
         };
+        return Build(icon, key, kind);
+    }
+
+    /// <summary>A notice of the game's own, with an icon and the key of its text.</summary>
+    public static Node Build(string icon, string key, StandInNotice? kind = null)
+    {
         var card = Kit.Panel(Row(Kit.Icon(icon, 60), Kit.Text(key).Within(Size.Full, lines: 2)));
         var holder = AtEdge(Pivots.Bottom, card, margin: Margin);
         var root = Kit.OnLayer(Layer.Overlay, holder).Node;
@@ -33,11 +41,27 @@ sealed class NoticeToast(StandInNotice kind) : Component
         return root.Add(new NoticeToast(kind) { holder = holder, card = card });
     }
 
+    // Often enough to make way soon for buttons that a screen opening behind it brings, seldom enough to cost nothing.
+    const int FramesBetweenLooks = 10;
+
+    int place;
+
     protected override void OnEnable()
     {
-        if (CoversAButton())
-            MoveToTop();
+        MakeWay();
         StartSteps(ComeAndGo());
+    }
+
+    protected override void Update()
+    {
+        if (Clock.FrameCount % FramesBetweenLooks == 0)
+            MakeWay();
+    }
+
+    void MakeWay()
+    {
+        while (place < 2 && CoversAButton())
+            MoveTo(++place);
     }
 
     bool CoversAButton()
@@ -53,11 +77,12 @@ sealed class NoticeToast(StandInNotice kind) : Component
 
     static Rect WorldBoundsOf(HitArea area) => area.Bounds.Transformed(area.Node.LocalToWorld.Flatten());
 
-    void MoveToTop()
+    void MoveTo(int next)
     {
-        var top = EdgePoint(Pivots.Top, MarginAtTop);
-        holder.At(top.X, top.Y);
-        holder.Pivot = Pivots.Top;
+        var side = next == 1 ? Pivots.Top : Pivots.Centre;
+        var point = next == 1 ? EdgePoint(side, MarginAtTop) : EdgePoint(side);
+        holder.At(point.X, point.Y);
+        holder.Pivot = side;
     }
 
     IEnumerable<Wait> ComeAndGo()

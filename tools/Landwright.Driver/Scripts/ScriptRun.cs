@@ -7,6 +7,7 @@ sealed class ScriptRun(PlayOptions options, DrivenGame game)
     {
         ["click"] = InputSteps.Click,
         ["tap"] = InputSteps.Tap,
+        ["flood"] = InputSteps.Flood,
         ["drag"] = InputSteps.Drag,
         ["wheel"] = InputSteps.Wheel,
         ["key"] = InputSteps.PressKeys,

@@ -58,29 +58,82 @@ public static class SavedRecord
         return Buffer.GetBuffer().AsSpan(0, (int)Buffer.Length);
     }
 
-    /// <summary>The record, or null when there is none. A text that cannot be read is kept under <see cref="SideKey"/>.</summary>
+    /// <summary>
+    /// The record, or null when there is none. A text that cannot be read is kept aside (<see cref="SideKey"/>), never over
+    /// another, and the record is looked for first in the older copies of the preferences, then among those kept aside,
+    /// so that a start under another key, or a damaged seal, loses nothing that the right key can open.
+    /// </summary>
     public static T? Read<T>(string key, Func<T, bool>? isSound = null) where T : class
     {
         var stored = Prefs.GetString(key);
+        if (Open(stored, isSound, out var reason) is { } record)
+            return record;
+        // Empty text, or the JSON null, is no record rather than a damaged one.
+        if (reason == "")
+            return null;
+
+        foreach (var older in Prefs.OlderValues(key))
+        {
+            if (Open(older, isSound, out _) is { } fromBackup)
+            {
+                SetAside(key, stored);
+                Log.Error($"The saved record \"{key}\" cannot be read ({reason}), and was taken from an older copy of the preferences.");
+                return fromBackup;
+            }
+        }
+        foreach (var sideKey in SideKeys(key).Reverse())
+        {
+            if (Open(Prefs.GetString(sideKey), isSound, out _) is { } keptAside)
+            {
+                Prefs.Delete(sideKey);
+                SetAside(key, stored);
+                Log.Error($"The saved record \"{key}\" cannot be read ({reason}), and the one kept as \"{sideKey}\" takes its place.");
+                return keptAside;
+            }
+        }
+        Log.Error($"The saved record \"{key}\" cannot be read and is kept as \"{SetAside(key, stored)}\": {reason}");
+        return null;
+    }
+
+    static T? Open<T>(string stored, Func<T, bool>? isSound, out string reason) where T : class
+    {
+        reason = "";
         if (!Cipher.TryDecrypt(stored, out var json))
-            return SetAside("its seal is broken");
+        {
+            reason = "its seal is broken, or it was sealed with another key";
+            return null;
+        }
         try
         {
             var record = JsonConvert.DeserializeObject<T>(json, Reading);
-            return record != null && isSound?.Invoke(record) == false ? SetAside("it has the wrong shape") : record;
+            if (record == null || isSound?.Invoke(record) != false)
+                return record;
+            reason = "it has the wrong shape";
         }
         catch (Exception error) when (Utils.IsBadJson(error))
         {
-            return SetAside(error.Message);
+            reason = error.Message;
         }
-
-        T? SetAside(string reason)
-        {
-            Prefs.SetString(SideKey(key), stored);
-            Log.Error($"The saved record \"{key}\" cannot be read and is kept as \"{SideKey(key)}\": {reason}");
-            return null;
-        }
+        return null;
     }
+
+    /// <summary>Keeps a text that cannot be read under the first free side key, unless it is kept already; gives that key.</summary>
+    public static string SetAside(string key, string text)
+    {
+        foreach (var sideKey in SideKeys(key))
+        {
+            if (Prefs.GetString(sideKey) == text)
+                return sideKey;
+        }
+        var free = Enumerable.Range(1, int.MaxValue).Select(number => SideKey(key, number)).First(name => !Prefs.Has(name));
+        Prefs.SetString(free, text);
+        return free;
+    }
+
+    /// <summary>The keys under which texts of the record are kept aside, oldest first.</summary>
+    public static IEnumerable<string> SideKeys(string key) =>
+        Prefs.Keys.Select(name => (name, number: NumberOf(key, name))).Where(side => side.number > 0).OrderBy(side => side.number)
+            .Select(side => side.name).ToArray();
 
     /// <summary>A record's JSON in a buffer of its own that grows and is kept, and the seal of it once asked for.</summary>
     sealed class Unsealed
@@ -102,7 +155,14 @@ public static class SavedRecord
         }
     }
 
-    public static string SideKey(string key) => $"{key}_unreadable";
+    /// <summary>The key of the text kept aside first; the later ones are numbered from 2.</summary>
+    public static string SideKey(string key, int number = 1) => number == 1 ? $"{key}_unreadable" : $"{key}_unreadable-{number}";
+
+    static int NumberOf(string key, string name) =>
+        name == SideKey(key) ? 1
+        : name.StartsWith(SideKey(key) + "-", StringComparison.Ordinal) && int.TryParse(name.AsSpan(SideKey(key).Length + 1), out var number)
+            && number > 1 ? number
+        : 0;
 
     static void WriteSamples(Type[] types)
     {

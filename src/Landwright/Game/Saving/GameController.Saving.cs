@@ -31,10 +31,15 @@ public sealed partial class GameController
         gc_input.Clear();
     }
 
+    // The game goes on behind another window, but a player who has gone there may end it there, so what is pending is kept.
     protected override void OnAppFocus(bool focused)
     {
         if (focused)
             gc_input.Clear();
+        else if (m_state == GameState.Playing && IsLevelMode)
+            PlayerData.SaveAndWrite();
+        else if (m_state == GameState.Playing && gc_save.b_pendingSave)
+            Write(b_isUnsafe: true);
     }
 
     void Write(bool b_isUnsafe)

@@ -18,7 +18,7 @@ public sealed partial class TarvGameAchievementController
         /// <summary>The stored box, or a fresh one if that is missing, damaged or used up.</summary>
         public static RewardsData Load()
         {
-            var box = (Prefs.Has(Key) ? Read(Prefs.GetString(Key)) : null) ?? new();
+            var box = (Prefs.Has(Key) ? ReadOrSetAside(Prefs.GetString(Key)) : null) ?? new();
             if (box.NeedRefresh())
                 box.Refresh();
             return box;
@@ -34,14 +34,20 @@ public sealed partial class TarvGameAchievementController
 
         public bool NeedRefresh() => !gets.Contains(false);
 
-        static RewardsData? Read(string text)
+        /// <summary>The box, else the one in an older copy of the preferences; a text that cannot be read is kept aside.</summary>
+        static RewardsData? ReadOrSetAside(string text)
         {
-            if (Utils.TryReadJson<RewardsData>(text, Key, out var box) && box is { rewards.Length: Slots, gets.Length: Slots }
-                && box.rewards.All(reward => reward != null))
+            if (Read(text) is { } box)
                 return box;
-            Prefs.SetString(SavedRecord.SideKey(Key), text);
-            Log.Error($"The reward box cannot be read and is kept as \"{SavedRecord.SideKey(Key)}\".");
-            return null;
+            var older = Prefs.OlderValues(Key).Select(Read).FirstOrDefault(found => found != null);
+            Log.Error($"The reward box cannot be read and is kept as \"{SavedRecord.SetAside(Key, text)}\"{(older == null ? "" : "; an older copy takes its place")}.");
+            return older;
         }
+
+        static RewardsData? Read(string text) =>
+            Utils.TryReadJson<RewardsData>(text, Key, out var box) && box is { rewards.Length: Slots, gets.Length: Slots }
+            && box.rewards.All(reward => reward != null)
+                ? box
+                : null;
     }
 }

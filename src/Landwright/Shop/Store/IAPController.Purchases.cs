@@ -79,6 +79,9 @@ public sealed partial class IAPController
         OnPurchaseSuccess?.Invoke(info, !b_purchasing);
         OnPurchaseCompleted?.Invoke(product);
         TakePending(product.Id)?.Succeed(product);
+        // Within this frame, before any screen that says it is done is drawn, what was bought reaches the disk.
+        PlayerData.SaveAndWrite();
+        Prefs.SaveNow();
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)

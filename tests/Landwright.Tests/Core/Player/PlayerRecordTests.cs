@@ -1,3 +1,4 @@
+using Landwright.Driver;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -5,7 +6,19 @@ namespace Landwright.Tests.Core;
 
 public sealed class PlayerRecordTests : CoreTest
 {
+    readonly ScratchFolder folder = new();
+    Launch? launch;
+
     static PlayerDataController Controller => PlayerDataController.Instance;
+
+    string PrefsPath => Path.Combine(folder.Path, "preferences");
+
+    public override void Dispose()
+    {
+        EndLaunch();
+        base.Dispose();
+        folder.Dispose();
+    }
 
     [Fact]
     public void A_first_launch_saves_a_new_player_and_logs_no_error()
@@ -79,6 +92,44 @@ public sealed class PlayerRecordTests : CoreTest
         Assert.Equal(stored, Prefs.GetString(SavedRecord.SideKey("data")));
         Assert.Equal(16_777_215, SavedRecord.Read<PlayerData>("data")!.i_coins);
         Assert.Single(Logged, line => line.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void Starts_under_other_keys_keep_each_record_aside_and_the_right_key_brings_its_player_back()
+    {
+        StartOnFolder();
+        Player.i_coins = 1234;
+        StartOnFolder("another");
+        Assert.True(Controller.b_newSave || Player.i_coins == 16_777_215);
+        Player.i_coins = 1;
+        StartOnFolder("a third");
+        StartOnFolder();
+        Assert.Equal(1234, Player.i_coins);
+        StartOnFolder("another");
+        Assert.Equal(1, Player.i_coins);
+        Assert.Equal(2, SavedRecord.SideKeys("data").Count());
+        Logged.RemoveAll(line => line.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_record_whose_seal_is_broken_is_taken_whole_from_the_backup()
+    {
+        StartOnFolder();
+        Player.i_coins = 1234;
+        StartOnFolder();
+        EndLaunch();
+        var file = new PrefsFile(PrefsPath, new Disk());
+        var values = file.Read();
+        var seal = values["data"].ToCharArray();
+        seal[40] = seal[40] == 'A' ? 'B' : 'A';
+        values["data"] = new string(seal);
+        file.Write(values);
+
+        StartOnFolder();
+        Assert.Equal(1234, Player.i_coins);
+        Assert.Equal(new string(seal), Prefs.GetString(SavedRecord.SideKey("data")));
+        Assert.Single(Logged, line => line.Level == LogLevel.Error && line.Message.Contains("older copy"));
+        Logged.RemoveAll(line => line.Level == LogLevel.Error);
     }
 
     [Fact]
@@ -194,6 +245,26 @@ public sealed class PlayerRecordTests : CoreTest
         Assert.Equal((1, 0), (Player.RetrieveThemeProperties("FR").level, Player.RetrieveThemeProperties("US").level));
         Assert.True(Player.l_mergedBuildings.Count > 5);
         Assert.All(Player.l_mergedBuildings, count => Assert.Equal(0, count));
+    }
+
+    /// <summary>Ends the launch before, if any, saving the player, and starts the services on the folder, perhaps under another key.</summary>
+    void StartOnFolder(string? key = null)
+    {
+        EndLaunch();
+        launch = Launch.Begin(folder.Path, seed: 1, StartTime);
+        if (key != null)
+            Settings.Override("save_key", key);
+        RestartCore();
+    }
+
+    void EndLaunch()
+    {
+        if (launch == null)
+            return;
+        PlayerData.SaveAndWrite();
+        Assert.True(launch.End());
+        launch.Dispose();
+        launch = null;
     }
 
     void Store(string json)

@@ -70,6 +70,21 @@ public class SavingTests : RulesTest
     }
 
     [Fact]
+    public void A_loss_of_focus_writes_the_swipes_since_the_last_save_and_is_no_pause()
+    {
+        PlayOn("1 1 2");
+        Rules.ForceSave();
+        Swipe(MoveDirection.LEFT);
+        WaitForRest();
+        var moved = Boards.Show(OwnBoard);
+
+        SceneTree.RaiseFocus(false);
+        Assert.Equal(GameState.Playing, Rules.m_state);
+        Relaunch();
+        Assert.Equal(moved, Boards.Show(OwnBoard));
+    }
+
+    [Fact]
     public void A_game_paused_before_its_first_swipe_is_resumed()
     {
         Rules.Play(false);

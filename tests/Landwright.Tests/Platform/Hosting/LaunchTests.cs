@@ -64,6 +64,49 @@ public sealed class LaunchTests : PlatformTest
         Assert.Equal((1, ""), (game.Frames, Diarist.Diary));
     }
 
+    [Fact]
+    public void A_start_without_a_key_or_with_a_folder_for_its_lock_is_refused_in_a_sentence_that_says_so()
+    {
+        Environment.SetEnvironmentVariable("LANDWRIGHT_SAVE_KEY", " ");
+        try
+        {
+            Assert.Contains("save_key is missing", Assert.Throws<StartupException>(Begin).Message);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("LANDWRIGHT_SAVE_KEY", null);
+        }
+
+        Directory.CreateDirectory(Path.Combine(folder.Path, "lock"));
+        Assert.Contains("lock is a folder", Assert.Throws<StartupException>(Begin).Message);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_that_cannot_be_written_to_plays_from_the_copy_that_can_be_read(bool hasLock)
+    {
+        foreach (var coins in new[] { "5", "6" })
+        {
+            using var launch = Begin();
+            Prefs.SetString("coins", coins);
+            Assert.True(launch.End());
+        }
+        File.WriteAllText(Path.Combine(folder.Path, "preferences"), "damaged");
+        if (!hasLock)
+            File.Delete(Path.Combine(folder.Path, "lock"));
+
+        using (FileFaults.ReadOnly(folder.Path))
+        {
+            using var launch = Begin();
+            Assert.Equal("5", Prefs.GetString("coins"));
+            Prefs.SetString("coins", "7");
+            Assert.False(launch.End());
+            Assert.Equal(SaveTrouble.ReadOnly, Prefs.Trouble);
+        }
+        Logged.RemoveAll(line => line.Level == LogLevel.Error);
+    }
+
     [Theory]
     [InlineData("https://example.org/a?b=c", true)]
     [InlineData("file:///bin/sh", false)]

@@ -36,6 +36,53 @@ public sealed class InputQueueTests : PlatformTest
         Assert.Equal(["ab", "\n", "c"], EachFrame(() => Keyboard.Typed).Where(text => text != ""));
     }
 
+    [Fact]
+    public void After_a_flood_of_clicks_or_a_minute_of_keys_the_next_click_acts_within_half_a_second()
+    {
+        for (var click = 0; click < 5000; click++)
+            InputQueue.Click(new Vector2(-100, 0));
+        RunFrames();
+        Assert.InRange(FramesUntilAClickActs(), 1, 30);
+
+        var keys = Enum.GetValues<Key>();
+        var random = new Random(7);
+        for (var frame = 0; frame < 3600; frame++)
+        {
+            for (var tap = 0; tap < 10; tap++)
+                InputQueue.Tap(keys[random.Next(keys.Length)]);
+            RunFrames();
+        }
+        Assert.InRange(FramesUntilAClickActs(), 1, 30);
+        Assert.DoesNotContain(Enum.GetValues<Key>(), Keyboard.IsHeld);
+    }
+
+    [Fact]
+    public void A_dozen_clicks_at_once_and_all_that_arrives_during_a_stall_are_still_seen()
+    {
+        for (var click = 0; click < 12; click++)
+            InputQueue.Click(new Vector2(click, 0));
+        Assert.Equal(12, EachFrame(() => Mouse.WasPressed()).Count(pressed => pressed));
+
+        InputQueue.Click(new Vector2(-100, 0));
+        InputQueue.Tap(Key.Escape);
+        Runtime.Frame(3);
+        Assert.True(Mouse.WasPressed());
+        Assert.Contains(true, EachFrame(() => Keyboard.WasPressed(Key.Escape)));
+    }
+
+    /// <summary>Queues a click on a place of its own, and counts the frames until the game sees it pressed there.</summary>
+    static int FramesUntilAClickActs()
+    {
+        InputQueue.Click(new Vector2(250, 100));
+        for (var frames = 1; frames <= 600; frames++)
+        {
+            RunFrames();
+            if (Mouse.WasPressed() && Math.Abs(Mouse.DesignPosition.X - 250) < 1)
+                return frames;
+        }
+        return int.MaxValue;
+    }
+
     static List<T> EachFrame<T>(Func<T> look)
     {
         var seen = new List<T>();

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Landwright.Driver;
 
 namespace Landwright.Tests.Platform.Storage;
@@ -20,18 +22,122 @@ public sealed class PrefsFileTests : PlatformTest
         folder.Dispose();
     }
 
-    [Fact]
-    public void A_write_that_fails_at_any_step_leaves_the_old_or_the_new_save()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_write_cut_off_or_failing_at_any_step_leaves_the_old_save_until_the_new_one_is_whole(bool killed)
     {
-        var failures = 0;
-        for (var completed = false; !completed; failures++)
+        // The steps: half of the temporary is written, the file becomes the backup, the temporary becomes the file.
+        for (var step = 0; step <= 3; step++)
         {
             Sound.Write(Oldest);
             Sound.Write(Old);
-            completed = Record.Exception(() => new PrefsFile(FilePath, new FailingDisk { StepsLeft = failures }).Write(New)) == null;
-            Assert.Equal(completed ? New : Old, Sound.Read());
+            var failure = Record.Exception(() => new PrefsFile(FilePath, new FailingDisk { StepsLeft = step, Kills = killed }).Write(New));
+            Assert.Equal(step == 0 ? Old : New, Sound.Read());
+            Assert.Equal(step == 0 || (killed && step < 3), failure != null);
         }
-        Assert.True(failures > 2);
+    }
+
+    [Theory]
+    [InlineData("[1,2,3]")]
+    [InlineData("{\"data\":5}")]
+    [InlineData("{\"data\":null}")]
+    [InlineData("null")]
+    [InlineData("\"data\"")]
+    [InlineData("{\"data\":\"\xff\"}")]
+    [InlineData("deep")]
+    public void A_well_sealed_file_of_the_wrong_shape_is_kept_aside_and_the_backup_is_read(string body)
+    {
+        Sound.Write(Old);
+        Sound.Write(New);
+        byte[] bytes = body == "deep"
+            ? Encoding.UTF8.GetBytes(new string('[', 5000) + new string(']', 5000))
+            : [.. body.Select(character => (byte)character)];
+        Seal(FilePath, bytes);
+        var damaged = File.ReadAllBytes(FilePath);
+
+        Assert.Equal(Old, Sound.Read());
+        Assert.Equal(damaged, File.ReadAllBytes($"{FilePath}.damaged-1"));
+    }
+
+    [Fact]
+    public void An_empty_table_gives_way_to_a_backup_that_holds_something()
+    {
+        Sound.Write(Old);
+        Sound.Write([]);
+        Assert.Equal(Old, Sound.Read());
+
+        File.Delete($"{FilePath}.bak");
+        Assert.Empty(Sound.Read());
+    }
+
+    [Fact]
+    public void Folders_and_locked_files_in_the_way_of_a_save_leave_the_save_where_the_next_start_reads_it()
+    {
+        foreach (var name in new[] { "", ".bak", ".new" })
+        {
+            foreach (var inTheWay in new Func<string, IDisposable>[] { FileFaults.FolderAt, FileFaults.Locked })
+            {
+                Sound.Write(Old);
+                Sound.Write(Oldest);
+                using (inTheWay(FilePath + name))
+                {
+                    Assert.Null(Record.Exception(() => Sound.Write(New)));
+                    Assert.Equal(New, Sound.Read());
+                }
+                Assert.Equal(New, Sound.Read());
+            }
+        }
+    }
+
+    [Fact]
+    public void A_file_that_is_locked_when_the_game_starts_is_passed_over_for_the_copies_that_can_be_read()
+    {
+        Sound.Write(Old);
+        Sound.Write(New);
+        using (FileFaults.Locked(FilePath))
+            Assert.Equal(Old, Sound.Read());
+        Assert.Equal(New, Sound.Read());
+    }
+
+    [Fact]
+    public void In_a_folder_that_cannot_be_written_to_a_damaged_file_stays_and_the_backup_is_read()
+    {
+        Sound.Write(Old);
+        Sound.Write(New);
+        File.WriteAllText(FilePath, "damaged");
+        using (FileFaults.ReadOnly(folder.Path))
+        {
+            Assert.Equal(Old, Sound.Read());
+            Assert.ThrowsAny<UnauthorizedAccessException>(() => Sound.Write(New));
+        }
+        Assert.Equal("damaged", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void Saving_that_fails_is_told_once_and_once_more_when_it_works_again()
+    {
+        Prefs.Open(Sound, new HastyTime());
+        List<SaveTrouble?> told = [];
+        Prefs.TroubleChanged += () => told.Add(Prefs.Trouble);
+        var readOnly = FileFaults.ReadOnly(folder.Path);
+        try
+        {
+            for (var change = 0; change < 5; change++)
+            {
+                Prefs.SetInt("coins", change);
+                Prefs.SaveNow();
+            }
+        }
+        finally
+        {
+            readOnly.Dispose();
+        }
+        Assert.True(Prefs.SaveNow());
+
+        Assert.Equal([SaveTrouble.ReadOnly, null], told);
+        Assert.Single(Logged, line => line.Level == LogLevel.Error);
+        Assert.Equal("4", Sound.Read()["coins"]);
     }
 
     [Fact]
@@ -95,10 +201,18 @@ public sealed class PrefsFileTests : PlatformTest
         Assert.Equal(["read", "newest"], asked);
     }
 
-    /// <summary>Fails once, after a number of steps. A write that fails leaves half of its bytes behind.</summary>
+    static void Seal(string file, byte[] body) =>
+        File.WriteAllBytes(file, [.. Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(body)) + "\n"), .. body]);
+
+    /// <summary>
+    /// Fails once, after a number of steps, as a full disk does or as a kill does, after which nothing more is done.
+    /// A write that fails leaves half of its bytes behind.
+    /// </summary>
     sealed class FailingDisk : Disk
     {
         public int StepsLeft { get; set; }
+
+        public bool Kills { get; init; }
 
         public override void Write(string path, ReadOnlySpan<byte> bytes)
         {
@@ -116,7 +230,7 @@ public sealed class PrefsFileTests : PlatformTest
         void TakeStep()
         {
             if (StepsLeft-- == 0)
-                throw new IOException("The disk is full.");
+                throw Kills ? new OperationCanceledException("Killed.") : new IOException("The disk is full.");
         }
     }
 

@@ -23,6 +23,14 @@ static class InputSteps
         run.Game.DeliverInput();
     }
 
+    /// <summary><c>flood N X Y</c>: queues N clicks at a point all at once, as a stuck button or a script gone wrong would, and runs no frame.</summary>
+    public static void Flood(ScriptRun run, Step step)
+    {
+        var point = PointAt(run, step, 1);
+        for (var clicks = (int)run.Values.Number(step[0]); clicks > 0; clicks--)
+            InputQueue.Click(point);
+    }
+
     public static void Drag(ScriptRun run, Step step)
     {
         var (from, to) = (PointAt(run, step, 0), PointAt(run, step, 2));
