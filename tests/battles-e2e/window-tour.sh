@@ -75,7 +75,7 @@ sleep 3; shot reward-doubled-shown
 press -116 -243; sleep 3; shot home
 # Closed and opened again: the battle menu keeps the coins and the level, the character one heart fewer.
 kill -TERM "$game"; wait "$game"
-rm -f "$data/log.txt"
+mv "$data/log.txt" "$scratch/first-log.txt"
 start_game || { echo "The window did not open again"; exit 1; }
 shot title-again
 # The second day's gifts come first now.
@@ -83,5 +83,5 @@ key Escape; sleep 2; shot title-clear
 press 148 -380; sleep 3; shot battle-main-again
 press 0 -257; sleep 3; shot character-again
 key Escape; sleep 2; key Escape; sleep 2; shot back-home
-grep -c " Fault \| Error " "$data/log.txt"
-grep " Fault \| Error " "$data/log.txt" | head -20
+echo "Faults and errors logged: $(cat "$scratch/first-log.txt" "$data/log.txt" | grep -c " Fault \| Error ")"
+cat "$scratch/first-log.txt" "$data/log.txt" | grep " Fault \| Error " | head -20
