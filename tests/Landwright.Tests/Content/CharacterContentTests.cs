@@ -72,8 +72,9 @@ public class CharacterContentTests : CoreTest
         Assert.All(Enumerable.Range(1, 4), place => Assert.True(
             balance.GetRewardMPCoins(place) > 0 && balance.GetRewardExp(place) > 0 && balance.GetRewardCharExp(place) > 0));
 
-        // A new player reaches level 2 within two wins, so the early matches show the level reward.
-        Assert.True(balance.GetRewardExp(1) >= balance.GetMPExpForLvlUp(1) / 2);
+        // A new player, who starts with some experience, reaches level 2 within two wins but not by merely taking part.
+        const float StartingExp = 30;
+        Assert.InRange(balance.GetMPExpForLvlUp(1), StartingExp + balance.GetRewardExp(4) + 0.5f, StartingExp + 2 * balance.GetRewardExp(1));
     }
 
     // The key that the registry asks for, spelt out here so that a change on either side shows.
