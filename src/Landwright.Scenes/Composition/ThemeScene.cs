@@ -15,6 +15,7 @@ static class ThemeScene
         scene.AddChild(RulesLayout.Build());
         var board = Put(BoardLayout.Build(theme));
         scene.AddChild(BoardLayout.ScaledCopy(board));
+        scene.AddChild(ColourCorrection());
         var hud = Put(HudLayout.Build());
         var flow = scene.Add(new UIController
         {
@@ -59,5 +60,19 @@ static class ThemeScene
         return scene;
 
         T Put<T>(T screen) where T : Component => scene.Hold(screen);
+    }
+
+    /// <summary>
+    /// The grading laid over the board and its sky. The game's colours are graded already in its pictures, so the
+    /// correction is given no cube, and costs nothing until one is.
+    /// </summary>
+    static Node ColourCorrection()
+    {
+        var (plane, correction) = (new ColorLookup(), new ColorLookup { Enabled = false });
+        var node = new Node("Colour correction", new Node("Plane").Add(plane).Node, new Node("Lookup").Add(correction).Node);
+        node.Add(new UIPanel { Depth = (int)Layer.Board });
+        node.Add(new DisableCameraIfNotFirstCamera());
+        node.Add(new ColorCorrectionLookup_Plane { lookup = correction, rend = plane });
+        return node;
     }
 }

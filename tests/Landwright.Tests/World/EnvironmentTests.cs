@@ -118,6 +118,42 @@ public sealed class EnvironmentTests : CoreTest
     }
 
     [Fact]
+    public void The_colour_plane_grades_above_its_panel_only_once_the_correction_has_a_cube()
+    {
+        var correction = Spawn(new ColorLookup { Enabled = false });
+        var plane = Spawn(new ColorLookup());
+        plane.Node.Add(new ColorCorrectionLookup_Plane { lookup = correction, rend = plane });
+        RunFrames();
+        Assert.DoesNotContain(Commands(), command => command.Kind == DrawCommandKind.ColorLookup);
+
+        correction.Cube = ColorLookup.Bake(4);
+        RunFrames();
+        Assert.Equal((ColorCorrectionLookup_Plane.SortingOrder, correction.Cube), (plane.Depth, plane.Cube));
+        Assert.Single(Commands(), command => command.Kind == DrawCommandKind.ColorLookup);
+
+        static DrawCommand[] Commands()
+        {
+            var list = new DrawList();
+            Compositor.Draw(list);
+            return [.. list.Commands];
+        }
+    }
+
+    [Fact]
+    public void Only_the_first_of_a_panels_copies_is_drawn_while_it_lasts()
+    {
+        var copies = Enumerable.Range(0, 2).Select(_ => SceneTree.Root.AddChild(new Node("Copied panel")).Add(new UIPanel())).ToList();
+        copies.ForEach(panel => panel.Node.Add(new DisableCameraIfNotFirstCamera()));
+        Assert.Equal([true, false], copies.Select(panel => panel.Enabled));
+
+        copies[0].Node.Destroy();
+        RunFrames();
+        var later = SceneTree.Root.AddChild(new Node("Copied panel")).Add(new UIPanel());
+        later.Node.Add(new DisableCameraIfNotFirstCamera());
+        Assert.True(later.Enabled);
+    }
+
+    [Fact]
     public void Clouds_outside_the_panel_fade_with_it_only_while_it_comes_and_goes()
     {
         var panel = Spawn(new UIPanel());
