@@ -43,6 +43,9 @@ public sealed unsafe class WindowEvents(GameWindow window, Launch launch)
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
                 HandleKey(next.key);
                 break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                HandleFinger(next.Type, next.tfinger);
+                break;
             case SDL_EVENT_TEXT_INPUT:
                 InputQueue.Type(next.text.GetText() ?? "");
                 break;
@@ -55,6 +58,21 @@ public sealed unsafe class WindowEvents(GameWindow window, Launch launch)
             return;
         MoveMouse(press.x, press.y);
         InputQueue.SetButton(press.Button == SDLButton.SDL_BUTTON_LEFT ? MouseButton.Left : MouseButton.Right, press.down);
+    }
+
+    // The window also moves the mouse for the first finger, which is how buttons answer a touch.
+    void HandleFinger(SDL_EventType type, in SDL_TouchFingerEvent finger)
+    {
+        int width, height;
+        SDL_GetWindowSize(window.Handle, &width, &height);
+        var pixels = Letterbox.ToScreen(new Vector2(finger.x * width, finger.y * height), width, height);
+        var id = (long)(ulong)finger.fingerID;
+        if (type == SDL_EVENT_FINGER_DOWN)
+            Touches.Press(id, pixels);
+        else if (type == SDL_EVENT_FINGER_MOTION)
+            Touches.Move(id, pixels);
+        else
+            Touches.Lift(id, pixels, cancelled: type == SDL_EVENT_FINGER_CANCELED);
     }
 
     static void HandleKey(in SDL_KeyboardEvent press)

@@ -15,6 +15,7 @@ public static class Runtime
         Chance.Seed(seed);
         Log.Threshold = LogLevel.Info;
         InputQueue.Reset();
+        Touches.Reset();
         PointerEvents.Reset();
         Localization.Reset();
         Mixer.Reset();
@@ -46,6 +47,7 @@ public static class Runtime
     {
         Modal.BeginFrame();
         InputQueue.BeginFrame();
+        Touches.BeginFrame();
         Mixer.Advance(seconds);
         if (Modal.OwnsFrame)
         {

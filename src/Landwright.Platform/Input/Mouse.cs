@@ -1,6 +1,6 @@
 namespace Landwright.Platform.Input;
 
-/// <summary>The pointer in this frame. A finger on a touch screen arrives as the left button.</summary>
+/// <summary>The pointer in this frame. The window also moves it for the first finger on a touch screen, as the left button.</summary>
 public static class Mouse
 {
     internal static ButtonSet Buttons;

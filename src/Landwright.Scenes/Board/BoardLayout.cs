@@ -131,6 +131,10 @@ static class BoardLayout
         var offered = Idle.Blink(Kit.Picture("cell_marker").InBand(BoardDepth.Markers), 0.45f, 0.9f);
         var arrow = new Node("Arrow", Idle.Bob(Kit.Picture("select_arrow").InBand(BoardDepth.Effects), 7, 0.7f));
         var chosen = new Node("Chosen", Kit.Picture("indicator_highlight_4").InBand(BoardDepth.Markers), arrow).Hidden();
+
+        // A press lights the cell's marks until it lifts, so a finger sees which cell it holds.
+        foreach (var target in (ReadOnlySpan<Node>)[cell, building])
+            target.Add(new UIButtonColors { l_entries = [new() { l_targets = [new(offered), new(chosen)] }] });
         return new Node("Selector", targets, offered, chosen).Hidden().Add(new TileSelectorView
         {
             btn = cell,

@@ -28,14 +28,16 @@ static class EffectsLayout
             combine = Pool(() => Burst(Rising("fx_spark", Potion, Color.White)), 4),
             flaskA = Pool(() => Cloud(Stone), 16),
             flaskA_self = Pool(() => Cloud(Potion), 2),
-            flaskB = Pool(() => Burst(Dust().Tinted(Palette.Coral), Sparks()), 10),
-            flaskC = Pool(() => Burst(Rising("fx_bubble", Color.Hex(0x7FE05A))), 8),
+            flaskB = Pool(() => Flask(new FlaskBVFX { ps = [Dust().Tinted(Palette.Coral), Sparks()] }), 10),
+            flaskC = Pool(() => Flask(new FlaskCVFX { ps = [Rising("fx_bubble", Color.Hex(0x7FE05A))] }), 8),
         });
 
         EffectPool<T> Pool<T>(Func<T> build, int size) where T : Component => new(new(build), node, size);
     }
 
     static SkillVFX Burst(params ParticleEmitter[] emitters) => new Node("Burst", [.. emitters]).Add(new SkillVFX { ps = emitters });
+
+    static T Flask<T>(T flask) where T : FlaskVFX => new Node(typeof(T).Name, [.. flask.ps]).Add(flask);
 
     static StoneReduceVFX Following(ParticleEmitter emitter) => new Node("Hit", emitter).Add(new StoneReduceVFX { ps = [emitter] });
 

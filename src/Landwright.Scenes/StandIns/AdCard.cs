@@ -14,8 +14,10 @@ sealed class AdCard : Sheet
     AdCard(AdShowing showing)
     {
         this.showing = showing;
-        progress = Kit.ProgressBar(tone: Tone.Prize, label: seconds, height: 38);
-        waiting = Column(progress, Kit.Caption(showing.IsRewarded ? "advert_reward_hint" : "advert_wait_hint")).Spaced(8);
+        // The seconds stand beside the bar, in ink on the card, where the edge of the fill never runs through them.
+        progress = Kit.ProgressBar(Size.Full - 90, Tone.Prize, height: 38);
+        var clock = Row(Kit.Icon(Icons.Clock, 36), seconds.Within(40)).Spaced(4);
+        waiting = Column(Row(progress, clock).Spaced(10), Kit.Caption(showing.IsRewarded ? "advert_reward_hint" : "advert_wait_hint")).Spaced(8);
         Close = Acting(Kit.CloseButton(), Dismiss);
         Done = Acting(Kit.Button(showing.IsRewarded ? Texts.Claim : Texts.Continue, width: Size.Full), Dismiss).Hidden();
     }

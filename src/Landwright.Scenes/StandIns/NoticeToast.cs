@@ -2,7 +2,7 @@ namespace Landwright.Scenes;
 
 /// <summary>
 /// A stand-in's message, which rises at the foot of the screen and fades by itself. Where buttons stand at the foot,
-/// as after a game, it shows at the top instead, so that it hides none of them.
+/// as after a game, it rises to the lowest place that hides no button and no words, and at worst to the top.
 /// </summary>
 sealed class NoticeToast(StandInNotice kind) : Component
 {
@@ -11,6 +11,9 @@ sealed class NoticeToast(StandInNotice kind) : Component
 
     // At the top it keeps below the banner and the row of counters, whose plus buttons take presses too.
     const float MarginAtTop = 130;
+
+    // The heights at which it is tried, from the foot up.
+    const float Step = 40;
 
     public required Box holder;
     public required UIWidget card;
@@ -36,7 +39,7 @@ sealed class NoticeToast(StandInNotice kind) : Component
     protected override void OnEnable()
     {
         if (CoversAButton())
-            MoveToTop();
+            FindRoom();
         StartSteps(ComeAndGo());
     }
 
@@ -45,6 +48,27 @@ sealed class NoticeToast(StandInNotice kind) : Component
         holder.Arrange();
         var place = card.WorldBounds;
         return SceneTree.Root.GetAllBelow<HitArea>().Exists(area => IsButton(area) && place.Overlaps(WorldBoundsOf(area)));
+    }
+
+    bool CoversWords()
+    {
+        holder.Arrange();
+        var place = card.WorldBounds;
+        return SceneTree.Root.GetAllBelow<Label>().Exists(label =>
+            label.IsRunning && label.Text != "" && !label.Node.IsWithin(Node) && label.Alpha > 0 && place.Overlaps(label.WorldBounds));
+    }
+
+    void FindRoom()
+    {
+        var (bottom, top) = (EdgePoint(Pivots.Bottom, Margin), EdgePoint(Pivots.Top, MarginAtTop));
+        holder.Pivot = Pivots.Bottom;
+        for (var y = bottom.Y + Step; y < top.Y - card.Height; y += Step)
+        {
+            holder.At(bottom.X, y);
+            if (!CoversAButton() && !CoversWords())
+                return;
+        }
+        MoveToTop();
     }
 
     // Whatever a press on its centre would reach, short of a backdrop that takes presses anywhere on the screen.

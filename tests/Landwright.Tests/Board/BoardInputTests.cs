@@ -16,6 +16,36 @@ public sealed class BoardInputTests : CoreTest
     public void A_drag_swipes_along_its_diagonal(float startX, float dx, float dy, MoveDirection? swipe) =>
         Assert.Equal(swipe, InputController.SwipeOf(new(startX, 1000), new(startX + dx, 1000 + dy)));
 
+    [Fact]
+    public void Each_finger_swipes_once_a_press_on_its_own_and_a_flick_swipes_as_it_lifts()
+    {
+        var input = new InputController();
+        List<MoveDirection> swipes = [];
+        Action<LogicalInput> heard = swipe => swipes.Add(swipe.direction);
+        InputController.OnInput += heard;
+        try
+        {
+            Sample(("0", 700, 1000), ("1", 900, 1000));
+            Sample(("0", 790, 1090), ("1", 810, 910));
+            Assert.Equal([RIGHT, LEFT], swipes);
+            Assert.Empty(input.l_buffers);
+
+            Sample(("-1", 700, 1000));
+            input.RemoveFrameBufferAt("-1", new(610, 1090));
+            Assert.Equal([RIGHT, LEFT, UP], swipes);
+        }
+        finally
+        {
+            InputController.OnInput -= heard;
+        }
+
+        void Sample(params (string Id, float X, float Y)[] pointers)
+        {
+            foreach (var (id, x, y) in pointers)
+                input.AddOrUpdateFrameBuffer(id, new(x, y));
+        }
+    }
+
     [Theory]
     [InlineData(-1, -1, DOWN, 0, 0)]
     [InlineData(-1, -1, RIGHT, 3, 0)]

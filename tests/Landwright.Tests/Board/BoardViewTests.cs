@@ -19,6 +19,42 @@ public sealed class BoardViewTests : RulesTest
         base.Dispose();
     }
 
+    [Fact]
+    public void A_press_on_a_cell_lights_its_marks_until_it_lifts()
+    {
+        var selector = board.cells[5].selector;
+        board.Active();
+        board.cells[5].Node.SetActive(true);
+        selector.Node.SetActive(true);
+        var colors = selector.btn.Node.Require<UIButtonColors>();
+        var marker = selector.go_offered.Require<Sprite>();
+        colors.OnPress(true);
+        RunFrames(10);
+        Assert.Equal((32 / 255f, 1.064f), (marker.blendColor.A, marker.gammaCorrection), Tolerance);
+        colors.OnPress(false);
+        RunFrames(30);
+        Assert.Equal((0f, 1f), (marker.blendColor.A, marker.gammaCorrection), Tolerance);
+    }
+
+    static readonly IEqualityComparer<(float, float)> Tolerance =
+        EqualityComparer<(float, float)>.Create((a, b) => Math.Abs(a.Item1 - b.Item1) < 0.01f && Math.Abs(a.Item2 - b.Item2) < 0.01f);
+
+    [Theory]
+    [InlineData(MoveDirection.UP, 1, 2, false, 55 - 4 - 16)]
+    [InlineData(MoveDirection.UP, 1, 2, true, 55 - 4 - 16)]
+    [InlineData(MoveDirection.RIGHT, 1, 2, true, 55 - 2 - 32)]
+    [InlineData(MoveDirection.DOWN, 1, 2, false, 64 - 4 - 16)]
+    [InlineData(MoveDirection.DOWN, 2, 2, false, 55 - 4 - 32)]
+    [InlineData(MoveDirection.DOWN, 2, 2, true, 65 - 4 - 32)]
+    [InlineData(MoveDirection.LEFT, 2, 3, false, 64 - 4 - 48)]
+    [InlineData(MoveDirection.LEFT, 2, 2, false, 55 - 4 - 32)]
+    [InlineData(MoveDirection.LEFT, 2, 2, true, 65 - 4 - 32)]
+    public void A_sliding_line_stands_before_the_lines_that_stay_and_a_merge_before_both(MoveDirection direction, int x, int y, bool merging, int depth)
+    {
+        var move = new MoveEvent { direction = direction, l_movedCol = [1], l_movedRow = [3] };
+        Assert.Equal(board.i_startingDepth + depth, board.MovingDepth(direction, move, x, y, merging));
+    }
+
     [Theory]
     [InlineData(4, "1 1 2 / 3 . 3")]
     [InlineData(5, "1 1 2 / 3 . 3")]

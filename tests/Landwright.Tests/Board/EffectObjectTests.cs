@@ -20,6 +20,17 @@ public sealed class EffectObjectTests : PlatformTest
     }
 
     [Fact]
+    public void A_flask_scales_itself_its_emitters_and_their_own_parts_but_not_deeper_ones()
+    {
+        var deep = new Node("Deep");
+        var part = new Node("Part", deep);
+        var emitter = new Node("Emitter", part).Add(new ParticleEmitter());
+        var flask = new Node("Flask", emitter).Add(new FlaskCVFX { ps = [emitter] });
+        flask.SetScale(0.38f);
+        Assert.Equal([0.38f, 0.38f, 0.38f, 1f], new[] { flask.Node, emitter.Node, part, deep }.Select(node => node.LocalScale.X));
+    }
+
+    [Fact]
     public void A_wobble_starts_halfway_between_two_different_shapes_and_swings_between_them()
     {
         RunSeconds(3);

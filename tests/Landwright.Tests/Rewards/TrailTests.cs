@@ -36,7 +36,7 @@ public sealed class TrailTests : PlatformTest
         var flight = pool.Get(TrailKind.Spark);
         var threads = flight.Node.Require<TrailRendererController>().trailObjs;
 
-        flight.Play(new(-200, 0, 0), new(200, 300, 0));
+        flight.Play(new(-200, 0, 0), new(200, 300, 0), null);
         RunSeconds(0.3);
         Assert.All(threads, thread => Assert.True(thread.Require<Trail>().Enabled));
         RunSeconds(2);
@@ -44,8 +44,34 @@ public sealed class TrailTests : PlatformTest
         Assert.All(threads, thread => Assert.False(thread.Require<Trail>().Enabled));
 
         Assert.Same(flight, pool.Get(TrailKind.Spark));
-        flight.Play(new(300, -300, 0), new(0, 0, 0));
+        flight.Play(new(300, -300, 0), new(0, 0, 0), null);
         Assert.Equal(threads, flight.Node.Require<TrailRendererController>().trailObjs);
         Assert.All(threads, thread => Assert.Single(thread.GetAllBelow<Trail>(includeInactive: true)));
+    }
+
+    [Fact]
+    public void A_burst_leaves_its_effect_free_and_one_carried_away_comes_home_to_the_world_when_it_ends()
+    {
+        var pool = TrailLayout.Build();
+        pool.Node.SetParent(SceneTree.Root);
+        var burst = pool.Get(TrailKind.Burst);
+        burst.PlayOnce(new(10, 10, 0), 2);
+        Assert.False(burst.IsPlaying());
+        Assert.Same(burst, pool.Get(TrailKind.Burst));
+        RunSeconds(2.1);
+        Assert.False(burst.Node.ActiveSelf);
+
+        var star = new Node("Star");
+        star.SetParent(SceneTree.Root);
+        burst.PlayOnceWithOutTrail(new(50, 60, 0), 2, () =>
+        {
+            burst.Node.SetParent(star);
+            burst.TurnSimulateSpace(false);
+        });
+        RunSeconds(1);
+        Assert.Equal((star, false), (burst.Node.Parent, burst.ps[0].InWorldSpace));
+        RunSeconds(1.1);
+        Assert.Equal((pool.Node, Vector3.Zero, false), (burst.Node.Parent, burst.Node.LocalPosition, burst.Node.ActiveSelf));
+        Assert.All(burst.ps, particles => Assert.True(particles.InWorldSpace));
     }
 }

@@ -8,6 +8,7 @@ sealed class ScriptRun(PlayOptions options, DrivenGame game)
         ["click"] = InputSteps.Click,
         ["tap"] = InputSteps.Tap,
         ["drag"] = InputSteps.Drag,
+        ["touch"] = InputSteps.Touch,
         ["wheel"] = InputSteps.Wheel,
         ["key"] = InputSteps.PressKeys,
         ["autoplay"] = BotSteps.Autoplay,

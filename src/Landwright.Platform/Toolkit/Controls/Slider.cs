@@ -52,17 +52,29 @@ public sealed class Slider : Component, IPointerListener
             Show();
     }
 
+    // The thumb travels between its own half-widths from the ends, so at either end it stands on the track, not beyond it.
+    float Inset(UIWidget track) =>
+        Thumb?.Get<UIWidget>() is { } thumb ? Math.Min(thumb.Bounds.Size.X / 2, track.Bounds.Size.X / 4) : 0;
+
     void FollowPointer()
     {
-        if (Track is { } track)
-            Value = Maths.InverseLerp(track.Bounds.X, track.Bounds.Max.X, track.Node.ToLocal(new(PointerEvents.Position, 0)).X);
+        if (Track is not { } track)
+            return;
+        var inset = Inset(track);
+        Value = Maths.InverseLerp(track.Bounds.X + inset, track.Bounds.Max.X - inset, track.Node.ToLocal(new(PointerEvents.Position, 0)).X);
     }
 
     void Show()
     {
-        Fill?.FillAmount = Value;
-        if (Thumb != null && Track is { Node: not null } track)
-            Thumb.Position = track.Node.ToWorld(new(track.Bounds.At(new(Value, 0.5f)), 0));
+        if (Track is not { Node: not null } track)
+        {
+            Fill?.FillAmount = Value;
+            return;
+        }
+        var (bounds, inset) = (track.Bounds, Inset(track));
+        var x = bounds.X + inset + Value * (bounds.Size.X - 2 * inset);
+        Fill?.FillAmount = bounds.Size.X > 0 ? (x - bounds.X) / bounds.Size.X : Value;
+        Thumb?.Position = track.Node.ToWorld(new(x, bounds.Y + bounds.Size.Y / 2, 0));
     }
 
     void Notify()

@@ -58,7 +58,7 @@ static partial class Kit
 
     /// <summary>Darkens the whole screen and takes its presses.</summary>
     public static ColorBlock Dim() =>
-        Backdrop("Dim", Color.White).With(dim => dim.VeilsMargins = true).Tinted(Palette.Dusk.WithAlpha(0.62f));
+        Backdrop("Dim", Color.White).With(dim => dim.VeilsMargins = true).Tinted(Palette.Dusk.WithAlpha(0.62f)).With(dim => dim.Node.Add(new StackedVeil()));
 
     /// <summary>
     /// A sky with clouds along its foot, which covers the whole screen and takes its presses. The sky, its rays and

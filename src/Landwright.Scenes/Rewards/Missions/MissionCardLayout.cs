@@ -15,7 +15,8 @@ static class MissionCardLayout
         var box = Kit.Pressable(gift);
         var lines = Column(score, building).Spaced(0).Sized(LineWidth, 46);
         var bar = Kit.Pill(steps.Root).Sized(height: 30);
-        var sheet = Kit.Pressable(Stack(lines).Padded(16, 9).On(Surface.Panel).Pinned(bar, Pivots.Bottom, y: -6));
+        // The steps stand inside the card, under the missions, where its edge cuts none of them.
+        var sheet = Kit.Pressable(Column(lines, bar).Spaced(2).Padded(16, 8).On(Surface.Panel));
         sheet.b_dontPlayGenericSfx = true;
         var node = Row(sheet, Stack(box).Over(ready)).Spaced(0).At(0, -300).Named("Missions").Node;
 

@@ -23,7 +23,7 @@ static class WheelLayout
         var keep = Kit.Button("wheel_keep", Tone.Neutral, Size.Half);
         var ask = Group(Kit.Panel(useTip, fullTip, Row(drop, keep, use)).Spaced(14).Sized(Size.Full + 60));
 
-        var foot = Stack(Space(Size.Wide, 200)).Pinned(offer, Pivots.Centre).Pinned(ask, Pivots.Centre);
+        var foot = Stack(Space(Size.Wide, 250)).Pinned(offer, Pivots.Centre).Pinned(ask, Pivots.Centre);
         return Kit.Dimmed(Column(Kit.Ribbon(title), wheel, foot).Spaced(6))
             .Animated("closeDialog", Motion.PopOut(offer), Motion.FadeOut(offer), Motion.Hide(offer).After(0.2f))
             .ShownBy(new WheelComponent

@@ -14,10 +14,11 @@ static class CurrencyBarLayout
         var gems = Kit.Counter(gemIcon, gemCount, addGems, width: 180);
 
         var slots = Kit.Grid(5, 25, 36, Enumerable.Range(0, PlayerDataController.MaxHearts).Select(_ => HeartSlot()));
-        var extraCount = Kit.Title(size: 17).Within(44);
-        var extra = Row(Kit.Title(size: 17).Says("+"), extraCount).Spaced(0).Hidden();
+        // Hearts beyond the five stand where the timer would, which does not run while there are so many.
+        var extraCount = Kit.Title(size: 23).Within(40);
+        var extra = Row(Kit.Title(size: 23).Says("+"), extraCount).Spaced(0).Hidden();
         var (timer, addHearts) = (Kit.Number(21).Tinted(Color.White).Within(60), Kit.AddButton().Detached());
-        var heartParts = Group(slots.At(-50, 0), timer.At(49, 0), extra.At(6, -16), addHearts.At(101, 0)).Sized(244, 44);
+        var heartParts = Group(slots.At(-50, 0), timer.At(49, 0), extra.At(49, 0), addHearts.At(101, 0)).Sized(244, 44);
         var hearts = Stack(heartParts).On(Surface.Pill).At(-14, 0);
 
         var row = Row(Backed(tickets), Backed(gems), Backed(hearts)).Spaced(30);
@@ -30,7 +31,7 @@ static class CurrencyBarLayout
             trans_ticket = ticketIcon,
             lbl_diamonds = gemCount,
             trans_diamond = gemIcon,
-            twn_sharedTopBar = Motion.Count(gemCount).Tween<TweenLabel>().With(count => count.Enabled = false),
+            twn_sharedTopBar = Motion.Count(gemCount, GameComponent.NumberFormat).Tween<TweenLabel>().With(count => count.Enabled = false),
             btn_addDiamond = addGems.Hit,
             heartGrid = slots,
             heartRight = extra,

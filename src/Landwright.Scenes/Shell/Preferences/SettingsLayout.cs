@@ -24,7 +24,7 @@ static class SettingsLayout
                     Line(Icons.Music, "settings_music", music),
                     Line(Icons.Sound, "settings_sound", sound),
                     Line(Icons.Bell, "settings_notifications", notifications),
-                    Line(Icons.Leaderboard, "leaderboard_title", signIn)),
+                    Line(Icons.Leaderboard, "settings_scores_signin", signIn)),
                 Kit.Card(
                     Line(Icons.Finger, "settings_sensitivity", Stack(sensitivity).Padded(7, 0)),
                     Line(Icons.Language, "settings_language", language),

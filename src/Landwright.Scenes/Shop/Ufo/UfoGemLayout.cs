@@ -22,7 +22,7 @@ static class UfoGemLayout
                 View = view,
                 lbl_title = title,
                 lbl_coins = gems,
-                twn_lbl = Motion.Count(gems).Tween<TweenLabel>(),
+                twn_lbl = Motion.Count(gems, GameComponent.NumberFormat).Tween<TweenLabel>(),
                 go_single = ok,
                 go_double = choice,
                 btn_noAD = plain,

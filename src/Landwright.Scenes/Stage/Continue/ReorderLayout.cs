@@ -28,9 +28,12 @@ static class ReorderLayout
                 iap_use_Btn = item,
                 iap_use_Face = item.Face,
                 iap_use_Label = item.Label,
+                iap_use_Icon = item.Icon,
+                iap_use_Icons = (Icons.Shuffle, Icons.Cart),
                 hasReorderNumbers_label = owned,
                 close_Btn = close,
                 reorderVfx = sparkles,
+                reorderRecycle = sparkles.Node.Add(new AutoRecycleVfx()),
                 spr_ladder = layers,
                 ladderSprite = LadderSprite,
             });

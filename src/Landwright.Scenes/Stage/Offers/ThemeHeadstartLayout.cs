@@ -34,6 +34,7 @@ static class ThemeHeadstartLayout
             btnClose = close,
             ps_bought = confetti,
             setAvailable = (button, available) => ((Button)button).Available = available,
+            setGreyed = button => ((Button)button).Greyed = true,
         });
     }
 }

@@ -25,5 +25,5 @@ static class GalleryLayout
     }
 
     /// <summary>A building on show, large, in front of turning rays.</summary>
-    public static Box Exhibit(BuildingPicture picture) => Kit.Showcase(Space(0, 0), 300).Pinned(picture, Pivots.Bottom, y: 74);
+    public static Box Exhibit(BuildingPicture picture, float lift = 74) => Kit.Showcase(Space(0, 0), 300).Pinned(picture, Pivots.Bottom, y: lift);
 }

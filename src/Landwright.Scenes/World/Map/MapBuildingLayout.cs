@@ -15,7 +15,7 @@ static class MapBuildingLayout
         var stars = Stars(17, out var lit);
         var figures = Column(bar, Row(stars, Spring(), time).Spaced(0).Sized(140)).Spaced(1);
         var dial = Dial(Tone.Go.Edge).With(it => it.FillDirection = FillDirection.Clockwise);
-        var card = Row(Stack(Dial(Palette.Tan.WithAlpha(0.3f)), dial, gift), figures).Spaced(4).Padded(9, 7).On(Surface.Tile).At(0, -62);
+        var card = Row(Stack(Dial(Palette.Tan.WithAlpha(0.3f)), dial, gift), figures).Spaced(4).Padded(9, 7).On(Surface.Tile).At(0, -74);
         var unlocked = Group(building, card).Hidden();
 
         // As wide as the store's card, so that the focus ring goes round it.

@@ -2,15 +2,20 @@ namespace Landwright.Scenes;
 
 static class StageMapLayout
 {
+    const float HazeHeight = 250;
+
     public static TarvStageMapComponent Build()
     {
         var road = StageRoadLayout.Build();
         var back = Kit.IconButton(Icons.Home, size: 88);
         var earth = Kit.IconButton(Icons.Globe, Tone.Special, 88);
-        var haze = Kit.Shape(Shapes.Fade, Palette.Blue, Screen.DesignWidth, 190).At(0, Screen.DesignHeight / 2f - 93);
-        // The haze fades out straight down, and runs on into a wide window's margins as the ground beneath it does.
-        var hazeBeside = new Node("Haze beside").Add(new MarginFill { Gradient = [Palette.Blue, Palette.Blue.WithAlpha(0)] });
-        hazeBeside.Sized(Screen.DesignWidth, 190).At(0, Screen.DesignHeight / 2f - 93);
+        // The haze is solid behind the row of counters, so no stage's label peeks between them, and fades out below.
+        Color[] fading = [Palette.Blue, Palette.Blue, Palette.Blue.WithAlpha(0)];
+        var haze = new Node("Haze").Add(new ColorBlock { Gradient = fading, Size = new(Screen.DesignWidth, HazeHeight) }).Node;
+        haze.At(0, (Screen.DesignHeight - HazeHeight) / 2f);
+        // It runs on into a wide window's margins as the ground beneath it does.
+        var hazeBeside = new Node("Haze beside").Add(new MarginFill { Gradient = fading });
+        hazeBeside.Sized(Screen.DesignWidth, HazeHeight).At(0, (Screen.DesignHeight - HazeHeight) / 2f);
         var controls = Kit.OnLayer(Layer.Page + 1, haze, hazeBeside, AtEdge(Pivots.BottomLeft, back), AtEdge(Pivots.BottomRight, earth));
 
         var (congratulation, window) = Congratulation();

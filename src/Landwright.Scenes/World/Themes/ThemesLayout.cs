@@ -97,6 +97,7 @@ static class ThemesLayout
             label_UpgradeThemeCountNeed = upgrade.Label,
             label_UPgradeThemeGem = bonus,
             ps_upgraded = sparkles,
+            upgradeRecycle = sparkles.Node.Add(new AutoRecycleVfx()),
         });
     }
 

@@ -25,7 +25,7 @@ public sealed class EffectsContainer : Component
 
     public required EffectPool<FlaskAVFX> flaskA;
     public required EffectPool<FlaskAVFX> flaskA_self;
-    public required EffectPool<SkillVFX> flaskB;
-    public required EffectPool<SkillVFX> flaskC;
+    public required EffectPool<FlaskBVFX> flaskB;
+    public required EffectPool<FlaskCVFX> flaskC;
     public required RocketVFX rocket;
 }

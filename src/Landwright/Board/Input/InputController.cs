@@ -30,13 +30,14 @@ public sealed partial class InputController : Singleton<InputController>
         if (Game.IsLevelMode && !StageTakesInput())
             return;
 
+        l_frameBuffers.Clear();
         var arrow = PressedArrow();
         if (arrow != null && (b_selectingCell || b_selectingTwoCells))
             OnCellSelected_Movement?.Invoke(arrow.Value);
         if (!BoardTakesInput)
             return;
 
-        FollowPointer();
+        FollowPointers();
         if (arrow != null)
         {
             Send(arrow.Value);
@@ -50,8 +51,16 @@ public sealed partial class InputController : Singleton<InputController>
     {
         if (Game.TileAnimationProcessing)
             return false;
-        if (Mouse.IsHeld() && Game.StateTutorialGuide.showFinger && Screens.Stage is { stagePanelUI.IsRunning: true } stage)
-            stage.OperateOnceAny(true);
+        if (Game.StateTutorialGuide.showFinger && Screens.Stage is { stagePanelUI.IsRunning: true } stage)
+        {
+            if (Mouse.IsHeld())
+                stage.OperateOnceAny(true);
+            foreach (var touch in Touches.All)
+            {
+                if (touch.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary)
+                    stage.OperateOnceAny(true);
+            }
+        }
         return !Game.IsLevelSuccess();
     }
 

@@ -20,7 +20,7 @@ public sealed partial class TileViewController
         }
 
         AnnounceSlide();
-        UpdateLogicalDepth_Moving_All(_ev.direction);
+        UpdateLogicalDepth_Moving_All(_ev.direction, _ev);
         landing.Clear();
         landing.ReachesNewLevel = _ev.b_new;
         foreach (var step in _ev.l_moves)
@@ -56,20 +56,22 @@ public sealed partial class TileViewController
         if (!step.b_merged)
             File(view, step.toX, step.toY);
         else if (ViewOf(step.toID) is { } target)
-            PrepareMerge(step, Forget(view), Forget(target), IsConsumed(step.ID, move));
+            PrepareMerge(step, move.direction, Forget(view), Forget(target), IsConsumed(step.ID, move));
         else
             return ReportMissing(2, step.toID);
         return true;
     }
 
-    void PrepareMerge(MoveEventInfo merge, TileView arriving, TileView target, bool isConsumed)
+    void PrepareMerge(MoveEventInfo merge, MoveDirection direction, TileView arriving, TileView target, bool isConsumed)
     {
         landing.Swallowed.Add(arriving);
         (isConsumed ? landing.Consumed : landing.Swallowed).Add(target);
         if (isConsumed)
             return;
 
-        landing.Merged.Add(CreateTile(merge.toX, merge.toY, merge.toLevel, merge.ID!));
+        var merged = CreateTile(merge.toX, merge.toY, merge.toLevel, merge.ID!);
+        merged.UpdateLogicalDepth(MovingDepth(direction, null, merge.toX, merge.toY, merging: true));
+        landing.Merged.Add(merged);
         if (merge.b_Freeze)
             landing.IceHits.Add((trans_tile(merge.toX, merge.toY), IceOn(Model.GetTile(merge.toX, merge.toY))));
         if (b_mp && merge.toLevel >= DebugSettings.Instance.i_surv_building2stone_lvl)
@@ -95,7 +97,9 @@ public sealed partial class TileViewController
                 continue;
             if (trans_tile(created.x, created.y).Tile is { } crushed)
                 landing.Swallowed.Add(Forget(crushed));
-            landing.Created.Add((CreateTile(created), created.type));
+            var view = CreateTile(created);
+            view.UpdateLogicalDepth(BaseLogicalDepth(move.direction, created.x, created.y) + Sliding);
+            landing.Created.Add((view, created.type));
         }
     }
 

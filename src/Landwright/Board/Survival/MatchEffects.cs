@@ -104,20 +104,24 @@ public sealed class MatchEffects : Component
         foreach (var cell in board.cells.Where(cell => Math.Abs(cell.x - x) <= 1 && Math.Abs(cell.y - y) <= 1))
         {
             if (CellOf(uID, cell.x, cell.y) is { } covered)
-                (cell.x == x && cell.y == y ? eff.flaskA_self : eff.flaskA).Next(covered.Position).Play(seconds);
+            {
+                var smoke = (cell.x == x && cell.y == y ? eff.flaskA_self : eff.flaskA).Next(covered.Position);
+                smoke.SetScale(OwnBoardScale);
+                smoke.Play(seconds);
+            }
         }
         AudioSet.playSFX("mp_flaskcover");
     }
 
     void _onFlaskB(string uID, int x, int y, int subtype)
     {
-        PlayAt(eff.flaskB, uID, x, y);
+        PlayAt(eff.flaskB, CellOf(uID, x, y));
         AudioSet.playSFX("mp_flaskexplode");
     }
 
     void _onFlaskC(string uID, int x, int y, MoveDirection direction)
     {
-        PlayAt(eff.flaskC, uID, x, y);
+        PlayAt(eff.flaskC, CellOf(uID, x, y));
         AudioSet.playSFX("mp_flaskdroplevel");
     }
 
@@ -131,6 +135,18 @@ public sealed class MatchEffects : Component
     {
         if (CellOf(uID, x, y) is { } cell)
             pool.Next(cell.Position).Play();
+    }
+
+    /// <summary>The flasks' effects are drawn at full size on the own board.</summary>
+    const float OwnBoardScale = 1;
+
+    static void PlayAt<T>(EffectPool<T> pool, Node? cell) where T : FlaskVFX
+    {
+        if (cell == null)
+            return;
+        var effect = pool.Next(cell.Position);
+        effect.SetScale(OwnBoardScale);
+        effect.PlayWithChildren();
     }
 
     Node? CellOf(string uID, int x, int y) => Match.IsSelf(uID) ? board.GetTileViewObject(x, y) : null;

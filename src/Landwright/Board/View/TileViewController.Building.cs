@@ -21,6 +21,7 @@ public sealed partial class TileViewController
     public void Init(bool _mp)
     {
         b_mp = _mp;
+        FillMatchPools();
         InitStaticTiles(Model);
         ResetGameOver();
         anim.Finish("Swap");
@@ -38,6 +39,7 @@ public sealed partial class TileViewController
     public void InitFromPlayer()
     {
         b_mp = Game.IsMultiplayer;
+        FillMatchPools();
         Rebuild(Model);
     }
 

@@ -14,16 +14,43 @@ public sealed partial class TileViewController
     public int BaseLogicalDepth(MoveDirection _dir, int x, int y) =>
         _dir.IsVertical() ? BaseLogicalDepth(y, x) : BaseLogicalDepth(x, y);
 
-    void UpdateLogicalDepth_Static_All() => UpdateLogicalDepth_Moving_All(MoveDirection.RIGHT);
+    // A tile that slides stands one step before its place at rest; in a swipe towards the front its line stands before
+    // the lines that stay, and a merged tile before both, so no sliding tile passes behind a neighbour.
+    const int Sliding = 1;
+    const int SlidingLine = 10;
+    const int Merging = 11;
 
-    void UpdateLogicalDepth_Moving_All(MoveDirection direction)
+    void UpdateLogicalDepth_Static_All()
     {
         foreach (var cell in cells)
         {
-            var depth = BaseLogicalDepth(direction, cell.x, cell.y);
+            var depth = BaseLogicalDepth(cell.x, cell.y);
             cell.Tile?.UpdateLogicalDepth(depth);
             cell.Obstacle?.UpdateSortingOrder(depth);
         }
+    }
+
+    /// <summary>Orders the tiles for a swipe; a swipe taken back has no lines of its own.</summary>
+    void UpdateLogicalDepth_Moving_All(MoveDirection direction, MoveEvent? move = null)
+    {
+        foreach (var cell in cells)
+        {
+            cell.Tile?.UpdateLogicalDepth(MovingDepth(direction, move, cell.x, cell.y, merging: false));
+            cell.Obstacle?.UpdateSortingOrder(BaseLogicalDepth(direction, cell.x, cell.y));
+        }
+    }
+
+    /// <summary>Where a tile stands in the order while a swipe moves it.</summary>
+    internal int MovingDepth(MoveDirection direction, MoveEvent? move, int x, int y, bool merging)
+    {
+        var lifted = direction switch
+        {
+            MoveDirection.UP or MoveDirection.RIGHT => Sliding,
+            MoveDirection.DOWN => merging ? Merging : move?.l_movedCol.Contains(x) == true ? SlidingLine : Sliding,
+            MoveDirection.LEFT => merging ? Merging : move?.l_movedRow.Contains(y) == true ? SlidingLine : Sliding,
+            _ => (int?)null,
+        };
+        return lifted is { } offset ? BaseLogicalDepth(direction, x, y) + offset : 0;
     }
 
     /// <summary>Orders the tiles by where they are drawn now, for flights that cross the lines.</summary>

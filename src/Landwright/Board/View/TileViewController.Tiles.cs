@@ -83,10 +83,24 @@ public sealed partial class TileViewController
             pool.ReturnAllToPool();
     }
 
+    // The look has every building wear its level badge from the start, over the town in full colour, so the buildings
+    // keep their colour while the badges show rather than fading behind them.
     void _SetLabelActive(bool _b)
     {
         foreach (var view in d_tileViews.Values)
             view.go_level?.Node.SetActive(_b);
+    }
+
+    /// <summary>
+    /// Makes the stones, diamonds and bombs of a match before its first swipe, so that none is made during play. Only a
+    /// match has them, so a game alone makes none.
+    /// </summary>
+    void FillMatchPools()
+    {
+        if (!b_mp)
+            return;
+        foreach (var pool in (ReadOnlySpan<TileViewPool>)[pool_stones, pool_diamonds, pool_bombs])
+            pool.Fill(PooledBuildings);
     }
 
     TileViewPool PoolOf(int level) => GameUtils.GetTileType(level) switch

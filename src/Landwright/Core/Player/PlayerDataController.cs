@@ -63,6 +63,9 @@ public sealed partial class PlayerDataController : Singleton<PlayerDataControlle
     {
         data.LevelVersionCheck = true;
         SavedRecord.Write(RecordKey, data);
+
+        // Merges count towards achievements between their own saves, so every save of the record takes those counts along.
+        AchievementController.Instance?.Save();
     }
 
     public void WriteToDisk()

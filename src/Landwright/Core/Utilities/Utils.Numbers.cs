@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane;
 
 public static partial class Utils
@@ -20,4 +22,36 @@ public static partial class Utils
         var t = Maths.Clamp01(x);
         return from + (to - from) * t * t * (3 - 2 * t);
     }
+}
+
+/// <summary>Whole numbers written with their digits grouped as the current language groups them.</summary>
+public static class Grouping
+{
+    static readonly NumberFormatInfo Commas = Make(",");
+    static readonly NumberFormatInfo Dots = Make(".");
+    static readonly NumberFormatInfo Spaces = Make("\u00A0");
+
+    /// <summary>The language's way: a space that never breaks in Russian, a dot in Portuguese, a comma elsewhere.</summary>
+    public static NumberFormatInfo Format => Localization.Language switch
+    {
+        "russian" => Spaces,
+        "brazilian portuguese" => Dots,
+        _ => Commas,
+    };
+
+    public static string Grouped(long value) => value.ToString("N0", Format);
+
+    /// <summary>Reads a number as <see cref="Grouped"/> writes it, in any language's way.</summary>
+    public static bool TryRead(string? text, out int value)
+    {
+        foreach (var format in (ReadOnlySpan<NumberFormatInfo>)[Format, Commas, Dots, Spaces])
+        {
+            if (int.TryParse(text, NumberStyles.AllowThousands | NumberStyles.AllowLeadingSign, format, out value))
+                return true;
+        }
+        value = 0;
+        return false;
+    }
+
+    static NumberFormatInfo Make(string separator) => new() { NumberGroupSeparator = separator, NumberDecimalDigits = 0, NumberGroupSizes = [3] };
 }

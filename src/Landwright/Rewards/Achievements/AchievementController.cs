@@ -203,6 +203,8 @@ public sealed partial class AchievementController : Singleton<AchievementControl
             Save();
     }
 
+    protected override void OnAppQuit() => Save();
+
     /// <summary>The saved progress.</summary>
     public sealed class Data
     {

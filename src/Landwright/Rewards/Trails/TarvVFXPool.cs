@@ -3,9 +3,10 @@ namespace Landwright.Rewards;
 /// <summary>Hands out idle reward effects, and makes a new one only when all of a kind are busy.</summary>
 public sealed class TarvVFXPool : Component
 {
-    const int CachedPerKind = 6;
+    /// <summary>A pool that holds more than this has enough made.</summary>
+    const int Enough = 5;
 
-    static readonly TrailKind[] CachedKinds = [TrailKind.Gem, TrailKind.Item, TrailKind.Star, TrailKind.Spark];
+    static readonly (TrailKind Kind, int Count)[] Cached = [(TrailKind.Spark, 6), (TrailKind.Star, 8), (TrailKind.Item, 6), (TrailKind.Gem, 6)];
 
     public required IReadOnlyDictionary<TrailKind, Template<TrailVFX>> templates;
 
@@ -17,9 +18,11 @@ public sealed class TarvVFXPool : Component
     /// <summary>Makes ahead of time the effects that fly several at once.</summary>
     public void CacheTrail()
     {
-        foreach (var kind in CachedKinds)
+        foreach (var (kind, count) in Cached)
         {
-            while (pools[kind].Count < CachedPerKind)
+            if (pools[kind].Count > Enough)
+                continue;
+            for (var i = 0; i < count; i++)
                 Make(kind);
         }
     }

@@ -24,8 +24,17 @@ public sealed partial class UIController
 
     public void DoLevelEndVFX(Vector3 endPos, Node? endParent)
     {
-        if (!comp_StageGame.isShowing)
-            vfxPool.Get(TrailKind.Burst).PlayOnce(endPos, BurstSeconds);
+        if (comp_StageGame.isShowing)
+            return;
+        var burst = vfxPool.Get(TrailKind.Burst);
+        burst.PlayOnceWithOutTrail(endPos, BurstSeconds, () =>
+        {
+            // Carried by what it celebrates, its sparks move along with it.
+            if (endParent == null)
+                return;
+            burst.Node.SetParent(endParent);
+            burst.TurnSimulateSpace(false);
+        });
     }
 
     public void DOBuildingUpgradeTrail(Node from, Node to, Node? endParent, Action? callback)

@@ -65,7 +65,7 @@ public sealed partial class UIController
             return;
         var effect = vfxPool.Get(TrailKind.Prop);
         effect.ps[0].Color = ResourceController.Instance.GetGemTrailColor(ThemeController.Instance.GetTheme());
-        effect.Play(from, to);
+        effect.Play(from, to, null);
     }
 
     void Fly(TrailKind kind, Node from, Node to, Action? landed) => vfxPool.Get(kind).Play(from.Position, to.Position, landed);
@@ -75,7 +75,7 @@ public sealed partial class UIController
     void CountGemsUp()
     {
         var (bar, count) = (comp_sharedTopBar, comp_sharedTopBar.twn_sharedTopBar);
-        _ = int.TryParse(bar.lbl_diamonds.Text, out var shown);
+        _ = Grouping.TryRead(bar.lbl_diamonds.Text, out var shown);
         if (shown == PlayerData.Instance.i_coins)
             return;
         (count.from, count.to) = (shown, PlayerData.Instance.i_coins);

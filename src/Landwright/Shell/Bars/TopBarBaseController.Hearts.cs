@@ -30,6 +30,7 @@ public sealed partial class TopBarBaseController
         for (var i = 0; i < HeartSlots.Count; i++)
             HeartSlots[i].Children[0].SetActive(i < hearts);
         heartRight.SetActive(extra > 0);
+        lbl_HeartTime.Node.SetActive(extra <= 0);
         lbl_multiHeart.Text = extra >= 0 ? $"{extra}" : "";
         showHeartTimeTicking = !Players.isHeartFull();
         shownWait = Players.GetNextHeartInterval();

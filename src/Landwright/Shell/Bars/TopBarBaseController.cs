@@ -48,12 +48,12 @@ public sealed partial class TopBarBaseController : Component
 
     public void UpdateDiamonds(bool playAnim)
     {
-        var gems = $"{PlayerData.Instance.i_coins}";
+        var gems = Grouping.Grouped(PlayerData.Instance.i_coins);
         if (lbl_diamonds.Text != gems)
             Show(lbl_diamonds, gems, playAnim);
     }
 
-    public void UpdateTicket(bool playAnim) => Show(lbl_flightTicket, $"{Players.getTicket()}", playAnim);
+    public void UpdateTicket(bool playAnim) => Show(lbl_flightTicket, Grouping.Grouped(Players.getTicket()), playAnim);
 
     public void ShowTopBar() => parent_Topbar.SetActive(true);
 

@@ -9,6 +9,9 @@ public static class NotificationPlan
     const double Day = 24 * 60 * 60;
     const double SoonestBattleReminder = 900;
 
+    // A player who turns reminders off in Settings expects none at all, not only the daily one, so the switch holds them all.
+    // The energy and first-win reminders have ids of their own: a phone keeps one notification an id, and sharing the
+    // world map's ids would lose the reminder that its buildings are ready whenever a character was still resting.
     public static IEnumerable<Reminder> For(PlayerData player, double now)
     {
         if (!player.b_notif)

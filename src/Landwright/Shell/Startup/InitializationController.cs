@@ -31,6 +31,9 @@ public sealed class InitializationController : Singleton<InitializationControlle
     {
         Action[] steps =
         [
+            // A developer's switch may turn the chattier messages on once the game has begun; it starts off.
+            // The remote configuration's defaults are those that the game carries, so there is nothing more to set.
+            () => B_DEBUG = false,
             RemoteServiceController.GetRemoteAppConfig,
             () => Outside.Crashes.Start(Settings.Get("crash_reporter_id")),
             SetUpApplication,

@@ -16,7 +16,13 @@ public sealed class PlatformSettings : Singleton<PlatformSettings>
     public static InAppPurchaseInfo? GetInAppPurchaseInfo(string productIdentifier) =>
         currentPlatform.getInAppPurchaseInfo(productIdentifier);
 
-    /// <summary>Picks the current platform. Settings meant for debugging end the application, and give false.</summary>
+#if DEBUG
+    const bool IsDebugBuild = true;
+#else
+    const bool IsDebugBuild = false;
+#endif
+
+    /// <summary>Picks the current platform. Settings meant for debugging end a release build, and give false.</summary>
     public bool init()
     {
         PlatformDatas.Clear();
@@ -26,7 +32,7 @@ public sealed class PlatformSettings : Singleton<PlatformSettings>
                 Log.Error($"Same bundle ID: {info.bundleID}");
         }
         currentPlatform = PlatformDatas[currentBundleID];
-        if (!isDebug)
+        if (!isDebug || IsDebugBuild)
             return true;
         Log.Error("! Cannot use debug mode at formal build");
         App.Quit();

@@ -5,7 +5,7 @@ namespace Landwright.Shop;
 /// <summary>How the shop writes amounts, prices and discounts.</summary>
 static class ShopText
 {
-    public static string Amount(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+    public static string Amount(int amount) => Grouping.Grouped(amount);
 
     public static string Price(string productId) => IAPController.Instance.getStoreKitProductByID(productId)?.PriceText ?? "";
 

@@ -20,7 +20,9 @@ public sealed class TarvBuyBuildingCell : Component
     {
         var (canBuy, isForAd) = (data.CanBuy(), data.isAd && canShowAD);
         lbl_buildlevel.Text = $"Lv.{data.level}";
-        lbl_buycost.Text = $"x{data.CurPrice()}";
+        // Every cell writes its price, an advertisement's too: when no advertisement can be shown it is bought with gems
+        // and charged, and a player must see what a purchase costs before making it.
+        lbl_buycost.Text = $"x{Grouping.Grouped(data.CurPrice())}";
         go_ad.SetActive(canBuy && isForAd);
         go_buy.SetActive(canBuy && !isForAd);
         go_lock.SetActive(!canBuy);

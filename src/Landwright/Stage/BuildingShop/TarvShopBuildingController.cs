@@ -79,7 +79,8 @@ public sealed class TarvShopBuildingController : Singleton<TarvShopBuildingContr
 
     void OnNewGame() => CalCellDatas();
 
-    // The new settings show when the offers are next drawn.
+    // The new settings show when the offers are next drawn. A malformed value changes none of them: taking the parts
+    // before a bad one and zeroing that one would give away buildings for nothing, or price them by a half-read rule.
     void OnRemoteAppConfigComplete()
     {
         var text = HollinData.getConfig("Construction_buy");

@@ -9,13 +9,22 @@ public sealed class ReorderBuildingComponent() : ViewComponent(UIView.Reorder_Bu
     public required Sprite ad_free_Face;
     public required Sprite iap_use_Face;
     public required Label iap_use_Label;
+    public required Sprite iap_use_Icon;
+
+    /// <summary>The icon of using an owned item, and that of buying one in the shop.</summary>
+    public required (string Use, string Shop) iap_use_Icons;
     public required Label hasReorderNumbers_label;
     public required Node ad_free_Label;
     public required Node adSprite;
     public required ParticleEmitter reorderVfx;
+
+    /// <summary>Switches the sparkles off once they have played.</summary>
+    public required AutoRecycleVfx reorderRecycle;
     /// <summary>The picture's buildings, each a plot and the building on it, in the country being played.</summary>
     public required Sprite[] spr_ladder;
     public required Func<string, int, string> ladderSprite;
+
+    const string SmallestPack = "continuePack1";
 
     readonly KeyboardFocus focus = new();
     bool hasFreeTimes;
@@ -26,7 +35,12 @@ public sealed class ReorderBuildingComponent() : ViewComponent(UIView.Reorder_Bu
     bool ownReorder => hasReorderNumbers > 0;
 
     /// <summary>Sparkles over the board while it is sorted.</summary>
-    public void ShowVfx() => reorderVfx.Play();
+    public void ShowVfx()
+    {
+        reorderRecycle.Node.SetActive(true);
+        reorderVfx.Play();
+        reorderRecycle.Recycle();
+    }
 
     protected override void addListeners()
     {
@@ -94,7 +108,9 @@ public sealed class ReorderBuildingComponent() : ViewComponent(UIView.Reorder_Bu
         ad_free_Label.SetActive(hasFreeTimes);
         hasReorderNumbers_label.Node.SetActive(ownReorder);
         hasReorderNumbers_label.Text = $"{Localization.Get("4.0.4_owned")}:{hasReorderNumbers}";
-        iap_use_Label.Text = ownReorder ? "1" : Localization.Get("4.0.4_buy");
+        // Buying opens the shop, so the button wears its cart and the price of the smallest pack there.
+        iap_use_Label.Text = ownReorder ? "1" : IAPController.Instance.getStoreKitProductByID(SmallestPack)?.PriceText ?? Localization.Get("4.0.4_buy");
+        iap_use_Icon.SpriteName = ownReorder ? iap_use_Icons.Use : iap_use_Icons.Shop;
         iap_use_Face.SpriteName = (ownReorder || Device.IsOnline ? Tone.Special : Tone.Off).Face;
         UpdateADBtn();
     }

@@ -36,5 +36,5 @@ public sealed class ResultComponent() : ViewComponent(UIView.Result)
 
     protected override void WhileShown() => focus.Update(TakeEnter());
 
-    static string Written(int score) => score.ToString(GameComponent.NumberFormat, CultureInfo.InvariantCulture);
+    static string Written(int score) => Grouping.Grouped(score);
 }

@@ -22,8 +22,11 @@ public class GoalCard : Component
 
     public void PlayJumpAnim() => anim.Play(Jump);
 
-    public void ShowProgress(int done, int total) =>
-        lbl_counter.Text = done >= total ? $"[2E9E26]{total}/{total}[-]" : $"[F07818]{done}[-]/{total}";
+    public void ShowProgress(int done, int total)
+    {
+        var (have, need) = (Grouping.Grouped(done), Grouping.Grouped(total));
+        lbl_counter.Text = done >= total ? $"[2E9E26]{need}/{need}[-]" : $"[F07818]{have}[-]/{need}";
+    }
 
     public void SetMet(bool met)
     {

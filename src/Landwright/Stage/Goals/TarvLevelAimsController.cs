@@ -65,13 +65,6 @@ public sealed class TarvLevelAimsController : Singleton<TarvLevelAimsController>
 
     public void ClearLevelData() => (timer, achiveTargetBoolean) = (0, null);
 
-    /// <summary>Loses the stage, unless it is already decided.</summary>
-    public void JudgeAchiveMent()
-    {
-        if (achiveTargetBoolean != null)
-            Fail();
-    }
-
     public void Fail()
     {
         ClearLevelData();

@@ -27,7 +27,7 @@ public sealed partial class GameComponent
     {
         counter.Stop();
         counter._val = value;
-        counter.cachedLabel.Text = value.ToString(NumberFormat, CultureInfo.InvariantCulture);
+        counter.cachedLabel.Text = Grouping.Grouped(value);
     }
 
     static void Count(TweenLabel counter, double from, int to)
@@ -57,7 +57,7 @@ public sealed partial class GameComponent
             f_nonGemAutoUpdateInterval -= Clock.Delta;
         if (f_nonGemAutoUpdateInterval > 0 || i_coins == Player.i_coins)
             return;
-        var shown = int.TryParse(lbl_coins.Text, NumberStyles.Number, CultureInfo.InvariantCulture, out var number) ? number : i_coins;
+        var shown = Grouping.TryRead(lbl_coins.Text, out var number) ? number : i_coins;
         Count(Flow.comp_sharedTopBar.twn_sharedTopBar, shown, i_coins = Player.i_coins);
     }
 }

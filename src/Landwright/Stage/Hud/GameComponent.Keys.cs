@@ -9,6 +9,8 @@ public sealed partial class GameComponent
             Forfeit();
         else if (Game.IsLevelMode)
             Flow.Game_Home();
+        else if (b_showTutorial && b_backAfterTutorial)
+            LeaveReplayedTutorial();
         else if (!GiveUpLastSwapCell())
             btn_confirm_cancel.PressByKey();
     }

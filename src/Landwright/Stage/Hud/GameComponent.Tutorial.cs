@@ -43,6 +43,15 @@ public sealed partial class GameComponent
         ShowTutorialStep();
     }
 
+    /// <summary>A tutorial replayed from the title goes back there, as any other game view does on Back.</summary>
+    void LeaveReplayedTutorial()
+    {
+        b_showTutorial = false;
+        go_tutorial.SetActive(false);
+        Flow.comp_top.UpdateGrid();
+        Flow.Game_ReturnAfterTutorial();
+    }
+
     void EndTutorial()
     {
         if (!b_showTutorial || !IsAtLastTutorialStep)

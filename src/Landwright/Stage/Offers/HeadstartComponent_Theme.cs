@@ -24,6 +24,9 @@ public sealed class HeadstartComponent_Theme() : ViewComponent(UIView.Headstart_
     /// <summary>Greys and disables a button, or brings it back.</summary>
     public required Action<GenericMenuViewBtn, bool> setAvailable;
 
+    /// <summary>Greys a button that still takes presses.</summary>
+    public required Action<GenericMenuViewBtn> setGreyed;
+
     static PlayerDataController Players => PlayerDataController.Instance;
 
     static VantlogController Reporter => VantlogController.Instance;
@@ -45,9 +48,11 @@ public sealed class HeadstartComponent_Theme() : ViewComponent(UIView.Headstart_
 
     public void ThemeBuyIAP() => ShowAsOwned(btnBuyTheme, uilThemePrice);
 
+    /// <summary>Both are owned now, yet the single theme's button still answers, greyed, as the store's own page does.</summary>
     public void ThemeBuyAll()
     {
-        ThemeBuyIAP();
+        uilThemePrice.Text = Localization.Get("owned");
+        setGreyed(btnBuyTheme);
         ShowAsOwned(btnBuyAllTheme, uilAllThemPrice);
     }
 

@@ -68,7 +68,7 @@ public sealed class TweenLabel : UITweener
     string Format(double value)
     {
         var pattern = !string.IsNullOrEmpty(s_toStringFormat) ? s_toStringFormat : double.IsInteger(value) ? "0" : "G7";
-        var number = (value == 0 ? 0 : value).ToString(pattern).PadLeft(Math.Max(0, i_padding), c_paddingChar);
+        var number = (value == 0 ? 0 : value).ToString(pattern, Grouping.Format).PadLeft(Math.Max(0, i_padding), c_paddingChar);
         return string.IsNullOrEmpty(s_format) ? number : string.Format(s_format, number);
     }
 }

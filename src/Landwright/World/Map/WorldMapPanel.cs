@@ -65,7 +65,7 @@ public sealed class WorldMapPanel() : ViewComponent(UIView.Tarv_WorldMapPanel)
 
     public void RefreshUI()
     {
-        country.Text = Localization.Get("theme_" + (m_countryID == "HK" ? "zelq" : m_countryID.ToLowerInvariant()));
+        country.Text = Localization.Get(ThemeController.NameKey(m_countryID));
         spr_flag.SpriteName = "flag_" + m_countryID;
         RefreshCollectColor();
         leftMark.SetActive(HasGifts(m_lastCountryID));

@@ -30,6 +30,9 @@ public sealed class ThemeComponent_Btn : Component
     public required Label label_UPgradeThemeGem;
     public required ParticleEmitter ps_upgraded;
 
+    /// <summary>Switches the upgrade's sparkles off once they have played.</summary>
+    public required AutoRecycleVfx upgradeRecycle;
+
     Steps? closingRewardInfo;
     bool popReward;
 
@@ -89,6 +92,8 @@ public sealed class ThemeComponent_Btn : Component
         var isAtTop = level >= themes.MaxThemeUpgradeLevel || entry == null;
         label_UpgradeThemeCountNeed.Text = $"{entry?.CostNeed}";
         label_UPgradeThemeGem.Text = $"+{entry?.Reward ?? 0}";
+        // Until an upgrade brings extra gems, there are none to show or explain.
+        btn_UpgradeThemeInfo.Node.SetActive(entry?.Reward > 0 || isAtTop);
         go_max_level.SetActive(isAtTop);
         btn_UpgradeTheme.Node.SetActive(!isAtTop);
         return level;
@@ -97,7 +102,9 @@ public sealed class ThemeComponent_Btn : Component
     void UpgradeTheme() => ThemeController.Instance.UpgradeTheme(s_theme, _ =>
     {
         UpdateUpgradeTheme();
+        upgradeRecycle.Node.SetActive(true);
         ps_upgraded.Play();
+        upgradeRecycle.Recycle();
         AudioSet.playSFX("upgrade");
         Flow.comp_sharedTopBar.RefreshTopUIData();
     });

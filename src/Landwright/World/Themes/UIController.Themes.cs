@@ -6,7 +6,9 @@ public sealed partial class UIController
 
     public void Title_Theme()
     {
-        comp_theme.Init();
+        // On the theme being played, whose button says it is in use, rather than on the first card, whose Play would
+        // switch away from it.
+        comp_theme.Init(Themes.GetTheme());
         comp_game.ForcePopReward();
         Push(UIView.Theme, hidePrevious: true);
     }

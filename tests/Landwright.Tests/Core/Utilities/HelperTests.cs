@@ -40,7 +40,6 @@ public sealed class HelperTests : CoreTest
             (Utils.Md5Sum("abc"), "900150983cd24fb0d6963f7d28e17f72"),
             (Utils.XOR(Utils.XOR("hello", "ab"), "ab"), "hello"),
             (Base64_2.DecodeBase64(Base64_2.EncodeBase64("都市")), "都市"),
-            (Utils.GetBuildingIconPath(7, "US"), "SpritePrefabs/US/tile_building_07"),
             (Utils.GetSkillIconSpriteName("a_23b") + Utils.GetSkillIconSpriteName("d_51"), "a_21d_2"),
             (Utils.GetVersionVal("1.2b.3").ToString("0.00", CultureInfo.InvariantCulture), "10020.03"),
             (GeoEffectType.Reconstruct.WorldMap_ToString(), WorldMapReward.Renew.WorldMap_ToString()),

@@ -40,6 +40,38 @@ static class InputSteps
         run.Game.DeliverInput();
     }
 
+    /// <summary>
+    /// Fingers that drag at once, four numbers each. As a window does, the first finger also moves the mouse, which
+    /// the toolkit follows.
+    /// </summary>
+    public static void Touch(ScriptRun run, Step step)
+    {
+        if (step.Words.Length == 0 || step.Words.Length % 4 != 0)
+            throw new StepException("A touch takes four numbers for each finger: X Y X Y.");
+        var fingers = Enumerable.Range(0, step.Words.Length / 4).Select(i => (From: PointAt(run, step, i * 4), To: PointAt(run, step, i * 4 + 2))).ToArray();
+        var frames = Math.Max(1, DrivenGame.FramesIn(DragSeconds));
+        for (var frame = 0; frame <= frames; frame++)
+        {
+            for (var id = 0; id < fingers.Length; id++)
+            {
+                var pixels = Screen.ToPixels(Vector2.Lerp(fingers[id].From, fingers[id].To, frame / (float)frames));
+                if (frame == 0)
+                    Touches.Press(id, pixels);
+                else
+                    Touches.Move(id, pixels);
+                if (id == 0)
+                    InputQueue.MoveMouse(pixels);
+            }
+            if (frame == 0)
+                InputQueue.SetButton(MouseButton.Left, true);
+            run.Game.Frame();
+        }
+        for (var id = 0; id < fingers.Length; id++)
+            Touches.Lift(id, Screen.ToPixels(fingers[id].To));
+        InputQueue.SetButton(MouseButton.Left, false);
+        run.Game.DeliverInput();
+    }
+
     public static void Wheel(ScriptRun run, Step step)
     {
         InputQueue.MoveMouse(Screen.ToPixels(step.Words.Length > 1 ? PointAt(run, step, 1) : Vector2.Zero));

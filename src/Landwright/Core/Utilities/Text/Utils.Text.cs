@@ -19,8 +19,6 @@ public static partial class Utils
     /// <summary>The ending of the names of a language's pictures.</summary>
     public static string LangToSuffix(string language) => DescribeLanguage(language).Suffix;
 
-    public static string GetBuildingIconPath(int level, string theme) => $"SpritePrefabs/{theme}/tile_building_{level:D2}";
-
     public static bool NameValidation(string name, int limit) => name.Length >= 1 && name.Length <= limit;
 
     public static bool IsDigitsOnly(string text) => text.All(char.IsAsciiDigit);

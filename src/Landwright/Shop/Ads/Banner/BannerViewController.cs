@@ -9,7 +9,8 @@ public sealed record BannerPosition(string id, Anchor anchor);
 /// </summary>
 public sealed class BannerViewController : Singleton<BannerViewController>
 {
-    // The room is made before any banner has a height, so it is a share of the screen.
+    // The banner is the game's own card, a share of the screen tall at any size of window, so the room that it needs is
+    // that share, and not the height of a phone's banner in points.
     const float Room = 0.095f * Screen.DesignHeight;
 
     public Position position;
@@ -35,19 +36,6 @@ public sealed class BannerViewController : Singleton<BannerViewController>
     static bool AdsRemoved => PlayerData.Instance.b_remove_ads;
 
     public static BannerViewController GetInstance() => Instance;
-
-    /// <summary>The height in pixels of a phone's standard banner on a screen like ours.</summary>
-    public static int BannerHeight_Native()
-    {
-        const float pixelsPerPoint = Screen.Dpi / 160;
-        var points = (Screen.Height / pixelsPerPoint) switch
-        {
-            <= 400 => 32,
-            <= 720 => 50,
-            _ => 90,
-        };
-        return (int)(points * pixelsPerPoint);
-    }
 
     public void ShowBanner()
     {

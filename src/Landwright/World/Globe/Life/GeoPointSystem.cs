@@ -20,6 +20,20 @@ public sealed class GeoPointSystem : Singleton<GeoPointSystem>
         }
     }
 
-    public void DisAllowAllEffects() =>
-        geoPoints.ForEach(static point => point.allowEffects(Enum.GetValues<GeoEffectType>(), allow: false));
+    /// <summary>The effects that a congratulation over the map turns off, country by country.</summary>
+    static readonly (string Country, GeoEffectType[] Types)[] QuietedByCongratulation =
+    [
+        ("FR", [GeoEffectType.Diamond, GeoEffectType.Remove, GeoEffectType.Reconstruct, GeoEffectType.Ticket, GeoEffectType.Rewind, GeoEffectType.Upgrade]),
+        ("UK", [GeoEffectType.Diamond, GeoEffectType.Remove]),
+        ("CN", [GeoEffectType.Diamond, GeoEffectType.Remove, GeoEffectType.Ticket]),
+        ("HK", [GeoEffectType.Diamond, GeoEffectType.Remove, GeoEffectType.Upgrade]),
+        ("RU", [GeoEffectType.Diamond, GeoEffectType.Remove, GeoEffectType.Reconstruct, GeoEffectType.Rewind]),
+        ("US", [GeoEffectType.Diamond, GeoEffectType.Remove, GeoEffectType.Reconstruct, GeoEffectType.Rewind, GeoEffectType.Ticket]),
+    ];
+
+    public void DisAllowAllEffects()
+    {
+        foreach (var (country, types) in QuietedByCongratulation)
+            geoPoints.Find(point => point.ID == country)?.allowEffects(types, allow: false);
+    }
 }
