@@ -29,6 +29,13 @@ static class Floor
         }
         Figures.Print("floor_frame_ms", Figures.Percentile(times, 50));
         Figures.Print("floor_memory_mb", Figures.PeakMegabytes);
+        var paced = Frames;
+        Figures.Print("floor_idle_cpu", Figures.CpuShareAtDisplayPace(Frames, () =>
+        {
+            Compose(picture, disc, paced++);
+            window.Present(picture);
+            window.AwaitDrawing();
+        }));
     }
 
     /// <summary>A window that does not wait for the display, or a hidden one where there is no display.</summary>

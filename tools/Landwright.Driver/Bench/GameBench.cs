@@ -23,6 +23,16 @@ static class GameBench
         Figures.Print("memory_mb", Figures.PeakMegabytes);
     }
 
+    /// <summary>The title at rest. It needs a process of its own, since the frames it takes would shift the others' timing.</summary>
+    public static void MeasureTitle()
+    {
+        using var data = new ScratchFolder();
+        var options = new PlayOptions { Data = data.Path, Measures = true };
+        using var game = new DrivenGame(options);
+        Play(new ScriptRun(options, game), "title");
+        Figures.Print("idle_cpu", Figures.CpuShareAtDisplayPace(IdleFrames, () => game.MeasureFrame()));
+    }
+
     /// <summary>What a <c>shot</c> does while measuring.</summary>
     public static void MeasureView(DrivenGame game, string name)
     {
