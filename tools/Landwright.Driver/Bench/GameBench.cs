@@ -36,7 +36,8 @@ static class GameBench
     /// <summary>What a <c>shot</c> does while measuring.</summary>
     public static void MeasureView(DrivenGame game, string name)
     {
-        var frames = Frames(game, ViewFrames);
+        // A view at rest draws nothing, so each of these frames draws it whole, for what a view costs to draw.
+        var frames = Frames(game, ViewFrames, whole: true);
         Figures.Print($"view_ms:{name}", MedianOf(frames));
         Figures.Print($"view_calls:{name}", frames.Max(frame => frame.DrawCalls));
     }
@@ -84,7 +85,8 @@ static class GameBench
 
     static void Play(ScriptRun run, string script) => Script.Read(Path.Combine(ScriptFolders.Bench, script + ".play")).ForEach(run.Perform);
 
-    static List<FrameCost> Frames(DrivenGame game, int count) => [.. Enumerable.Range(0, count).Select(_ => game.MeasureFrame())];
+    static List<FrameCost> Frames(DrivenGame game, int count, bool whole = false) =>
+        [.. Enumerable.Range(0, count).Select(_ => game.MeasureFrame(whole))];
 
     static double MedianOf(List<FrameCost> frames) => Figures.Percentile([.. frames.Select(frame => frame.Milliseconds)], 50);
 }
