@@ -16,6 +16,7 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>Null when there is no sound card.</summary>
     public static Speaker? Open()
     {
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.Frequency };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0)
@@ -25,6 +26,30 @@ sealed unsafe class Speaker : IDisposable
             return new Speaker(stream);
         Log.Info($"Playing without sound: {SDL_GetError()}");
         return null;
+    }
+
+    // Linux's sound library writes each step of failing to find a card to the terminal, while the game says it once in
+    // its log; so the library's messages go nowhere.
+    static void QuietenAlsa()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            snd_lib_error_set_handler(&IgnoreAlsaError);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [DllImport("libasound.so.2")]
+    static extern int snd_lib_error_set_handler(delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void> handler);
+
+    // The library passes more after the format, which a handler that says nothing can leave unread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     public void SetPlaying(bool playing)

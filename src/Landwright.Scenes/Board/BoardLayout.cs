@@ -7,6 +7,19 @@ static class BoardLayout
 
     const float CentreY = 13;
 
+    /// <summary>
+    /// Where the board is shown when the tuning draws it at a reduced resolution: a picture of the whole screen in the
+    /// board's place in the order. It stands beside the board, since a panel cannot show its own picture.
+    /// </summary>
+    public static Node ScaledCopy(TileViewController board)
+    {
+        var picture = new TextureWidget { Size = new(Screen.DesignWidth, Screen.DesignHeight), Enabled = false };
+        var node = new Node("Board at scale", new Node("Picture").Add(picture).Node);
+        node.Add(new UIPanel { Depth = (int)Layer.Board });
+        node.Add(new RenderTargetController { cam = board.Node.Require<UIPanel>(), mats = [picture] });
+        return node;
+    }
+
     public static TileViewController Build(string theme)
     {
         var cells = Enumerable.Range(0, TileViewController.MAX_MATRIX * TileViewController.MAX_MATRIX)

@@ -14,6 +14,7 @@ static class ThemeScene
 
         scene.AddChild(RulesLayout.Build());
         var board = Put(BoardLayout.Build(theme));
+        scene.AddChild(BoardLayout.ScaledCopy(board));
         var hud = Put(HudLayout.Build());
         var flow = scene.Add(new UIController
         {

@@ -3,7 +3,13 @@ namespace Landwright.Scenes;
 /// <summary>A made-up business of the town, for the stand-in advertisements.</summary>
 sealed record Advert(string Business, Surface Backing)
 {
-    static readonly Advert[] All = [new("diner", Surface.BlueCard), new("farm", Surface.GreenCard), new("hotel", Surface.VioletCard)];
+    // Enough that an evening's advertisements hardly show one twice running, in an order that mixes their colours.
+    static readonly Advert[] All =
+    [
+        new("diner", Surface.BlueCard), new("farm", Surface.GreenCard), new("hotel", Surface.VioletCard),
+        new("camping", Surface.GoldCard), new("villa", Surface.BlueCard), new("florist", Surface.GreenCard),
+        new("clocks", Surface.VioletCard), new("bakery", Surface.GoldCard), new("cabin", Surface.GreenCard),
+    ];
 
     public string Sprite => $"advert_{Business}";
 

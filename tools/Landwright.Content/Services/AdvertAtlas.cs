@@ -11,6 +11,12 @@ sealed class AdvertAtlas() : AtlasRecipe("adverts")
         Business("diner", level: 5, scale: 2.05f, ground: 32),
         Business("farm", level: 4, scale: 2.05f, ground: 32),
         Business("hotel", level: 9, scale: 1.75f, ground: 58),
+        Business("cabin", level: 2, scale: 2.05f, ground: 32),
+        Business("villa", level: 6, scale: 1.9f, ground: 40),
+        Business("bakery", level: 7, scale: 1.85f, ground: 44),
+        Business("florist", level: 10, scale: 1.5f, ground: 70),
+        Business("clocks", level: 11, scale: 1.45f, ground: 74),
+        Business("camping", level: 1, scale: 1.8f, ground: 36),
         Badge("CP_ui_text_new", Palette.Green, pen =>
         {
             pen.Sparkle(-5, 1, 10);

@@ -10,26 +10,30 @@ static class Figures
 
     public static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 
-    public static double Percentile(IReadOnlyCollection<double> samples, int percent) =>
-        samples.Order().ElementAt((samples.Count - 1) * percent / 100);
+    /// <summary>The frames of a display that shows sixty a second.</summary>
+    public static readonly TimeSpan DisplayFrame = TimeSpan.FromSeconds(1 / 60.0);
 
     /// <summary>
-    /// The processor time a second that a frame and its drawing take at 60 frames a second, counting every thread of the
-    /// process, the software renderer's too.
+    /// The processor time of every thread of the process, drawing's too, for each second of wall time that the frames
+    /// take when each is held to the display's pace.
     /// </summary>
-    public static double CpuShareAtDisplayPace(int frames, Action frame)
+    public static double CpuPerSecond(int frames, Func<TimeSpan> frame)
     {
         var process = Process.GetCurrentProcess();
-        var (clock, cpu) = (Stopwatch.StartNew(), process.TotalProcessorTime);
-        for (var i = 1; i <= frames; i++)
+        process.Refresh();
+        var (cpu, wall) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
+        for (var i = 0; i < frames; i++)
         {
-            frame();
-            if (TimeSpan.FromSeconds(i / 60.0) - clock.Elapsed is { Ticks: > 0 } rest)
-                Thread.Sleep(rest);
+            var spent = frame();
+            if (spent < DisplayFrame)
+                Thread.Sleep(DisplayFrame - spent);
         }
         process.Refresh();
-        return (process.TotalProcessorTime - cpu) / clock.Elapsed;
+        return (process.TotalProcessorTime - cpu).TotalSeconds / Stopwatch.GetElapsedTime(wall).TotalSeconds;
     }
+
+    public static double Percentile(IReadOnlyCollection<double> samples, int percent) =>
+        samples.Order().ElementAt((samples.Count - 1) * percent / 100);
 
     public static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
 }

@@ -11,6 +11,9 @@ static class Floor
     const int SpritePixels = 64;
     const int Frames = 300;
 
+    /// <summary>Frames at the display's pace over which the processor's time is measured.</summary>
+    public const int RestingFrames = 180;
+
     /// <summary>Prints its figures. It needs a process of its own, since it measures start-up and memory.</summary>
     public static void Measure()
     {
@@ -28,14 +31,16 @@ static class Floor
                 Figures.Print("floor_first_frame_ms", Figures.MillisecondsSinceStart);
         }
         Figures.Print("floor_frame_ms", Figures.Percentile(times, 50));
-        Figures.Print("floor_memory_mb", Figures.PeakMegabytes);
-        var paced = Frames;
-        Figures.Print("floor_idle_cpu", Figures.CpuShareAtDisplayPace(Frames, () =>
+        var paced = 0;
+        Figures.Print("floor_idle_cpu", Figures.CpuPerSecond(RestingFrames, () =>
         {
+            var start = Stopwatch.GetTimestamp();
             Compose(picture, disc, paced++);
             window.Present(picture);
             window.AwaitDrawing();
+            return Stopwatch.GetElapsedTime(start);
         }));
+        Figures.Print("floor_memory_mb", Figures.PeakMegabytes);
     }
 
     /// <summary>A window that does not wait for the display, or a hidden one where there is no display.</summary>

@@ -30,7 +30,10 @@ static class GameBench
         var options = new PlayOptions { Data = data.Path, Measures = true };
         using var game = new DrivenGame(options);
         Play(new ScriptRun(options, game), "title");
-        Figures.Print("idle_cpu", Figures.CpuShareAtDisplayPace(IdleFrames, () => game.MeasureFrame()));
+        // The title rests at the display's pace, after a while in which what the start left to other threads has ended.
+        TimeSpan Rest() => TimeSpan.FromMilliseconds(game.MeasureFrame().Milliseconds);
+        Figures.CpuPerSecond(Floor.RestingFrames, Rest);
+        Figures.Print("idle_cpu", Figures.CpuPerSecond(Floor.RestingFrames, Rest));
     }
 
     /// <summary>What a <c>shot</c> does while measuring.</summary>

@@ -21,8 +21,67 @@ static class SceneCheck
                 yield return $"{shown} overflows: it has to shrink to {label.FitScale:P0}";
             if (RunsOffTheSide(label))
                 yield return $"{shown} runs off the screen";
+            if (Margin(label) is { } margin && margin < SmallestMargin * FaceOf(label)!.Value.Size.Y)
+                yield return $"{shown} fits its button only without margins: {margin:0} units are left at its side";
+        }
+        foreach (var row in ButtonRows(root))
+        {
+            var (smallest, largest) = (row.MinBy(label => label.FitScale)!, row.MaxBy(label => label.FitScale)!);
+            if (largest.FitScale - smallest.FitScale > UnevenShrink)
+                yield return $"\"{smallest.Text}\" shrinks to {smallest.FitScale:P0} beside \"{largest.Text}\" at {largest.FitScale:P0} in one row of buttons at {smallest.Node}";
         }
     }
+
+    // Text on a button keeps at least this share of the face's height clear at either side.
+    const float SmallestMargin = 0.25f;
+
+    // Words on the buttons of one row may differ this much in how far they shrink.
+    const float UnevenShrink = 0.12f;
+
+    /// <summary>The room left between a button's words and the edge of its face, if the words stand on a button.</summary>
+    static float? Margin(Label label)
+    {
+        if (label.Node.Get<LocalizedText>() == null || IsPinned(label) || FaceOf(label) is not { } face)
+            return null;
+        var text = label.WorldBounds;
+        return Math.Min(text.Min.X - face.Min.X, face.Max.X - text.Max.X);
+    }
+
+    // The largest picture of the button that holds the words whole, which is its face. A badge that hangs over the
+    // face's edge holds its words on its own.
+    static Rect? FaceOf(Label label)
+    {
+        if (label.Node.GetAbove<GenericMenuViewBtn>() is not { } button)
+            return null;
+        var text = label.WorldBounds;
+        return button.Node.GetAllBelow<Sprite>()
+            .Where(sprite => sprite.IsVisible && !sprite.Node.IsWithin(label.Node))
+            .Select(sprite => sprite.WorldBounds)
+            .Where(face => face.Min.X <= text.Min.X && face.Max.X >= text.Max.X && face.Min.Y <= text.Min.Y && face.Max.Y >= text.Max.Y)
+            .Select(face => (Rect?)face)
+            .MaxBy(face => face!.Value.Size.X * face.Value.Size.Y);
+    }
+
+    // A badge pinned to a button holds its own words, clear of the button's.
+    static bool IsPinned(Label label)
+    {
+        for (var node = label.Node; node != null && node.Get<GenericMenuViewBtn>() == null; node = node.Parent)
+        {
+            if (node.Name == "Pin")
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The words of buttons that stand side by side in one row, in the same size of type.</summary>
+    static IEnumerable<Label[]> ButtonRows(Node root) =>
+        root.GetAllBelow<Label>()
+            .Where(label => label.IsVisible && label.Text != "" && label.Node.Get<LocalizedText>() != null)
+            .Select(label => (Label: label, Button: label.Node.GetAbove<GenericMenuViewBtn>()))
+            .Where(entry => entry.Button?.Node.Parent?.Parent is not null)
+            .GroupBy(entry => (Row: entry.Button!.Node.Parent!.Parent!, entry.Label.FontSize, Top: MathF.Round(entry.Button.Node.Position.Y)))
+            .Select(group => group.Select(entry => entry.Label).DistinctBy(label => label.Node.GetAbove<GenericMenuViewBtn>()).ToArray())
+            .Where(row => row.Length > 1);
 
     /// <summary>The required references that are null, hold a null, or lead to a component that is on no node.</summary>
     public static IEnumerable<string> ReferenceFlaws(Node root) =>

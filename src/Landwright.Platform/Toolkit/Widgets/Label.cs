@@ -12,7 +12,9 @@ public sealed class Label : UIWidget
 
     readonly ShapedText shaped = new();
     readonly TextBlock block = new();
+    readonly TextBlock evenBlock = new();
     TextBox? laidOutIn;
+    TextBox? evenLaidOutIn;
     (string Text, Font Font, string Language, bool Markup) shapedFrom;
 
     public Label(string text = "") => Text = text;
@@ -48,6 +50,21 @@ public sealed class Label : UIWidget
 
     /// <summary>0 for no limit.</summary>
     public int MaxLines { get; set; }
+
+    /// <summary>
+    /// Labels that show their words at one size, that at which the one that shrinks most fits, such as those of the
+    /// buttons in a row. Only those on screen count.
+    /// </summary>
+    public EvenSizes? Evened
+    {
+        get;
+        set
+        {
+            field?.Members.Remove(this);
+            field = value;
+            value?.Members.Add(this);
+        }
+    }
 
     /// <summary>From one baseline to the next, in ems.</summary>
     public float LineSpacing { get; set; } = 1.25f;
@@ -102,13 +119,38 @@ public sealed class Label : UIWidget
             if (source != shapedFrom)
             {
                 shaped.Shape(Text, Font, UsesMarkup, source.Item3);
-                (shapedFrom, laidOutIn) = (source, null);
+                (shapedFrom, laidOutIn, evenLaidOutIn) = (source, null, null);
             }
             return shaped;
         }
     }
 
     TextBlock Block
+    {
+        get
+        {
+            var own = OwnBlock;
+            if (Evened is not { } evened)
+                return own;
+            var size = own.FontSize;
+            foreach (var other in evened.Members)
+            {
+                if (other != this && other.Node is { ActiveInTree: true } && other.Text != "")
+                    size = Math.Min(size, other.OwnBlock.FontSize);
+            }
+            if (size >= own.FontSize)
+                return own;
+            var box = new TextBox(
+                size, GivenWidth ?? MaxWidth, GivenHeight ?? MaxHeight, MaxLines, LineSpacing, LetterSpacing, Alignment ?? Pivot);
+            if (box != evenLaidOutIn)
+                evenBlock.Arrange(Shaped, box);
+            evenLaidOutIn = box;
+            return evenBlock;
+        }
+    }
+
+    // The text laid out for this label alone.
+    TextBlock OwnBlock
     {
         get
         {
@@ -139,4 +181,10 @@ public sealed class Label : UIWidget
         }
         pen.Face(Color, FootTint);
     }
+}
+
+/// <summary>A set of labels that show their words at one size; see <see cref="Label.Evened"/>.</summary>
+public sealed class EvenSizes
+{
+    internal readonly List<Label> Members = [];
 }

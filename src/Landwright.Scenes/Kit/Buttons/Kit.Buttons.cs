@@ -7,11 +7,22 @@ static partial class Kit
     {
         tone ??= Tone.Go;
         var picture = icon == null ? null : Icon(icon, height * 0.68f);
-        var room = width - height * 0.45f - (picture?.Width ?? 0);
+        // Words keep clear of the face's rounded ends by nearly a third of its height at either side.
+        var room = width - height * 0.6f - (picture?.Width ?? 0);
         var label = Text(key, height * 0.49f).Outlined(tone).Within(room, lines: 2).With(it => it.LineSpacing = 1.05f);
         label.MaxHeight = height * 0.72f;
         var content = (picture == null ? Row(label) : Row(picture, label)).Spaced(height * 0.08f).At(0, height * 0.02f);
         return Button(content, tone, width, height).With(button => (button.Label, button.Icon) = (label, picture!));
+    }
+
+    /// <summary>Has the words of buttons that stand together show at one size, when two or more of them have words.</summary>
+    public static void EvenWords(IEnumerable<Button?> buttons)
+    {
+        var words = buttons.Select(button => button?.Label).OfType<Label>().Where(label => label.Node.Get<LocalizedText>() != null).ToList();
+        if (words.Count < 2)
+            return;
+        var evened = new EvenSizes();
+        words.ForEach(label => label.Evened = evened);
     }
 
     /// <summary>Any content on a coloured face.</summary>

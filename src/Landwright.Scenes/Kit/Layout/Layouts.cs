@@ -5,7 +5,13 @@ static class Layouts
 {
     public static Box Column(params IEnumerable<Node> children) => NewBox(BoxFlow.Column, children);
 
-    public static Box Row(params IEnumerable<Node> children) => NewBox(BoxFlow.Row, children);
+    /// <summary>Side by side. The words of buttons in a row keep one size, so none looks smaller than its neighbour.</summary>
+    public static Box Row(params IEnumerable<Node> children)
+    {
+        var row = children.ToList();
+        Kit.EvenWords(row.Select(child => child.Get<Button>()));
+        return NewBox(BoxFlow.Row, row);
+    }
 
     public static Box Stack(params IEnumerable<Node> children) => NewBox(BoxFlow.Stack, children);
 

@@ -68,12 +68,15 @@ static partial class Kit
         Backdrop("Sky", Color.Hex(0x2B86EE), Color.Hex(0x62C2FA), Color.Hex(0xA5E0FD), Color.Hex(0xC4EFFF))
             .With(sky => sky.RunsIntoMargins = true)
             .Pinned(Rays(900, Color.White.WithAlpha(0.4f)).With(rays => rays.RunsIntoMargins = IntoMargins.Itself), Pivots.Top, y: -200)
-            .WithBank("sky_bank_2", 170)
-            .WithBank("sky_bank_3", 88);
+            .WithBank("sky_bank_2", 170, Color.Hex(0xC9E7FD))
+            .WithBank("sky_bank_3", 88, Color.Hex(0xA6D5F9));
 
     /// <summary>Stands a bank of clouds on the foot of a sky, which runs on into the margins beside it.</summary>
-    static ColorBlock WithBank(this ColorBlock sky, string sprite, float height) =>
-        sky.Pinned(Picture(sprite).With(bank => bank.RunsIntoMargins = IntoMargins.Mirrored), Pivots.Bottom, y: height);
+    // Each bank's flat lower edge goes on down to the foot in its own colour, so where the bank in front dips between
+    // its billows, as its mirrored copies do in a wide window's margins, no edge shows across the clouds.
+    static ColorBlock WithBank(this ColorBlock sky, string sprite, float height, Color body) =>
+        sky.Pinned(new Node("Bank foot").Add(new ColorBlock { Color = body, Size = new(Screen.DesignWidth, height + 1), RunsIntoMargins = true }), Pivots.Bottom)
+            .Pinned(Picture(sprite).With(bank => bank.RunsIntoMargins = IntoMargins.Mirrored), Pivots.Bottom, y: height);
 
     static ColorBlock Backdrop(string name, params Color[] gradient)
     {

@@ -13,7 +13,7 @@ static class WheelLayout
         var message = Kit.Body(lines: 2);
         var spin = Kit.Button("wheel_spin");
         var watch = Kit.WatchButton(width: Size.Half + 30);
-        var decline = Kit.Button(Texts.Skip, Tone.Neutral, Size.Half - 30);
+        var decline = Kit.Button(Texts.Skip, Tone.Neutral, Size.Half);
         var offer = Group(Kit.Panel(message, Row(decline, spin, watch)).Spaced(14).Sized(Size.Full + 60));
 
         var useTip = Kit.Body("wheel_use_now", lines: 2);

@@ -25,6 +25,7 @@ static class TitleLayout
         var stages = Stages(stageNumber).Pinned(stageNew, Pivots.TopRight, -34, -4);
         var classic = Kit.Button("title_classic", Tone.Prize, 276, SmallHeight, "title_cottage").At(-148, SmallRow);
         var battle = Kit.Button("title_battle", Tone.Stop, 276, SmallHeight, Icons.Swords).At(148, SmallRow);
+        Kit.EvenWords([classic, battle]);
         Node[] modes = [stages, classic, battle];
 
         var resume = Kit.Button(Texts.Continue, Tone.Go, 440, 106, Icons.Play).At(0, LargeRow);

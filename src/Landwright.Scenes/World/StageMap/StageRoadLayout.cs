@@ -58,11 +58,25 @@ static class StageRoadLayout
         if (!Grounds.ContainsKey(theme))
             return scenery;
 
-        var first = 2 * row + HousesPerTheme;
-        scenery.AddChild(Kit.Picture($"map_{theme}_grove").At(-side * 262, 104));
-        scenery.AddChild(Kit.Picture($"map_{theme}_{first % HousesPerTheme}").At(-side * 84, 92));
-        scenery.AddChild(Kit.Picture($"map_{theme}_{(first + 3) % HousesPerTheme}").At(side * 82, 92));
+        // Each row draws its own two houses, and which way its grove faces and where it stands, from the row's number, so
+        // the road shows no pattern that repeats within an evening's climb.
+        var left = (int)(Mix(row, 1) % HousesPerTheme);
+        var right = (left + 1 + (int)(Mix(row, 2) % (HousesPerTheme - 1))) % HousesPerTheme;
+        var looks = Mix(row, 3);
+        scenery.AddChild(Kit.Picture($"map_{theme}_grove").With(grove => grove.FlipX = (looks & 1) != 0)
+            .At(-side * (254 + looks % 17), 100 + looks / 17 % 9));
+        scenery.AddChild(Kit.Picture($"map_{theme}_{left}").At(-side * 84, 92));
+        scenery.AddChild(Kit.Picture($"map_{theme}_{right}").At(side * 82, 92));
         return scenery;
+    }
+
+    // A well-stirred number for a row, the same at every launch.
+    static uint Mix(int row, uint salt)
+    {
+        var mixed = (uint)row * 0x9E3779B1u ^ salt * 0x85EBCA77u;
+        mixed = (mixed ^ mixed >> 16) * 0x7FEB352Du;
+        mixed = (mixed ^ mixed >> 15) * 0x846CA68Bu;
+        return (mixed ^ mixed >> 16) >> 8;
     }
 
     static UIStageItem Stage()

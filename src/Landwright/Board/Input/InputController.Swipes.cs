@@ -87,8 +87,9 @@ public sealed partial class InputController
     void FollowPointers()
     {
         FollowMouse();
-        foreach (var touch in Touches.All)
-            FollowFinger(touch);
+        // By index, since a frame with no finger must cost nothing.
+        for (var i = 0; i < Touches.All.Count; i++)
+            FollowFinger(Touches.All[i]);
         for (var i = l_buffers.Count - 1; i >= 0; i--)
         {
             if (!l_frameBuffers.Contains(l_buffers[i].ID))

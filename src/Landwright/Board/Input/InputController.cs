@@ -55,9 +55,9 @@ public sealed partial class InputController : Singleton<InputController>
         {
             if (Mouse.IsHeld())
                 stage.OperateOnceAny(true);
-            foreach (var touch in Touches.All)
+            for (var i = 0; i < Touches.All.Count; i++)
             {
-                if (touch.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary)
+                if (Touches.All[i].Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary)
                     stage.OperateOnceAny(true);
             }
         }

@@ -42,6 +42,20 @@ public class TextTests : ToolkitTest
     }
 
     [Fact]
+    public void Evened_labels_show_their_words_at_the_size_of_the_one_that_shrinks_most_while_it_is_on_screen()
+    {
+        var evened = new EvenSizes();
+        var (shortOne, longOne) = (Put(new Label("Play") { MaxWidth = 140, Evened = evened }), Put(new Label("Продолжить") { MaxWidth = 140, Evened = evened }));
+        foreach (var label in (Label[])[shortOne, longOne])
+            label.FontSize = 30;
+
+        Assert.True(longOne.FitScale < 1);
+        Assert.Equal(longOne.FitScale, shortOne.FitScale, 0.001f);
+        longOne.Node.SetActive(false);
+        Assert.Equal(1, shortOne.FitScale);
+    }
+
+    [Fact]
     public void Colour_codes_nest_and_other_brackets_are_printed()
     {
         Put(new Label("a[FF0000]b[00FF00]c[-]d[-][x]"));
