@@ -74,4 +74,38 @@ public sealed class TrailTests : PlatformTest
         Assert.Equal((pool.Node, Vector3.Zero, false), (burst.Node.Parent, burst.Node.LocalPosition, burst.Node.ActiveSelf));
         Assert.All(burst.ps, particles => Assert.True(particles.InWorldSpace));
     }
+
+    [Fact]
+    public void The_simple_flight_leaves_its_effect_free_and_its_halves_run_only_when_a_caller_runs_them()
+    {
+        var pool = TrailLayout.Build();
+        pool.Node.SetParent(SceneTree.Root);
+        var flight = pool.Get(TrailKind.Star);
+        flight.Node.SetActive(true);
+        flight.Play(new(-100, 0, 0), new(100, 200, 0));
+        Assert.False(flight.IsPlaying());
+        RunSeconds(flight.Duration() + 0.1);
+        Assert.Equal(new Vector3(100, 200, 0), flight.trans_parent.Position, new Vector3Comparer());
+
+        var start = flight.SeqStart(new(0, 0, 0), new(-50, 50, 0), addedDelay: 0.2f);
+        RunSeconds(0.5);
+        Assert.NotEqual(new Vector3(0, 0, 0), flight.trans_parent.Position);
+        var run = flight.StartSteps(Sequence());
+        RunSeconds(flight.Duration() + 0.2 + 0.3 + 0.5);
+        Assert.True(run.IsDone);
+        Assert.Equal(Vector3.Zero, flight.trans_parent.LocalPosition);
+
+        IEnumerable<Wait> Sequence()
+        {
+            yield return Wait.For(start);
+            yield return Wait.For(flight.SeqEnd());
+        }
+    }
+
+    sealed class Vector3Comparer : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1;
+
+        public int GetHashCode(Vector3 vector) => 0;
+    }
 }

@@ -25,8 +25,11 @@ sealed class AdvertAtlas() : AtlasRecipe("adverts")
         Badge("CP_ui_text_hot", Palette.Coral, pen => pen.Fill(Flame.Moved(0, 0.5f), Brush.Down(White, Hex(0xFFE9A8)))),
     ];
 
+    // Drawn smaller than the cards show them, where they have pixels enough, so nine cost the memory that three did.
+    const float Side = 200, ShownSide = 320;
+
     static SpriteRecipe Business(string name, int level, float scale, float ground) =>
-        new($"advert_{name}", 320, 320, pen => pen.At(0, ground, Theme.Named("US")[level].DrawWhole, scale));
+        new($"advert_{name}", Side, Side, pen => pen.At(0, ground * Side / ShownSide, Theme.Named("US")[level].DrawWhole, scale * Side / ShownSide));
 
     static SpriteRecipe Badge(string name, Color color, Action<Pen> sign) => new(name, 60, 34, pen =>
     {
