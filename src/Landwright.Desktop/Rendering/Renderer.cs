@@ -17,6 +17,10 @@ sealed class Renderer : IDisposable
     readonly Texture blankPicture = new("blank picture", 4, 4);
     readonly Texture blankGlyphs = new("blank glyphs", 4, 4, PixelFormat.Single);
 
+    // The window's last picture, kept aside while only parts of it change, for those parts to be drawn over.
+    GpuTexture? kept;
+    bool keptIsCurrent;
+
     public Renderer(GL gl)
     {
         this.gl = gl;
@@ -61,6 +65,60 @@ sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws into the window what changed since the last call: the whole picture, or only the damaged areas of the one
+    /// kept aside, which is then copied in. Nothing is drawn when nothing changed, and it returns false.
+    /// </summary>
+    public bool DrawChanges(DrawList list, Surface output, Damage damage)
+    {
+        if (damage.None)
+        {
+            DrawCalls = 0;
+            return false;
+        }
+        if (damage.Whole)
+        {
+            keptIsCurrent = false;
+            Draw(list, output);
+            return true;
+        }
+        if (kept?.Whole != output.Whole)
+        {
+            kept?.Dispose();
+            kept = new GpuTexture(gl, output.Whole.Width, output.Whole.Height);
+            keptIsCurrent = false;
+        }
+        // Stored as the window is, bottom row first, so that the areas and the copy need no turning.
+        var aside = output with { Framebuffer = kept.AsSurface().Framebuffer };
+        if (keptIsCurrent)
+        {
+            var calls = 0;
+            gl.Enable(EnableCap.ScissorTest);
+            foreach (var (x, y, width, height) in damage.Areas)
+            {
+                gl.Scissor(x, y, (uint)width, (uint)height);
+                Draw(list, aside);
+                calls += DrawCalls;
+            }
+            gl.Disable(EnableCap.ScissorTest);
+            DrawCalls = calls;
+        }
+        else
+        {
+            Draw(list, aside);
+            keptIsCurrent = true;
+        }
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, aside.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, output.Framebuffer);
+        var whole = output.Whole;
+        gl.BlitFramebuffer(
+            whole.X, whole.Y, whole.X + whole.Width, whole.Y + whole.Height,
+            whole.X, whole.Y, whole.X + whole.Width, whole.Y + whole.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output.Framebuffer);
+        return true;
+    }
+
     /// <summary>Draws to a new image instead of the window: all of it, or only the picture's area with margins beside.</summary>
     public unsafe SKBitmap DrawImage(DrawList list, int width, int height, PixelRect? picture = null)
     {
@@ -86,7 +144,11 @@ sealed class Renderer : IDisposable
 
     public void Finish() => gl.Finish();
 
-    public void Dispose() => textures.Dispose();
+    public void Dispose()
+    {
+        kept?.Dispose();
+        textures.Dispose();
+    }
 
     void DrawQuads(DrawList list, DrawCommand command, Surface surface)
     {

@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Renderer renderer;
     readonly DrawList list = new();
     readonly QuadSorter sorter = new();
+    readonly Damage damage = new();
 
     GameWindow(int width, SDL_WindowFlags flags)
     {
@@ -70,12 +71,18 @@ public sealed unsafe class GameWindow : IDisposable
             : throw new StartupException($"There is nothing to draw with ({SDL_GetError()}).");
     }
 
-    /// <summary>Draws the scene tree and shows it.</summary>
+    /// <summary>Draws the scene tree and shows it: only what changed, and nothing when nothing did.</summary>
     public void Present()
     {
         var surface = Surface;
-        Present(Compose(surface.Area, surface.Whole));
+        var picture = Compose(surface.Area, surface.Whole);
+        damage.Find(picture, surface);
+        if (renderer.DrawChanges(picture, surface, damage))
+            SDL_GL_SwapWindow(Handle);
     }
+
+    /// <summary>Makes the next picture draw all of the window, as after it was uncovered or for measuring a whole one.</summary>
+    public void RedrawAll() => damage.Forget();
 
     public void Present(DrawList picture)
     {

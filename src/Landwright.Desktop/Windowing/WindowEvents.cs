@@ -22,6 +22,10 @@ public sealed unsafe class WindowEvents(GameWindow window, Launch launch)
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 App.Quit();
                 break;
+            // Pictures are drawn only where they change, so what the system lost of the window is drawn anew.
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                window.RedrawAll();
+                break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 launch.Minimise();
                 break;

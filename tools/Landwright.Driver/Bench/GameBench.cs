@@ -25,10 +25,24 @@ static class GameBench
         Figures.Print("memory_mb", Figures.PeakMegabytes);
     }
 
+    /// <summary>The title at rest. It needs a process of its own, since the frames it takes would shift the others' timing.</summary>
+    public static void MeasureTitle()
+    {
+        using var data = new ScratchFolder();
+        var options = new PlayOptions { Data = data.Path, Measures = true };
+        using var game = new DrivenGame(options);
+        Play(new ScriptRun(options, game), "title");
+        // The title rests at the display's pace, after a while in which what the start left to other threads has ended.
+        TimeSpan Rest() => TimeSpan.FromMilliseconds(game.MeasureFrame().Milliseconds);
+        Figures.CpuPerSecond(Floor.RestingFrames, Rest);
+        Figures.Print("idle_cpu", Figures.CpuPerSecond(Floor.RestingFrames, Rest));
+    }
+
     /// <summary>What a <c>shot</c> does while measuring.</summary>
     public static void MeasureView(DrivenGame game, string name)
     {
-        var frames = Frames(game, ViewFrames);
+        // A view at rest draws nothing, so each of these frames draws it whole, for what a view costs to draw.
+        var frames = Frames(game, ViewFrames, whole: true);
         Figures.Print($"view_ms:{name}", MedianOf(frames));
         Figures.Print($"view_calls:{name}", frames.Max(frame => frame.DrawCalls));
     }
@@ -39,10 +53,6 @@ static class GameBench
         while (Views.Top == null || !Views.AtRest)
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, 1000 / 60.0 - game.MeasureFrame().Milliseconds)));
         Figures.Print("startup_ms", Figures.MillisecondsSinceStart);
-        // The title rests at the display's pace, after a while in which what the start left to other threads has ended.
-        TimeSpan Rest() => TimeSpan.FromMilliseconds(game.MeasureFrame().Milliseconds);
-        Figures.CpuPerSecond(Floor.RestingFrames, Rest);
-        Figures.Print("idle_cpu", Figures.CpuPerSecond(Floor.RestingFrames, Rest));
     }
 
     static void MeasureRest(DrivenGame game)
@@ -124,7 +134,8 @@ static class GameBench
 
     static void Play(ScriptRun run, string script) => Script.Read(Path.Combine(ScriptFolders.Bench, script + ".play")).ForEach(run.Perform);
 
-    static List<FrameCost> Frames(DrivenGame game, int count) => [.. Enumerable.Range(0, count).Select(_ => game.MeasureFrame())];
+    static List<FrameCost> Frames(DrivenGame game, int count, bool whole = false) =>
+        [.. Enumerable.Range(0, count).Select(_ => game.MeasureFrame(whole))];
 
     static double MedianOf(List<FrameCost> frames) => Figures.Percentile([.. frames.Select(frame => frame.Milliseconds)], 50);
 }

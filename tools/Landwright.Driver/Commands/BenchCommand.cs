@@ -11,8 +11,12 @@ static class BenchCommand
         floor.SetAction(_ => Floor.Measure());
         var game = new Command("game", "Measure only the start, the board and the memory");
         game.SetAction(_ => GameBench.Measure());
-        var command = new Command("bench", "Print measurements as lines of a name and a value") { floor, game };
-        command.SetAction(_ => Report([ChildRun.Start(command.Name, floor.Name), ChildRun.Start(command.Name, game.Name), .. EveryView()]));
+        var title = new Command("title", "Measure only the processor time of the title at rest");
+        title.SetAction(_ => GameBench.MeasureTitle());
+        var command = new Command("bench", "Print measurements as lines of a name and a value") { floor, game, title };
+        command.SetAction(_ => Report([
+            ChildRun.Start(command.Name, floor.Name), ChildRun.Start(command.Name, game.Name), ChildRun.Start(command.Name, title.Name),
+            .. EveryView()]));
         return command;
     }
 

@@ -74,11 +74,13 @@ sealed class DrivenGame : IDisposable
         ThrowIfFaulted();
     }
 
-    /// <summary>Runs and draws a frame, waiting until it is on screen.</summary>
-    public FrameCost MeasureFrame()
+    /// <summary>Runs and draws a frame, waiting until it is on screen: what changed, or else all of it.</summary>
+    public FrameCost MeasureFrame(bool whole = false)
     {
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Frame();
+        if (whole)
+            window!.RedrawAll();
         window!.Present();
         window.AwaitDrawing();
         return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, window.DrawCalls);

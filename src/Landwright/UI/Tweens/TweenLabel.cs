@@ -31,11 +31,20 @@ public sealed class TweenLabel : UITweener
 
     public Label cachedLabel => field ??= Node.Require<Label>();
 
+    // The text last put on the label, so that a frame in which the count stands still makes no new one.
+    string? shown;
+    (double, string?, string?, int, char) shownBy;
+
     protected override void OnUpdate(float factor, bool isFinished)
     {
         var steady = b_disableTenth || Math.Abs(to - from) < 1;
-        _val = Round(tweenFactor == 1 ? to : steady ? double.Lerp(from, to, factor) : CountByPlaces());
-        cachedLabel.Text = Format(_val);
+        var value = Round(tweenFactor == 1 ? to : steady ? double.Lerp(from, to, factor) : CountByPlaces());
+        _val = value;
+        var by = (value, s_toStringFormat, s_format, i_padding, c_paddingChar);
+        if (shown != null && ReferenceEquals(cachedLabel.Text, shown) && by == shownBy)
+            return;
+        shownBy = by;
+        cachedLabel.Text = shown = Format(value);
     }
 
     // Each place takes a share of the run in proportion to its digit.

@@ -1,0 +1,224 @@
+using System.Runtime.InteropServices;
+
+namespace Landwright.Desktop;
+
+/// <summary>What of the window a picture changes from the one drawn before it: nothing, a few areas, or all of it.</summary>
+sealed class Damage
+{
+    // Each area replays the whole list under a scissor, so a few are enough; beyond them the nearest merge.
+    const int MostAreas = 3;
+
+    // Past this share of the window, drawing all of it straight away costs less than drawing it kept aside and copying.
+    const float MostShare = 0.6f;
+
+    // Smoothed edges reach a pixel past a quad's corners; a little more keeps rounding from leaving a seam.
+    const int Pad = 2;
+
+    readonly List<PixelRect> areas = [];
+    readonly Margins lastMargin = new();
+    Vertex[] last = [];
+    Texture?[] lastTextures = [];
+    Texture?[] textures = [];
+    readonly List<DrawCommand> lastCommands = [];
+    int lastQuads;
+    Surface lastSurface;
+    bool known;
+
+    /// <summary>Whether all the window must be drawn.</summary>
+    public bool Whole { get; private set; }
+
+    /// <summary>Where the window changes, in its pixels from the bottom left, when not all of it does.</summary>
+    public IReadOnlyList<PixelRect> Areas => areas;
+
+    public bool None => !Whole && areas.Count == 0;
+
+    /// <summary>Makes the next picture count as all new, as after the window was uncovered.</summary>
+    public void Forget() => known = false;
+
+    /// <summary>Compares a picture with the last, and keeps it for the next.</summary>
+    public void Find(DrawList list, Surface surface)
+    {
+        areas.Clear();
+        Whole = !known || surface != lastSurface || !SameMargins(list.Margin) || IsWiped(list.GlyphPage) || Compare(list, surface);
+        if (!Whole && Share(surface) > MostShare)
+            Whole = true;
+        if (Whole)
+            areas.Clear();
+        Keep(list, surface);
+    }
+
+    // True when the picture must be drawn whole; else the areas hold what changed.
+    bool Compare(DrawList list, Surface surface)
+    {
+        var commands = list.Commands;
+        var (simple, repainted) = (true, false);
+        foreach (ref readonly var command in commands)
+        {
+            // It mixes in the frame before, so the picture goes on changing after the list stops.
+            if (command.Kind == DrawCommandKind.MotionBlur)
+                return true;
+            simple &= command.Kind == DrawCommandKind.Quads;
+            repainted |= command.Texture is { Dirty: not null };
+        }
+        var quads = list.Vertices.Length / 4;
+        FillTextures(commands, quads);
+        // Passes over the whole picture and pictures drawn aside spread a change beyond its quads.
+        if (!simple)
+            return repainted || !commands.SequenceEqual(CollectionsMarshal.AsSpan(lastCommands))
+                || !Bytes(list.Vertices).SequenceEqual(Bytes(last.AsSpan(0, lastQuads * 4)));
+
+        var now = list.Vertices;
+        ReadOnlySpan<Vertex> before = last.AsSpan(0, lastQuads * 4);
+        if (quads == lastQuads)
+        {
+            for (var quad = 0; quad < quads; quad++)
+            {
+                if (!SameQuad(now, before, quad, quad))
+                    AddChanged(now, before, quad, quad, surface);
+            }
+        }
+        else
+        {
+            // Something came or went: what lies before the first difference and after the last is the same.
+            var (first, fromEnd) = (0, 0);
+            var shorter = Math.Min(quads, lastQuads);
+            while (first < shorter && SameQuad(now, before, first, first))
+                first++;
+            while (fromEnd < shorter - first && SameQuad(now, before, quads - 1 - fromEnd, lastQuads - 1 - fromEnd))
+                fromEnd++;
+            for (var quad = first; quad < quads - fromEnd; quad++)
+                Add(BoundsOf(now, quad), surface);
+            for (var quad = first; quad < lastQuads - fromEnd; quad++)
+                Add(BoundsOf(before, quad), surface);
+        }
+        // A picture whose pixels changed changes every quad that shows it.
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Texture is { Dirty: not null })
+            {
+                for (var quad = command.FirstQuad; quad < command.FirstQuad + command.QuadCount; quad++)
+                    Add(BoundsOf(now, quad), surface);
+            }
+        }
+        return false;
+    }
+
+    bool SameQuad(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, int quad, int lastQuad) =>
+        textures[quad] == lastTextures[lastQuad] && Bytes(now.Slice(quad * 4, 4)).SequenceEqual(Bytes(before.Slice(lastQuad * 4, 4)));
+
+    void AddChanged(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, int quad, int lastQuad, Surface surface)
+    {
+        Add(BoundsOf(now, quad), surface);
+        Add(BoundsOf(before, lastQuad), surface);
+    }
+
+    void FillTextures(ReadOnlySpan<DrawCommand> commands, int quads)
+    {
+        if (textures.Length < quads)
+            Array.Resize(ref textures, Math.Max(quads, textures.Length * 2));
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Kind == DrawCommandKind.Quads)
+                textures.AsSpan(command.FirstQuad, command.QuadCount).Fill(command.Texture);
+        }
+    }
+
+    static Rect BoundsOf(ReadOnlySpan<Vertex> vertices, int quad)
+    {
+        var (least, most) = (vertices[quad * 4].Position, vertices[quad * 4].Position);
+        for (var i = quad * 4 + 1; i < quad * 4 + 4; i++)
+            (least, most) = (Vector2.Min(least, vertices[i].Position), Vector2.Max(most, vertices[i].Position));
+        return Rect.Between(least, most);
+    }
+
+    void Add(Rect bounds, Surface surface)
+    {
+        var area = surface.Area;
+        var (scaleX, scaleY) = (area.Width / Screen.DesignWidth, area.Height / Screen.DesignHeight);
+        var left = Math.Max(area.X, (int)MathF.Floor(area.X + (bounds.Min.X + Screen.DesignWidth / 2) * scaleX) - Pad);
+        var right = Math.Min(area.X + area.Width, (int)MathF.Ceiling(area.X + (bounds.Max.X + Screen.DesignWidth / 2) * scaleX) + Pad);
+        var bottom = Math.Max(area.Y, (int)MathF.Floor(area.Y + (bounds.Min.Y + Screen.DesignHeight / 2) * scaleY) - Pad);
+        var top = Math.Min(area.Y + area.Height, (int)MathF.Ceiling(area.Y + (bounds.Max.Y + Screen.DesignHeight / 2) * scaleY) + Pad);
+        if (right <= left || top <= bottom)
+            return;
+        var added = new PixelRect(left, bottom, right - left, top - bottom);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            if (Overlap(areas[i], added))
+            {
+                added = Union(areas[i], added);
+                areas.RemoveAt(i);
+                i = -1;
+            }
+        }
+        areas.Add(added);
+        while (areas.Count > MostAreas)
+            MergeNearest();
+    }
+
+    void MergeNearest()
+    {
+        var (best, a, b) = (long.MaxValue, 0, 1);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                var grown = SizeOf(Union(areas[i], areas[j])) - SizeOf(areas[i]) - SizeOf(areas[j]);
+                if (grown < best)
+                    (best, a, b) = (grown, i, j);
+            }
+        }
+        var merged = Union(areas[a], areas[b]);
+        areas.RemoveAt(b);
+        areas[a] = merged;
+    }
+
+    float Share(Surface surface)
+    {
+        var changed = 0L;
+        foreach (var area in areas)
+            changed += SizeOf(area);
+        return changed / (float)SizeOf(surface.Whole);
+    }
+
+    static long SizeOf(PixelRect area) => (long)area.Width * area.Height;
+
+    static bool Overlap(PixelRect a, PixelRect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    static PixelRect Union(PixelRect a, PixelRect b)
+    {
+        var (left, bottom) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+        return new(left, bottom, Math.Max(a.X + a.Width, b.X + b.Width) - left, Math.Max(a.Y + a.Height, b.Y + b.Height) - bottom);
+    }
+
+    bool SameMargins(Margins margin) =>
+        margin.Left.SequenceEqual(lastMargin.Left) && margin.Right.SequenceEqual(lastMargin.Right)
+        && margin.Runs.SequenceEqual(lastMargin.Runs) && Bytes(margin.Vertices).SequenceEqual(Bytes(lastMargin.Vertices));
+
+    // A wiped glyph page may put other glyphs where labels that did not move still look.
+    static bool IsWiped(Texture? page) => page?.Dirty is { } dirty && dirty.Width == page.Width && dirty.Height == page.Height;
+
+    void Keep(DrawList list, Surface surface)
+    {
+        var vertices = list.Vertices;
+        var commands = list.Commands;
+        var quads = vertices.Length / 4;
+        if (last.Length < vertices.Length)
+            last = new Vertex[Math.Max(vertices.Length, last.Length * 2)];
+        vertices.CopyTo(last);
+        lastCommands.Clear();
+        lastCommands.AddRange(commands);
+        FillTextures(commands, quads);
+        if (lastTextures.Length < textures.Length)
+            lastTextures = new Texture?[textures.Length];
+        textures.AsSpan(0, quads).CopyTo(lastTextures);
+        // What is no longer drawn is not held on to.
+        textures.AsSpan(quads).Clear();
+        lastTextures.AsSpan(quads).Clear();
+        lastMargin.CopyFrom(list.Margin);
+        (lastQuads, lastSurface, known) = (quads, surface, true);
+    }
+
+    static ReadOnlySpan<byte> Bytes<T>(ReadOnlySpan<T> items) where T : struct => MemoryMarshal.AsBytes(items);
+}

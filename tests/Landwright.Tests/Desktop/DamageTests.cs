@@ -1,0 +1,85 @@
+using Landwright.Desktop;
+
+namespace Landwright.Tests.Desktop;
+
+public sealed class DamageTests
+{
+    // A 540 × 960 window that the picture fills: a design unit is 0.84375 of a pixel.
+    static readonly Landwright.Desktop.Surface Window = new(0, new PixelRect(0, 0, 540, 960));
+    static readonly Texture Sheet = new("sheet", 4, 4);
+
+    [Fact]
+    public void A_picture_that_did_not_change_draws_nothing_and_one_that_moved_a_little_draws_only_there()
+    {
+        var damage = new Damage();
+        damage.Find(Picture(Quad(0, 0, 40)), Window);
+        Assert.True(damage.Whole);
+
+        damage.Find(Picture(Quad(0, 0, 40)), Window);
+        Assert.True(damage.None);
+
+        damage.Find(Picture(Quad(10, 0, 40)), Window);
+        var area = Assert.Single(damage.Areas);
+        // Where it was and where it is, with a seam of two pixels.
+        Assert.Equal(new PixelRect(251, 461, 47, 38), area);
+    }
+
+    [Fact]
+    public void Changes_far_apart_are_drawn_apart_and_a_quad_that_comes_or_goes_is_drawn_where_it_lies()
+    {
+        var damage = new Damage();
+        damage.Find(Picture(Quad(-250, 500, 20), Quad(0, 0, 600, texture: Sheet), Quad(250, -500, 20)), Window);
+        damage.Find(Picture(Quad(-245, 500, 20), Quad(0, 0, 600, texture: Sheet), Quad(245, -500, 20)), Window);
+        Assert.Equal(2, damage.Areas.Count);
+
+        damage.Find(Picture(Quad(-245, 500, 20), Quad(0, 0, 600, texture: Sheet), Quad(0, 0, 10), Quad(245, -500, 20)), Window);
+        var added = Assert.Single(damage.Areas);
+        Assert.InRange(added.Width, 8, 14);
+
+        damage.Find(Picture(Quad(-245, 500, 20), Quad(0, 0, 600, texture: Sheet), Quad(245, -500, 20)), Window);
+        Assert.Equal(added, Assert.Single(damage.Areas));
+    }
+
+    [Fact]
+    public void The_whole_window_is_drawn_after_a_large_change_new_pixels_under_a_pass_or_being_forgotten()
+    {
+        var damage = new Damage();
+        damage.Find(Picture(Quad(0, 0, 900, texture: Sheet)), Window);
+        damage.Find(Picture(Quad(5, 0, 900, texture: Sheet)), Window);
+        Assert.True(damage.Whole);
+
+        var withPass = Picture(Quad(0, 0, 20));
+        withPass.AddMotionBlur(0.5f);
+        damage.Find(withPass, Window);
+        damage.Find(withPass, Window);
+        Assert.True(damage.Whole);
+
+        damage.Find(Picture(Quad(0, 0, 20, texture: Sheet)), Window);
+        Sheet.MarkDirty(new(0, 0, 1, 1));
+        damage.Find(Picture(Quad(0, 0, 20, texture: Sheet)), Window);
+        Assert.Single(damage.Areas);
+        Sheet.MarkUploaded();
+
+        damage.Forget();
+        damage.Find(Picture(Quad(0, 0, 20, texture: Sheet)), Window);
+        Assert.True(damage.Whole);
+        damage.Find(Picture(Quad(0, 0, 20, texture: Sheet)), Window with { Area = new(0, 0, 270, 480) });
+        Assert.True(damage.Whole);
+    }
+
+    static (float X, float Y, float Size, Texture? Texture) Quad(float x, float y, float size, Texture? texture = null) =>
+        (x, y, size, texture);
+
+    static DrawList Picture(params (float X, float Y, float Size, Texture? Texture)[] quads)
+    {
+        var list = new DrawList();
+        list.Clear();
+        foreach (var (x, y, size, texture) in quads)
+        {
+            var corners = list.AddQuad(texture);
+            for (var i = 0; i < 4; i++)
+                corners[i] = new Vertex { Position = new Vector2(x, y) + new Vector2(i / 2 - 0.5f, (i is 1 or 2 ? 1 : 0) - 0.5f) * size, Tint = Vector4.One };
+        }
+        return list;
+    }
+}
