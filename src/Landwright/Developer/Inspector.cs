@@ -165,6 +165,8 @@ public sealed class Inspector
         }
         if (text.StartsWith("atlas:", StringComparison.Ordinal))
             return AtlasNamed(text[6..]);
+        if (text.StartsWith("font:", StringComparison.Ordinal) && type == typeof(BitmapFont))
+            return FontRegistry.FindBitmap(text[5..]) ?? throw new InspectorException($"There is no bitmap font named {text[5..]}.");
         if (text.StartsWith("font:", StringComparison.Ordinal))
             return FontTool.Named(text[5..]) ?? throw new InspectorException($"There is no font named {text[5..]}.");
         if (text.StartsWith("sprite:", StringComparison.Ordinal))
