@@ -160,7 +160,8 @@ public sealed class Inspector
         if (text.StartsWith('@'))
         {
             var node = NodeAt(text[1..]);
-            return type.IsAssignableFrom(typeof(Node)) ? node
+            // As an object: typed as a node, the conditional would turn the component back into its node.
+            return type.IsAssignableFrom(typeof(Node)) ? (object)node
                 : node.Components.FirstOrDefault(type.IsInstanceOfType) ?? throw new InspectorException($"{text[1..]} has no {type.Name}.");
         }
         if (text.StartsWith("atlas:", StringComparison.Ordinal))

@@ -14,6 +14,17 @@ public sealed class GlyphTextureTests : PlatformTest
     }
 
     [Fact]
+    public void A_label_field_is_set_from_the_path_of_its_node()
+    {
+        var label = SceneTree.Root.AddChild(new Node("Title")).Add(new Label { Text = "Classic" });
+        var inspector = new Inspector();
+        inspector.Run("attach Title TestBuildFont as glyphs");
+
+        Assert.Equal(["glyphs.lbl = Label of Title"], inspector.Run("set glyphs.lbl @Title"));
+        Assert.Same(label, ((TestBuildFont)inspector.Named["glyphs"]).lbl);
+    }
+
+    [Fact]
     public void A_fonts_rebuilt_texture_is_what_its_glyphs_are_drawn_from()
     {
         var label = new Node("Label").Add(new Label { Text = "Classic" });
