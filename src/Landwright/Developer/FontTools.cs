@@ -7,10 +7,7 @@ public sealed class FontTool : Component
     public RightClickToFindInParent RClickToFindInParent = new();
     public RightClickToConvertFont RClickToConvertFont = new();
 
-    /// <summary>The fonts that the tools know: the shipped one and those made while the game runs.</summary>
-    public static readonly List<Font> Made = [];
-
-    public static Font? Named(string name) => Font.Default.Name == name ? Font.Default : Made.Find(font => font.Name == name);
+    public static Font? Named(string name) => FontRegistry.FindDynamic(name);
 
     public void _FindAll() => Process(SceneTree.Root.GetAllBelow<Label>(includeInactive: true));
 
@@ -102,8 +99,7 @@ public sealed class FontTwin : Component
     {
         if (source == null || name == "")
             return;
-        FontTool.Made.RemoveAll(font => font.Name == name);
-        FontTool.Made.Add(made = new Font(name, source.Faces));
+        FontRegistry.Register(made = new Font(name, source.Faces));
     }
 }
 
@@ -158,7 +154,7 @@ public sealed class LabelChecker : Component
     }
 }
 
-/// <summary>Reads the size of a label's glyph texture.</summary>
+/// <summary>Reads the size of a label's glyph texture, and rebuilds it with every glyph a pixel wider.</summary>
 public sealed class TestBuildFont : Component
 {
     public Label? lbl;
@@ -166,9 +162,44 @@ public sealed class TestBuildFont : Component
 
     public void Test()
     {
-        if (lbl?.Font.Texture is not { } texture)
+        if (lbl == null)
             return;
+        var texture = FontRegistry.GlyphTexture(lbl.Font);
         Log.Error($"{texture.Width} {texture.Height}");
         tex = texture;
+    }
+
+    /// <summary>Widens the glyphs of the label's font by one pixel across, and draws the font from the result.</summary>
+    public void d_debug()
+    {
+        if (lbl == null)
+            return;
+        var source = FontRegistry.GlyphTexture(lbl.Font);
+        var (width, height) = (source.Width, source.Height);
+        tex = new Texture($"{lbl.Font} glyphs, widened", width, height, PixelFormat.Single);
+        source.Contents.CopyTo(tex.Pixels);
+        Widen(tex.Pixels, width, height).CopyTo(tex.Pixels, 0);
+        tex.MarkDirty(new(0, 0, width, height));
+        FontRegistry.Replace(lbl.Font, tex);
+    }
+
+    /// <summary>Each pair of neighbours across takes the stronger ink of the two; pixels with none around them stay clear.</summary>
+    public static byte[] Widen(byte[] read, int width, int height)
+    {
+        var widened = new byte[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            var row = y * width;
+            for (var x = 0; x < width - 1; x++)
+            {
+                var (left, right) = (read[row + x], read[row + x + 1]);
+                if (left == 0 && right == 0)
+                    continue;
+                // The right-hand pixel wins a tie; a later pair overwrites what an earlier one wrote.
+                var ink = left > right ? left : right;
+                widened[row + x] = widened[row + x + 1] = ink;
+            }
+        }
+        return widened;
     }
 }

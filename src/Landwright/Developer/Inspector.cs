@@ -142,7 +142,7 @@ public sealed class Inspector
 
     /// <summary>
     /// A value from its text: a number, true or false, an enumeration's member, <c>@PATH</c> for a node or a component on it,
-    /// <c>atlas:NAME</c>, <c>font:NAME</c> or <c>sprite:NAME</c> for an asset by name, <c>$NAME</c> for a named object, <c>[a,b]</c> for a list, <c>WxH</c> for a size.
+    /// <c>atlas:NAME</c>, <c>font:NAME</c> or <c>sprite:NAME</c> for an asset by name, <c>$NAME</c> for a named object, <c>[a,b]</c> for a list, <c>WxH</c> for a size, <c>r,g,b[,a]</c> for a colour.
     /// </summary>
     public object? Convert(string text, Type type)
     {
@@ -160,11 +160,14 @@ public sealed class Inspector
         if (text.StartsWith('@'))
         {
             var node = NodeAt(text[1..]);
-            return type.IsAssignableFrom(typeof(Node)) ? node
+            // As an object: typed as a node, the conditional would turn the component back into its node.
+            return type.IsAssignableFrom(typeof(Node)) ? (object)node
                 : node.Components.FirstOrDefault(type.IsInstanceOfType) ?? throw new InspectorException($"{text[1..]} has no {type.Name}.");
         }
         if (text.StartsWith("atlas:", StringComparison.Ordinal))
             return AtlasNamed(text[6..]);
+        if (text.StartsWith("font:", StringComparison.Ordinal) && type == typeof(BitmapFont))
+            return FontRegistry.FindBitmap(text[5..]) ?? throw new InspectorException($"There is no bitmap font named {text[5..]}.");
         if (text.StartsWith("font:", StringComparison.Ordinal))
             return FontTool.Named(text[5..]) ?? throw new InspectorException($"There is no font named {text[5..]}.");
         if (text.StartsWith("sprite:", StringComparison.Ordinal))
@@ -176,6 +179,11 @@ public sealed class Inspector
             return text;
         if (plain == typeof(Vector2) && text.Split('x') is [var across, var up])
             return new Vector2(float.Parse(across, CultureInfo.InvariantCulture), float.Parse(up, CultureInfo.InvariantCulture));
+        if (plain == typeof(Color) && text.Split(',') is { Length: 3 or 4 } shares)
+        {
+            var part = shares.Select(share => float.Parse(share, CultureInfo.InvariantCulture)).ToArray();
+            return new Color(part[0], part[1], part[2], part.Length == 4 ? part[3] : 1);
+        }
         return System.Convert.ChangeType(text, plain, CultureInfo.InvariantCulture);
     }
 
