@@ -45,7 +45,7 @@ static class CharacterLayout
         var uk = Kit.Grid(4, 104, 90);
         var ruSoon = Kit.Caption("comingSoon");
         var ukSoon = Kit.Caption("comingSoon");
-        var rows = Kit.Card(Stack(us).Sized(430, 90), Row(Stack(ru).Sized(220, 90), ruSoon.Within(200)), Row(Stack(uk).Sized(1, 1), ukSoon.Within(300)))
+        var rows = Kit.Card(Stack(us).Sized(430, 90), Row(Stack(ru).Sized(220, 90), ruSoon.Within(200)), Row(Stack(uk).Sized(220, 60), ukSoon.Within(200)))
             .Spaced(4).Sized(Size.Wide);
 
         var next = Kit.Button(Texts.Next, width: Size.Full);

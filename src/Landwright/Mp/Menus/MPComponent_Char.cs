@@ -406,5 +406,7 @@ public sealed class MPComponent_Char() : ViewComponent(UIView.MP_Char)
         go_char_energy_empty.SetActive(character.i_energyLeft <= 0);
         go_char_energy_used.SetActive(character.i_energyLeft > 0 && character.i_energyLeft < max);
         go_char_energy_full.SetActive(character.i_energyLeft >= max);
+        // Full hearts have nothing to refill, so the full group stands alone rather than beside a button that would refuse.
+        btn_char_energy_refill.Node.SetActive(character.i_energyLeft < max);
     }
 }

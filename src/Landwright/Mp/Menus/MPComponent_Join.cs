@@ -16,7 +16,11 @@ public sealed class MPComponent_Join() : ViewComponent(UIView.MP_Join)
         // The field holds the code and nothing else, so what it shows is exactly what is sent.
         (input_pw.MaxLength, input_pw.Accepts, input_pw.Placeholder) = (CodeLength, char.IsAsciiDigit, "");
         input_pw.Submitted += Confirm;
+        // Escape that takes the focus from the field also leaves the screen, so one press goes back.
+        input_pw.Left += () => leftByEscape = Keyboard.WasPressed(Key.Escape);
     }
+
+    bool leftByEscape;
 
     public void Init()
     {
@@ -29,6 +33,9 @@ public sealed class MPComponent_Join() : ViewComponent(UIView.MP_Join)
     protected override void OnFinishShow()
     {
         base.OnFinishShow();
+        // The code alone is shown, with no caret beside it.
+        if (lbl_pw.Node.Find("Caret")?.Get<ColorBlock>() is { } caret)
+            caret.Color = new Color(0, 0, 0, 0);
         input_pw.HasFocus = true;
     }
 
@@ -42,6 +49,12 @@ public sealed class MPComponent_Join() : ViewComponent(UIView.MP_Join)
 
     protected override void WhileShown()
     {
+        if (leftByEscape)
+        {
+            leftByEscape = false;
+            btn_cancel.PressByKey();
+            return;
+        }
         if (!input_pw.HasFocus && TakeEnter())
             Confirm();
     }

@@ -56,6 +56,8 @@ public sealed class MPComponent_Lobby() : ViewComponent(UIView.MP_Lobby)
         }
         go_start.SetActive(hosting);
         go_join.SetActive(!hosting);
+        // Only a room's host can seat computer players; in a friend's room that is the friend, so a guest is offered leave alone.
+        btn_join_forceStart.Node.SetActive(m_type != MPType.Join);
         SetStartAvailable(Match.l_players.Count > 0);
         var self = Match.selfPlayer;
         for (var i = 0; i < l_display.Count; i++)
