@@ -29,6 +29,9 @@ public sealed class TextField : Component, IPointerListener
 
     public required Label Label { get; init; }
 
+    /// <summary>Whether a caret blinks at the end of the text while the field has the keyboard.</summary>
+    public bool ShowsCaret { get; init; } = true;
+
     /// <summary>Shown faintly while it is empty.</summary>
     public string Placeholder
     {
@@ -109,7 +112,7 @@ public sealed class TextField : Component, IPointerListener
     protected override void AfterUpdate()
     {
         if (HasFocus)
-            caret!.Enabled = Clock.UnscaledTime % BlinkSeconds < BlinkSeconds * 0.6f;
+            caret!.Enabled = ShowsCaret && Clock.UnscaledTime % BlinkSeconds < BlinkSeconds * 0.6f;
     }
 
     void Edit()
@@ -141,7 +144,7 @@ public sealed class TextField : Component, IPointerListener
         var hints = Value == "" && !HasFocus;
         Label.Text = hints ? Placeholder : Value;
         Label.Alpha = labelAlpha * (hints ? PlaceholderAlpha : 1);
-        caret.Enabled = HasFocus;
+        caret.Enabled = HasFocus && ShowsCaret;
         if (HasFocus)
             caret.Node.LocalPosition = new(Label.EndOfText + new Vector2(caret.Width, 0), 0);
     }

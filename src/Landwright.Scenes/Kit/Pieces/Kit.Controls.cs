@@ -32,13 +32,13 @@ static partial class Kit
         return node.Add(new Toggle { OnMark = on, OffMark = off });
     }
 
-    public static TextField TextField(float width = Size.Full, float height = 64)
+    public static TextField TextField(float width = Size.Full, float height = 64, bool caret = true)
     {
         var label = Text(size: Size.Body).Sized(width - 40, height - 20).LeftAligned();
         label.MaxLines = height > 90 ? 0 : 1;
         var node = Stack(label).Sized(width, height).On(Surface.Field).Node;
         node.Add(new HitArea());
-        return node.Add(new TextField { Label = label });
+        return node.Add(new TextField { Label = label, ShowsCaret = caret });
     }
 
     /// <summary>Buttons in a groove, of which the one last pressed is lit.</summary>

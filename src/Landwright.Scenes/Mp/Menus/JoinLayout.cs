@@ -5,7 +5,8 @@ static class JoinLayout
 {
     public static MPComponent_Join Build()
     {
-        var code = Kit.TextField(280, 84);
+        // The code alone is shown, with no caret beside it.
+        var code = Kit.TextField(280, 84, caret: false);
         code.Label.FontSize = Size.Title;
         code.Label.Alignment = Pivots.Centre;
         var confirm = Kit.Button("mp_join", width: Size.Half);

@@ -33,9 +33,6 @@ public sealed class MPComponent_Join() : ViewComponent(UIView.MP_Join)
     protected override void OnFinishShow()
     {
         base.OnFinishShow();
-        // The code alone is shown, with no caret beside it.
-        if (lbl_pw.Node.Find("Caret")?.Get<ColorBlock>() is { } caret)
-            caret.Color = new Color(0, 0, 0, 0);
         input_pw.HasFocus = true;
     }
 
