@@ -23,6 +23,9 @@ public sealed partial class TileViewController_Ghost
         public readonly List<GhostTileView> created = new(SlotCapacity);
         public readonly List<GhostTileView> createdImmediate = new(SlotCapacity);
 
+        /// <summary>Its second step, made once so that a swipe does not build it again.</summary>
+        public Action? secondStep;
+
         public void Clear()
         {
             destroying.Clear();
@@ -86,7 +89,8 @@ public sealed partial class TileViewController_Ghost
                 stone.Dress(s_theme, stone.ID, change.toLevel, stone.bID, stone.belong);
         }
         App.TargetFrameRate = DebugSettings.Instance.i_fps_active;
-        Tween.Later(MoveTime, () => SecondStep(slot)).Tagged(SequenceID).EndingWith(Node);
+        slot.secondStep ??= () => SecondStep(slot);
+        Tween.Later(MoveTime, slot.secondStep).Tagged(SequenceID).EndingWith(Node);
         Sync(animated: true);
     }
 
@@ -156,31 +160,45 @@ public sealed partial class TileViewController_Ghost
         return true;
     }
 
+    // Plain loops: this runs for every swipe of every other player, and filtering them would allocate.
     void SecondStep(MoveSlot slot)
     {
-        foreach (var view in slot.destroying.Where(view => !IsFiled(view)))
-            Return(view);
-        foreach (var view in slot.destroyingBySkill.Where(view => !IsFiled(view)))
-            PlayOut(view, forward: true, "Destroy");
-        foreach (var view in slot.merged.Where(IsFiled))
+        foreach (var view in slot.destroying)
         {
+            if (!IsFiled(view))
+                Return(view);
+        }
+        foreach (var view in slot.destroyingBySkill)
+        {
+            if (!IsFiled(view))
+                PlayOut(view, forward: true, "Destroy");
+        }
+        foreach (var view in slot.merged)
+        {
+            if (!IsFiled(view))
+                continue;
             view.Node.LocalPosition = Anchor(view.x, view.y);
             view.anim.Play("Merged");
         }
-        foreach (var view in slot.created.Where(IsFiled))
-        {
-            view.Node.SetActive(true);
-            view.anim.Play("Create");
-        }
-        foreach (var view in slot.createdImmediate.Where(IsFiled))
-        {
-            view.Node.SetActive(true);
-            view.anim.Finish("Create");
-        }
+        foreach (var view in slot.created)
+            Show(view, "Create", immediate: false);
+        foreach (var view in slot.createdImmediate)
+            Show(view, "Create", immediate: true);
         slot.destroying.Clear();
         slot.merged.Clear();
         slot.created.Clear();
         slot.createdImmediate.Clear();
+    }
+
+    void Show(GhostTileView view, string clip, bool immediate)
+    {
+        if (!IsFiled(view))
+            return;
+        view.Node.SetActive(true);
+        if (immediate)
+            view.anim.Finish(clip);
+        else
+            view.anim.Play(clip);
     }
 
     bool SlideBack(MoveEventInfo step, TileMap board)
