@@ -16,10 +16,12 @@ public sealed class GhostTileView : Component
     public int belong = Tile.NoOwner;
 
     /// <summary>Takes the look of a tile. Stones and bombs stand on no plot.</summary>
-    public void Dress(string theme, Tile tile)
+    public void Dress(string theme, Tile tile) => Dress(theme, tile.ID ?? "", tile.level, tile.bID, tile.belong);
+
+    public void Dress(string theme, string id, int level, int bID, int belong)
     {
         var art = ResourceController.Instance;
-        (ID, level, bID, belong) = (tile.ID ?? "", tile.level, tile.bID, tile.belong);
+        (ID, this.level, this.bID, this.belong) = (id, level, bID, belong);
         switch (GameUtils.GetTileType(level))
         {
             case TileType.Building:

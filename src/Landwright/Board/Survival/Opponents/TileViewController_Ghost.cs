@@ -4,7 +4,7 @@ namespace Landwright.Board;
 /// Another player's board, small, beside the own. It decides nothing: it follows the game's mirror of that board, and
 /// after each of that player's events moves, raises, brings in and takes away its tiles to match the mirror.
 /// </summary>
-public sealed class TileViewController_Ghost : Component
+public sealed partial class TileViewController_Ghost : Component
 {
     /// <summary>The size of an opponent's board next to the own.</summary>
     public const float Scale = 0.38f;
@@ -54,6 +54,7 @@ public sealed class TileViewController_Ghost : Component
     readonly List<GhostTileView> idle = [];
     readonly HashSet<string> seen = [];
     readonly List<string> gone = [];
+    readonly List<GhostTileView> every = [];
 
     static GameController Game => GameController.Instance;
 
@@ -103,6 +104,7 @@ public sealed class TileViewController_Ghost : Component
     /// <summary>Draws the board afresh from the mirror.</summary>
     public void InitFromPlayer()
     {
+        Tweens.Cancel(SequenceID);
         ReturnAll();
         if (Model is not { } board)
             return;
@@ -176,11 +178,11 @@ public sealed class TileViewController_Ghost : Component
 
     protected override void OnEnable()
     {
-        GC_Ghost.OnMove += Animate;
+        GC_Ghost.OnMove += HandleMoveEvent;
         GC_Ghost.OnCreate += Animate;
         GC_Ghost.OnRemove += Animate;
         GC_Ghost.OnUpgrade += Animate;
-        GC_Ghost.OnReverse += Animate;
+        GC_Ghost.OnReverse += HandleReverseEvent;
         GC_Ghost.OnStart += Animate;
         GC_Ghost.OnRetry += Rebuild;
         GC_Ghost.OnSync += Rebuild;
@@ -188,11 +190,11 @@ public sealed class TileViewController_Ghost : Component
 
     protected override void OnDisable()
     {
-        GC_Ghost.OnMove -= Animate;
+        GC_Ghost.OnMove -= HandleMoveEvent;
         GC_Ghost.OnCreate -= Animate;
         GC_Ghost.OnRemove -= Animate;
         GC_Ghost.OnUpgrade -= Animate;
-        GC_Ghost.OnReverse -= Animate;
+        GC_Ghost.OnReverse -= HandleReverseEvent;
         GC_Ghost.OnStart -= Animate;
         GC_Ghost.OnRetry -= Rebuild;
         GC_Ghost.OnSync -= Rebuild;
@@ -240,15 +242,8 @@ public sealed class TileViewController_Ghost : Component
 
     void Bring(Tile tile, bool animated)
     {
-        var view = idle.Count > 0 ? idle[^1] : tileTemplate.Instantiate(tiles, active: false);
-        if (idle.Count > 0)
-            idle.RemoveAt(idle.Count - 1);
-        view.Dress(s_theme, tile);
-        (view.x, view.y) = (tile.x, tile.y);
-        view.Node.LocalPosition = Anchor(tile.x, tile.y);
-        view.Order(i_startingDepth, i_itemDepth, OrderOf(tile.x, tile.y));
+        var view = Place(tile.ID!, tile.x, tile.y, tile.level, tile.bID, tile.belong);
         view.Node.SetActive(true);
-        d_tileViews[view.ID] = view;
         if (animated)
             view.anim.Play("Create");
         else
@@ -270,6 +265,24 @@ public sealed class TileViewController_Ghost : Component
         }).EndingWith(view.Node);
     }
 
+    // Takes a view from the pool, files it under the id and stands it on its cell, not yet shown.
+    GhostTileView Place(string id, int x, int y, int level, int bID, int belong)
+    {
+        var view = idle.Count > 0 ? idle[^1] : tileTemplate.Instantiate(tiles, active: false);
+        if (idle.Count > 0)
+            idle.RemoveAt(idle.Count - 1);
+        if (!every.Contains(view))
+            every.Add(view);
+        view.Node.SetActive(false);
+        view.Dress(s_theme, id, level, bID, belong);
+        (view.x, view.y) = (x, y);
+        view.Node.LocalPosition = Anchor(x, y);
+        view.body.LocalScale = Vector3.One;
+        view.Order(i_startingDepth, i_itemDepth, OrderOf(x, y));
+        d_tileViews[id] = view;
+        return view;
+    }
+
     void Return(GhostTileView view)
     {
         view.Node.SetActive(false);
@@ -277,11 +290,14 @@ public sealed class TileViewController_Ghost : Component
             idle.Add(view);
     }
 
+    // Also the views that have left the files but still play their way out.
     void ReturnAll()
     {
-        foreach (var view in d_tileViews.Values)
+        foreach (var view in every)
             Return(view);
         d_tileViews.Clear();
+        foreach (var slot in ring)
+            slot.Clear();
     }
 
     Vector3 Anchor(int x, int y) => trans_tiles[x + TileMap.LargestSize * y].Node.LocalPosition;
