@@ -13,6 +13,7 @@ public static class DeveloperScenes
         ["skytester"] = () => SkyTesterScenes.Painted(fallback: false),
         ["skytester2d"] = () => SkyTesterScenes.Painted(fallback: true),
         ["skygradient"] = SkyTesterScenes.Gradient,
+        ["skytiles"] = SkyTesterScenes.Tiles,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

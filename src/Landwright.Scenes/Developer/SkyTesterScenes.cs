@@ -72,6 +72,54 @@ static class SkyTesterScenes
             new Node("Tester").Add(tester).Node, new Node("View").Add(new SkyMaterialView { mat = mat, sky = sky }).Node]);
     }
 
+    /// <summary>Nine buildings of the first theme under the day's sky: tinted by its clock, their lights on at night.</summary>
+    public static Node Tiles()
+    {
+        const int Keys = 10, Side = 3;
+        const float Pitch = 150;
+        var day = Enumerable.Range(0, Keys).Select(key => MathF.Sin(MathF.PI * key / (Keys - 1))).ToList();
+        var gradients = day.Select(night => new[]
+        {
+            Color.Lerp(Color.Hex(0xFFF4C8), Color.Hex(0x3A4C8C), night), Color.Lerp(Color.Hex(0x8FD3F5), Color.Hex(0x1A2250), night),
+            Color.Lerp(Color.Hex(0x3D8FE0), Color.Hex(0x080C20), night),
+        }).ToList();
+        var gradientSky = new RadialGradient { Size = new(Screen.DesignWidth, Screen.DesignHeight), RunsIntoMargins = true, Gradient = [.. gradients[0]] };
+        var skyNode = new Node("Sky").Add(gradientSky).Node;
+        var painter = skyNode.Add(new SkyGradientTexture { widget = gradientSky, gradients = gradients });
+        var sky = new UIGradientAnimation
+        {
+            f_duration = 12,
+            tex_sky = painter,
+            tints = [.. day.Select(night => Color.Lerp(Color.White, Color.Hex(0x404880), night))],
+            tints_tile = [.. day.Select(night => Color.Lerp(Color.White, Color.Hex(0x5A64A0), night))],
+            centers = [.. day.Select((_, key) => new Vector2(0, 0.4f - 0.05f * key))],
+        };
+        skyNode.Add(sky);
+
+        var (tiles, lights) = (new Node("Tiles"), new Node("Lights"));
+        var art = ArtRegistry.Build();
+        var shadow = new Node("Shadow").Add(new Sprite(art.MapShdow[0]) { Size = new(Pitch * Side * 1.3f, Pitch * Side * 0.78f), Color = Color.Black.WithAlpha(0.35f) }).Node;
+        shadow.LocalPosition = new(0, -30, 0);
+        var test = new SkyTestObj { go_tile = tiles, go_light = lights, go_shadow = shadow, sky = sky };
+        for (var i = 0; i < Side * Side; i++)
+        {
+            // In rows across the diamond of the ground, back to front, so that nearer buildings stand in front.
+            var (column, row) = (i % Side, i / Side);
+            var at = new Vector3((column - row) * Pitch * 0.62f, -10 - (column + row - 2) * Pitch * 0.36f, 0);
+            var tile = new Sprite { Size = new(Pitch - 10, Pitch - 10) };
+            tiles.AddChild(new Node($"Tile{i + 1}") { LocalPosition = at }).Add(tile);
+            var light = new Sprite { Size = new(Pitch - 10, Pitch - 10) };
+            lights.AddChild(new Node($"Light{i + 1}") { LocalPosition = at }).Add(light);
+            (test.l_tile, test.l_tile_light) = ([.. test.l_tile, tile], [.. test.l_tile_light, light]);
+        }
+        test.res = art;
+        test.s_themeID = art.l_themes[0].s_ID;
+        test.SwapEntry(art.l_themes[0]);
+        var title = Caption("Sky tester: buildings under the sky", "Title");
+        title.Node.LocalPosition = new(0, Screen.DesignHeight / 2 - 80, 0);
+        return new Node("SkyTestObj", [skyNode, shadow, tiles, lights, title.Node, new Node("Test").Add(test).Node]);
+    }
+
     // Each slice a sky of its own, light near the horizon, with a band of cloud to show the slices apart.
     static Texture3D PaintedSkies()
     {

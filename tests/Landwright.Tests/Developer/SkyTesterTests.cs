@@ -125,6 +125,31 @@ public sealed class SkyTesterTests : PlatformTest
         Assert.Equal(new Vector3(r, g, b), back, new VectorNear());
     }
 
+    [Theory]
+    [InlineData(3f, false)]
+    [InlineData(3.5f, true)]
+    [InlineData(7.9f, true)]
+    [InlineData(8f, false)]
+    public void Without_schedules_the_test_tiles_light_only_strictly_between_positions_three_and_eight(float position, bool lit)
+    {
+        var sky = Spawn(new UIGradientAnimation
+        {
+            tints = [.. Enumerable.Repeat(Color.White, 10)],
+            tints_tile = [.. Enumerable.Range(0, 10).Select(key => Color.Lerp(Color.White, Color.Black, key / 9f))],
+        });
+        sky.twn.Enabled = false;
+        var (lights, tiles) = (SceneTree.Root.AddChild(new Node("Lights")), SceneTree.Root.AddChild(new Node("Tiles")));
+        var tile = tiles.AddChild(new Node("Tile")).Add(new Sprite());
+        Spawn(new SkyTestObj { go_light = lights, go_tile = tiles, l_tile = [tile] });
+
+        sky.current = position;
+        RunFrames(1);
+
+        Assert.Equal(lit, lights.ActiveSelf);
+        Assert.Equal(sky.currentTint, tile.Color);
+        Assert.NotEqual(Color.White, tile.Color);
+    }
+
     static SkyTester Tester(Texture3D volume, Material mat, Material? mat2D) => new()
     {
         type = SkyTester.ShaderType._3D,

@@ -25,7 +25,7 @@ for script in tests/journeys/developer/*.inspect; do
 done
 
 printf 'wait 1\nshot scene.png\n' >"$scratch/scene.play"
-for scene in stats startdemo startup skytester skytester2d skygradient; do
+for scene in stats startdemo startup skytester skytester2d skygradient skytiles; do
     verify "scene $scene" "${driver[@]}" play "$scratch/scene.play" --scene "$scene" --shots "$scratch"
 done
 
