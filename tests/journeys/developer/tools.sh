@@ -29,6 +29,11 @@ for scene in stats startdemo startup skytester skytester2d skygradient skytiles;
     verify "scene $scene" "${driver[@]}" play "$scratch/scene.play" --scene "$scene" --shots "$scratch"
 done
 
+for script in tests/journeys/developer/sky/*.inspect; do
+    scene=$(basename "$script" .inspect)
+    verify "sky $scene" "${driver[@]}" inspect "$script" --scene "$scene" --shots "$scratch"
+done
+
 verify "matchmaker between two processes" tests/journeys/developer/matchmaker.sh
 
 echo "$passed passed, $failed failed"
