@@ -26,7 +26,9 @@ public sealed unsafe class GameWindow : IDisposable
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (context == null)
             throw new StartupException($"{Title} needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
-        renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        GraphicsDevice.Found(gl.GetStringS(StringName.Version) ?? "", gl.GetStringS(StringName.Renderer) ?? "");
+        renderer = new Renderer(gl);
     }
 
     /// <summary>How many the last picture took.</summary>

@@ -79,8 +79,9 @@ static class DeveloperOverlayLayout
         var battlePage = Page_RTMX.Instance ?? KeptBattlePage();
         var power = PowerPage(flow);
         var (continuePage, gameOverPage, result) = PlayFlowPages(flow);
+        var (shop, ufoPage) = ShopPages();
         var layer = Kit.OnLayer((Layer)Depth,
-            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, power.parent, continuePage.parent, gameOverPage.parent, result.parent, inspector, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
+            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, power.parent, continuePage.parent, gameOverPage.parent, result.parent, shop.parent, ufoPage.parent, inspector, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
         layer.Node.Name = "DeveloperOverlay";
         return layer.Node.Add(new DebugTestUIController
         {
@@ -96,7 +97,40 @@ static class DeveloperOverlayLayout
             p_continue = continuePage,
             p_gameOver = gameOverPage,
             p_result = result,
+            p_shop = shop,
+            p_ufo = ufoPage,
         });
+    }
+
+    /// <summary>The shop page with a button for each of the first four products, and the UFO page; each with its advertisement.</summary>
+    static (DebugTestUIController.ShopPage, DebugTestUIController.UfoPage) ShopPages()
+    {
+        var buys = Enumerable.Range(1, 4).Select(i => Button($"btn_{i}", $"product {i}", SwitchColour, 130, 50)).ToArray();
+        var (watch, close) = (Button("btn_AD", "ad: +500", SwitchColour, 150, 50), Button("btn_close", "close", ActionColour, 150, 50));
+        var shopPanel = Panel("ShopPage", "shop", Row(buys.Select(buy => buy.Node)).Spaced(8).Node, watch.Node, close.Node);
+        var shop = new DebugTestUIController.ShopPage
+        {
+            parent = shopPanel,
+            btn_1 = buys[0],
+            btn_2 = buys[1],
+            btn_3 = buys[2],
+            btn_4 = buys[3],
+            btn_AD = watch,
+            go_AD = watch.Node,
+            btn_close = close,
+        };
+        var offers = Enumerable.Range(1, 3).Select(i => Button($"btn_{i}", $"offer {i}", SwitchColour, 130, 50)).ToArray();
+        var (ufoWatch, ufoClose) = (Button("btn_AD", "ad: +1000", SwitchColour, 150, 50), Button("btn_close", "close", ActionColour, 150, 50));
+        var ufoPanel = Panel("UfoPage", "UFO", Row(offers.Select(offer => offer.Node)).Spaced(8).Node, ufoWatch.Node, ufoClose.Node);
+        var ufo = new DebugTestUIController.UfoPage { parent = ufoPanel, btn_1 = offers[0], btn_2 = offers[1], btn_3 = offers[2], btn_AD = ufoWatch, btn_close = ufoClose };
+        return (shop, ufo);
+
+        static Node Panel(string name, string title, params Node[] content)
+        {
+            var heading = Kit.Text(size: 24).Tinted(Color.White).Says(title).Within(400);
+            var column = Column([heading.Node, .. content]).Spaced(10);
+            return Shaded(name, column.Node, new(PageWidth - 60, 110 + 60 * content.Length)).Hidden();
+        }
     }
 
     /// <summary>The continue, game-over and result pages, each a small panel in the middle of the screen.</summary>

@@ -10,6 +10,10 @@ public static class DeveloperScenes
         ["stats"] = Stats,
         ["startdemo"] = () => Scene("StartDemo", new Node("Demo").Add(new StartDemo()).Node),
         ["startup"] = Startup,
+        ["skytester"] = () => SkyTesterScenes.Painted(fallback: false),
+        ["skytester2d"] = () => SkyTesterScenes.Painted(fallback: true),
+        ["skygradient"] = SkyTesterScenes.Gradient,
+        ["skytiles"] = SkyTesterScenes.Tiles,
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

@@ -28,6 +28,10 @@ public sealed partial class DebugTestUIController : Component
     public ContinuePage? p_continue;
     public GameOverPage? p_gameOver;
     public ResultPage? p_result;
+
+    /// <summary>The shop and UFO pages, which nothing opens but the inspector.</summary>
+    public ShopPage? p_shop;
+    public UfoPage? p_ufo;
     public UIButtonColors? btn_inspector;
     public UIController? ui;
 

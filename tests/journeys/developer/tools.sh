@@ -25,8 +25,13 @@ for script in tests/journeys/developer/*.inspect; do
 done
 
 printf 'wait 1\nshot scene.png\n' >"$scratch/scene.play"
-for scene in stats startdemo startup; do
+for scene in stats startdemo startup skytester skytester2d skygradient skytiles; do
     verify "scene $scene" "${driver[@]}" play "$scratch/scene.play" --scene "$scene" --shots "$scratch"
+done
+
+for script in tests/journeys/developer/sky/*.inspect; do
+    scene=$(basename "$script" .inspect)
+    verify "sky $scene" "${driver[@]}" inspect "$script" --scene "$scene" --shots "$scratch"
 done
 
 verify "matchmaker between two processes" tests/journeys/developer/matchmaker.sh

@@ -1,0 +1,28 @@
+namespace Landwright.Platform.Graphics;
+
+public enum GraphicsDeviceType
+{
+    /// <summary>Nothing draws: tests and scripts without a window.</summary>
+    Null,
+    OpenGLCore,
+    OpenGLES2,
+    OpenGLES3,
+}
+
+/// <summary>What draws the pictures, as the host found it when it opened its context.</summary>
+public static class GraphicsDevice
+{
+    public static GraphicsDeviceType Type { get; private set; } = GraphicsDeviceType.Null;
+
+    /// <summary>The renderer's own name for itself; empty with nothing to draw.</summary>
+    public static string Name { get; private set; } = "";
+
+    /// <summary>Told by the host as it opens its context, from the version text that the context gives.</summary>
+    public static void Found(string version, string renderer)
+    {
+        Name = renderer;
+        Type = !version.Contains("OpenGL ES", StringComparison.Ordinal) ? GraphicsDeviceType.OpenGLCore
+            : version.Contains("OpenGL ES 2", StringComparison.Ordinal) ? GraphicsDeviceType.OpenGLES2
+            : GraphicsDeviceType.OpenGLES3;
+    }
+}
