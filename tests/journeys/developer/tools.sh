@@ -21,7 +21,7 @@ verify() {
 }
 
 for script in tests/journeys/developer/*.inspect; do
-    verify "$(basename "$script")" "${driver[@]}" inspect "$script"
+    verify "$(basename "$script")" "${driver[@]}" inspect "$script" --shots "$scratch"
 done
 
 printf 'wait 1\nshot scene.png\n' >"$scratch/scene.play"
