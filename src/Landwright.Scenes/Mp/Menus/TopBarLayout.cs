@@ -13,9 +13,9 @@ static class BattlePurseLayout
             .ShownBy(new MPComponent_Top
             {
                 lbl_coin = gems,
-                twn_coins = Motion.Count(gems).Tween<TweenLabel>().With(count => count.Enabled = false),
+                twn_coins = Motion.Count(gems, GameComponent.NumberFormat).Tween<TweenLabel>().With(count => count.Enabled = false),
                 lbl_mpCoin = coins,
-                twn_mpCoins = Motion.Count(coins).Tween<TweenLabel>().With(count => count.Enabled = false),
+                twn_mpCoins = Motion.Count(coins, GameComponent.NumberFormat).Tween<TweenLabel>().With(count => count.Enabled = false),
                 btn_coins = shop,
             }, "MP_Top");
     }

@@ -153,8 +153,8 @@ public sealed class MPComponent_Result_Char() : ViewComponent(UIView.MP_Result_C
 
     void Gains(float coins, float experience)
     {
-        lbl_coin_gain.Text = string.Format(CultureInfo.InvariantCulture, Localization.Get("+{0}"), (int)coins);
-        lbl_exp_gain.Text = string.Format(CultureInfo.InvariantCulture, Localization.Get("+{0}"), (int)experience);
+        lbl_coin_gain.Text = string.Format(CultureInfo.InvariantCulture, Localization.Get("+{0}"), Grouping.Grouped((int)coins));
+        lbl_exp_gain.Text = string.Format(CultureInfo.InvariantCulture, Localization.Get("+{0}"), Grouping.Grouped((int)experience));
     }
 
     void Home()

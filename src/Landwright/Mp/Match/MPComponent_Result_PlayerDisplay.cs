@@ -22,6 +22,6 @@ public sealed class MPComponent_Result_PlayerDisplay : Component
         lbl_name.Text = _player.s_name ?? "";
         go_reward.SetActive(_reward);
         if (_reward)
-            lbl_reward.Text = string.Format(CultureInfo.InvariantCulture, Localization.Get("+ {0} MP exp"), i_reward);
+            lbl_reward.Text = string.Format(CultureInfo.InvariantCulture, Localization.Get("+ {0} MP exp"), Grouping.Grouped(i_reward));
     }
 }

@@ -59,7 +59,7 @@ public sealed class MPComponent_Top() : ViewComponent(UIView.MP_Top)
     {
         if (shown == now)
             return;
-        var from = int.TryParse(label.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
+        var from = Grouping.TryRead(label.Text, out var number) ? number : 0;
         shown = now;
         (counter.from, counter.to) = (from, now);
         Utils.ResetAndPlay(counter, true);

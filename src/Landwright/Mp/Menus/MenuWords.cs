@@ -18,7 +18,7 @@ static class MenuWords
 
     public static string Format(string key, object value) => string.Format(CultureInfo.InvariantCulture, Localization.Get(key), value);
 
-    public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+    public static string Number(int value) => Grouping.Grouped(value);
 
     /// <summary>A store price as the store shows it, or null when the store does not know the product.</summary>
     public static string? StorePrice(PriceData price) => StoreProduct(price)?.PriceText;
