@@ -273,8 +273,8 @@ public sealed class MPComponent_Surv : GenericMenuViewComponent
             return;
         isReversed = on;
         var group = on ? am_zephro : am_normal;
-        AudioController.Instance.audioSource_music.OutputGroup = group;
-        AudioController.Instance.audioSource_SFX.OutputGroup = group;
+        Utils.SetAudioMixedGroup(AudioController.Instance.audioSource_music, group);
+        Utils.SetAudioMixedGroup(AudioController.Instance.audioSource_SFX, group);
     }
 
     void ShowDirection()
