@@ -168,7 +168,7 @@ public sealed class Label : UIWidget
     {
         if (Text == "")
             return;
-        var pen = new TextPen(painter, Block, Origin, ArchRadius);
+        var pen = new TextPen(painter, Block, Origin, ArchRadius, Font.Page);
         if (Outline is { } outline)
         {
             // The layers overlap, so they must fade faster than the face or fading text would darken.
