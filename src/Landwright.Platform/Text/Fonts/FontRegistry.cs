@@ -1,18 +1,5 @@
 namespace Landwright.Platform.Text;
 
-/// <summary>A font drawn from a picture of its characters, each at a rectangle of its own.</summary>
-public sealed class BitmapFont(string name, Texture texture, IReadOnlyDictionary<char, PixelRect> characters)
-{
-    public string Name { get; } = name;
-
-    /// <summary>The picture of its characters; <see cref="FontRegistry.Replace(BitmapFont, Texture)"/> puts another in its place.</summary>
-    public Texture Texture { get; internal set; } = texture;
-
-    public IReadOnlyDictionary<char, PixelRect> Characters { get; } = characters;
-
-    public override string ToString() => Name;
-}
-
 /// <summary>
 /// The fonts known by name: the dynamic ones, whose glyphs are drawn as they are needed, and the bitmap ones. Each has a
 /// glyph texture that can be read and replaced.
