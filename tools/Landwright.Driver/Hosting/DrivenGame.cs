@@ -34,6 +34,9 @@ sealed class DrivenGame : IDisposable
             GameScenes.PreloadTitle();
         window = options.Measures ? Floor.OpenWindow() : options.Window ? GameWindow.Open(options.ShotWidth) : null;
         events = window == null ? null : new WindowEvents(window, Launch);
+        // Without a window, what draws the pictures is what a scene that asks about the device is told of.
+        if (window == null)
+            GraphicsDevice.FindWhenAsked(Snapshot.OpenDevice);
         App.Host = new DetachedHost(CapturePng);
         if (options.Language is { } language && options.FirstStep == 0)
             Prefs.SetString(LanguageKey, language);
