@@ -80,8 +80,10 @@ static class DeveloperOverlayLayout
         var power = PowerPage(flow);
         var (continuePage, gameOverPage, result) = PlayFlowPages(flow);
         var (shop, ufoPage) = ShopPages();
+        var (start, multiplayer) = StartStrip();
+        var gallery = GalleryPages(flow);
         var layer = Kit.OnLayer((Layer)Depth,
-            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, power.parent, continuePage.parent, gameOverPage.parent, result.parent, shop.parent, ufoPage.parent, inspector, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
+            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, power.parent, start.parent, continuePage.parent, gameOverPage.parent, result.parent, gallery.parent, shop.parent, ufoPage.parent, multiplayer.parent!, inspector, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
         layer.Node.Name = "DeveloperOverlay";
         return layer.Node.Add(new DebugTestUIController
         {
@@ -99,7 +101,55 @@ static class DeveloperOverlayLayout
             p_result = result,
             p_shop = shop,
             p_ufo = ufoPage,
+            p_start = start,
+            p_mp = multiplayer,
+            p_galleryGroup = gallery,
         });
+    }
+
+    /// <summary>The multiplayer start strip above the power-ups, and the network test page that its button opens.</summary>
+    static (DebugTestUIController.StartPage_MP, DebugTestUIController.MPPage) StartStrip()
+    {
+        var toggle = Button("btn_mp", "network test", SwitchColour, 200, 50);
+        var strip = AtEdge(Pivots.Bottom, Shaded("StartPage_MP", toggle.Node, new(PageWidth, 64)), 196).Node.Hidden();
+        var heading = Kit.Text(size: 24).Tinted(Color.White).Says("network test").Within(400);
+        var about = Kit.Text(size: 17).Tinted(Color.White).Within(PageWidth - 100, 3)
+            .Says("The old lobby test: it lists the matchmaker's matches and joins the first, or opens one.");
+        var status = Kit.Text(size: 17).Tinted(Palette.Lemon).Within(PageWidth - 100).Says("");
+        var quit = Button("btn_quit", "quit", ActionColour, 150, 50).With(button => button.Node.Hidden());
+        var page = Shaded("MPPage", Column(heading.Node, about.Node, status.Node, quit.Node).Spaced(10).Node, new(PageWidth - 60, 260)).Hidden();
+        return (new() { parent = strip, btn_mp = toggle }, new() { parent = page, lbl_status = status, btn_quit = quit });
+    }
+
+    /// <summary>The gallery: the levels a button each, which lead to a detail page with a building of the board.</summary>
+    static DebugTestUIController.GalleryPageGroup GalleryPages(UIController flow)
+    {
+        const int Levels = 6;
+        var levels = Enumerable.Range(1, Levels).Select(level => Button($"btn_{level}", $"level {level}", SwitchColour, 130, 50)).ToList();
+        var closePreview = Button("btn_close", "close", ActionColour, 150, 50);
+        var heading = Kit.Text(size: 24).Tinted(Color.White).Says("gallery").Within(400);
+        var preview = Shaded("Preview", Column(heading.Node, Kit.Grid(3, 138, 58, levels.Select(level => level.Node)).Node, closePreview.Node).Spaced(10).Node, new(PageWidth - 60, 300));
+
+        var table = Kit.Grid(1, 200, 200).Named("Table");
+        var (name, description) = (Kit.Text(size: 24).Tinted(Color.White).Within(400).Says(""), Kit.Text(size: 18).Tinted(Palette.Lemon).Within(400).Says(""));
+        var closeDetail = Button("btn_close", "close", ActionColour, 150, 50);
+        var detail = Shaded("Detail", Column(name.Node, Group(table.Node).Sized(200, 200).Node, description.Node, closeDetail.Node).Spaced(10).Node, new(PageWidth - 60, 400), Shade.WithAlpha(1)).Hidden();
+
+        var group = new DebugTestUIController.GalleryPageGroup
+        {
+            parent = Stack(preview, detail).Named("GalleryPageGroup").Node.Hidden(),
+            preview = new() { parent = preview, l_btns = levels, btn_close = closePreview },
+            detail = new() { parent = detail, view = flow.tileView, table = table, lbl_name = name, lbl_desc = description, btn_close = closeDetail },
+        };
+        group.preview.UI = group;
+        // As the scene wires them: each level opens its detail, and the preview's close closes the gallery.
+        for (var i = 0; i < levels.Count; i++)
+        {
+            var level = i + 1;
+            levels[i].SetCallback(() => group.detail.Open(group, level));
+        }
+        closePreview.SetCallback(group.preview.Close);
+        return group;
     }
 
     /// <summary>The shop page with a button for each of the first four products, and the UFO page; each with its advertisement.</summary>
@@ -161,10 +211,15 @@ static class DeveloperOverlayLayout
     static DebugTestUIController.PowerPage PowerPage(UIController flow)
     {
         var (rewind, remove, remove2, upgrade) = (Power("btn_rewind"), Power("btn_remove"), Power("btn_remove2"), Power("btn_upgrade"));
-        var powers = Row(rewind.Node, remove.Node, remove2.Node, upgrade.Node).Spaced(6).Named("Powers");
+        var (quit, gallery, coins, levels) = (Button("btn_quit", "quit", ActionColour, 140, 50), Power("btn_gallery"), Power("btn_coins"), Power("btn_showLevel"));
+        var (galleryText, coinsText, levelsText) = (gallery.Node.GetBelow<Label>()!, coins.Node.GetBelow<Label>()!, levels.Node.GetBelow<Label>()!);
+        (galleryText.Text, coinsText.Text, levelsText.Text) = ("gallery", "shop", "hold: levels");
+        var powers = Column(
+            Row(rewind.Node, remove.Node, remove2.Node, upgrade.Node).Spaced(6).Node,
+            Row(quit.Node, gallery.Node, coins.Node, levels.Node).Spaced(6).Node).Spaced(6).Named("Powers");
         var (confirm, cancel) = (Button("btn_confirm", "confirm", new Color(0.2f, 0.55f, 0.3f), 150, 50), Button("btn_confirm_cancel", "cancel", ActionColour, 150, 50));
         var confirmPanel = Row(confirm.Node, cancel.Node).Spaced(12).Named("Confirm").Hidden();
-        var page = AtEdge(Pivots.Bottom, Shaded("PowerPage", Stack(powers.Node, confirmPanel.Node).Node, new(PageWidth, 70)), 52).Node.Hidden();
+        var page = AtEdge(Pivots.Bottom, Shaded("PowerPage", Stack(powers.Node, confirmPanel.Node).Node, new(PageWidth, 126)), 52).Node.Hidden();
         return new DebugTestUIController.PowerPage
         {
             parent = page,
@@ -174,6 +229,10 @@ static class DeveloperOverlayLayout
             btn_remove = remove,
             btn_remove2 = remove2,
             btn_upgrade = upgrade,
+            btn_quit = quit,
+            btn_gallery = gallery,
+            btn_coins = coins,
+            btn_showLevel = levels,
             go_confirm = confirmPanel.Node,
             btn_confirm = confirm,
             btn_confirm_cancel = cancel,
@@ -268,9 +327,9 @@ static class DeveloperOverlayLayout
     }
 
     /// <summary>Content over a dark shade of a given size, which takes the presses that miss the content.</summary>
-    static Node Shaded(string name, Node content, Vector2 size)
+    static Node Shaded(string name, Node content, Vector2 size, Color? colour = null)
     {
-        var shade = new Node("Shade").Add(new ColorBlock { Color = Shade, Size = size });
+        var shade = new Node("Shade").Add(new ColorBlock { Color = colour ?? Shade, Size = size });
         shade.Node.Add(new HitArea());
         return Stack(shade.Node, content).Sized(size.X, size.Y).Named(name).Node;
     }
