@@ -38,6 +38,8 @@ static class DeveloperOverlayLayout
         }).ToList();
         inspectorButton = Button("btn_inspector", "inspector", ActionColour, SwitchWidth, SwitchHeight);
         cells.Add(inspectorButton.Node);
+        var screensButton = Button("btn_screens", "screens", ActionColour, SwitchWidth, SwitchHeight);
+        cells.Add(screensButton.Node);
         var inspector = new Node("Inspector").Add(new InspectorPanel()).Node.Hidden();
         var (gameOver, ufo, time, weather) = (Action("btn_gameover", "game over"), Action("btn_ufo_due", "UFO now"), Action("btn_time", "time +0.1"), Action("btn_weather", "weather"));
         var battle = Action("btn_battle", "battle page");
@@ -51,7 +53,8 @@ static class DeveloperOverlayLayout
                 Row(gameOver.Node, ufo.Node, time.Node, weather.Node, battle.Node).Spaced(4).Node,
                 Group(rows.Node).Sized(PageWidth - 20, RowsHeight).Node)
             .Spaced(8).Padded(10, 10);
-        var shaded = Shaded("Settings", page.Node, new(PageWidth, 5 * (SwitchHeight + 4) + 44 + RowsHeight + 40));
+        var switchRows = (cells.Count + 3) / 4;
+        var shaded = Shaded("Settings", page.Node, new(PageWidth, switchRows * (SwitchHeight + 4) + 44 + RowsHeight + 40));
 
         opts.go_anim = PingPong("AnimObj", Palette.Lemon, [new(-200, -250), new(-100, -200), new(0, -250), new(100, -200)]).Hidden();
         opts.go_dot = PingPong("SeqTweenObj", Palette.Coral, [new(-150, -320), new(150, -320)]).Hidden();
@@ -82,8 +85,9 @@ static class DeveloperOverlayLayout
         var (shop, ufoPage) = ShopPages();
         var (start, multiplayer) = StartStrip();
         var gallery = GalleryPages(flow);
+        var screens = BattleScreens();
         var layer = Kit.OnLayer((Layer)Depth,
-            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, power.parent, start.parent, continuePage.parent, gameOverPage.parent, result.parent, gallery.parent, shop.parent, ufoPage.parent, multiplayer.parent!, inspector, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
+            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, power.parent, start.parent, continuePage.parent, gameOverPage.parent, result.parent, gallery.parent, shop.parent, ufoPage.parent, multiplayer.parent!, screens.race!.Node, inspector, settings.parent, screens.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
         layer.Node.Name = "DeveloperOverlay";
         return layer.Node.Add(new DebugTestUIController
         {
@@ -104,7 +108,36 @@ static class DeveloperOverlayLayout
             p_start = start,
             p_mp = multiplayer,
             p_galleryGroup = gallery,
+            p_screens = screens,
+            btn_screens = screensButton,
         });
+    }
+
+    /// <summary>A button for each screen that nothing in the game opens, in a panel in the middle, with the race view that it shows.</summary>
+    static DebugTestUIController.BattleScreensPage BattleScreens()
+    {
+        var names = new[] { "start", "choose", "race", "result", "wheel", "search", "quit offer", "bubble", "consent", "permission" };
+        var buttons = names.Select(name => Button("btn_" + name.Replace(' ', '_'), name, SwitchColour, 170, 50)).ToArray();
+        var close = Button("btn_close", "close", ActionColour, 150, 50);
+        var heading = Kit.Text(size: 24).Tinted(Color.White).Says("screens that nothing opens").Within(PageWidth - 100);
+        var content = Column(heading.Node, Kit.Grid(3, 178, 58, buttons.Select(button => button.Node)).Node, close.Node).Spaced(10);
+        var race = RaceLayout.Build();
+        return new DebugTestUIController.BattleScreensPage
+        {
+            parent = Shaded("BattleScreens", content.Node, new(PageWidth - 40, 400)).Hidden(),
+            btn_start = buttons[0],
+            btn_choose = buttons[1],
+            btn_race = buttons[2],
+            btn_result = buttons[3],
+            btn_wheel = buttons[4],
+            btn_search = buttons[5],
+            btn_quit = buttons[6],
+            btn_bubble = buttons[7],
+            btn_consent = buttons[8],
+            btn_permission = buttons[9],
+            btn_close = close,
+            race = race,
+        };
     }
 
     /// <summary>The multiplayer start strip above the power-ups, and the network test page that its button opens.</summary>

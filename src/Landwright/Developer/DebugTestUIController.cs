@@ -36,6 +36,10 @@ public sealed partial class DebugTestUIController : Component
     public StartPage_MP? p_start;
     public MPPage? p_mp;
 
+    /// <summary>The screens that nothing in the game opens, and the settings page's button that shows and hides their page.</summary>
+    public BattleScreensPage? p_screens;
+    public UIButtonColors? btn_screens;
+
     /// <summary>The gallery, which the power-up page opens.</summary>
     public GalleryPageGroup? p_galleryGroup;
     public UIButtonColors? btn_inspector;
@@ -51,6 +55,13 @@ public sealed partial class DebugTestUIController : Component
         btn_battle?.SetCallback(ToggleBattlePage);
         btn_inspector?.SetCallback(() => p_inspector?.Node.SetActive(!p_inspector.Node.ActiveSelf));
         p_start?.b_open = false;
+        btn_screens?.SetCallback(() =>
+        {
+            if (p_screens is { b_open: true })
+                p_screens.Close();
+            else
+                p_screens?.Open();
+        });
     }
 
     /// <summary>Marks the start strip closed; nothing is hidden.</summary>
