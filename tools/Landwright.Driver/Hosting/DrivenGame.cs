@@ -68,12 +68,16 @@ sealed class DrivenGame : IDisposable
         if (options.Paced)
             KeepToRealTime();
         events?.Pump();
+        var work = Stopwatch.GetTimestamp();
         if (Launch.IsResting)
             Clock.Skip(1.0 / FramesASecond);
         else
             Log.Guard(static () => Runtime.Frame(1.0 / FramesASecond));
         if (options.Window)
+        {
             window!.Present();
+            FrameStatistics.ReportWork(Stopwatch.GetElapsedTime(work).TotalMilliseconds);
+        }
         ThrowIfFaulted();
     }
 
@@ -86,7 +90,10 @@ sealed class DrivenGame : IDisposable
             window!.RedrawAll();
         window!.Present();
         window.AwaitDrawing();
-        return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, window.DrawCalls);
+        var cost = new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, window.DrawCalls);
+        // What the game's own statistics show of the frame is what was measured of it here.
+        FrameStatistics.ReportWork(cost.Milliseconds);
+        return cost;
     }
 
     public void Run(double seconds)
