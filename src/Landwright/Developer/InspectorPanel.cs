@@ -33,11 +33,10 @@ public sealed class InspectorPanel : ImmediateGui
             gui.Label(line, Screen.DesignWidth - 24);
         gui.RowHeight = 40;
         gui.BeginRow();
-        var typed = gui.TextField("command", command, Screen.DesignWidth - 24 - 96);
-        var run = gui.Button("Run", 90);
+        // The line runs when Enter is pressed in it or Run is, not at each letter typed.
+        command = gui.TextField("command", command, out var entered, Screen.DesignWidth - 24 - 96);
+        var run = gui.Button("Run", 90) || entered;
         gui.EndRow();
-        if (typed != command)
-            (command, run) = (typed, true);
         if (run && command.Trim() != "")
         {
             Run(command);
