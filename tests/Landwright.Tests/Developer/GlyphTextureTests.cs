@@ -73,6 +73,25 @@ public sealed class GlyphTextureTests : PlatformTest
     }
 
     [Fact]
+    public void The_shipped_fonts_text_draws_without_allocating_after_another_font_drew_its_letters_first()
+    {
+        // Letters that no other test draws, so that this font is the first to place them.
+        const string Letters = "ŒœÆæØø";
+        Spawn(new Label { Text = Letters, Font = new Font("First", Font.Default.Faces) });
+        var list = new DrawList();
+        Compositor.Draw(list);
+        Spawn(new Label { Text = Letters });
+        Compositor.Draw(list);
+        Compositor.Draw(list);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Compositor.Draw(list);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, list.Commands.ToArray().Select(command => command.Glyphs).Distinct().Count());
+    }
+
+    [Fact]
     public void Bitmap_fonts_are_found_by_name_and_take_another_picture()
     {
         var font = new BitmapFont("Digits", new Texture("digits", 16, 8), new Dictionary<char, PixelRect> { ['1'] = new(0, 0, 8, 8) });

@@ -3,8 +3,8 @@ namespace Landwright.Platform.Text;
 /// <summary>One shape of a face, and its place on each glyph page that it has been drawn onto.</summary>
 sealed class Glyph(FontFace face, ushort id)
 {
-    // Nearly every glyph is drawn onto one page only, the first that asked for it; fonts that share a face have
-    // pages of their own, where it has places of its own.
+    // Nearly every glyph is drawn onto one page only, the shared one, or else the first that asked for it; fonts that
+    // share a face have pages of their own, where it has places of its own.
     GlyphPage? page;
     int generation = -1;
     Rect uv;
@@ -35,7 +35,17 @@ sealed class Glyph(FontFace face, ushort id)
             return uv;
         }
         elsewhere ??= [];
-        var known = elsewhere.FindIndex(entry => entry.Page == on);
+        // The shipped font draws nearly all text, so its page takes the quick place from another that came first.
+        if (on == GlyphPage.Shared)
+        {
+            elsewhere.Add((page, generation, uv));
+            uv = Render(on);
+            (page, generation) = (on, on.Generation);
+            return uv;
+        }
+        var known = elsewhere.Count - 1;
+        while (known >= 0 && elsewhere[known].Page != on)
+            known--;
         if (known >= 0 && elsewhere[known].Generation == on.Generation)
             return elsewhere[known].UV;
         // Placing it may wipe the page first, so its generation is read after.
