@@ -26,6 +26,9 @@ public sealed class InspectorPanel : ImmediateGui
 
     protected override void OnGui(GuiRows gui)
     {
+        // Nearly opaque, so that the menus under the answers do not read through them.
+        gui.LabelColor = new(0.04f, 0.04f, 0.06f, 0.97f);
+        gui.FieldColor = new(0.08f, 0.08f, 0.1f, 0.98f);
         gui.FontSize = 15;
         gui.RowHeight = 22;
         gui.Spacing = 2;
