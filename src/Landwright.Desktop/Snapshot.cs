@@ -14,6 +14,15 @@ public static class Snapshot
         File.WriteAllBytes(path, Png(width));
     }
 
+    /// <summary>Opens the hidden window that pictures are drawn in, if it is not open, so that the graphics device is known.</summary>
+    public static void OpenDevice()
+    {
+        if (hidden != null)
+            return;
+        hidden = GameWindow.OpenHidden(DefaultWidth);
+        hidden.SetCurrent(false);
+    }
+
     /// <inheritdoc cref="GameWindow.CapturePng"/>
     public static byte[] Png(int width = DefaultWidth, int? height = null)
     {

@@ -39,7 +39,7 @@ sealed class Damage
     public void Find(DrawList list, Surface surface)
     {
         areas.Clear();
-        Whole = !known || surface != lastSurface || !SameMargins(list.Margin) || IsWiped(list.GlyphPage) || Compare(list, surface);
+        Whole = !known || surface != lastSurface || !SameMargins(list.Margin) || IsWiped(list.GlyphPage) || AnyPageWiped(list) || Compare(list, surface);
         if (!Whole && Share(surface) > MostShare)
             Whole = true;
         if (Whole)
@@ -197,6 +197,17 @@ sealed class Damage
         && margin.Runs.SequenceEqual(lastMargin.Runs) && Bytes(margin.Vertices).SequenceEqual(Bytes(lastMargin.Vertices));
 
     // A wiped glyph page may put other glyphs where labels that did not move still look.
+    // A font's own glyph page, wiped or replaced, changes all of its text.
+    static bool AnyPageWiped(DrawList list)
+    {
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Glyphs != list.GlyphPage && IsWiped(command.Glyphs))
+                return true;
+        }
+        return false;
+    }
+
     static bool IsWiped(Texture? page) => page?.Dirty is { } dirty && dirty.Width == page.Width && dirty.Height == page.Height;
 
     void Keep(DrawList list, Surface surface)

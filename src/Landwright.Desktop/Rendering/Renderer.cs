@@ -17,6 +17,9 @@ sealed class Renderer : IDisposable
     readonly Texture blankPicture = new("blank picture", 4, 4);
     readonly Texture blankGlyphs = new("blank glyphs", 4, 4, PixelFormat.Single);
 
+    // The glyph page bound now: the list's own, until a run of quads names another.
+    Texture? boundGlyphs;
+
     // The window's last picture, kept aside while only parts of it change, for those parts to be drawn over.
     GpuTexture? kept;
     bool keptIsCurrent;
@@ -38,7 +41,7 @@ sealed class Renderer : IDisposable
     {
         DrawCalls = 0;
         textures.Sweep();
-        textures.CopyOf(list.GlyphPage ?? blankGlyphs).Bind(TextureSlot.Glyphs);
+        BindGlyphs(list.GlyphPage ?? blankGlyphs);
         // The sky's colour lies under the picture, wherever it is left bare.
         output.Clear(gl, Screen.MarginColor);
         DrawCalls += margins.Apply(output, list.Margin);
@@ -135,7 +138,7 @@ sealed class Renderer : IDisposable
     {
         Span<Vertex> unseen = [new(), new() { Position = new(0, 8) }, new() { Position = new(8, 8) }, new() { Position = new(8, 0) }];
         quads.Upload(unseen);
-        textures.CopyOf(blankGlyphs).Bind(TextureSlot.Glyphs);
+        BindGlyphs(blankGlyphs);
         textures.CopyOf(blankPicture).Bind(TextureSlot.Picture);
         output.Bind(gl);
         foreach (var shading in Enum.GetValues<QuadShading>())
@@ -152,6 +155,8 @@ sealed class Renderer : IDisposable
 
     void DrawQuads(DrawList list, DrawCommand command, Surface surface)
     {
+        if (command.Glyphs is { } glyphs && glyphs != boundGlyphs)
+            BindGlyphs(glyphs);
         textures.CopyOf(command.Texture ?? blankPicture).Bind(TextureSlot.Picture);
         for (int first = command.FirstQuad, end = first + command.QuadCount; first < end; DrawCalls++)
         {
@@ -159,6 +164,12 @@ sealed class Renderer : IDisposable
             quads.Draw(first, count, shading, surface);
             first += count;
         }
+    }
+
+    void BindGlyphs(Texture page)
+    {
+        textures.CopyOf(page).Bind(TextureSlot.Glyphs);
+        boundGlyphs = page;
     }
 
     // Under the picture, which covers what of them lies in its area.

@@ -79,7 +79,9 @@ public sealed unsafe class GameWindow : IDisposable
         var surface = Surface;
         var picture = Compose(surface.Area, surface.Whole);
         damage.Find(picture, surface);
-        if (renderer.DrawChanges(picture, surface, damage))
+        var drawn = renderer.DrawChanges(picture, surface, damage);
+        FrameStatistics.ReportPicture(renderer.DrawCalls, picture.Vertices.Length / 4);
+        if (drawn)
             SDL_GL_SwapWindow(Handle);
     }
 

@@ -38,6 +38,8 @@ static class DeveloperOverlayLayout
         }).ToList();
         inspectorButton = Button("btn_inspector", "inspector", ActionColour, SwitchWidth, SwitchHeight);
         cells.Add(inspectorButton.Node);
+        var screensButton = Button("btn_screens", "screens", ActionColour, SwitchWidth, SwitchHeight);
+        cells.Add(screensButton.Node);
         var inspector = new Node("Inspector").Add(new InspectorPanel()).Node.Hidden();
         var (gameOver, ufo, time, weather) = (Action("btn_gameover", "game over"), Action("btn_ufo_due", "UFO now"), Action("btn_time", "time +0.1"), Action("btn_weather", "weather"));
         var battle = Action("btn_battle", "battle page");
@@ -51,7 +53,8 @@ static class DeveloperOverlayLayout
                 Row(gameOver.Node, ufo.Node, time.Node, weather.Node, battle.Node).Spaced(4).Node,
                 Group(rows.Node).Sized(PageWidth - 20, RowsHeight).Node)
             .Spaced(8).Padded(10, 10);
-        var shaded = Shaded("Settings", page.Node, new(PageWidth, 5 * (SwitchHeight + 4) + 44 + RowsHeight + 40));
+        var switchRows = (cells.Count + 3) / 4;
+        var shaded = Shaded("Settings", page.Node, new(PageWidth, switchRows * (SwitchHeight + 4) + 44 + RowsHeight + 40));
 
         opts.go_anim = PingPong("AnimObj", Palette.Lemon, [new(-200, -250), new(-100, -200), new(0, -250), new(100, -200)]).Hidden();
         opts.go_dot = PingPong("SeqTweenObj", Palette.Coral, [new(-150, -320), new(150, -320)]).Hidden();
@@ -80,8 +83,11 @@ static class DeveloperOverlayLayout
         var power = PowerPage(flow);
         var (continuePage, gameOverPage, result) = PlayFlowPages(flow);
         var (shop, ufoPage) = ShopPages();
+        var (start, multiplayer) = StartStrip();
+        var gallery = GalleryPages(flow);
+        var screens = BattleScreens();
         var layer = Kit.OnLayer((Layer)Depth,
-            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, power.parent, continuePage.parent, gameOverPage.parent, result.parent, shop.parent, ufoPage.parent, inspector, settings.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
+            opts.go_sky_off, opts.go_anim, opts.go_dot, opts.go_stat, power.parent, start.parent, continuePage.parent, gameOverPage.parent, result.parent, gallery.parent, shop.parent, ufoPage.parent, multiplayer.parent!, screens.race!.Node, inspector, settings.parent, screens.parent, AtEdge(Pivots.BottomLeft, corner.Node, 4).Node);
         layer.Node.Name = "DeveloperOverlay";
         return layer.Node.Add(new DebugTestUIController
         {
@@ -99,7 +105,84 @@ static class DeveloperOverlayLayout
             p_result = result,
             p_shop = shop,
             p_ufo = ufoPage,
+            p_start = start,
+            p_mp = multiplayer,
+            p_galleryGroup = gallery,
+            p_screens = screens,
+            btn_screens = screensButton,
         });
+    }
+
+    /// <summary>A button for each screen that nothing in the game opens, in a panel in the middle, with the race view that it shows.</summary>
+    static DebugTestUIController.BattleScreensPage BattleScreens()
+    {
+        var names = new[] { "start", "choose", "race", "result", "wheel", "search", "quit offer", "bubble", "consent", "permission" };
+        var buttons = names.Select(name => Button("btn_" + name.Replace(' ', '_'), name, SwitchColour, 170, 50)).ToArray();
+        var close = Button("btn_close", "close", ActionColour, 150, 50);
+        var heading = Kit.Text(size: 24).Tinted(Color.White).Says("screens that nothing opens").Within(PageWidth - 100);
+        var content = Column(heading.Node, Kit.Grid(3, 178, 58, buttons.Select(button => button.Node)).Node, close.Node).Spaced(10);
+        var race = RaceLayout.Build();
+        return new DebugTestUIController.BattleScreensPage
+        {
+            parent = Shaded("BattleScreens", content.Node, new(PageWidth - 40, 400)).Hidden(),
+            btn_start = buttons[0],
+            btn_choose = buttons[1],
+            btn_race = buttons[2],
+            btn_result = buttons[3],
+            btn_wheel = buttons[4],
+            btn_search = buttons[5],
+            btn_quit = buttons[6],
+            btn_bubble = buttons[7],
+            btn_consent = buttons[8],
+            btn_permission = buttons[9],
+            btn_close = close,
+            race = race,
+        };
+    }
+
+    /// <summary>The multiplayer start strip above the power-ups, and the network test page that its button opens.</summary>
+    static (DebugTestUIController.StartPage_MP, DebugTestUIController.MPPage) StartStrip()
+    {
+        var toggle = Button("btn_mp", "network test", SwitchColour, 200, 50);
+        var strip = AtEdge(Pivots.Bottom, Shaded("StartPage_MP", toggle.Node, new(PageWidth, 64)), 196).Node.Hidden();
+        var heading = Kit.Text(size: 24).Tinted(Color.White).Says("network test").Within(400);
+        var about = Kit.Text(size: 17).Tinted(Color.White).Within(PageWidth - 100, 3)
+            .Says("The old lobby test: it lists the matchmaker's matches and joins the first, or opens one.");
+        var status = Kit.Text(size: 17).Tinted(Palette.Lemon).Within(PageWidth - 100).Says("");
+        var quit = Button("btn_quit", "quit", ActionColour, 150, 50).With(button => button.Node.Hidden());
+        var page = Shaded("MPPage", Column(heading.Node, about.Node, status.Node, quit.Node).Spaced(10).Node, new(PageWidth - 60, 260)).Hidden();
+        return (new() { parent = strip, btn_mp = toggle }, new() { parent = page, lbl_status = status, btn_quit = quit });
+    }
+
+    /// <summary>The gallery: the levels a button each, which lead to a detail page with a building of the board.</summary>
+    static DebugTestUIController.GalleryPageGroup GalleryPages(UIController flow)
+    {
+        const int Levels = 6;
+        var levels = Enumerable.Range(1, Levels).Select(level => Button($"btn_{level}", $"level {level}", SwitchColour, 130, 50)).ToList();
+        var closePreview = Button("btn_close", "close", ActionColour, 150, 50);
+        var heading = Kit.Text(size: 24).Tinted(Color.White).Says("gallery").Within(400);
+        var preview = Shaded("Preview", Column(heading.Node, Kit.Grid(3, 138, 58, levels.Select(level => level.Node)).Node, closePreview.Node).Spaced(10).Node, new(PageWidth - 60, 300));
+
+        var table = Kit.Grid(1, 200, 200).Named("Table");
+        var (name, description) = (Kit.Text(size: 24).Tinted(Color.White).Within(400).Says(""), Kit.Text(size: 18).Tinted(Palette.Lemon).Within(400).Says(""));
+        var closeDetail = Button("btn_close", "close", ActionColour, 150, 50);
+        var detail = Shaded("Detail", Column(name.Node, Group(table.Node).Sized(200, 200).Node, description.Node, closeDetail.Node).Spaced(10).Node, new(PageWidth - 60, 400), Shade.WithAlpha(1)).Hidden();
+
+        var group = new DebugTestUIController.GalleryPageGroup
+        {
+            parent = Stack(preview, detail).Named("GalleryPageGroup").Node.Hidden(),
+            preview = new() { parent = preview, l_btns = levels, btn_close = closePreview },
+            detail = new() { parent = detail, view = flow.tileView, table = table, lbl_name = name, lbl_desc = description, btn_close = closeDetail },
+        };
+        group.preview.UI = group;
+        // As the scene wires them: each level opens its detail, and the preview's close closes the gallery.
+        for (var i = 0; i < levels.Count; i++)
+        {
+            var level = i + 1;
+            levels[i].SetCallback(() => group.detail.Open(group, level));
+        }
+        closePreview.SetCallback(group.preview.Close);
+        return group;
     }
 
     /// <summary>The shop page with a button for each of the first four products, and the UFO page; each with its advertisement.</summary>
@@ -161,10 +244,15 @@ static class DeveloperOverlayLayout
     static DebugTestUIController.PowerPage PowerPage(UIController flow)
     {
         var (rewind, remove, remove2, upgrade) = (Power("btn_rewind"), Power("btn_remove"), Power("btn_remove2"), Power("btn_upgrade"));
-        var powers = Row(rewind.Node, remove.Node, remove2.Node, upgrade.Node).Spaced(6).Named("Powers");
+        var (quit, gallery, coins, levels) = (Button("btn_quit", "quit", ActionColour, 140, 50), Power("btn_gallery"), Power("btn_coins"), Power("btn_showLevel"));
+        var (galleryText, coinsText, levelsText) = (gallery.Node.GetBelow<Label>()!, coins.Node.GetBelow<Label>()!, levels.Node.GetBelow<Label>()!);
+        (galleryText.Text, coinsText.Text, levelsText.Text) = ("gallery", "shop", "hold: levels");
+        var powers = Column(
+            Row(rewind.Node, remove.Node, remove2.Node, upgrade.Node).Spaced(6).Node,
+            Row(quit.Node, gallery.Node, coins.Node, levels.Node).Spaced(6).Node).Spaced(6).Named("Powers");
         var (confirm, cancel) = (Button("btn_confirm", "confirm", new Color(0.2f, 0.55f, 0.3f), 150, 50), Button("btn_confirm_cancel", "cancel", ActionColour, 150, 50));
         var confirmPanel = Row(confirm.Node, cancel.Node).Spaced(12).Named("Confirm").Hidden();
-        var page = AtEdge(Pivots.Bottom, Shaded("PowerPage", Stack(powers.Node, confirmPanel.Node).Node, new(PageWidth, 70)), 52).Node.Hidden();
+        var page = AtEdge(Pivots.Bottom, Shaded("PowerPage", Stack(powers.Node, confirmPanel.Node).Node, new(PageWidth, 126)), 52).Node.Hidden();
         return new DebugTestUIController.PowerPage
         {
             parent = page,
@@ -174,6 +262,10 @@ static class DeveloperOverlayLayout
             btn_remove = remove,
             btn_remove2 = remove2,
             btn_upgrade = upgrade,
+            btn_quit = quit,
+            btn_gallery = gallery,
+            btn_coins = coins,
+            btn_showLevel = levels,
             go_confirm = confirmPanel.Node,
             btn_confirm = confirm,
             btn_confirm_cancel = cancel,
@@ -268,9 +360,9 @@ static class DeveloperOverlayLayout
     }
 
     /// <summary>Content over a dark shade of a given size, which takes the presses that miss the content.</summary>
-    static Node Shaded(string name, Node content, Vector2 size)
+    static Node Shaded(string name, Node content, Vector2 size, Color? colour = null)
     {
-        var shade = new Node("Shade").Add(new ColorBlock { Color = Shade, Size = size });
+        var shade = new Node("Shade").Add(new ColorBlock { Color = colour ?? Shade, Size = size });
         shade.Node.Add(new HitArea());
         return Stack(shade.Node, content).Sized(size.X, size.Y).Named(name).Node;
     }

@@ -32,6 +32,16 @@ public sealed partial class DebugTestUIController : Component
     /// <summary>The shop and UFO pages, which nothing opens but the inspector.</summary>
     public ShopPage? p_shop;
     public UfoPage? p_ufo;
+    /// <summary>The multiplayer start strip, which nothing opens but the inspector, and the network test page that it opens.</summary>
+    public StartPage_MP? p_start;
+    public MPPage? p_mp;
+
+    /// <summary>The screens that nothing in the game opens, and the settings page's button that shows and hides their page.</summary>
+    public BattleScreensPage? p_screens;
+    public UIButtonColors? btn_screens;
+
+    /// <summary>The gallery, which the power-up page opens.</summary>
+    public GalleryPageGroup? p_galleryGroup;
     public UIButtonColors? btn_inspector;
     public UIController? ui;
 
@@ -44,6 +54,40 @@ public sealed partial class DebugTestUIController : Component
         btn_debug.SetCallback(ToggleSettings);
         btn_battle?.SetCallback(ToggleBattlePage);
         btn_inspector?.SetCallback(() => p_inspector?.Node.SetActive(!p_inspector.Node.ActiveSelf));
+        p_start?.b_open = false;
+        btn_screens?.SetCallback(() =>
+        {
+            if (p_screens is { b_open: true })
+                p_screens.Close();
+            else
+                p_screens?.Open();
+        });
+    }
+
+    /// <summary>Marks the start strip closed; nothing is hidden.</summary>
+    public void CloseAll() => p_start?.b_open = false;
+
+    /// <summary>What the start strip's button does: closes the network test page when it is open, else opens it.</summary>
+    public void ToggleMultiplayerPage()
+    {
+        if (p_mp == null)
+            return;
+        if (p_mp.b_open)
+            p_mp.Close();
+        else
+            p_mp.Open();
+    }
+
+    /// <summary>
+    /// A set-up aid: the gallery detail page's close button also takes a view button of the gallery's information view.
+    /// </summary>
+    public void d_debug()
+    {
+        if (p_galleryGroup?.detail.btn_close is not { } close)
+            return;
+        var button = close.Node.Get<GenericMenuViewBtn>() ?? close.Node.Add(new GenericMenuViewBtn());
+        button.belongMenuView = nameof(UIView.Gallery_Info);
+        button.menuViewBtnType = nameof(UIBtn.Generic);
     }
 
     /// <summary>Opens the battle page over the session, or closes it.</summary>

@@ -6,6 +6,7 @@ public sealed class FontTool : Component
     public List<FontEntry> l_entries = [];
     public RightClickToFindInParent RClickToFindInParent = new();
     public RightClickToConvertFont RClickToConvertFont = new();
+    public RightClickToConvertBitmapFont RClickToConvertBitmapFont = new();
 
     public static Font? Named(string name) => FontRegistry.FindDynamic(name);
 
@@ -22,10 +23,14 @@ public sealed class FontTool : Component
         l_entries.Clear();
         foreach (var label in l_labels)
         {
-            var entry = l_entries.Find(entry => entry.font == label.Font);
+            // A label drawn from a bitmap font goes with that font, whatever dynamic font it would fall back to.
+            var bitmap = label.BitmapFont;
+            var entry = bitmap != null ? l_entries.Find(entry => entry.bitmapFont == bitmap) : l_entries.Find(entry => entry.bitmapFont == null && entry.font == label.Font);
             if (entry == null)
             {
-                entry = new FontEntry { font = label.Font, depth = new(label.Depth, label.Depth) };
+                entry = bitmap != null
+                    ? new FontEntry { bitmapFont = bitmap, depth = new(label.Depth, label.Depth) }
+                    : new FontEntry { font = label.Font, depth = new(label.Depth, label.Depth) };
                 l_entries.Add(entry);
             }
             entry.Take(label);
@@ -58,9 +63,25 @@ public sealed class FontTool : Component
         l_entries.Remove(source);
     }
 
+    /// <summary>Moves the labels of one bitmap font to another; a font converted to itself stays as it is.</summary>
+    public void _ConvertBitmapFont()
+    {
+        var (from, to) = (RClickToConvertBitmapFont.from, RClickToConvertBitmapFont.to);
+        if (from == null || to == null || from == to || l_entries.Find(entry => entry.bitmapFont == from) is not { } source)
+            return;
+        var target = l_entries.Find(entry => entry.bitmapFont == to);
+        foreach (var label in source.l_labels)
+        {
+            label.BitmapFont = to;
+            target?.Take(label);
+        }
+        l_entries.Remove(source);
+    }
+
     public sealed class FontEntry
     {
         public Font? font;
+        public BitmapFont? bitmapFont;
         public DepthRange depth = new(0, 0);
         public int targetDepth;
         public List<Label> l_labels = [];
@@ -71,7 +92,7 @@ public sealed class FontTool : Component
             depth = new(Math.Min(depth.from, label.Depth), Math.Max(depth.to, label.Depth));
         }
 
-        public override string ToString() => $"{font}: {l_labels.Count} labels, depth {depth.from} to {depth.to}, target {targetDepth}";
+        public override string ToString() => $"{(bitmapFont != null ? $"bitmap {bitmapFont}" : font)}: {l_labels.Count} labels, depth {depth.from} to {depth.to}, target {targetDepth}";
     }
 
     public sealed record DepthRange(int from, int to);
@@ -85,6 +106,29 @@ public sealed class FontTool : Component
     {
         public Font? from;
         public Font? to;
+    }
+
+    public sealed class RightClickToConvertBitmapFont
+    {
+        public BitmapFont? from;
+        public BitmapFont? to;
+    }
+}
+
+/// <summary>Draws the characters of a dynamic font into a picture, as a bitmap font under a new name, for labels to use.</summary>
+public sealed class BitmapFontMaker : Component
+{
+    public Font? source;
+    public string name = "";
+    public string characters = "0123456789";
+    public int lineHeight = 48;
+    public BitmapFont? made;
+
+    public void Make()
+    {
+        if (source == null || name == "")
+            return;
+        FontRegistry.Register(made = BitmapFont.Draw(name, source, characters, lineHeight));
     }
 }
 
@@ -112,7 +156,7 @@ public sealed class ChangeFont : Component
 
     public void d_debug()
     {
-        foreach (var label in lbls.Where(label => label.Font == from && to != null))
+        foreach (var label in lbls.Where(label => label.BitmapFont == null && label.Font == from && to != null))
             label.Font = to!;
     }
 }
@@ -132,6 +176,9 @@ public sealed class LabelChecker : Component
         {
             AtlasTools.Scan<Label>([root], label =>
             {
+                // A label drawn from a bitmap font uses no dynamic font.
+                if (label.BitmapFont != null)
+                    return;
                 if (!byFont.TryGetValue(label.Font, out var nodes))
                 {
                     byFont[label.Font] = nodes = [];

@@ -26,6 +26,9 @@ public sealed class InspectorPanel : ImmediateGui
 
     protected override void OnGui(GuiRows gui)
     {
+        // Nearly opaque, so that the menus under the answers do not read through them.
+        gui.LabelColor = new(0.04f, 0.04f, 0.06f, 0.97f);
+        gui.FieldColor = new(0.08f, 0.08f, 0.1f, 0.98f);
         gui.FontSize = 15;
         gui.RowHeight = 22;
         gui.Spacing = 2;
@@ -33,11 +36,10 @@ public sealed class InspectorPanel : ImmediateGui
             gui.Label(line, Screen.DesignWidth - 24);
         gui.RowHeight = 40;
         gui.BeginRow();
-        var typed = gui.TextField("command", command, Screen.DesignWidth - 24 - 96);
-        var run = gui.Button("Run", 90);
+        // The line runs when Enter is pressed in it or Run is, not at each letter typed.
+        command = gui.TextField("command", command, out var entered, Screen.DesignWidth - 24 - 96);
+        var run = gui.Button("Run", 90) || entered;
         gui.EndRow();
-        if (typed != command)
-            (command, run) = (typed, true);
         if (run && command.Trim() != "")
         {
             Run(command);

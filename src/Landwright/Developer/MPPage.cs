@@ -52,10 +52,12 @@ public sealed partial class DebugTestUIController
             {
                 lobby.JoinMatch(first);
                 btn_quit?.SetCallback(lobby.QuitClient);
+                btn_quit?.Node.SetActive(true);
                 return;
             }
             lobby.HostMatch(MatchName);
             btn_quit?.SetCallback(lobby.QuitHost);
+            btn_quit?.Node.SetActive(true);
             b_hosting = true;
         }
     }

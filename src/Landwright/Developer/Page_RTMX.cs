@@ -51,10 +51,12 @@ public sealed class Page_RTMX : Component
         thresholdBefore ??= Platform.Hosting.Log.Threshold;
         Platform.Hosting.Log.Threshold = LogLevel.Info;
         parent.SetActive(true);
-        btn_public.SetCallback(() => _tester.RTMX_Public("", "", null));
+        // The page names no character; a match needs one, so it takes the first.
+        var character = StartingChars.Fallback("");
+        btn_public.SetCallback(() => _tester.RTMX_Public(character, GameUtils.DefaultSkin(character), null));
         btn_list.SetCallback(RTMX_List);
-        btn_host_private.SetCallback(() => _tester.RTMX_PrivateHost("", "", null));
-        btn_join_private.SetCallback(() => _tester.RTMX_PrivateJoin(input_code.Value, "", "", null, null));
+        btn_host_private.SetCallback(() => _tester.RTMX_PrivateHost(character, GameUtils.DefaultSkin(character), null));
+        btn_join_private.SetCallback(() => _tester.RTMX_PrivateJoin(input_code.Value, character, GameUtils.DefaultSkin(character), null, null));
         btn_start.SetCallback(_tester.RTMX_Start);
         btn_disconnect.SetCallback(_tester.RTMX_Disconnect);
         btn_send.SetCallback(() => RTMX_Chat(input_chat.Value));

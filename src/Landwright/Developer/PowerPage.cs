@@ -8,6 +8,7 @@ public sealed partial class DebugTestUIController
         public required Node parent;
         public TileViewController? view;
         public UIButtonColors? btn_quit;
+        public UIButtonColors? btn_gallery, btn_coins, btn_showLevel;
         public required Node go_power;
         public required UIButtonColors btn_rewind, btn_remove, btn_remove2, btn_upgrade;
         public required Node go_confirm;
@@ -35,6 +36,11 @@ public sealed partial class DebugTestUIController
             btn_remove2.SetCallback(() => Remove2());
             btn_upgrade.SetCallback(() => Upgrade());
             btn_quit?.SetCallback(static () => GameController.Instance.Quit(true));
+            // While it is held the board shows the levels of its buildings.
+            btn_showLevel?.SetOnPress(() => view?.ShowLevel(true));
+            btn_showLevel?.SetOnRelease(() => view?.ShowLevel(false));
+            btn_gallery?.SetCallback(static () => Instance?.p_galleryGroup?.Open());
+            btn_coins?.SetCallback(static () => Instance?.p_shop?.Open());
             UpdatePower();
         }
 

@@ -56,6 +56,24 @@ public sealed class EngineAdditionsTests : ToolkitTest
         Assert.Equal("Ada", gui.Name);
     }
 
+    [Fact]
+    public void The_inspectors_line_runs_once_at_enter_and_not_at_each_letter()
+    {
+        var panel = Put(new InspectorPanel());
+        RunFrames(2);
+        var field = panel.Root.Find("Field_command")!;
+        Click(field.Position.X, field.Position.Y);
+        InputQueue.Type("pri");
+        RunFrames(3);
+        Assert.Single(panel.lines);
+
+        InputQueue.Type("nt nothing\n");
+        RunFrames(3);
+
+        Assert.Equal("> print nothing", panel.lines[1]);
+        Assert.Equal(1, panel.lines.Count(line => line.StartsWith('>')));
+    }
+
     sealed class Panel : ImmediateGui
     {
         public int Presses;

@@ -60,4 +60,47 @@ public sealed class FontToolTests : PlatformTest
         Assert.All(labels, label => Assert.Same(twin, label.Font));
         Assert.Equal((2, 5), (tool.l_entries[0].depth.from, tool.l_entries[0].depth.to));
     }
+
+    [Fact]
+    public void Bitmap_font_labels_group_apart_from_their_dynamic_font_and_convert_to_another_bitmap_font()
+    {
+        var (digits, bold) = (BitmapFont.Draw("Digits", Font.Default, "0123", 24), BitmapFont.Draw("Bold", Font.Default, "0123", 32));
+        var labels = new (BitmapFont?, int)[] { (digits, 4), (null, 1), (digits, 2), (bold, 7) }
+            .Select(pair => SceneTree.Root.AddChild(new Node("L")).Add(new Label { BitmapFont = pair.Item1, Depth = pair.Item2 })).ToList();
+        var tool = new FontTool();
+        tool.Process(labels);
+        Assert.Equal(["bitmap Digits: 2 labels, depth 2 to 4, target 2", "Default: 1 labels, depth 1 to 1, target 1", "bitmap Bold: 1 labels, depth 7 to 7, target 7"],
+            tool.l_entries.Select(entry => entry.ToString()));
+
+        tool.RClickToConvertBitmapFont.from = digits;
+        tool.RClickToConvertBitmapFont.to = bold;
+        tool._ConvertBitmapFont();
+
+        Assert.Equal(["Default: 1 labels, depth 1 to 1, target 1", "bitmap Bold: 3 labels, depth 2 to 7, target 7"], tool.l_entries.Select(entry => entry.ToString()));
+        Assert.Equal([bold, null, bold, bold], labels.Select(label => label.BitmapFont));
+    }
+
+    [Fact]
+    public void A_bitmap_font_label_is_drawn_from_its_picture_a_quad_a_character_and_sized_by_it()
+    {
+        var digits = BitmapFont.Draw("Digits", Font.Default, "0123456789", 40);
+        var label = SceneTree.Root.AddChild(new Node("L")).Add(new Label { Text = "1 20", BitmapFont = digits, FontSize = 20 });
+        var inked = digits.Characters['0'];
+        var pixels = digits.Texture.Pixels;
+        var alphas = Enumerable.Range(inked.Y, inked.Height).SelectMany(y => Enumerable.Range(inked.X, inked.Width).Select(x => pixels[(y * digits.Texture.Width + x) * 4 + 3]));
+        Assert.Contains(alphas, alpha => alpha > 200);
+
+        var list = new DrawList();
+        Compositor.Draw(list);
+
+        var command = Assert.Single(list.Commands.ToArray());
+        Assert.Same(digits.Texture, command.Texture);
+        Assert.Equal(3, command.QuadCount);
+        Assert.Equal(20, label.TextSize.Y, 3);
+        var width = ("1 20".Sum(digits.Advance) + 4 * label.LetterSpacing * digits.LineHeight) / 2;
+        Assert.Equal(width, label.TextSize.X, 3);
+
+        label.MaxWidth = width / 2;
+        Assert.Equal(width / 2, label.TextSize.X, 3);
+    }
 }

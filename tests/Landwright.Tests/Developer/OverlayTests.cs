@@ -149,6 +149,15 @@ public sealed class OverlayTests : PlatformTest
     public void The_result_page_shows_an_interstitial_after_long_enough_or_on_the_third_game(float sinceLast, float interval, int games, bool shows) =>
         Assert.Equal(shows, ResultPage.ShowsInterstitial(sinceLast, interval, games));
 
+    [Theory]
+    [InlineData(-80f, 0)]
+    [InlineData(-30f, 0)]
+    [InlineData(149f, 1)]
+    [InlineData(150f, 2)]
+    [InlineData(5000f, 11)]
+    public void The_old_gallery_selects_the_cell_nearest_the_middle_within_the_levels(float offset, int selected) =>
+        Assert.Equal(selected, DebugTestUIController.GalleryPage.Selected(offset, cellWidth: 100, levels: 12));
+
     static DebugUISliderItem Row()
     {
         var node = SceneTree.Root.AddChild(new Node("Row"));

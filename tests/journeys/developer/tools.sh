@@ -35,6 +35,7 @@ for script in tests/journeys/developer/sky/*.inspect; do
 done
 
 verify "matchmaker between two processes" tests/journeys/developer/matchmaker.sh
+verify "statistics strip beside the bench" "${driver[@]}" bench statistics
 
 echo "$passed passed, $failed failed"
 ((failed == 0))

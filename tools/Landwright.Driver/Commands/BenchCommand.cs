@@ -13,7 +13,10 @@ static class BenchCommand
         game.SetAction(_ => GameBench.Measure());
         var title = new Command("title", "Measure only the processor time of the title at rest");
         title.SetAction(_ => GameBench.MeasureTitle());
-        var command = new Command("bench", "Print measurements as lines of a name and a value") { floor, game, title };
+        // Not one of the bench's own runs: it switches the developer tools on.
+        var statistics = new Command("statistics", "Hold the developer tools' statistics strip to the bench's figures for the same frames");
+        statistics.SetAction(_ => StatisticsBench.Measure());
+        var command = new Command("bench", "Print measurements as lines of a name and a value") { floor, game, title, statistics };
         command.SetAction(_ => Report([
             ChildRun.Start(command.Name, floor.Name), ChildRun.Start(command.Name, game.Name), ChildRun.Start(command.Name, title.Name),
             .. EveryView()]));

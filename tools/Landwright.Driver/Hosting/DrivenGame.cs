@@ -34,6 +34,9 @@ sealed class DrivenGame : IDisposable
             GameScenes.PreloadTitle();
         window = options.Measures ? Floor.OpenWindow() : options.Window ? GameWindow.Open(options.ShotWidth) : null;
         events = window == null ? null : new WindowEvents(window, Launch);
+        // Without a window, what draws the pictures is what a scene that asks about the device is told of.
+        if (window == null)
+            GraphicsDevice.FindWhenAsked(Snapshot.OpenDevice);
         App.Host = new DetachedHost(CapturePng);
         if (options.Language is { } language && options.FirstStep == 0)
             Prefs.SetString(LanguageKey, language);
@@ -65,12 +68,16 @@ sealed class DrivenGame : IDisposable
         if (options.Paced)
             KeepToRealTime();
         events?.Pump();
+        var work = Stopwatch.GetTimestamp();
         if (Launch.IsResting)
             Clock.Skip(1.0 / FramesASecond);
         else
             Log.Guard(static () => Runtime.Frame(1.0 / FramesASecond));
         if (options.Window)
+        {
             window!.Present();
+            FrameStatistics.ReportWork(Stopwatch.GetElapsedTime(work).TotalMilliseconds);
+        }
         ThrowIfFaulted();
     }
 
@@ -83,7 +90,10 @@ sealed class DrivenGame : IDisposable
             window!.RedrawAll();
         window!.Present();
         window.AwaitDrawing();
-        return new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, window.DrawCalls);
+        var cost = new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, window.DrawCalls);
+        // What the game's own statistics show of the frame is what was measured of it here.
+        FrameStatistics.ReportWork(cost.Milliseconds);
+        return cost;
     }
 
     public void Run(double seconds)

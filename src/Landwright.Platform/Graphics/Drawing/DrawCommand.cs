@@ -33,10 +33,10 @@ public enum DrawCommandKind
     ColorLookup,
 }
 
-/// <summary>One step of a <see cref="DrawList"/>.</summary>
+/// <summary>One step of a <see cref="DrawList"/>. <c>Glyphs</c> is the glyph page that a run of quads reads, when it is not the list's.</summary>
 public readonly record struct DrawCommand(
     DrawCommandKind Kind, Texture? Texture = null, int FirstQuad = 0, int QuadCount = 0, BloomSettings Bloom = default,
-    Vector2 Sway = default, Rect Window = default, float Trail = 0);
+    Vector2 Sway = default, Rect Window = default, float Trail = 0, Texture? Glyphs = null);
 
 /// <summary>How a picture glows: what exceeds the threshold is blurred, scaled by the intensity and added.</summary>
 /// <param name="Threshold">From 0 to 1, taken off each channel.</param>

@@ -20,7 +20,10 @@ public sealed class DrawList
     /// </summary>
     public Vector2 MarginReach { get; set; }
 
-    /// <summary>The single-channel page of glyph distances, to be bound beside every batch's own texture.</summary>
+    /// <summary>
+    /// The shared single-channel page of glyph distances, to be bound beside every batch's own texture unless the batch
+    /// names a page of its own.
+    /// </summary>
     public Texture? GlyphPage { get; internal set; }
 
     /// <summary>Four for each quad, drawn as the triangles 0 1 2 and 0 2 3, in either winding.</summary>
@@ -52,15 +55,19 @@ public sealed class DrawList
     /// <summary>Whether what is painted now lands in the window, whose margins it may reach, rather than in a target.</summary>
     internal bool DrawsToScreen => toScreen;
 
-    /// <summary>Makes room for a quad and returns its corners. One without a texture joins any batch.</summary>
+    /// <summary>
+    /// Makes room for a quad and returns its corners. One without a texture joins any batch; a glyph's names the page
+    /// that it is read from, and one without a page joins any batch too.
+    /// </summary>
     // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Span<Vertex> AddQuad(Texture? texture)
+    public Span<Vertex> AddQuad(Texture? texture, Texture? glyphs = null)
     {
-        if (commands is [.., { Kind: DrawCommandKind.Quads } last] && (texture == null || (last.Texture ?? texture) == texture))
-            commands[^1] = last with { Texture = last.Texture ?? texture, QuadCount = last.QuadCount + 1 };
+        if (commands is [.., { Kind: DrawCommandKind.Quads } last] && (texture == null || (last.Texture ?? texture) == texture)
+            && (glyphs == null || (last.Glyphs ?? glyphs) == glyphs))
+            commands[^1] = last with { Texture = last.Texture ?? texture, Glyphs = last.Glyphs ?? glyphs, QuadCount = last.QuadCount + 1 };
         else
-            commands.Add(new(DrawCommandKind.Quads, texture, quadCount, QuadCount: 1));
+            commands.Add(new(DrawCommandKind.Quads, texture, quadCount, QuadCount: 1, Glyphs: glyphs));
 
         if (quadCount * 4 == vertices.Length)
             Array.Resize(ref vertices, vertices.Length * 2);

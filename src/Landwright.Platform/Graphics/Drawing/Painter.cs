@@ -193,8 +193,8 @@ public sealed class Painter
         }
     }
 
-    /// <summary>Draws a quad of the glyph page.</summary>
-    internal void Glyph(Vector2 ink, ReadOnlySpan<Corner> corners) => Emit(null, ink, corners);
+    /// <summary>Draws a quad of a glyph page.</summary>
+    internal void Glyph(Texture page, Vector2 ink, ReadOnlySpan<Corner> corners) => Emit(null, ink, corners, page);
 
     internal void Begin(Matrix3x2 transform, in ClipArea clip, float alpha) =>
         (Transform, Clip, Alpha, Additive, gain, lift) = (transform, clip, alpha, false, 1, default);
@@ -219,13 +219,13 @@ public sealed class Painter
 
     // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Emit(Texture? texture, Vector2 ink, ReadOnlySpan<Corner> corners)
+    void Emit(Texture? texture, Vector2 ink, ReadOnlySpan<Corner> corners, Texture? glyphs = null)
     {
         Span<Vertex> quad = stackalloc Vertex[4];
         for (var i = 0; i < quad.Length; i++)
             quad[i] = Shade(corners[i], ink);
         if (Shows(quad))
-            quad.CopyTo(List.AddQuad(texture));
+            quad.CopyTo(List.AddQuad(texture, glyphs));
         if (intoMargins)
             CarryIntoMargins(texture, quad);
     }

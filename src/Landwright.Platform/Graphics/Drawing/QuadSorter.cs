@@ -38,7 +38,8 @@ public sealed class QuadSorter
                 if (hidden[quad])
                     continue;
                 var corners = list.Vertices.Slice(quad * 4, 4);
-                Add(corners[0].Ink == Vector2.Zero ? command.Texture : null, quad, corners);
+                var picture = corners[0].Ink == Vector2.Zero;
+                Add(picture ? command.Texture : null, picture ? null : command.Glyphs, quad, corners);
             }
             if (command.Kind == DrawCommandKind.Quads)
                 continue;
@@ -71,11 +72,12 @@ public sealed class QuadSorter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Add(Texture? texture, int quad, ReadOnlySpan<Vertex> corners)
+    void Add(Texture? texture, Texture? glyphs, int quad, ReadOnlySpan<Vertex> corners)
     {
         var (bounds, shading, area) = (BoundsOf(corners), Shadings.Of(corners), Shadings.AreaOf(corners));
-        var batch = BatchFor(texture, shading, area, bounds) ?? NewBatch(shading);
+        var batch = BatchFor(texture, glyphs, shading, area, bounds) ?? NewBatch(shading);
         batch.Texture ??= texture;
+        batch.Glyphs ??= glyphs;
         batch.Bounds = batch.Last < 0 ? bounds : Vector4.Min(batch.Bounds, bounds);
         entries.Add(new() { Quad = quad, Bounds = bounds, Before = batch.Last, After = -1 });
         if (batch.Last >= 0)
@@ -95,7 +97,7 @@ public sealed class QuadSorter
         foreach (var batch in CollectionsMarshal.AsSpan(batches)[..batchCount])
         {
             for (var entry = batch.First; entry >= 0; entry = all[entry].After)
-                source.Slice(all[entry].Quad * 4, 4).CopyTo(sorted.AddQuad(batch.Texture));
+                source.Slice(all[entry].Quad * 4, 4).CopyTo(sorted.AddQuad(batch.Texture, batch.Glyphs));
         }
         batchCount = 0;
         entries.Clear();
@@ -103,17 +105,18 @@ public sealed class QuadSorter
 
     /// <summary>
     /// The lowest batch that the quad can reach, that has its texture and that a renderer would not split from it for
-    /// shading; any texture will do for a quad that needs none. Sky bands and the pictures between them, for one, stay
+    /// shading, and the same glyph page; any texture or page will do for a quad that needs none. Sky bands and the pictures between them, for one, stay
     /// apart, since each alone is drawn more cheaply.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    Batch? BatchFor(Texture? texture, QuadShading shading, float area, Vector4 bounds)
+    Batch? BatchFor(Texture? texture, Texture? glyphs, QuadShading shading, float area, Vector4 bounds)
     {
         Batch? found = null;
         for (var i = batchCount - 1; i >= 0; i--)
         {
             var batch = batches[i];
-            if ((texture == null || (batch.Texture ?? texture) == texture) && Shadings.Joins(batch.Shading, batch.Area, shading, area, out _))
+            if ((texture == null || (batch.Texture ?? texture) == texture) && (glyphs == null || (batch.Glyphs ?? glyphs) == glyphs)
+                && Shadings.Joins(batch.Shading, batch.Area, shading, area, out _))
                 found = batch;
             if (batch.Touches(bounds, CollectionsMarshal.AsSpan(entries)))
                 break;
@@ -126,7 +129,7 @@ public sealed class QuadSorter
         if (batchCount == batches.Count)
             batches.Add(new Batch());
         var batch = batches[batchCount++];
-        (batch.Texture, batch.Shading, batch.Area, batch.First, batch.Last) = (null, shading, 0, -1, -1);
+        (batch.Texture, batch.Glyphs, batch.Shading, batch.Area, batch.First, batch.Last) = (null, null, shading, 0, -1, -1);
         return batch;
     }
 
@@ -163,6 +166,7 @@ public sealed class QuadSorter
     sealed class Batch
     {
         public Texture? Texture;
+        public Texture? Glyphs;
         public Vector4 Bounds;
         public QuadShading Shading;
         public float Area;

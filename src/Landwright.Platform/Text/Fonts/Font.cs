@@ -7,7 +7,9 @@ namespace Landwright.Platform.Text;
 public sealed class Font(string name, params IReadOnlyList<FontFace> faces)
 {
     static readonly Lazy<Font> Shipped = new(() =>
-        new("Default", JsonConvert.DeserializeObject<FontFace[]>(File.ReadAllText(Assets.PathOf("fonts/faces.json")))!));
+        new("Default", JsonConvert.DeserializeObject<FontFace[]>(File.ReadAllText(Assets.PathOf("fonts/faces.json")))!) { page = GlyphPage.Shared });
+
+    GlyphPage? page;
 
     /// <summary>All the faces that <c>content/fonts/faces.json</c> lists.</summary>
     public static Font Default => Shipped.Value;
@@ -16,8 +18,11 @@ public sealed class Font(string name, params IReadOnlyList<FontFace> faces)
 
     public IReadOnlyList<FontFace> Faces { get; } = faces;
 
-    /// <summary>The page on which its glyphs are kept.</summary>
-    public Texture Texture => GlyphPage.Texture;
+    /// <summary>The texture that its glyphs are drawn from.</summary>
+    public Texture Texture => Page.Texture;
+
+    /// <summary>The page on which its glyphs are kept: the shared one for the shipped font, else its own, made when first asked for.</summary>
+    internal GlyphPage Page => page ??= new($"Glyphs of {Name}");
 
     public override string ToString() => Name;
 

@@ -23,7 +23,7 @@ public sealed class FontFace(string name, string? language = null)
     /// </summary>
     internal int PixelsPerEm => Language == null ? 72 : 52;
 
-    string FilePath => Assets.PathOf($"fonts/{Name}.ttf");
+    internal string FilePath => Assets.PathOf($"fonts/{Name}.ttf");
 
     Shaper Shaper => field ??= OpenShaper();
 

@@ -1,18 +1,5 @@
 namespace Landwright.Platform.Text;
 
-/// <summary>A font drawn from a picture of its characters, each at a rectangle of its own.</summary>
-public sealed class BitmapFont(string name, Texture texture, IReadOnlyDictionary<char, PixelRect> characters)
-{
-    public string Name { get; } = name;
-
-    /// <summary>The picture of its characters; <see cref="FontRegistry.Replace(BitmapFont, Texture)"/> puts another in its place.</summary>
-    public Texture Texture { get; internal set; } = texture;
-
-    public IReadOnlyDictionary<char, PixelRect> Characters { get; } = characters;
-
-    public override string ToString() => Name;
-}
-
 /// <summary>
 /// The fonts known by name: the dynamic ones, whose glyphs are drawn as they are needed, and the bitmap ones. Each has a
 /// glyph texture that can be read and replaced.
@@ -21,7 +8,6 @@ public static class FontRegistry
 {
     static readonly List<Font> Dynamic = [];
     static readonly List<BitmapFont> Bitmaps = [];
-    static readonly Dictionary<Font, Texture> Replaced = [];
 
     public static IEnumerable<Font> DynamicFonts => Dynamic.Prepend(Font.Default).Distinct();
 
@@ -47,27 +33,16 @@ public static class FontRegistry
     public static BitmapFont? FindBitmap(string name) => Bitmaps.Find(font => font.Name == name);
 
     /// <summary>
-    /// The texture that a dynamic font's glyphs are read from: the one given to <see cref="Replace(Font, Texture)"/>, or
-    /// else the page that its glyphs are drawn onto, whose pixels are kept in memory and can be read.
+    /// The texture that a dynamic font's glyphs are drawn from: its own page, whose pixels are kept in memory and can be
+    /// read, or the texture given to <see cref="Replace(Font, Texture)"/>.
     /// </summary>
-    public static Texture GlyphTexture(Font font) => Replaced.GetValueOrDefault(font) ?? GlyphPage.Texture;
+    public static Texture GlyphTexture(Font font) => font.Page.Texture;
 
     /// <summary>
-    /// Draws a dynamic font's glyphs from another texture of the page's size and format. All glyphs are drawn from the
-    /// one page in a frame, so its pixels are copied onto the page; glyphs drawn later are added to it as usual.
+    /// Draws a dynamic font's glyphs from another texture of the page's size and format, kept in memory: those already
+    /// drawn from where they stand on it, and those drawn later added to it as usual. Other fonts keep their own.
     /// </summary>
-    public static void Replace(Font font, Texture texture)
-    {
-        var page = GlyphPage.Texture;
-        if (texture.Width != page.Width || texture.Height != page.Height || texture.Format != page.Format)
-            throw new ArgumentException($"A glyph texture is {page.Width}x{page.Height} of one byte a pixel.", nameof(texture));
-        if (texture != page)
-        {
-            texture.Contents.CopyTo(page.Pixels);
-            page.MarkDirty(new(0, 0, page.Width, page.Height));
-        }
-        Replaced[font] = texture;
-    }
+    public static void Replace(Font font, Texture texture) => font.Page.Replace(texture);
 
     public static void Replace(BitmapFont font, Texture texture) => font.Texture = texture;
 }

@@ -1,35 +1,75 @@
 namespace Landwright.Platform.Text;
 
-/// <summary>One shape of a face, and its place on the glyph page once it has been drawn.</summary>
+/// <summary>One shape of a face, and its place on each glyph page that it has been drawn onto.</summary>
 sealed class Glyph(FontFace face, ushort id)
 {
+    // Nearly every glyph is drawn onto one page only, the shared one, or else the first that asked for it; fonts that
+    // share a face have pages of their own, where it has places of its own.
+    GlyphPage? page;
     int generation = -1;
+    Rect uv;
+    List<(GlyphPage Page, int Generation, Rect UV)>? elsewhere;
+    bool measured;
 
     /// <summary>The distance field's rectangle in ems from the pen, y up.</summary>
     public Rect Area { get; private set; }
 
-    /// <summary>The same rectangle on the page, from the top left.</summary>
-    public Rect UV { get; private set; }
-
-    /// <summary>Puts it on the page if it is not there; false when it has no ink.</summary>
-    public bool Prepare()
+    /// <summary>Puts it on the page if it is not there, and gives its rectangle there, from the top left; false when it has no ink.</summary>
+    public bool Prepare(GlyphPage on, out Rect place)
     {
-        if (generation != GlyphPage.Generation)
-            Render();
+        if (on == page && generation == on.Generation)
+        {
+            place = uv;
+            return Area.Width > 0;
+        }
+        place = PrepareElsewhere(on);
         return Area.Width > 0;
     }
 
-    void Render()
+    Rect PrepareElsewhere(GlyphPage on)
     {
-        using var outline = face.OutlineOf(id);
-        if (outline is { IsEmpty: false })
+        if (page == null || page == on)
         {
-            var field = new DistanceField(outline, face.PixelsPerEm);
-            var box = field.Box;
-            var em = (float)face.PixelsPerEm;
-            Area = new(box.X / em, -(box.Y + box.Height) / em, box.Width / em, box.Height / em);
-            UV = GlyphPage.Add(field);
+            uv = Render(on);
+            (page, generation) = (on, on.Generation);
+            return uv;
         }
-        generation = GlyphPage.Generation;
+        elsewhere ??= [];
+        // The shipped font draws nearly all text, so its page takes the quick place from another that came first.
+        if (on == GlyphPage.Shared)
+        {
+            elsewhere.Add((page, generation, uv));
+            uv = Render(on);
+            (page, generation) = (on, on.Generation);
+            return uv;
+        }
+        var known = elsewhere.Count - 1;
+        while (known >= 0 && elsewhere[known].Page != on)
+            known--;
+        if (known >= 0 && elsewhere[known].Generation == on.Generation)
+            return elsewhere[known].UV;
+        // Placing it may wipe the page first, so its generation is read after.
+        var place = Render(on);
+        var entry = (on, on.Generation, place);
+        if (known >= 0)
+            elsewhere[known] = entry;
+        else
+            elsewhere.Add(entry);
+        return place;
+    }
+
+    Rect Render(GlyphPage on)
+    {
+        if (measured && Area.Width <= 0)
+            return default;
+        using var outline = face.OutlineOf(id);
+        measured = true;
+        if (outline is not { IsEmpty: false })
+            return default;
+        var field = new DistanceField(outline, face.PixelsPerEm);
+        var box = field.Box;
+        var em = (float)face.PixelsPerEm;
+        Area = new(box.X / em, -(box.Y + box.Height) / em, box.Width / em, box.Height / em);
+        return on.Add(field);
     }
 }

@@ -1,30 +1,53 @@
 namespace Landwright.Platform.Text;
 
-/// <summary>The one texture on which all glyphs in use are kept, in rows. When it is full it starts afresh.</summary>
-static class GlyphPage
+/// <summary>
+/// A texture on which the glyphs of a font in use are kept, in rows. When it is full it starts afresh. The shipped font
+/// has the shared page; every other dynamic font has a page of its own.
+/// </summary>
+sealed class GlyphPage(string name)
 {
-    const int Side = 2048;
+    public const int Side = 2048;
 
-    static int left;
-    static int top;
-    static int rowHeight;
+    int left;
+    int top;
+    int rowHeight;
 
-    public static Texture Texture { get; } = new("Glyphs", Side, Side, PixelFormat.Single);
+    /// <summary>The shipped font's page.</summary>
+    public static GlyphPage Shared { get; } = new("Glyphs");
+
+    /// <summary>Rises each time any page is wiped.</summary>
+    public static int Wipes { get; private set; }
+
+    /// <summary>What the glyphs are drawn from; <see cref="Replace"/> puts another in its place.</summary>
+    public Texture Texture { get; private set; } = new(name, Side, Side, PixelFormat.Single);
 
     /// <summary>Rises each time the page is wiped.</summary>
-    public static int Generation { get; private set; }
+    public int Generation { get; private set; }
 
     /// <summary>Copies a field onto the page and returns its texture coordinates.</summary>
-    public static Rect Add(DistanceField field)
+    public Rect Add(DistanceField field)
     {
         var place = Reserve(field.Box.Width, field.Box.Height);
+        var pixels = Texture.Pixels;
         for (var y = 0; y < place.Height; y++)
-            field.WriteRow(y, Texture.Pixels.AsSpan((place.Y + y) * Side + place.X, place.Width));
+            field.WriteRow(y, pixels.AsSpan((place.Y + y) * Side + place.X, place.Width));
         Texture.MarkDirty(place);
         return Rect.Between(new Vector2(place.X, place.Y) / Side, new Vector2(place.X + place.Width, place.Y + place.Height) / Side);
     }
 
-    static PixelRect Reserve(int width, int height)
+    /// <summary>
+    /// Draws the glyphs from another texture of the page's size and format, kept in memory, from now on: those already
+    /// placed where they stand in it, and later ones added to it.
+    /// </summary>
+    public void Replace(Texture texture)
+    {
+        if (texture.Width != Side || texture.Height != Side || texture.Format != PixelFormat.Single || texture.CanReload)
+            throw new ArgumentException($"A glyph texture is {Side}x{Side} of one byte a pixel, kept in memory.", nameof(texture));
+        Texture = texture;
+        texture.MarkDirty(new(0, 0, Side, Side));
+    }
+
+    PixelRect Reserve(int width, int height)
     {
         if (left + width > Side)
             (left, top, rowHeight) = (0, top + rowHeight, 0);
@@ -36,11 +59,12 @@ static class GlyphPage
         return place;
     }
 
-    static void Wipe()
+    void Wipe()
     {
         Array.Clear(Texture.Pixels);
         Texture.MarkDirty(new(0, 0, Side, Side));
         left = top = rowHeight = 0;
         Generation++;
+        Wipes++;
     }
 }

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Landwright.Platform.Text;
 
 /// <summary>Paints a block of text, a layer at a time, straight or over an arch.</summary>
-readonly struct TextPen(Painter painter, TextBlock block, Vector2 origin, float archRadius)
+readonly struct TextPen(Painter painter, TextBlock block, Vector2 origin, float archRadius, GlyphPage page)
 {
     /// <summary>Paints the letters grown by a width and lowered by a drop, both in ems.</summary>
     public void Outline(Color color, float width, float drop)
@@ -27,7 +27,7 @@ readonly struct TextPen(Painter painter, TextBlock block, Vector2 origin, float 
     {
         var glyph = placed.Glyph;
         var pixelsPerEm = painter.PixelsPerUnit * block.FontSize;
-        if (pixelsPerEm < 1 || !glyph.Prepare())
+        if (pixelsPerEm < 1 || !glyph.Prepare(page, out var uv))
             return;
 
         // The edge is smoothed over one pixel, and must have faded out where the field ends.
@@ -35,7 +35,7 @@ readonly struct TextPen(Painter painter, TextBlock block, Vector2 origin, float 
         var ink = new Vector2(DistanceField.Range * pixelsPerEm, 0.5f - edge * pixelsPerEm);
         var area = new Insets(MathF.Max(0, edge - 1 / pixelsPerEm)).Shrink(glyph.Area);
         var toLabel = Matrix3x2.CreateScale(block.FontSize) * Stand(placed) * Matrix3x2.CreateTranslation(0, -drop * block.FontSize);
-        painter.Glyph(ink, [At(Vector2.Zero), At(Vector2.UnitY), At(Vector2.One), At(Vector2.UnitX)]);
+        painter.Glyph(page.Texture, ink, [At(Vector2.Zero), At(Vector2.UnitY), At(Vector2.One), At(Vector2.UnitX)]);
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         Corner At(Vector2 side)
@@ -43,7 +43,7 @@ readonly struct TextPen(Painter painter, TextBlock block, Vector2 origin, float 
             var point = area.At(side);
             var share = (point - glyph.Area.Min) / glyph.Area.Size;
             var color = Color.Lerp(foot, head, point.Y / TextBlock.CapHeight);
-            return new(Vector2.Transform(point, toLabel), glyph.UV.At(new(share.X, 1 - share.Y)), color);
+            return new(Vector2.Transform(point, toLabel), uv.At(new(share.X, 1 - share.Y)), color);
         }
     }
 

@@ -12,17 +12,17 @@ public static class Compositor
 
     public static void Draw(DrawList list)
     {
-        var generation = GlyphPage.Generation;
+        var wipes = GlyphPage.Wipes;
         PaintAll(list);
-        // The page filled up and was wiped under the labels that had already been painted.
-        if (generation != GlyphPage.Generation)
+        // A page filled up and was wiped under the labels that had already been painted.
+        if (wipes != GlyphPage.Wipes)
             PaintAll(list);
     }
 
     static void PaintAll(DrawList list)
     {
         list.Clear();
-        list.GlyphPage = GlyphPage.Texture;
+        list.GlyphPage = GlyphPage.Shared.Texture;
         Painter.List = list;
         var widgets = Order.Collect();
 

@@ -109,7 +109,10 @@ public sealed class GuiRows
     }
 
     /// <summary>The field's text: what was typed into it, or else <paramref name="value"/>.</summary>
-    public string TextField(string name, string value, float width = 200)
+    public string TextField(string name, string value, float width = 200) => TextField(name, value, out _, width);
+
+    /// <summary>The same, and whether Enter was pressed in it since the last frame.</summary>
+    public string TextField(string name, string value, out bool submitted, float width = 200)
     {
         var element = Place(GuiKind.Field, name, width, null);
         var field = element.Field!;
@@ -117,6 +120,7 @@ public sealed class GuiRows
             field.Value = value;
         var typed = element.Typed;
         element.Typed = null;
+        submitted = typed != null;
         return typed ?? field.Value;
     }
 

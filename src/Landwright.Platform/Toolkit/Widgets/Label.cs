@@ -5,7 +5,7 @@ namespace Landwright.Platform.Toolkit;
 /// <see cref="MaxLines"/>; along an axis that has no size it is as large as its text.
 /// <c>[RRGGBB]</c> begins a colour and <c>[-]</c> ends it.
 /// </summary>
-public sealed class Label : UIWidget
+public sealed partial class Label : UIWidget
 {
     /// <summary>Text that has to shrink below this share of its size counts as overflowing.</summary>
     const float SmallestLegibleScale = 0.55f;
@@ -32,6 +32,21 @@ public sealed class Label : UIWidget
     }
 
     public Font Font { get; set; } = Font.Default;
+
+    /// <summary>
+    /// When set, the text is drawn from this font's picture instead of <see cref="Font"/>: a line to each row of the text,
+    /// <see cref="FontSize"/> high, shrunk to stay within the label's bounds, without colour codes or outline.
+    /// </summary>
+    public BitmapFont? BitmapFont
+    {
+        get;
+        set
+        {
+            if (field != value && (GivenWidth == null || GivenHeight == null))
+                Node?.GetAbove<Table>()?.RepositionSoon();
+            field = value;
+        }
+    }
 
     /// <summary>The language that the text is written in, when it is not the one in use, such as a language's own name.</summary>
     public string? Language { get; set; }
@@ -91,7 +106,7 @@ public sealed class Label : UIWidget
     public float ArchRadius { get; set; }
 
     /// <summary>The size of the text as it is printed.</summary>
-    public Vector2 TextSize => Block.Size;
+    public Vector2 TextSize => BitmapFont is { } bitmap ? BitmapLines(bitmap).Size * BitmapScale(bitmap) : Block.Size;
 
     public int LineCount => Block.LineCount;
 
@@ -168,7 +183,12 @@ public sealed class Label : UIWidget
     {
         if (Text == "")
             return;
-        var pen = new TextPen(painter, Block, Origin, ArchRadius);
+        if (BitmapFont is { } bitmap)
+        {
+            PaintBitmap(painter, bitmap);
+            return;
+        }
+        var pen = new TextPen(painter, Block, Origin, ArchRadius, Font.Page);
         if (Outline is { } outline)
         {
             // The layers overlap, so they must fade faster than the face or fading text would darken.
@@ -180,6 +200,74 @@ public sealed class Label : UIWidget
             pen.Outline(outline, OutlineWidth, 0);
         }
         pen.Face(Color, FootTint);
+    }
+}
+
+public sealed partial class Label
+{
+    // The widest line and the number of lines, in the picture's pixels.
+    (Vector2 Size, int Lines) BitmapLines(BitmapFont bitmap)
+    {
+        var (widest, line, lines) = (0f, 0f, 1);
+        foreach (var letter in Text)
+        {
+            if (letter == '\n')
+            {
+                (widest, line, lines) = (MathF.Max(widest, line), 0, lines + 1);
+                continue;
+            }
+            line += bitmap.Advance(letter) + LetterSpacing * bitmap.LineHeight;
+        }
+        return (new(MathF.Max(widest, line), lines * bitmap.LineHeight), lines);
+    }
+
+    // Design units to the picture's pixel: a line is FontSize high, unless the text must shrink to stay within bounds.
+    float BitmapScale(BitmapFont bitmap)
+    {
+        var size = BitmapLines(bitmap).Size;
+        var scale = FontSize / bitmap.LineHeight;
+        if ((GivenWidth ?? MaxWidth) is { } width && size.X * scale > width && size.X > 0)
+            scale = width / size.X;
+        if ((GivenHeight ?? MaxHeight) is { } height && size.Y * scale > height)
+            scale = height / size.Y;
+        return scale;
+    }
+
+    void PaintBitmap(Painter painter, BitmapFont bitmap)
+    {
+        var scale = BitmapScale(bitmap);
+        var size = BitmapLines(bitmap).Size * scale;
+        var alignment = Alignment ?? Pivot;
+        var block = Rect.Between(Origin - alignment * size, Origin + (Vector2.One - alignment) * size);
+        var picture = bitmap.Texture.Size;
+        var start = 0;
+        for (var row = 0; start <= Text.Length; row++)
+        {
+            var end = Text.IndexOf('\n', start);
+            var line = Text.AsSpan(start, (end < 0 ? Text.Length : end) - start);
+            var width = 0f;
+            foreach (var letter in line)
+                width += (bitmap.Advance(letter) + LetterSpacing * bitmap.LineHeight) * scale;
+            var pen = new Vector2(block.X + (block.Width - width) * alignment.X, block.Max.Y - (row + 1) * bitmap.LineHeight * scale);
+            foreach (var letter in line)
+            {
+                if (bitmap.Characters.TryGetValue(letter, out var rect))
+                {
+                    var (min, max) = (new Vector2(rect.X, rect.Y) / picture, new Vector2(rect.X + rect.Width, rect.Y + rect.Height) / picture);
+                    var (across, up) = (rect.Width * scale, rect.Height * scale);
+                    painter.Quad(
+                        bitmap.Texture,
+                        new(pen, new(min.X, max.Y), Color),
+                        new(pen + new Vector2(0, up), min, Color),
+                        new(pen + new Vector2(across, up), new(max.X, min.Y), Color),
+                        new(pen + new Vector2(across, 0), max, Color));
+                }
+                pen.X += (bitmap.Advance(letter) + LetterSpacing * bitmap.LineHeight) * scale;
+            }
+            if (end < 0)
+                break;
+            start = end + 1;
+        }
     }
 }
 

@@ -7,6 +7,9 @@ public sealed class TileViewPool(Template<TileView> template, Node parent)
 
     public List<TileView> items { get; } = [];
 
+    /// <summary>What each view is made from.</summary>
+    public Template<TileView> Template => template;
+
     /// <summary>Makes views ahead of need.</summary>
     public void Fill(int count)
     {

@@ -3,11 +3,14 @@ namespace Landwright.Online;
 /// <summary>Answers the questions about privacy consent. With no consent service behind it, every answer is no.</summary>
 public sealed class TarvPGDPRUtils : Singleton<TarvPGDPRUtils>
 {
-    public bool checkIsGDPREnforcedCountry() => false;
+    /// <summary>A developer switch: every answer is yes, so that the screens show what they show where consent was given.</summary>
+    public static bool d_consented;
 
-    public bool checkIfGDPRAgreedPolicyUpdates() => false;
+    public bool checkIsGDPREnforcedCountry() => d_consented;
 
-    public bool checkIfGDPRAgreedAdStayInformed() => false;
+    public bool checkIfGDPRAgreedPolicyUpdates() => d_consented;
+
+    public bool checkIfGDPRAgreedAdStayInformed() => d_consented;
 
     protected override void OnCreate()
     {

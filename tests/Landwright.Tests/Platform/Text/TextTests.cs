@@ -82,8 +82,8 @@ public class TextTests : ToolkitTest
     {
         var letter = Put(new Label("I"));
         var filler = Put(new Label());
-        var generation = GlyphPage.Generation;
-        for (var next = 0x4E00; GlyphPage.Generation == generation; next += 100)
+        var generation = GlyphPage.Shared.Generation;
+        for (var next = 0x4E00; GlyphPage.Shared.Generation == generation; next += 100)
         {
             filler.Text = string.Concat(Enumerable.Range(next, 100).Select(code => (char)code));
             Draw();
