@@ -3,8 +3,8 @@ namespace Landwright.Scenes;
 /// <summary>The three small boards of the other players above the own, and the items that fly between the boards.</summary>
 static class OpponentLayout
 {
-    // Each theme's band of the order, wide enough for a board's cells, plots and buildings.
-    const int Band = 40;
+    // Each theme's band of the order, wide enough for a board's ground, plots and every place that its buildings take.
+    const int Band = 2 + TileViewController_Ghost.DepthSpan + 2;
 
     /// <summary>The places of the boards of the next seat, the seat across and the seat before.</summary>
     static readonly Vector2[] Places = [new(208, 214), new(0, 352), new(-208, 214)];
@@ -87,7 +87,9 @@ static class OpponentLayout
             anim = tile.Animations()
                 .Add("Create", Motion.Scale(body, 0, 1).Eased(Ease.Overshoot).Lasting(0.21f))
                 .Add("Merged", Motion.Scale(body, 1.2f, 1).Eased(Ease.Out).Lasting(0.22f))
-                .Add("Destroy", Motion.Scale(body, 1, 0).Eased(Ease.WindUp).Lasting(0.21f)),
+                .Add("Destroy", Motion.Scale(body, 1, 0).Eased(Ease.WindUp).Lasting(0.21f))
+                .Add("CreateBySkill", Motion.Move(body, new(0, 260), default).Eased(Ease.Bounce).Lasting(0.45f))
+                .Add("DestroyBySkill", Motion.Scale(body, Vector2.One, new(0, 2.2f)).Eased(Ease.WindUp).Lasting(0.3f)),
         });
     }
 

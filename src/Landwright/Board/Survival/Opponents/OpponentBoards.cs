@@ -23,7 +23,8 @@ public sealed class OpponentBoards : Singleton<OpponentBoards>
 
     public void AddGhostEntry(string uID)
     {
-        if (!Match.HasPlayerByID(uID) || Match.selfPlayer is not { } self || Match.GetPlayerByID(uID) is not { } player)
+        if (!Match.HasPlayerByID(uID) || Match.selfPlayer is not { } self || Match.GetPlayerByID(uID) is not { } player
+            || !PlayerState.IsSeat(self.i_index) || !PlayerState.IsSeat(player.i_index))
             return;
         var relative = GameUtils.GetRelativeIndex(self.i_index, player.i_index);
         if (relative < 1 || relative > l_tileView_ghost.Count)

@@ -11,7 +11,6 @@ public sealed partial class TileViewController_Ghost : Component
 
     const float MoveTime = 0.15f;
     const float SpawnTime = 0.21f;
-    const int OrderSpan = 16;
 
     public required Node go_parent;
     public required Node go_shadow;
@@ -70,13 +69,14 @@ public sealed partial class TileViewController_Ghost : Component
     public Node? CellNode(int x, int y) =>
         x >= 0 && x < size_x && y >= 0 && y < size_y ? trans_tiles[x + TileMap.LargestSize * y].Node : null;
 
-    /// <summary>Shows a player's board, as the game mirrors it now.</summary>
+    /// <summary>Shows a player's board, as the game mirrors it now. A player on no seat of the table has no board.</summary>
     public void Bind(string uID)
     {
-        if (Game.gc_multiplayer.GetPlayerByID(uID) is not { } player)
+        if (Game.gc_multiplayer.GetPlayerByID(uID) is not { } player || !PlayerState.IsSeat(player.i_index))
             return;
         s_playerID = uID;
-        s_theme = player.s_theme;
+        // The room tells the theme; one that this game does not know is drawn in the first.
+        s_theme = GameSettings.themes.Contains(player.s_theme) ? player.s_theme : ThemeController.DefaultTheme;
         i_startingDepth = 1 + Math.Max(0, GameSettings.themes.IndexOf(s_theme)) * i_themeBandSpan;
         spr_island.Depth = i_startingDepth - 1;
         go_parent.SetActive(true);
@@ -179,11 +179,12 @@ public sealed partial class TileViewController_Ghost : Component
     protected override void OnEnable()
     {
         GC_Ghost.OnMove += HandleMoveEvent;
-        GC_Ghost.OnCreate += Animate;
-        GC_Ghost.OnRemove += Animate;
-        GC_Ghost.OnUpgrade += Animate;
+        GC_Ghost.OnCreate += HandleCreateEvent;
+        GC_Ghost.OnRemove += HandleRemoveEvent;
+        GC_Ghost.OnUpgrade += HandleUpgradeEvent;
+        GC_Ghost.OnShuffle += HandleShuffleEvent;
         GC_Ghost.OnReverse += HandleReverseEvent;
-        GC_Ghost.OnStart += Animate;
+        GC_Ghost.OnStart += HandleCreateEvent;
         GC_Ghost.OnRetry += Rebuild;
         GC_Ghost.OnSync += Rebuild;
     }
@@ -191,11 +192,12 @@ public sealed partial class TileViewController_Ghost : Component
     protected override void OnDisable()
     {
         GC_Ghost.OnMove -= HandleMoveEvent;
-        GC_Ghost.OnCreate -= Animate;
-        GC_Ghost.OnRemove -= Animate;
-        GC_Ghost.OnUpgrade -= Animate;
+        GC_Ghost.OnCreate -= HandleCreateEvent;
+        GC_Ghost.OnRemove -= HandleRemoveEvent;
+        GC_Ghost.OnUpgrade -= HandleUpgradeEvent;
+        GC_Ghost.OnShuffle -= HandleShuffleEvent;
         GC_Ghost.OnReverse -= HandleReverseEvent;
-        GC_Ghost.OnStart -= Animate;
+        GC_Ghost.OnStart -= HandleCreateEvent;
         GC_Ghost.OnRetry -= Rebuild;
         GC_Ghost.OnSync -= Rebuild;
     }
@@ -206,19 +208,20 @@ public sealed partial class TileViewController_Ghost : Component
             holeView.SetCharge(purrel.i_purrel_charge, Game.gc_char.GetVKQHoleCharge(purrel.i_cLvl));
     }
 
-    void Animate<T>(string uID, T _)
+    // A board begun again is drawn afresh from the mirror, with whatever its first record brought.
+    void Rebuild(string uID, CreateEvent? _)
     {
         if (uID == s_playerID)
-            Sync(animated: true);
+            InitFromPlayer();
     }
 
-    void Rebuild(string uID, CreateEvent? _) => Rebuild(uID);
-
-    // A snapshot that disagrees with the drawing redraws it; one that agrees changes nothing.
+    // A snapshot that disagrees with the drawing redraws it, cutting short what still plays; one that agrees changes nothing.
     void Rebuild(string uID)
     {
-        if (uID == s_playerID && !IsDrawn())
-            Sync(animated: false);
+        if (uID != s_playerID || IsDrawn())
+            return;
+        Log.Warning($"out of sync\ncurrent: {LogIDs()}\nreal: {Model?.ToIDs()}");
+        InitFromPlayer();
     }
 
     void Follow(GhostTileView view, Tile tile, bool animated)
@@ -235,7 +238,9 @@ public sealed partial class TileViewController_Ghost : Component
             else
                 view.Node.LocalPosition = to;
         }
-        view.Order(i_startingDepth, i_itemDepth, OrderOf(tile.x, tile.y));
+        // A swipe's tiles keep the order of the swipe until its second step.
+        if (moved || !animated)
+            SetDepth(view, BaseLogicalDepth(tile.x, tile.y));
         if (animated && raised && tile.level > 0)
             Tween.Later(moved ? MoveTime : 0, () => view.anim.Play("Merged")).EndingWith(view.Node);
     }
@@ -274,11 +279,14 @@ public sealed partial class TileViewController_Ghost : Component
         if (!every.Contains(view))
             every.Add(view);
         view.Node.SetActive(false);
+        // A view given back in the middle of a clip stands whole again.
+        view.anim.StopAll();
         view.Dress(s_theme, id, level, bID, belong);
         (view.x, view.y) = (x, y);
         view.Node.LocalPosition = Anchor(x, y);
         view.body.LocalScale = Vector3.One;
-        view.Order(i_startingDepth, i_itemDepth, OrderOf(x, y));
+        view.body.LocalPosition = Vector3.Zero;
+        SetDepth(view, BaseLogicalDepth(x, y));
         d_tileViews[id] = view;
         return view;
     }
@@ -301,7 +309,4 @@ public sealed partial class TileViewController_Ghost : Component
     }
 
     Vector3 Anchor(int x, int y) => trans_tiles[x + TileMap.LargestSize * y].Node.LocalPosition;
-
-    // Cells further back are drawn first.
-    int OrderOf(int x, int y) => OrderSpan - x - y;
 }
