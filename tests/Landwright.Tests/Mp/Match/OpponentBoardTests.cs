@@ -83,6 +83,47 @@ public sealed class OpponentBoardTests : MatchTest
         Assert.Equal(0, flights.Flying);
     }
 
+    [Fact]
+    public void What_a_peer_sends_out_of_bounds_is_refused_or_cut_to_size_and_the_boards_stay_whole()
+    {
+        StartQuietMatch(Chars.ids[0], "1 2");
+        var (first, second, third) = (Match.GetPlayerByID("ai_0")!, Match.GetPlayerByID("ai_1")!, Match.GetPlayerByID("ai_2")!);
+        second.s_theme = "../../title";
+        third.i_index = 7;
+        opponents.Rebind();
+
+        // A seat off the table has no board; a theme that the game lacks is drawn in the first.
+        Assert.Equal(["ai_0", "ai_1", ""], opponents.l_tileView_ghost.Select(view => view.s_playerID));
+        var strange = opponents.Of("ai_1")!;
+        Assert.Equal((ThemeController.DefaultTheme, $"{ThemeController.DefaultTheme}_slab"), (strange.s_theme, strange.spr_island.SpriteName));
+
+        // A snapshot of levels and bomb ids at the ends of their bytes.
+        var snapshot = new GhostSync();
+        (int Level, int Bomb)[] extremes = [(127, Tile.NoBomb), (-128, Tile.NoBomb), (Tile.BombLevel, short.MaxValue), (Tile.BombLevel, short.MinValue), (Tile.DiamondLevel, Tile.NoBomb)];
+        foreach (var (k, (level, bomb)) in extremes.Index())
+        {
+            var entry = GameUtils.Tile2Int(k / 4, k % 4);
+            (snapshot.lvls[entry], snapshot.ids[entry], snapshot.bids[entry], snapshot.belong[entry]) = (level, $"{900 + k}", bomb, Tile.NoOwner);
+        }
+        Match.ReceiveGhostData(new() { index = first.i_index, t = Rules.gc_time.f_time, sync = snapshot });
+        var mirror = opponents.Of("ai_0")!;
+        Assert.True(mirror.IsDrawn(), mirror.LogIDs());
+        Assert.Equal(extremes.Length, mirror.TileViews.Count);
+        Assert.All(mirror.TileViews.Values, view => Assert.False(string.IsNullOrEmpty(view.spr_building.SpriteName)));
+
+        // Sent from a clock far ahead or far behind: no flight lasts longer than a flight does.
+        var duration = DebugSettings.Instance.f_surv_pass_duration;
+        foreach (var offset in (float[])[1000, -1000])
+        {
+            flights.Reset();
+            Rules.gc_surv.ReceivePassStone(new() { i_from = first.i_index, i_to = 1, x_from = 0, y_from = 0, x_to = 1, y_to = 1, level = 2, time = Rules.gc_time.f_time + offset });
+            RunFrames(1);
+            Assert.Equal(1, flights.Flying);
+            RunSeconds(duration + 0.1);
+            Assert.Equal(0, flights.Flying);
+        }
+    }
+
     void AssertMirrored()
     {
         GameController.Instance.Enabled = false;
