@@ -70,7 +70,7 @@ static class OpponentLayout
             anim = root.Animations()
                 .Add("Start", Motion.Scale(floating, 0.6f, 1).Eased(Ease.Overshoot).Lasting(0.5f))
                 .Add("Swap", Motion.Scale(floating, 0.4f, 1).Eased(Ease.Overshoot).Lasting(0.5f), Motion.FadeIn(floating).Lasting(0.2f))
-                .Add("GameOver", Motion.Scale(floating, 1, 0.8f).Lasting(0.4f), Motion.Fade(floating, 1, 0.55f).Lasting(0.4f)),
+                .Add("GameOver", Motion.Scale(floating, 1, TileViewController_Ghost.GameOverScale).Lasting(0.4f), Motion.Fade(floating, 1, 0.55f).Lasting(0.4f)),
         }).With(mirror => mirror.Unbind());
     }
 

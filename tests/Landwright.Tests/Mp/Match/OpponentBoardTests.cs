@@ -84,6 +84,24 @@ public sealed class OpponentBoardTests : MatchTest
     }
 
     [Fact]
+    public void A_board_whose_player_is_out_shrinks_with_its_shadow_greyed_and_the_winner_s_never_does()
+    {
+        StartQuietMatch(Chars.ids[0], "1 2");
+        (Match.GetPlayerByID("ai_0")!.b_finished, Match.GetPlayerByID("ai_0")!.i_place) = (true, 2);
+        (Match.GetPlayerByID("ai_1")!.b_finished, Match.GetPlayerByID("ai_1")!.i_place) = (true, 1);
+        for (var bind = 0; bind < 2; bind++)
+        {
+            opponents.Rebind();
+            var (out_, winner) = (opponents.Of("ai_0")!, opponents.Of("ai_1")!);
+            Assert.Equal((true, false), (out_.b_gameover, winner.b_gameover));
+            Assert.Equal(TileViewController_Ghost.Scale * TileViewController_Ghost.GameOverScale, out_.go_shadow.LocalScale.X, 0.001f);
+            Assert.Equal(TileViewController_Ghost.Scale, winner.go_shadow.LocalScale.X, 0.001f);
+            var seat = GameUtils.PlayerIndexToColor(Match.GetPlayerByID("ai_0")!.i_index);
+            Assert.Equal((seat.R + 0.5f) / 2, out_.tex_shadow.Color.R, 0.01f);
+        }
+    }
+
+    [Fact]
     public void What_a_peer_sends_out_of_bounds_is_refused_or_cut_to_size_and_the_boards_stay_whole()
     {
         StartQuietMatch(Chars.ids[0], "1 2");

@@ -49,6 +49,11 @@ public sealed partial class TileViewController_Ghost : Component
     public int size_y = TileMap.DefaultSize;
     public bool b_gameover;
 
+    /// <summary>How far a board shrinks when its player is out.</summary>
+    public const float GameOverScale = 0.8f;
+
+    Color shadowColor = Color.White;
+
     readonly Dictionary<string, GhostTileView> d_tileViews = [];
     readonly List<GhostTileView> idle = [];
     readonly HashSet<string> seen = [];
@@ -81,8 +86,7 @@ public sealed partial class TileViewController_Ghost : Component
         spr_island.Depth = i_startingDepth - 1;
         go_parent.SetActive(true);
         go_shadow.SetActive(true);
-        var seat = GameUtils.PlayerIndexToColor(player.i_index);
-        tex_shadow.Color = new(seat.R, seat.G, seat.B, 150f / 255);
+        UpdateShadowColor(GameUtils.PlayerIndexToColor(player.i_index));
         holeView.f_full = 0;
         holeView.Node.SetActive(player.s_cID == Chars.purrel);
         InitFromPlayer();
@@ -155,8 +159,11 @@ public sealed partial class TileViewController_Ghost : Component
     public bool IsDrawn() => Model is { } board && board.Index.Count == d_tileViews.Count && board.Index.Values.All(tile =>
         d_tileViews.TryGetValue(tile.ID!, out var view) && (view.x, view.y, view.level) == (tile.x, tile.y, tile.level));
 
+    /// <summary>The board shrinks and fades, and its shadow shrinks with it and turns halfway to grey.</summary>
     public void PlayGameOver()
     {
+        go_shadow.LocalScale = new(Scale * GameOverScale);
+        tex_shadow.Color = Color.Lerp(Tinted(shadowColor), new(0.5f, 0.5f, 0.5f, 1), 0.5f);
         b_gameover = true;
         anim.Play("GameOver");
     }
@@ -164,8 +171,19 @@ public sealed partial class TileViewController_Ghost : Component
     public void ResetGameOver()
     {
         b_gameover = false;
+        go_shadow.LocalScale = new(Scale);
+        UpdateShadowColor(shadowColor);
         anim.Reset("GameOver");
     }
+
+    /// <summary>Tints the shadow in a seat's colour, a little see-through.</summary>
+    public void UpdateShadowColor(Color color)
+    {
+        shadowColor = color;
+        tex_shadow.Color = Tinted(color);
+    }
+
+    static Color Tinted(Color color) => new(color.R, color.G, color.B, 150f / 255);
 
     /// <summary>Flies in from another board's place, as two boards exchange their players.</summary>
     public void PlaySwap()
