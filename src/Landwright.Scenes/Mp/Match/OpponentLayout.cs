@@ -3,8 +3,7 @@ namespace Landwright.Scenes;
 /// <summary>The three small boards of the other players above the own, and the items that fly between the boards.</summary>
 static class OpponentLayout
 {
-    // Each theme's band of the order, wide enough for a board's ground, plots and every place that its buildings take.
-    const int Band = 2 + TileViewController_Ghost.DepthSpan + 2;
+    const int Band = TileViewController_Ghost.ThemeBand;
 
     /// <summary>The places of the boards of the next seat, the seat across and the seat before.</summary>
     static readonly Vector2[] Places = [new(208, 214), new(0, 352), new(-208, 214)];
@@ -59,6 +58,7 @@ static class OpponentLayout
             go_shadow = shadow,
             tex_shadow = shadow,
             spr_island = island,
+            body = floating,
             layout = layout,
             trans_tiles = cells,
             tiles = tiles,
@@ -69,21 +69,21 @@ static class OpponentLayout
             i_themeBandSpan = Band,
             anim = root.Animations()
                 .Add("Start", Motion.Scale(floating, 0.6f, 1).Eased(Ease.Overshoot).Lasting(0.5f))
-                .Add("Swap", Motion.Scale(floating, 0.4f, 1).Eased(Ease.Overshoot).Lasting(0.5f), Motion.FadeIn(floating).Lasting(0.2f))
-                .Add("GameOver", Motion.Scale(floating, 1, TileViewController_Ghost.GameOverScale).Lasting(0.4f), Motion.Fade(floating, 1, 0.55f).Lasting(0.4f)),
+                .Add("GameOver", Motion.Scale(floating, 1, TileViewController_Ghost.GameOverScale).Lasting(0.4f)),
         }).With(mirror => mirror.Unbind());
     }
 
     static GhostTileView Tile()
     {
-        var (plot, building) = (Kit.Picture().Named("Plot"), Kit.Picture());
-        var body = new Node("Body", plot, new Node("Standing", building));
+        var (plot, building, light) = (Kit.Picture().Named("Plot"), Kit.Picture(), Kit.Picture().Named("Light"));
+        var body = new Node("Body", plot, new Node("Standing", building, light));
         var tile = new Node("Tile", body);
         return tile.Add(new GhostTileView
         {
             body = body,
             spr_tile = plot,
             spr_building = building,
+            spr_light = light,
             anim = tile.Animations()
                 .Add("Create", Motion.Scale(body, 0, 1).Eased(Ease.Overshoot).Lasting(0.21f))
                 .Add("Merged", Motion.Scale(body, 1.2f, 1).Eased(Ease.Out).Lasting(0.22f))

@@ -102,6 +102,30 @@ public sealed class OpponentBoardTests : MatchTest
     }
 
     [Fact]
+    public void Two_other_players_who_exchange_boards_see_each_board_fly_from_the_other_s_place_at_its_size()
+    {
+        StartQuietMatch(Chars.ids[0], "1 2");
+        opponents.Rebind();
+        var user = Match.l_players.First(player => !Match.IsSelf(player.s_uID) && Rules.gc_surv.GetNextPlayer(player) is { } next && !Match.IsSelf(next.s_uID));
+        var partner = Rules.gc_surv.GetNextPlayer(user)!;
+        var (a, b) = (opponents.Of(user.s_uID)!, opponents.Of(partner.s_uID)!);
+        Boards.Fill(BoardOf(user.s_uID), "3 3");
+        Boards.Fill(BoardOf(partner.s_uID), "5");
+
+        Match.ReceiveSkill(new() { uID = user.s_uID, ID = Skill.bronnet, lvl = 1 });
+        RunSeconds(0.3);
+        RunFrames(1);
+        Assert.InRange(Vector3.Distance(a.body.Position, b.go_parent.Position), 0, 60);
+        Assert.InRange(Vector3.Distance(b.body.Position, a.go_parent.Position), 0, 60);
+        Assert.Equal(1, a.body.LocalScale.X, 0.05f);
+        Assert.Equal(1, b.body.LocalScale.X, 0.05f);
+        RunSeconds(TileViewController_Ghost.SwapTime);
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (a.body.LocalPosition, b.body.LocalPosition));
+        Assert.True(a.IsDrawn() && b.IsDrawn());
+        Assert.Equal("5", Boards.Show(BoardOf(user.s_uID)));
+    }
+
+    [Fact]
     public void What_a_peer_sends_out_of_bounds_is_refused_or_cut_to_size_and_the_boards_stay_whole()
     {
         StartQuietMatch(Chars.ids[0], "1 2");

@@ -103,10 +103,28 @@ public sealed class OpponentBoards : Singleton<OpponentBoards>
         if (skill != Skill.bronnet || Match.GetPlayerByID(uID) is not { } user)
             return;
         var next = Game.gc_surv.GetNextPlayer(user);
-        Tween.Later(SwapDelay, () =>
-        {
-            Of(uID)?.PlaySwap();
-            Of(next?.s_uID)?.PlaySwap();
-        }).EndingWith(Node);
+        Tween.Later(SwapDelay, () => Swap(uID, next?.s_uID)).EndingWith(Node);
+    }
+
+    /// <summary>Each of the two boards flies in from the other's place: from the own board it starts large, from a small one at its size.</summary>
+    void Swap(string a, string? b)
+    {
+        var (first, second) = (Of(a), Of(b));
+        if (PlaceOf(b, first) is { } fromB)
+            first?.PlaySwap(fromB.Position, fromB.Scale);
+        else
+            first?.InitFromPlayer();
+        if (PlaceOf(a, second) is { } fromA)
+            second?.PlaySwap(fromA.Position, fromA.Scale);
+        else
+            second?.InitFromPlayer();
+    }
+
+    // Where a player's board stands now, and its size against a small board's.
+    (Vector3 Position, float Scale)? PlaceOf(string? uID, TileViewController_Ghost? mirror)
+    {
+        if (uID != null && Match.IsSelf(uID) && ViewController.Exists)
+            return (ViewController.Instance.trans_tileView_current.Position, 1 / TileViewController_Ghost.Scale);
+        return Of(uID) is { } other && other != mirror ? (other.go_parent.Position, 1) : null;
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class TileViewController_Ghost
     /// <summary>How many places of the order a board's tiles take, from the back cell at rest to a merge at the front.</summary>
     public const int DepthSpan = 84;
 
+    /// <summary>The band of one theme: its ground, plots, and a building and its windows for every place of the order.</summary>
+    public const int ThemeBand = 2 + 2 * DepthSpan + 2;
+
     // The back cell of a 5×5 board at rest stands at 0.
     const int BackCell = 18;
     const int FrontCell = 54;

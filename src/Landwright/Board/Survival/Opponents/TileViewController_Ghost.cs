@@ -17,6 +17,9 @@ public sealed partial class TileViewController_Ghost : Component
     public required Sprite tex_shadow;
     public required Sprite spr_island;
 
+    /// <summary>The island and all on it, which the board's looks move and scale.</summary>
+    public required Node body;
+
     /// <summary>Holds cells and tiles, scaled so that every size of board fills the island.</summary>
     public required Node layout;
 
@@ -26,7 +29,7 @@ public sealed partial class TileViewController_Ghost : Component
     public required Template<GhostTileView> tileTemplate;
     public required Node tiles;
 
-    /// <summary>"Start", "Swap" and "GameOver".</summary>
+    /// <summary>"Start" and "GameOver".</summary>
     public required UITweenerAnimation anim;
 
     public required TileHoleView holeView;
@@ -163,8 +166,8 @@ public sealed partial class TileViewController_Ghost : Component
     public void PlayGameOver()
     {
         go_shadow.LocalScale = new(Scale * GameOverScale);
-        tex_shadow.Color = Color.Lerp(Tinted(shadowColor), new(0.5f, 0.5f, 0.5f, 1), 0.5f);
         b_gameover = true;
+        tex_shadow.Color = ShadowLook();
         anim.Play("GameOver");
     }
 
@@ -185,11 +188,22 @@ public sealed partial class TileViewController_Ghost : Component
 
     static Color Tinted(Color color) => new(color.R, color.G, color.B, 150f / 255);
 
-    /// <summary>Flies in from another board's place, as two boards exchange their players.</summary>
-    public void PlaySwap()
+    Color ShadowLook() => b_gameover ? Color.Lerp(Tinted(shadowColor), new(0.5f, 0.5f, 0.5f, 1), 0.5f) : Tinted(shadowColor);
+
+    /// <summary>How long a board takes to fly to its place when two boards exchange their players.</summary>
+    public const float SwapTime = 0.5f;
+
+    /// <summary>
+    /// Draws the board afresh and flies it in from another board's place in the world, starting at that board's size
+    /// against its own: 1 from another small board, the inverse of <see cref="Scale"/> from the own board.
+    /// </summary>
+    public void PlaySwap(Vector3 from, float scale)
     {
         InitFromPlayer();
-        anim.Play("Swap");
+        body.Position = from;
+        body.LocalScale = new(scale);
+        body.MoveLocalTo(Vector3.Zero, SwapTime).Eased(Ease.Out);
+        body.ScaleTo(1, SwapTime).Eased(Ease.Out);
     }
 
     TileMap? Model => IsBound ? Game.gc_tileMap.TileMapOf(s_playerID) : null;
@@ -222,9 +236,36 @@ public sealed partial class TileViewController_Ghost : Component
 
     protected override void Update()
     {
-        if (IsBound && Game.gc_multiplayer.GetPlayerByID(s_playerID) is { s_cID: Chars.purrel } purrel)
+        if (!IsBound)
+            return;
+        if (Game.gc_multiplayer.GetPlayerByID(s_playerID) is { s_cID: Chars.purrel } purrel)
             holeView.SetCharge(purrel.i_purrel_charge, Game.gc_char.GetVKQHoleCharge(purrel.i_cLvl));
+        FollowSky();
     }
+
+    // The own board's sky tints the board and lights its windows at night; a board whose player is out is darker.
+    void FollowSky()
+    {
+        var sky = ViewController.Exists ? ViewController.Instance.tileView_self.sky : null;
+        var tint = sky?.currentTint ?? Color.White;
+        color_sky = b_gameover ? Color.Lerp(tint, GameOverShade, 0.5f) : tint;
+        spr_island.Color = color_sky;
+        tex_shadow.Color = ShadowLook() * color_sky * color_sky;
+        foreach (var cell in trans_tiles)
+            cell.Color = color_sky;
+        var schedules = sky?.Node.Get<TileLightSchedules>();
+        foreach (var view in d_tileViews.Values)
+        {
+            if (sky != null && schedules?.Of(view.level) is { } schedule)
+                view.FollowNight(schedule, sky.current, sky.tints.Count);
+            view.SetColor(color_sky);
+        }
+    }
+
+    /// <summary>The board's tint in this frame.</summary>
+    public Color color_sky { get; private set; } = Color.White;
+
+    static readonly Color GameOverShade = new(0.25f, 0.25f, 0.25f);
 
     // A board begun again is drawn afresh from the mirror, with whatever its first record brought.
     void Rebuild(string uID, CreateEvent? _)
@@ -305,6 +346,8 @@ public sealed partial class TileViewController_Ghost : Component
         view.body.LocalScale = Vector3.One;
         view.body.LocalPosition = Vector3.Zero;
         SetDepth(view, BaseLogicalDepth(x, y));
+        StartDay(view);
+        view.SetColor(color_sky);
         d_tileViews[id] = view;
         return view;
     }
@@ -325,6 +368,18 @@ public sealed partial class TileViewController_Ghost : Component
         foreach (var slot in ring)
             slot.Clear();
     }
+
+    // Its night comes when the own board's buildings of its level light up.
+    static void StartDay(GhostTileView view)
+    {
+        var sky = ViewController.Exists ? ViewController.Instance.tileView_self.sky : null;
+        if (sky?.Node.Get<TileLightSchedules>()?.Of(view.level) is { } schedule)
+            view.BeginDay(schedule.range_night_start, schedule.range_night_end);
+        else
+            view.BeginDay(NoNight, NoNight);
+    }
+
+    static readonly Range_Float NoNight = new(float.MaxValue, float.MaxValue);
 
     Vector3 Anchor(int x, int y) => trans_tiles[x + TileMap.LargestSize * y].Node.LocalPosition;
 }
