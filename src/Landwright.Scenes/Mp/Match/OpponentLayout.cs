@@ -46,7 +46,8 @@ static class OpponentLayout
         var layout = new Node("TileMap", [.. cells.Select(ground => ground.Node), tiles]).At(0, -cell.Y * TileMap.DefaultSize / 2);
         var island = Kit.Picture("US_slab").With(it => it.Depth = start);
         var hole = Hole(start + Band - 1);
-        var floating = new Node("Float", island, layout, hole).Add(new UIWidget());
+        var rocket = Kit.Picture().With(it => it.Depth = start + Band - 1).At(-230, 190).Hidden();
+        var floating = new Node("Float", island, layout, hole, rocket.Node).Add(new UIWidget());
         var root = new Node($"Opponent{slot}", floating).At(place.X, place.Y);
         root.LocalScale = new(TileViewController_Ghost.Scale);
         var shadow = Kit.Picture("board_shadow_4").Sized(430, 170).With(it => it.Depth = 0)
@@ -64,13 +65,18 @@ static class OpponentLayout
             tiles = tiles,
             tileTemplate = new(Tile),
             holeView = hole,
+            rocketView = rocket.Node.Add(new TileRocketView { spr_rocket = rocket }),
             i_startingDepth = start + 1,
             i_itemDepth = items,
             i_themeBandSpan = Band,
             anim = root.Animations()
                 .Add("Start", Motion.Scale(floating, 0.6f, 1).Eased(Ease.Overshoot).Lasting(0.5f))
                 .Add("GameOver", Motion.Scale(floating, 1, TileViewController_Ghost.GameOverScale).Lasting(0.4f)),
-        }).With(mirror => mirror.Unbind());
+        }).With(mirror =>
+        {
+            mirror.rocketView.mirror = mirror;
+            mirror.Unbind();
+        });
     }
 
     static GhostTileView Tile()

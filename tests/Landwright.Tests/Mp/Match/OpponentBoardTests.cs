@@ -84,6 +84,26 @@ public sealed class OpponentBoardTests : MatchTest
     }
 
     [Fact]
+    public void A_board_shows_its_character_s_add_on_and_makes_no_tile_view_in_a_match_once_its_pool_is_ready()
+    {
+        StartMatch(Chars.ids[0], second: 5, third: 3, fourth: 8);
+        opponents.l_tileView_ghost.ForEach(mirror => mirror.PreparePools());
+        opponents.Rebind();
+        var (rocket, hole, neither) = (opponents.Of("ai_0")!, opponents.Of("ai_1")!, opponents.Of("ai_2")!);
+        Assert.Equal((true, false), (rocket.rocketView.Node.ActiveSelf, rocket.holeView.Node.ActiveSelf));
+        Assert.Equal(ResourceController.Instance.GetRocketSprite(Match.GetPlayerByID("ai_0")!.i_index), rocket.rocketView.spr_rocket.SpriteName);
+        Assert.Equal((false, true), (hole.rocketView.Node.ActiveSelf, hole.holeView.Node.ActiveSelf));
+        Assert.Equal((false, false), (neither.rocketView.Node.ActiveSelf, neither.holeView.Node.ActiveSelf));
+
+        for (var swipe = 0; swipe < 120 && Rules.m_state == GameState.Playing; swipe++)
+        {
+            SendSwipe(AnyDirection());
+            RunFrames(20);
+        }
+        Assert.All(opponents.l_tileView_ghost, mirror => Assert.Equal(TileViewController_Ghost.PoolSize, mirror.tiles.Children.Count));
+    }
+
+    [Fact]
     public void A_board_whose_player_is_out_shrinks_with_its_shadow_greyed_and_the_winner_s_never_does()
     {
         StartQuietMatch(Chars.ids[0], "1 2");

@@ -49,6 +49,8 @@ public sealed class OpponentBoards : Singleton<OpponentBoards>
     protected override void OnEnable()
     {
         UIController.OnBeginShowView += _onBeginShowView;
+        UIController.OnFinishedShowView += _onFinishedShowView;
+        GC_Skill.OnUseSkill += _onUseSkill;
         GameController.OnStateChange += UpdateState;
         GameController.OnGameStart_New += ClearGhostEntries;
         GameController.OnGameStart_RestartSurv += Rebind;
@@ -60,6 +62,8 @@ public sealed class OpponentBoards : Singleton<OpponentBoards>
     protected override void OnDisable()
     {
         UIController.OnBeginShowView -= _onBeginShowView;
+        UIController.OnFinishedShowView -= _onFinishedShowView;
+        GC_Skill.OnUseSkill -= _onUseSkill;
         GameController.OnStateChange -= UpdateState;
         GameController.OnGameStart_New -= ClearGhostEntries;
         GameController.OnGameStart_RestartSurv -= Rebind;
@@ -72,6 +76,20 @@ public sealed class OpponentBoards : Singleton<OpponentBoards>
     {
         if (view == UIView.Game_mp)
             Rebind();
+    }
+
+    // The tile views are made while the lobby waits for players, not when the match begins.
+    void _onFinishedShowView(UIView view)
+    {
+        if (view == UIView.MP_Lobby)
+            l_tileView_ghost.ForEach(static mirror => mirror.PreparePools());
+    }
+
+    // Purrel's hole is drawn full while the stones that it throws are in flight.
+    void _onUseSkill(string uID, string skill, int level, List<int> affected)
+    {
+        if (skill == Skill.purrel && Of(uID) is { } mirror)
+            mirror.holeView.f_full = DebugSettings.Instance.f_surv_pass_duration;
     }
 
     /// <summary>Gives the board of every other player of the match its place.</summary>

@@ -34,6 +34,12 @@ public sealed partial class TileViewController_Ghost : Component
 
     public required TileHoleView holeView;
 
+    /// <summary>Orvosk's rocket, beside the board of a player who plays Orvosk.</summary>
+    public required TileRocketView rocketView;
+
+    /// <summary>How many tile views a board makes ready before its match, more than a board and its leaving tiles need.</summary>
+    public const int PoolSize = 40;
+
     /// <summary>
     /// Where its band of the order begins. Boards of one theme share a band, so that their pictures, on one page, are
     /// drawn in one batch; they stand apart, so their orders never meet.
@@ -92,12 +98,26 @@ public sealed partial class TileViewController_Ghost : Component
         UpdateShadowColor(GameUtils.PlayerIndexToColor(player.i_index));
         holeView.f_full = 0;
         holeView.Node.SetActive(player.s_cID == Chars.purrel);
+        rocketView.Node.SetActive(player.s_cID == Chars.orvosk);
+        if (player.s_cID == Chars.orvosk)
+            rocketView.spr_rocket.SpriteName = ResourceController.Instance.GetRocketSprite(player.i_index);
         InitFromPlayer();
         anim.Play("Start");
         if (player is { b_finished: true, i_place: > 1 })
             PlayGameOver();
         else
             ResetGameOver();
+    }
+
+    /// <summary>Makes the tile views ready, so that a match makes none.</summary>
+    public void PreparePools()
+    {
+        while (every.Count < PoolSize)
+        {
+            var view = tileTemplate.Instantiate(tiles, active: false);
+            every.Add(view);
+            idle.Add(view);
+        }
     }
 
     public void Unbind()
