@@ -32,19 +32,19 @@ public sealed class GhostTileView : Component
                 spr_tile.SpriteName = art.GetTileSprite(theme, drawn);
                 spr_building.SpriteName = art.GetBuildingSprite(theme, drawn);
                 spr_light.SpriteName = art.GetBuildingLightSprite(theme, drawn);
-                spr_tile.Enabled = spr_light.Enabled = true;
+                spr_tile.Enabled = hasLights = true;
                 break;
             case TileType.Stone:
                 spr_building.SpriteName = art.GetStoneSprite(theme, belong);
-                spr_tile.Enabled = spr_light.Enabled = false;
+                spr_tile.Enabled = hasLights = false;
                 break;
             case TileType.Bomb:
                 spr_building.SpriteName = art.GetBombSprite(theme, bID);
-                spr_tile.Enabled = spr_light.Enabled = false;
+                spr_tile.Enabled = hasLights = false;
                 break;
             default:
                 spr_building.SpriteName = "diamond";
-                spr_tile.Enabled = spr_light.Enabled = false;
+                spr_tile.Enabled = hasLights = false;
                 break;
         }
     }
@@ -66,6 +66,8 @@ public sealed class GhostTileView : Component
     {
         spr_tile.Color = spr_building.Color = tint;
         lit = Maths.Clamp01(lit + (b_showingNight ? Clock.Delta : -Clock.Delta) / LightFadeTime);
+        // Dark windows are not drawn at all.
+        spr_light.Enabled = hasLights && lit > 0;
         spr_light.Color = Color.White.WithAlpha(lit);
     }
 
@@ -80,6 +82,7 @@ public sealed class GhostTileView : Component
     const float LightFadeTime = 0.35f;
 
     float lit;
+    bool hasLights;
 
     /// <summary>Day, with its night drawn afresh from a schedule.</summary>
     public void BeginDay(Range_Float start, Range_Float end)

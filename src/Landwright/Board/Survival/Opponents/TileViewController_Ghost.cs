@@ -182,7 +182,7 @@ public sealed partial class TileViewController_Ghost : Component
     public bool IsDrawn() => Model is { } board && board.Index.Count == d_tileViews.Count && board.Index.Values.All(tile =>
         d_tileViews.TryGetValue(tile.ID!, out var view) && (view.x, view.y, view.level) == (tile.x, tile.y, tile.level));
 
-    /// <summary>The board shrinks and fades, and its shadow shrinks with it and turns halfway to grey.</summary>
+    /// <summary>The board shrinks and darkens, and its shadow shrinks with it and turns halfway to grey.</summary>
     public void PlayGameOver()
     {
         go_shadow.LocalScale = new(Scale * GameOverScale);
