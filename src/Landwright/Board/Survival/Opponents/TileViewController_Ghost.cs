@@ -58,11 +58,6 @@ public sealed partial class TileViewController_Ghost : Component
     public int size_y = TileMap.DefaultSize;
     public bool b_gameover;
 
-    /// <summary>How far a board shrinks when its player is out.</summary>
-    public const float GameOverScale = 0.8f;
-
-    Color shadowColor = Color.White;
-
     readonly Dictionary<string, GhostTileView> d_tileViews = [];
     readonly List<GhostTileView> idle = [];
     readonly HashSet<string> seen = [];
@@ -182,34 +177,6 @@ public sealed partial class TileViewController_Ghost : Component
     public bool IsDrawn() => Model is { } board && board.Index.Count == d_tileViews.Count && board.Index.Values.All(tile =>
         d_tileViews.TryGetValue(tile.ID!, out var view) && (view.x, view.y, view.level) == (tile.x, tile.y, tile.level));
 
-    /// <summary>The board shrinks and darkens, and its shadow shrinks with it and turns halfway to grey.</summary>
-    public void PlayGameOver()
-    {
-        go_shadow.LocalScale = new(Scale * GameOverScale);
-        b_gameover = true;
-        tex_shadow.Color = ShadowLook();
-        anim.Play("GameOver");
-    }
-
-    public void ResetGameOver()
-    {
-        b_gameover = false;
-        go_shadow.LocalScale = new(Scale);
-        UpdateShadowColor(shadowColor);
-        anim.Reset("GameOver");
-    }
-
-    /// <summary>Tints the shadow in a seat's colour, a little see-through.</summary>
-    public void UpdateShadowColor(Color color)
-    {
-        shadowColor = color;
-        tex_shadow.Color = Tinted(color);
-    }
-
-    static Color Tinted(Color color) => new(color.R, color.G, color.B, 150f / 255);
-
-    Color ShadowLook() => b_gameover ? Color.Lerp(Tinted(shadowColor), new(0.5f, 0.5f, 0.5f, 1), 0.5f) : Tinted(shadowColor);
-
     /// <summary>How long a board takes to fly to its place when two boards exchange their players.</summary>
     public const float SwapTime = 0.5f;
 
@@ -262,30 +229,6 @@ public sealed partial class TileViewController_Ghost : Component
             holeView.SetCharge(purrel.i_purrel_charge, Game.gc_char.GetVKQHoleCharge(purrel.i_cLvl));
         FollowSky();
     }
-
-    // The own board's sky tints the board and lights its windows at night; a board whose player is out is darker.
-    void FollowSky()
-    {
-        var sky = ViewController.Exists ? ViewController.Instance.tileView_self.sky : null;
-        var tint = sky?.currentTint ?? Color.White;
-        color_sky = b_gameover ? Color.Lerp(tint, GameOverShade, 0.5f) : tint;
-        spr_island.Color = color_sky;
-        tex_shadow.Color = ShadowLook() * color_sky * color_sky;
-        foreach (var cell in trans_tiles)
-            cell.Color = color_sky;
-        var schedules = sky?.Node.Get<TileLightSchedules>();
-        foreach (var view in d_tileViews.Values)
-        {
-            if (sky != null && schedules?.Of(view.level) is { } schedule)
-                view.FollowNight(schedule, sky.current, sky.tints.Count);
-            view.SetColor(color_sky);
-        }
-    }
-
-    /// <summary>The board's tint in this frame.</summary>
-    public Color color_sky { get; private set; } = Color.White;
-
-    static readonly Color GameOverShade = new(0.25f, 0.25f, 0.25f);
 
     // A board begun again is drawn afresh from the mirror, with whatever its first record brought.
     void Rebuild(string uID, CreateEvent? _)
@@ -388,18 +331,6 @@ public sealed partial class TileViewController_Ghost : Component
         foreach (var slot in ring)
             slot.Clear();
     }
-
-    // Its night comes when the own board's buildings of its level light up.
-    static void StartDay(GhostTileView view)
-    {
-        var sky = ViewController.Exists ? ViewController.Instance.tileView_self.sky : null;
-        if (sky?.Node.Get<TileLightSchedules>()?.Of(view.level) is { } schedule)
-            view.BeginDay(schedule.range_night_start, schedule.range_night_end);
-        else
-            view.BeginDay(NoNight, NoNight);
-    }
-
-    static readonly Range_Float NoNight = new(float.MaxValue, float.MaxValue);
 
     Vector3 Anchor(int x, int y) => trans_tiles[x + TileMap.LargestSize * y].Node.LocalPosition;
 }
