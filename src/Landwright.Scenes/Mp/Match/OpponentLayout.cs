@@ -3,8 +3,7 @@ namespace Landwright.Scenes;
 /// <summary>The three small boards of the other players above the own, and the items that fly between the boards.</summary>
 static class OpponentLayout
 {
-    // Each theme's band of the order, wide enough for a board's cells, plots and buildings.
-    const int Band = 40;
+    const int Band = TileViewController_Ghost.ThemeBand;
 
     /// <summary>The places of the boards of the next seat, the seat across and the seat before.</summary>
     static readonly Vector2[] Places = [new(208, 214), new(0, 352), new(-208, 214)];
@@ -47,7 +46,8 @@ static class OpponentLayout
         var layout = new Node("TileMap", [.. cells.Select(ground => ground.Node), tiles]).At(0, -cell.Y * TileMap.DefaultSize / 2);
         var island = Kit.Picture("US_slab").With(it => it.Depth = start);
         var hole = Hole(start + Band - 1);
-        var floating = new Node("Float", island, layout, hole).Add(new UIWidget());
+        var rocket = Kit.Picture().With(it => it.Depth = start + Band - 1).At(-230, 190).Hidden();
+        var floating = new Node("Float", island, layout, hole, rocket.Node).Add(new UIWidget());
         var root = new Node($"Opponent{slot}", floating).At(place.X, place.Y);
         root.LocalScale = new(TileViewController_Ghost.Scale);
         var shadow = Kit.Picture("board_shadow_4").Sized(430, 170).With(it => it.Depth = 0)
@@ -59,35 +59,43 @@ static class OpponentLayout
             go_shadow = shadow,
             tex_shadow = shadow,
             spr_island = island,
+            body = floating,
             layout = layout,
             trans_tiles = cells,
             tiles = tiles,
             tileTemplate = new(Tile),
             holeView = hole,
+            rocketView = rocket.Node.Add(new TileRocketView { spr_rocket = rocket }),
             i_startingDepth = start + 1,
             i_itemDepth = items,
             i_themeBandSpan = Band,
             anim = root.Animations()
                 .Add("Start", Motion.Scale(floating, 0.6f, 1).Eased(Ease.Overshoot).Lasting(0.5f))
-                .Add("Swap", Motion.Scale(floating, 0.4f, 1).Eased(Ease.Overshoot).Lasting(0.5f), Motion.FadeIn(floating).Lasting(0.2f))
-                .Add("GameOver", Motion.Scale(floating, 1, 0.8f).Lasting(0.4f), Motion.Fade(floating, 1, 0.55f).Lasting(0.4f)),
-        }).With(mirror => mirror.Unbind());
+                .Add("GameOver", Motion.Scale(floating, 1, TileViewController_Ghost.GameOverScale).Lasting(0.4f)),
+        }).With(mirror =>
+        {
+            mirror.rocketView.mirror = mirror;
+            mirror.Unbind();
+        });
     }
 
     static GhostTileView Tile()
     {
-        var (plot, building) = (Kit.Picture().Named("Plot"), Kit.Picture());
-        var body = new Node("Body", plot, new Node("Standing", building));
+        var (plot, building, light) = (Kit.Picture().Named("Plot"), Kit.Picture(), Kit.Picture().Named("Light"));
+        var body = new Node("Body", plot, new Node("Standing", building, light));
         var tile = new Node("Tile", body);
         return tile.Add(new GhostTileView
         {
             body = body,
             spr_tile = plot,
             spr_building = building,
+            spr_light = light,
             anim = tile.Animations()
                 .Add("Create", Motion.Scale(body, 0, 1).Eased(Ease.Overshoot).Lasting(0.21f))
                 .Add("Merged", Motion.Scale(body, 1.2f, 1).Eased(Ease.Out).Lasting(0.22f))
-                .Add("Destroy", Motion.Scale(body, 1, 0).Eased(Ease.WindUp).Lasting(0.21f)),
+                .Add("Destroy", Motion.Scale(body, 1, 0).Eased(Ease.WindUp).Lasting(0.21f))
+                .Add("CreateBySkill", Motion.Move(body, new(0, 260), default).Eased(Ease.Bounce).Lasting(0.45f))
+                .Add("DestroyBySkill", Motion.Scale(body, Vector2.One, new(0, 2.2f)).Eased(Ease.WindUp).Lasting(0.3f)),
         });
     }
 

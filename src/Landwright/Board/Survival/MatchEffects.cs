@@ -101,11 +101,14 @@ public sealed class MatchEffects : Component
     void _onFlaskA(string uID, int x, int y, string senderID)
     {
         var seconds = Match.GetPlayerByID(senderID)?.i_cLvl is int level and (2 or 3) ? level : 1;
-        foreach (var cell in board.cells.Where(cell => Math.Abs(cell.x - x) <= 1 && Math.Abs(cell.y - y) <= 1))
+        // The cells around it on the board that it lands on, which may be larger than the own.
+        for (var dx = -1; dx <= 1; dx++)
         {
-            if (CellOf(uID, cell.x, cell.y) is { } covered)
+            for (var dy = -1; dy <= 1; dy++)
             {
-                var smoke = (cell.x == x && cell.y == y ? eff.flaskA_self : eff.flaskA).Next(covered.Position);
+                if (CellOf(uID, x + dx, y + dy) is not { } covered)
+                    continue;
+                var smoke = (dx == 0 && dy == 0 ? eff.flaskA_self : eff.flaskA).Next(covered.Position);
                 smoke.SetScale(ScaleOn(uID));
                 smoke.Play(seconds);
             }

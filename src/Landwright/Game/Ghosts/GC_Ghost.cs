@@ -14,6 +14,9 @@ public sealed partial class GC_Ghost : _Abs
     /// <summary>With no step when there was nothing to undo.</summary>
     public static event Action<string, EventStack?>? OnReverse;
 
+    /// <summary>A shuffle of a board. The byte form of a record carries none, so no record raises it.</summary>
+    public static event Action<string, ShuffleEvent?>? OnShuffle;
+
     public static event Action<string, CreateEvent?>? OnRetry;
     public static event Action<string>? OnFinish;
     public static event Action<string, CreateEvent?>? OnStart;
@@ -87,6 +90,8 @@ public sealed partial class GC_Ghost : _Abs
     internal static void Announce(string uID, RemoveEvent removed) => Route(uID, removed, GameController.Raise, OnRemove);
 
     internal static void Announce(string uID, UpgradeEvent upgraded) => Route(uID, upgraded, GameController.Raise, OnUpgrade);
+
+    internal static void AnnounceShuffle(string uID, ShuffleEvent shuffled) => OnShuffle?.Invoke(uID, shuffled);
 
     static void Route<T>(string uID, T change, Action<T> own, Action<string, T>? other)
     {

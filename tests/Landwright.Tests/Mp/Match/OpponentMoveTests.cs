@@ -115,6 +115,139 @@ public sealed class OpponentMoveTests : MatchTest
         Assert.Equal("4 standing", Look(0, 0));
     }
 
+    public static TheoryData<MoveDirection> Directions => [MoveDirection.UP, MoveDirection.DOWN, MoveDirection.LEFT, MoveDirection.RIGHT];
+
+    [Theory]
+    [MemberData(nameof(Directions))]
+    public void No_tile_is_drawn_behind_a_neighbour_that_stands_behind_it_through_a_swipe_and_its_undo(MoveDirection direction)
+    {
+        Boards.Fill(BoardOf(Mirrored), "1 2 3 . / 2 . 1 1 / . 3 . 2 / 1 . 3 3");
+        mirror.InitFromPlayer();
+        AssertOrderedThroughout("at rest", 0);
+
+        Send(new() { mv = direction });
+        AssertOrderedThroughout($"{direction}", 0.4f);
+        AssertDrawn();
+        Send(new() { rw = true });
+        AssertOrderedThroughout($"{direction} undone", 0.6f);
+        AssertDrawn();
+    }
+
+    /// <summary>New and vanishing tiles by their records, and how each plays.</summary>
+    public static TheoryData<string, string> Changes => new()
+    {
+        { "created", "growing" },
+        { "created by a skill", "dropping" },
+        { "landed", "standing" },
+        { "removed", "shrinking" },
+        { "removed by a skill", "squeezed" },
+        { "upgraded", "popping" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_tile_that_comes_goes_or_rises_outside_a_swipe_plays_its_own_clip(string change, string look)
+    {
+        Boards.Fill(BoardOf(Mirrored), "1 . 2");
+        mirror.InitFromPlayer();
+        var board = BoardOf(Mirrored);
+        var watched = mirror.TileViews.Values.Single(view => view.x == 2);
+        switch (change)
+        {
+            case "removed" or "removed by a skill":
+                var removed = new RemoveEvent();
+                Rules.gc_tileMap.RemoveTiles(board, [new(2, 0)], removed.l_removes, change == "removed" ? RemoveType.Normal : RemoveType.Skill);
+                GC_Ghost.Announce(Mirrored, removed);
+                break;
+            case "upgraded":
+                var upgraded = new UpgradeEvent();
+                Rules.gc_tileMap.UpgradeTile(board, 2, 0, upgraded.l_upgrades);
+                GC_Ghost.Announce(Mirrored, upgraded);
+                Assert.Equal(3, watched.level);
+                break;
+            default:
+                var created = new CreateEvent();
+                var type = change == "created" ? CreateType.Normal : change == "landed" ? CreateType.Pass : CreateType.Skill;
+                Rules.gc_tileMap.AddTile(board, 3, 3, 1, created.l_creates, type);
+                GC_Ghost.Announce(Mirrored, created);
+                watched = mirror.TileViews.Values.Single(view => (view.x, view.y) == (3, 3));
+                break;
+        }
+        var (least, most, lift) = (Vector3.One, Vector3.One, 0f);
+        for (var frame = 0; frame < 25 && watched.Node.ActiveInTree; frame++)
+        {
+            (least, most) = (Vector3.Min(least, watched.body.LocalScale), Vector3.Max(most, watched.body.LocalScale));
+            lift = Math.Max(lift, watched.body.LocalPosition.Y);
+            RunFrames(1);
+        }
+        var seen = lift > 50 ? "dropping"
+            : most.Y > 1.5f ? "squeezed"
+            : least.X < 0.5f ? (watched.Node.ActiveInTree ? "growing" : "shrinking")
+            : most.X > 1.1f ? "popping"
+            : "standing";
+        Assert.Equal(look, seen);
+        RunSeconds(1);
+        AssertDrawn();
+    }
+
+    [Fact]
+    public void A_shuffle_scrambles_the_tiles_five_times_and_then_stands_them_as_the_mirror_has_them()
+    {
+        Boards.Fill(BoardOf(Mirrored), "1 2 3 4 / 5 1 2 3 / 4 5 1 2 / 3 4 5 .");
+        mirror.InitFromPlayer();
+        var board = BoardOf(Mirrored);
+        var before = Arrangement();
+        board.SwapTileInstance(board.GetTile(0, 0), board.GetTile(3, 3));
+        GC_Ghost.AnnounceShuffle(Mirrored, new());
+
+        // Frames of 1/60 s: each picture falls halfway between two scrambles.
+        RunFrames(9);
+        Assert.Equal(before, Arrangement());
+        var seen = new HashSet<string>();
+        for (var scramble = 0; scramble < TileViewController_Ghost.Scrambles; scramble++)
+        {
+            RunFrames(6);
+            seen.Add(Arrangement());
+        }
+        Assert.True(seen.Count >= TileViewController_Ghost.Scrambles - 1, string.Join(" | ", seen));
+        Assert.DoesNotContain(Arrangement(drawn: false), seen);
+        RunSeconds(0.1);
+        AssertDrawn();
+        Assert.Equal(Arrangement(drawn: false), Arrangement());
+
+        // Where the views stand, each on its cell or not, or where the mirror has the tiles.
+        string Arrangement(bool drawn = true)
+        {
+            var cells = drawn
+                ? mirror.TileViews.Values.Select(view => (view.x, view.y, view.ID, at: Vector3.Distance(view.Node.LocalPosition, Anchor(view.x, view.y)) < 1))
+                : board.Index.Values.Select(tile => (tile.x, tile.y, ID: tile.ID!, at: true));
+            return string.Join(",", cells.OrderBy(cell => cell.ID).Select(cell => $"{cell.ID}@{cell.x}{cell.y}{(cell.at ? "" : "~")}"));
+        }
+    }
+
+    // Samples the drawing every 0.03 s: of two buildings that overlap, the one lower down stands before the other.
+    void AssertOrderedThroughout(string when, float seconds)
+    {
+        for (var t = 0f; ; t += 0.03f)
+        {
+            var shown = mirror.tiles.Children.Where(tile => tile.ActiveSelf && tile.Position.X < 5000)
+                .Select(tile => tile.Get<GhostTileView>()!).Where(view => view.level > 0).ToList();
+            foreach (var front in shown)
+            {
+                foreach (var back in shown)
+                {
+                    var (a, b) = (front.Node.LocalPosition, back.Node.LocalPosition);
+                    if (Math.Abs(a.X - b.X) < 0.75f * BoardLayout.Cell.X && a.Y < b.Y - 1)
+                        Assert.True(front.spr_building.Depth > back.spr_building.Depth,
+                            $"{when}, {t:0.00} s: {front.ID} at {a} is drawn behind {back.ID} at {b}");
+                }
+            }
+            if (t >= seconds)
+                return;
+            RunSeconds(0.03);
+        }
+    }
+
     // What stands on a cell: its level and whether it is hidden, waits aside, slides, plays a clip (grows, pops) or stands at rest on its cell.
     string Look(int x, int y)
     {

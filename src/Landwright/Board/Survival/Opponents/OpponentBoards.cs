@@ -23,7 +23,8 @@ public sealed class OpponentBoards : Singleton<OpponentBoards>
 
     public void AddGhostEntry(string uID)
     {
-        if (!Match.HasPlayerByID(uID) || Match.selfPlayer is not { } self || Match.GetPlayerByID(uID) is not { } player)
+        if (!Match.HasPlayerByID(uID) || Match.selfPlayer is not { } self || Match.GetPlayerByID(uID) is not { } player
+            || !PlayerState.IsSeat(self.i_index) || !PlayerState.IsSeat(player.i_index))
             return;
         var relative = GameUtils.GetRelativeIndex(self.i_index, player.i_index);
         if (relative < 1 || relative > l_tileView_ghost.Count)
@@ -48,6 +49,8 @@ public sealed class OpponentBoards : Singleton<OpponentBoards>
     protected override void OnEnable()
     {
         UIController.OnBeginShowView += _onBeginShowView;
+        UIController.OnFinishedShowView += _onFinishedShowView;
+        GC_Skill.OnUseSkill += _onUseSkill;
         GameController.OnStateChange += UpdateState;
         GameController.OnGameStart_New += ClearGhostEntries;
         GameController.OnGameStart_RestartSurv += Rebind;
@@ -59,6 +62,8 @@ public sealed class OpponentBoards : Singleton<OpponentBoards>
     protected override void OnDisable()
     {
         UIController.OnBeginShowView -= _onBeginShowView;
+        UIController.OnFinishedShowView -= _onFinishedShowView;
+        GC_Skill.OnUseSkill -= _onUseSkill;
         GameController.OnStateChange -= UpdateState;
         GameController.OnGameStart_New -= ClearGhostEntries;
         GameController.OnGameStart_RestartSurv -= Rebind;
@@ -71,6 +76,20 @@ public sealed class OpponentBoards : Singleton<OpponentBoards>
     {
         if (view == UIView.Game_mp)
             Rebind();
+    }
+
+    // The tile views are made while the lobby waits for players, not when the match begins.
+    void _onFinishedShowView(UIView view)
+    {
+        if (view == UIView.MP_Lobby)
+            l_tileView_ghost.ForEach(static mirror => mirror.PreparePools());
+    }
+
+    // Purrel's hole is drawn full while the stones that it throws are in flight.
+    void _onUseSkill(string uID, string skill, int level, List<int> affected)
+    {
+        if (skill == Skill.purrel && Of(uID) is { } mirror)
+            mirror.holeView.f_full = DebugSettings.Instance.f_surv_pass_duration;
     }
 
     /// <summary>Gives the board of every other player of the match its place.</summary>
@@ -102,10 +121,28 @@ public sealed class OpponentBoards : Singleton<OpponentBoards>
         if (skill != Skill.bronnet || Match.GetPlayerByID(uID) is not { } user)
             return;
         var next = Game.gc_surv.GetNextPlayer(user);
-        Tween.Later(SwapDelay, () =>
-        {
-            Of(uID)?.PlaySwap();
-            Of(next?.s_uID)?.PlaySwap();
-        }).EndingWith(Node);
+        Tween.Later(SwapDelay, () => Swap(uID, next?.s_uID)).EndingWith(Node);
+    }
+
+    /// <summary>Each of the two boards flies in from the other's place: from the own board it starts large, from a small one at its size.</summary>
+    void Swap(string a, string? b)
+    {
+        var (first, second) = (Of(a), Of(b));
+        if (PlaceOf(b, first) is { } fromB)
+            first?.PlaySwap(fromB.Position, fromB.Scale);
+        else
+            first?.InitFromPlayer();
+        if (PlaceOf(a, second) is { } fromA)
+            second?.PlaySwap(fromA.Position, fromA.Scale);
+        else
+            second?.InitFromPlayer();
+    }
+
+    // Where a player's board stands now, and its size against a small board's.
+    (Vector3 Position, float Scale)? PlaceOf(string? uID, TileViewController_Ghost? mirror)
+    {
+        if (uID != null && Match.IsSelf(uID) && ViewController.Exists)
+            return (ViewController.Instance.trans_tileView_current.Position, 1 / TileViewController_Ghost.Scale);
+        return Of(uID) is { } other && other != mirror ? (other.go_parent.Position, 1) : null;
     }
 }

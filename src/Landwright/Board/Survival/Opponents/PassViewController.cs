@@ -58,12 +58,14 @@ public sealed class PassViewController : Component
         i_pool_index = (i_pool_index + 1) % l_pool.Count;
 
         var duration = DebugSettings.Instance.f_surv_pass_duration;
-        var remaining = Math.Max(ShortestShow, duration - pass.timer);
+        // The time in flight comes from the sender's clock: one from before the match, or from the future, is cut to the flight.
+        var timer = float.IsFinite(pass.timer) ? Math.Clamp(pass.timer, 0, duration) : 0;
+        var remaining = Math.Max(ShortestShow, duration - timer);
         view.spr_b.SpriteName = SpriteOf(pass);
         if (pass.type == PassState.Type.Bomb && pass.b_new)
-            view.Fly(start, end, startScale, endScale, duration - NewBombDelay - pass.timer, NewBombDelay, remaining - NewBombDelay, bar: false);
+            view.Fly(start, end, startScale, endScale, duration - NewBombDelay - timer, NewBombDelay, remaining - NewBombDelay, bar: false);
         else
-            view.Fly(start, end, startScale, endScale, duration - pass.timer, 0, remaining, bar: pass.type == PassState.Type.Bomb);
+            view.Fly(start, end, startScale, endScale, duration - timer, 0, remaining, bar: pass.type == PassState.Type.Bomb);
         if (pass.type is PassState.Type.Flask_A or PassState.Type.Flask_B or PassState.Type.Flask_C)
             AudioSet.playSFX("mp_flask");
     }

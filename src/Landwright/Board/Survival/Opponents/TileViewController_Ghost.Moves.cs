@@ -59,12 +59,13 @@ public sealed partial class TileViewController_Ghost
             Sync(animated: true);
             return;
         }
+        UpdateDepth_Moving_All(move.direction, move);
         var slot = ring[_pool_index];
         slot.Clear();
         _pool_index = (_pool_index + 1) % RingSize;
         foreach (var step in move.l_moves)
         {
-            if (!Slide(step, slot))
+            if (!Slide(step, slot, move.direction))
                 return;
         }
         foreach (var created in move.l_creates)
@@ -72,6 +73,7 @@ public sealed partial class TileViewController_Ghost
             if (!board.Index.TryGetValue(created.ID ?? "", out var tile))
                 continue;
             var view = Place(tile.ID!, tile.x, tile.y, tile.level, tile.bID, tile.belong);
+            SetDepth(view, BaseLogicalDepth(move.direction, tile.x, tile.y) + Sliding);
             (created.type == CreateType.Pass ? slot.createdImmediate : slot.created).Add(view);
         }
         foreach (var removal in move.l_removes)
@@ -106,25 +108,50 @@ public sealed partial class TileViewController_Ghost
         }
         foreach (var created in Enumerable.Reverse(undone.cre?.l_creates ?? []))
             Unmake(created.ID);
-        if (undone.mov is { b_inited: true } move)
+        var move = undone.mov is { b_inited: true } swipe ? swipe : null;
+        if (move != null)
         {
             foreach (var created in Enumerable.Reverse(move.l_creates))
                 Unmake(created.ID);
             foreach (var step in Enumerable.Reverse(move.l_moves))
             {
-                if (!SlideBack(step, board))
+                if (!SlideBack(step, board, move.direction))
                     return;
             }
         }
+        // The removed tiles rise again at once, and the upgraded lose their level at once.
+        foreach (var removed in Enumerable.Reverse(undone.rmv?.l_removes ?? []))
+        {
+            if (d_tileViews.ContainsKey(removed.ID ?? "") || !board.Index.TryGetValue(removed.ID ?? "", out var tile))
+                continue;
+            var view = Place(tile.ID!, tile.x, tile.y, tile.level, tile.bID, tile.belong);
+            view.Node.SetActive(true);
+            view.anim.Play("Create");
+        }
+        foreach (var upgraded in Enumerable.Reverse(undone.upg?.l_upgrades ?? []))
+        {
+            if (!d_tileViews.TryGetValue(upgraded.ID ?? "", out var view) || !board.Index.TryGetValue(view.ID, out var tile))
+                continue;
+            view.Dress(s_theme, tile);
+            SetDepth(view, BaseLogicalDepth(tile.x, tile.y) + Sliding);
+            view.Node.SetActive(true);
+            view.anim.Play("Merged");
+        }
         App.TargetFrameRate = DebugSettings.Instance.i_fps_active;
-        // What comes back and what loses its level the files' check finds: the removed tiles rise, the upgraded shrink.
+        if (move != null)
+        {
+            var direction = move.direction;
+            Tween.Later(UndoDelay, () => UpdateDepth_Moving_All(direction, null)).Tagged(SequenceID).EndingWith(Node);
+        }
+        Tween.Later(UndoDelay + MoveTime, UpdateDepth_Static_All).Tagged(SequenceID).EndingWith(Node);
+        // Whatever the step leaves out the files' check finds.
         Sync(animated: true);
     }
 
     /// <summary>The views that the files hold, with their cells, for the log of a record that names an unknown tile.</summary>
     public string LogIDs() => string.Join(", ", d_tileViews.Values.Select(view => $"{view.ID}_{view.level}@{view.x},{view.y}"));
 
-    bool Slide(MoveEventInfo step, MoveSlot slot)
+    bool Slide(MoveEventInfo step, MoveSlot slot, MoveDirection direction)
     {
         if (!d_tileViews.TryGetValue(step.ID ?? "", out var mover))
             return Lost("ID not found: ", step.ID);
@@ -151,6 +178,7 @@ public sealed partial class TileViewController_Ghost
         {
             slot.destroying.Add(target);
             var merged = Place(step.ID!, step.toX, step.toY, step.toLevel, Tile.NoBomb, Tile.NoOwner);
+            SetDepth(merged, MovingDepth(direction, null, step.toX, step.toY, merging: true));
             merged.Node.Position = Aside;
             merged.Node.SetActive(true);
             slot.merged.Add(merged);
@@ -163,6 +191,7 @@ public sealed partial class TileViewController_Ghost
     // Plain loops: this runs for every swipe of every other player, and filtering them would allocate.
     void SecondStep(MoveSlot slot)
     {
+        UpdateDepth_Static_All();
         foreach (var view in slot.destroying)
         {
             if (!IsFiled(view))
@@ -171,7 +200,7 @@ public sealed partial class TileViewController_Ghost
         foreach (var view in slot.destroyingBySkill)
         {
             if (!IsFiled(view))
-                PlayOut(view, forward: true, "Destroy");
+                PlayOut(view, forward: true, "DestroyBySkill");
         }
         foreach (var view in slot.merged)
         {
@@ -201,7 +230,7 @@ public sealed partial class TileViewController_Ghost
             view.anim.Play(clip);
     }
 
-    bool SlideBack(MoveEventInfo step, TileMap board)
+    bool SlideBack(MoveEventInfo step, TileMap board, MoveDirection direction)
     {
         if (!d_tileViews.TryGetValue(step.ID ?? "", out var view))
             return Lost("reverse ID not found: ", step.ID);
@@ -219,6 +248,8 @@ public sealed partial class TileViewController_Ghost
         var arrived = Half(board, step.ID!, step.fromX, step.fromY, step.ArrivedLevel);
         arrived.Node.LocalPosition = Anchor(step.toX, step.toY);
         var swallowed = Half(board, step.toID ?? "", step.toX, step.toY, step.SwallowedLevel);
+        SetDepth(arrived, MovingDepth(direction, null, step.fromX, step.fromY, merging: true));
+        SetDepth(swallowed, MovingDepth(direction, null, step.toX, step.toY, merging: true));
         Tween.Later(UndoDelay, () =>
         {
             if (IsFiled(swallowed))
@@ -240,7 +271,6 @@ public sealed partial class TileViewController_Ghost
     void SlideBackLater(GhostTileView view, int x, int y)
     {
         (view.x, view.y) = (x, y);
-        view.Order(i_startingDepth, i_itemDepth, OrderOf(x, y));
         Tween.Later(UndoDelay, () =>
         {
             if (IsFiled(view) && (view.x, view.y) == (x, y))

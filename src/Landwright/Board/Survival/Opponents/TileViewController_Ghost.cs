@@ -11,12 +11,14 @@ public sealed partial class TileViewController_Ghost : Component
 
     const float MoveTime = 0.15f;
     const float SpawnTime = 0.21f;
-    const int OrderSpan = 16;
 
     public required Node go_parent;
     public required Node go_shadow;
     public required Sprite tex_shadow;
     public required Sprite spr_island;
+
+    /// <summary>The island and all on it, which the board's looks move and scale.</summary>
+    public required Node body;
 
     /// <summary>Holds cells and tiles, scaled so that every size of board fills the island.</summary>
     public required Node layout;
@@ -27,10 +29,16 @@ public sealed partial class TileViewController_Ghost : Component
     public required Template<GhostTileView> tileTemplate;
     public required Node tiles;
 
-    /// <summary>"Start", "Swap" and "GameOver".</summary>
+    /// <summary>"Start" and "GameOver".</summary>
     public required UITweenerAnimation anim;
 
     public required TileHoleView holeView;
+
+    /// <summary>Orvosk's rocket, beside the board of a player who plays Orvosk.</summary>
+    public required TileRocketView rocketView;
+
+    /// <summary>How many tile views a board makes ready before its match, more than a board and its leaving tiles need.</summary>
+    public const int PoolSize = 40;
 
     /// <summary>
     /// Where its band of the order begins. Boards of one theme share a band, so that their pictures, on one page, are
@@ -70,27 +78,41 @@ public sealed partial class TileViewController_Ghost : Component
     public Node? CellNode(int x, int y) =>
         x >= 0 && x < size_x && y >= 0 && y < size_y ? trans_tiles[x + TileMap.LargestSize * y].Node : null;
 
-    /// <summary>Shows a player's board, as the game mirrors it now.</summary>
+    /// <summary>Shows a player's board, as the game mirrors it now. A player on no seat of the table has no board.</summary>
     public void Bind(string uID)
     {
-        if (Game.gc_multiplayer.GetPlayerByID(uID) is not { } player)
+        if (Game.gc_multiplayer.GetPlayerByID(uID) is not { } player || !PlayerState.IsSeat(player.i_index))
             return;
         s_playerID = uID;
-        s_theme = player.s_theme;
+        // The room tells the theme; one that this game does not know is drawn in the first.
+        s_theme = GameSettings.themes.Contains(player.s_theme) ? player.s_theme : ThemeController.DefaultTheme;
         i_startingDepth = 1 + Math.Max(0, GameSettings.themes.IndexOf(s_theme)) * i_themeBandSpan;
         spr_island.Depth = i_startingDepth - 1;
         go_parent.SetActive(true);
         go_shadow.SetActive(true);
-        var seat = GameUtils.PlayerIndexToColor(player.i_index);
-        tex_shadow.Color = new(seat.R, seat.G, seat.B, 150f / 255);
+        UpdateShadowColor(GameUtils.PlayerIndexToColor(player.i_index));
         holeView.f_full = 0;
         holeView.Node.SetActive(player.s_cID == Chars.purrel);
+        rocketView.Node.SetActive(player.s_cID == Chars.orvosk);
+        if (player.s_cID == Chars.orvosk)
+            rocketView.spr_rocket.SpriteName = ResourceController.Instance.GetRocketSprite(player.i_index);
         InitFromPlayer();
         anim.Play("Start");
         if (player is { b_finished: true, i_place: > 1 })
             PlayGameOver();
         else
             ResetGameOver();
+    }
+
+    /// <summary>Makes the tile views ready, so that a match makes none.</summary>
+    public void PreparePools()
+    {
+        while (every.Count < PoolSize)
+        {
+            var view = tileTemplate.Instantiate(tiles, active: false);
+            every.Add(view);
+            idle.Add(view);
+        }
     }
 
     public void Unbind()
@@ -155,23 +177,20 @@ public sealed partial class TileViewController_Ghost : Component
     public bool IsDrawn() => Model is { } board && board.Index.Count == d_tileViews.Count && board.Index.Values.All(tile =>
         d_tileViews.TryGetValue(tile.ID!, out var view) && (view.x, view.y, view.level) == (tile.x, tile.y, tile.level));
 
-    public void PlayGameOver()
-    {
-        b_gameover = true;
-        anim.Play("GameOver");
-    }
+    /// <summary>How long a board takes to fly to its place when two boards exchange their players.</summary>
+    public const float SwapTime = 0.5f;
 
-    public void ResetGameOver()
-    {
-        b_gameover = false;
-        anim.Reset("GameOver");
-    }
-
-    /// <summary>Flies in from another board's place, as two boards exchange their players.</summary>
-    public void PlaySwap()
+    /// <summary>
+    /// Draws the board afresh and flies it in from another board's place in the world, starting at that board's size
+    /// against its own: 1 from another small board, the inverse of <see cref="Scale"/> from the own board.
+    /// </summary>
+    public void PlaySwap(Vector3 from, float scale)
     {
         InitFromPlayer();
-        anim.Play("Swap");
+        body.Position = from;
+        body.LocalScale = new(scale);
+        body.MoveLocalTo(Vector3.Zero, SwapTime).Eased(Ease.Out);
+        body.ScaleTo(1, SwapTime).Eased(Ease.Out);
     }
 
     TileMap? Model => IsBound ? Game.gc_tileMap.TileMapOf(s_playerID) : null;
@@ -179,11 +198,12 @@ public sealed partial class TileViewController_Ghost : Component
     protected override void OnEnable()
     {
         GC_Ghost.OnMove += HandleMoveEvent;
-        GC_Ghost.OnCreate += Animate;
-        GC_Ghost.OnRemove += Animate;
-        GC_Ghost.OnUpgrade += Animate;
+        GC_Ghost.OnCreate += HandleCreateEvent;
+        GC_Ghost.OnRemove += HandleRemoveEvent;
+        GC_Ghost.OnUpgrade += HandleUpgradeEvent;
+        GC_Ghost.OnShuffle += HandleShuffleEvent;
         GC_Ghost.OnReverse += HandleReverseEvent;
-        GC_Ghost.OnStart += Animate;
+        GC_Ghost.OnStart += HandleCreateEvent;
         GC_Ghost.OnRetry += Rebuild;
         GC_Ghost.OnSync += Rebuild;
     }
@@ -191,34 +211,39 @@ public sealed partial class TileViewController_Ghost : Component
     protected override void OnDisable()
     {
         GC_Ghost.OnMove -= HandleMoveEvent;
-        GC_Ghost.OnCreate -= Animate;
-        GC_Ghost.OnRemove -= Animate;
-        GC_Ghost.OnUpgrade -= Animate;
+        GC_Ghost.OnCreate -= HandleCreateEvent;
+        GC_Ghost.OnRemove -= HandleRemoveEvent;
+        GC_Ghost.OnUpgrade -= HandleUpgradeEvent;
+        GC_Ghost.OnShuffle -= HandleShuffleEvent;
         GC_Ghost.OnReverse -= HandleReverseEvent;
-        GC_Ghost.OnStart -= Animate;
+        GC_Ghost.OnStart -= HandleCreateEvent;
         GC_Ghost.OnRetry -= Rebuild;
         GC_Ghost.OnSync -= Rebuild;
     }
 
     protected override void Update()
     {
-        if (IsBound && Game.gc_multiplayer.GetPlayerByID(s_playerID) is { s_cID: Chars.purrel } purrel)
+        if (!IsBound)
+            return;
+        if (Game.gc_multiplayer.GetPlayerByID(s_playerID) is { s_cID: Chars.purrel } purrel)
             holeView.SetCharge(purrel.i_purrel_charge, Game.gc_char.GetVKQHoleCharge(purrel.i_cLvl));
+        FollowSky();
     }
 
-    void Animate<T>(string uID, T _)
+    // A board begun again is drawn afresh from the mirror, with whatever its first record brought.
+    void Rebuild(string uID, CreateEvent? _)
     {
         if (uID == s_playerID)
-            Sync(animated: true);
+            InitFromPlayer();
     }
 
-    void Rebuild(string uID, CreateEvent? _) => Rebuild(uID);
-
-    // A snapshot that disagrees with the drawing redraws it; one that agrees changes nothing.
+    // A snapshot that disagrees with the drawing redraws it, cutting short what still plays; one that agrees changes nothing.
     void Rebuild(string uID)
     {
-        if (uID == s_playerID && !IsDrawn())
-            Sync(animated: false);
+        if (uID != s_playerID || IsDrawn())
+            return;
+        Log.Warning($"out of sync\ncurrent: {LogIDs()}\nreal: {Model?.ToIDs()}");
+        InitFromPlayer();
     }
 
     void Follow(GhostTileView view, Tile tile, bool animated)
@@ -235,7 +260,9 @@ public sealed partial class TileViewController_Ghost : Component
             else
                 view.Node.LocalPosition = to;
         }
-        view.Order(i_startingDepth, i_itemDepth, OrderOf(tile.x, tile.y));
+        // A swipe's tiles keep the order of the swipe until its second step.
+        if (moved || !animated)
+            SetDepth(view, BaseLogicalDepth(tile.x, tile.y));
         if (animated && raised && tile.level > 0)
             Tween.Later(moved ? MoveTime : 0, () => view.anim.Play("Merged")).EndingWith(view.Node);
     }
@@ -274,11 +301,16 @@ public sealed partial class TileViewController_Ghost : Component
         if (!every.Contains(view))
             every.Add(view);
         view.Node.SetActive(false);
+        // A view given back in the middle of a clip stands whole again.
+        view.anim.StopAll();
         view.Dress(s_theme, id, level, bID, belong);
         (view.x, view.y) = (x, y);
         view.Node.LocalPosition = Anchor(x, y);
         view.body.LocalScale = Vector3.One;
-        view.Order(i_startingDepth, i_itemDepth, OrderOf(x, y));
+        view.body.LocalPosition = Vector3.Zero;
+        SetDepth(view, BaseLogicalDepth(x, y));
+        StartDay(view);
+        view.SetColor(color_sky);
         d_tileViews[id] = view;
         return view;
     }
@@ -301,7 +333,4 @@ public sealed partial class TileViewController_Ghost : Component
     }
 
     Vector3 Anchor(int x, int y) => trans_tiles[x + TileMap.LargestSize * y].Node.LocalPosition;
-
-    // Cells further back are drawn first.
-    int OrderOf(int x, int y) => OrderSpan - x - y;
 }
