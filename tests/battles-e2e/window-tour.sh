@@ -55,9 +55,8 @@ for round in 1 2 3 4 5 6; do
     for _ in 1 2 3 4 5; do key Up Right Down Left; sleep 0.3; done
     shot "match-$round"
 done
-# Into a corner, to last until the others build high enough to throw things, with pictures as fast as they come to
-# catch the items that fly between the towns.
-for _ in $(seq 1 100); do key Down Left Down Left Right Down; shot match-quick; done
+# Pictures as fast as they come, of the other towns as they move and of anything that flies between them.
+for _ in $(seq 1 40); do key Up Right Down Left; shot match-quick; done
 for round in $(seq 1 30); do
     key Up Up Up Up; sleep 3
     ((round % 5 == 0)) && shot "match-idle-$round"
