@@ -44,7 +44,7 @@ if dotnet build Landwright.slnx -c Release -v quiet; then
     suite "Hosted room service" tests/rooms/hosted.sh
     suite "Battles between processes" tests/rooms/match.sh
     suite "Two players through a hosted room server" tests/battles-e2e/two-players.sh
-    for seed in 1 2 3; do
+    for seed in 1 2 3 4; do
         suite "Monkey $seed" "${driver[@]}" monkey --seed $seed --minutes 5
     done
     [ "$(uname)" != Linux ] || suite "Damaged content" tests/saves/damaged-content.sh

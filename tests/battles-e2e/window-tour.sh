@@ -48,31 +48,30 @@ press 121 -83; sleep 2; shot character-details
 press 0 -516; sleep 3; shot skin
 press 0 -458; sleep 1.5; shot skin-tutorial
 press 0 -190; sleep 1; shot lobby
-sleep 4; shot lobby-filling
-sleep 4; shot lobby-full
-sleep 1.5; shot ready
-sleep 3; shot countdown
-sleep 4; shot match-start
+# The lobby fills, "READY!!" stands for a second and the countdown runs: a picture every half second.
+for _ in $(seq 1 30); do sleep 0.5; shot lobby-to-match; done
 # Play for a while, with pictures now and then, then let the town fill up.
 for round in 1 2 3 4 5 6; do
     for _ in 1 2 3 4 5; do key Up Right Down Left; sleep 0.3; done
     shot "match-$round"
 done
+# Pictures as fast as they come, of the other towns as they move and of anything that flies between them.
+for _ in $(seq 1 40); do key Up Right Down Left; shot match-quick; done
 for round in $(seq 1 30); do
     key Up Up Up Up; sleep 3
     ((round % 5 == 0)) && shot "match-idle-$round"
 done
 shot place
 sleep 3; shot place-next
-key Return; sleep 3; shot results
-key Return; sleep 3; shot level
+key Return; sleep 5; shot results
+key Return; sleep 4; shot level
 key Return; sleep 3; shot character-reward
 sleep 5; shot character-reward-shown
 press 0 -213; sleep 3; shot advertisement
 sleep 12; shot advertisement-over
 press 0 -251; sleep 3; shot reward-doubled
 sleep 3; shot reward-doubled-shown
-press -116 -243; sleep 3; shot home
+press -148 -243; sleep 3; shot home
 # Closed and opened again: the battle menu keeps the coins and the level, the character one heart fewer.
 kill -TERM "$game"; wait "$game"
 mv "$data/log.txt" "$scratch/first-log.txt"

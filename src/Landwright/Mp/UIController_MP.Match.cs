@@ -187,9 +187,10 @@ public sealed partial class UIController_MP
         if (Screens is not { } screens || comp_main == null || comp_char == null)
             return;
         comp_main.b_public = isPublic;
-        screens.Push(UIView.MP_Main);
+        // Each view hides the one below, so that nothing of the title or the battle menu stays over the characters.
+        screens.Push(UIView.MP_Main, hidePrevious: true);
         comp_char.Init(s_lastSelectedChar);
-        screens.Push(UIView.MP_Char);
+        screens.Push(UIView.MP_Char, hidePrevious: true);
     }
 
     IEnumerable<Wait> Finish()

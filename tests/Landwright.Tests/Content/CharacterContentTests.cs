@@ -57,6 +57,10 @@ public class CharacterContentTests : CoreTest
         foreach (var language in Localization.Languages)
             Assert.All(keys, entry => Assert.False(string.IsNullOrWhiteSpace(Localization.Table.Find(entry.Key, language)),
                 $"{entry.Key} in {language}"));
+        // A level's line says what that level changes, so no two levels of a skill read alike.
+        foreach (var language in Localization.Languages)
+            Assert.All(Chars.ids, character => Assert.Distinct(Enumerable.Range(1, GameSettings.Instance.GetCharMaxLvl())
+                .Select(level => Localization.Table.Find($"char_skill_{character}_lvl_{level}", language))));
         Assert.Equal("Gravik", ResourceController.GetCharName("c1", null));
         Assert.Equal("Velisse", ResourceController.GetCharName("c7", "s7_1"));
     }

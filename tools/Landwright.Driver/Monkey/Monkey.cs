@@ -9,6 +9,7 @@ sealed class Monkey(int seed)
     // Apart from the game's own generator, so that the recorded script meets the same chances.
     readonly Random random = new(seed);
     readonly Dictionary<string, int> presses = [];
+    bool sawResults;
 
     public IEnumerable<string> NextLines()
     {
@@ -18,6 +19,11 @@ sealed class Monkey(int seed)
             return [$"key {string.Join(' ', random.GetItems(Arrows, random.Next(1, 20)))}", "wait 0.3"];
         if (Views.Top == "MP_Lobby" && roll < 70)
             return ["wait 2"];
+        // Until it has seen a battle's results, it often takes the road into a public battle, which is too long to be
+        // found by chance; then it roams as elsewhere.
+        sawResults |= Views.Top?.StartsWith("MP_Result") == true;
+        if (!sawResults && roll < 40 && RoadOn(Views.Top) is { } next && PointOn(next) is { } point)
+            return [$"tap {Words(point)}", "wait 0.5"];
         string[] deed = random.Next(100) switch
         {
             < 48 => [$"tap {Words(Aim())}"],
@@ -32,6 +38,30 @@ sealed class Monkey(int seed)
         };
         // Mostly it waits for transitions, but now and then it strikes into the middle of one.
         return deed.Append($"wait {(random.Next(4) == 0 ? random.Next(10) : random.Next(20, 80)) / 100f}");
+    }
+
+    /// <summary>The button of a view that leads on towards a public battle.</summary>
+    static GenericMenuViewBtn? RoadOn(string? view) => view switch
+    {
+        "Start" => Live<StartComponent>()?.btn_mp,
+        "MP_Main" => Live<MPComponent_Main>()?.btn_public,
+        "MP_Char" => Live<MPComponent_Char>()?.btn_next,
+        "MP_Skin" => Live<MPComponent_Skin>()?.btn_next,
+        _ => null,
+    };
+
+    static T? Live<T>() where T : Component => SceneTree.Root.GetAllBelow<T>().FirstOrDefault(component => component.Node.ActiveInTree);
+
+    static Vector2? PointOn(GenericMenuViewBtn button)
+    {
+        try
+        {
+            return Targets.PointOn(button.Node);
+        }
+        catch (StepException)
+        {
+            return null;
+        }
     }
 
     static string Words(Vector2 point) => $"{point.X:F0} {point.Y:F0}";

@@ -351,10 +351,14 @@ public sealed class MPComponent_Char() : ViewComponent(UIView.MP_Char)
         m_l_btns.Clear();
         var balance = GameSettings.Instance;
         AddRow(balance.CharIDListByGameID(Games.US), grid_char_btn_US);
-        AddRow(balance.CharIDListByGameID(Games.RU), grid_char_btn_RU);
-        lbl_char_btn_RU_soon.Node.SetActive(balance.CharIDListByGameID(Games.RU).Count < 4);
-        AddRow(balance.CharIDListByGameID(Games.UK), grid_char_btn_UK);
-        lbl_char_btn_UK_soon.Node.SetActive(true);
+        // A row that offers nobody yet says that its builders are coming.
+        foreach (var (edition, grid, soon) in new[] { (Games.RU, grid_char_btn_RU, lbl_char_btn_RU_soon), (Games.UK, grid_char_btn_UK, lbl_char_btn_UK_soon) })
+        {
+            var characters = balance.CharIDListByGameID(edition);
+            grid.SetActive(characters.Count > 0);
+            soon.Node.SetActive(characters.Count == 0);
+            AddRow(characters, grid);
+        }
     }
 
     void AddRow(List<string> characters, Node grid)

@@ -40,7 +40,10 @@ public sealed class MPComponent_Start() : ViewComponent(UIView.MP_Start)
         input_name.Value = PlayerData.Instance.s_name;
         Select(UIController_MP.Instance.s_lastSelectedChar, false);
         btn_name.a_callback = () => input_name.HasFocus = true;
+        Keys.Set(KeyboardMatrix.Both(), [.. l_btns, btn_name, btn_public, btn_back]);
     }
+
+    protected override void OnBackKey() => btn_back.PressByKey();
 
     public void Select(string _cID, bool _animate)
     {
