@@ -61,6 +61,7 @@ sealed class PrefsWriter(
 
     void BeginWrite()
     {
+        snapshot.Clear(release);
         settleInto(snapshot);
         changedAt = null;
         writing = Task.Run(write ??= () => file.Write(snapshot));
