@@ -5,6 +5,10 @@ namespace Landwright.Platform.Storage;
 /// <summary>The player's key-value store. Changes reach the disk shortly, once a host has opened the file.</summary>
 public static class Prefs
 {
+    // Samples of saved records are written on another thread as the game starts, and a record may read a preference as
+    // it is written, so every use of the store holds this.
+    static readonly Lock Gate = new();
+
     // In the order in which keys were first stored, which is the order of the file.
     static readonly Dictionary<string, Stored> Values = [];
 
@@ -25,11 +29,28 @@ public static class Prefs
     /// <summary>Why the changes cannot be written now; null while they can.</summary>
     public static SaveTrouble? Trouble => writer?.Trouble;
 
-    public static IEnumerable<string> Keys => Values.Keys.Union(Later.Keys);
+    public static IEnumerable<string> Keys
+    {
+        get
+        {
+            lock (Gate)
+                return [.. Values.Keys.Union(Later.Keys)];
+        }
+    }
 
-    public static bool Has(string key) => Values.ContainsKey(key) || Later.ContainsKey(key);
+    public static bool Has(string key)
+    {
+        lock (Gate)
+            return Values.ContainsKey(key) || Later.ContainsKey(key);
+    }
 
     public static string GetString(string key, string fallback = "")
+    {
+        lock (Gate)
+            return Read(key, fallback);
+    }
+
+    static string Read(string key, string fallback)
     {
         if (Later.Remove(key, out var value))
             Put(key, new(value.Text()));
@@ -46,6 +67,12 @@ public static class Prefs
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public static void SetString(string key, string value)
+    {
+        lock (Gate)
+            Write(key, value);
+    }
+
+    static void Write(string key, string value)
     {
         if (!Later.Remove(key) && Values.TryGetValue(key, out var stored) && stored.Holds(value))
             return;
@@ -65,8 +92,11 @@ public static class Prefs
     /// </summary>
     public static void SetLater(string key, ILaterText value)
     {
-        Later[key] = value;
-        writer?.NoteChange();
+        lock (Gate)
+        {
+            Later[key] = value;
+            writer?.NoteChange();
+        }
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
@@ -77,11 +107,17 @@ public static class Prefs
     /// </summary>
     public static void Copy(string from, string to)
     {
+        lock (Gate)
+            CopyValue(from, to);
+    }
+
+    static void CopyValue(string from, string to)
+    {
         if (Later.Remove(from, out var later))
             Put(from, Settled(from, later));
         if (!Values.TryGetValue(from, out var stored) || stored.Utf8 is not { } utf8)
         {
-            SetString(to, stored.Text ?? "");
+            Write(to, stored.Text ?? "");
             return;
         }
         if (!Later.Remove(to) && Values.TryGetValue(to, out var was) && was.Holds(utf8.Span))
@@ -92,22 +128,32 @@ public static class Prefs
 
     public static void Delete(string key)
     {
-        var removed = Values.Remove(key, out var stored);
-        Release(stored.Utf8);
-        if (removed | Later.Remove(key))
-            writer?.NoteChange();
+        lock (Gate)
+        {
+            var removed = Values.Remove(key, out var stored);
+            Release(stored.Utf8);
+            if (removed | Later.Remove(key))
+                writer?.NoteChange();
+        }
     }
 
     public static void DeleteAll()
     {
-        Values.Clear();
-        Later.Clear();
-        Spares.Clear();
-        writer?.NoteChange();
+        lock (Gate)
+        {
+            Values.Clear();
+            Later.Clear();
+            Spares.Clear();
+            writer?.NoteChange();
+        }
     }
 
     /// <summary>Asks for the changes to be written when this frame ends, rather than shortly.</summary>
-    public static void Save() => writer?.Hurry();
+    public static void Save()
+    {
+        lock (Gate)
+            writer?.Hurry();
+    }
 
     /// <summary>Writes every change now, and waits; false when they could not be written. For what the player is told is done.</summary>
     public static bool SaveNow() => Flush();
@@ -121,25 +167,39 @@ public static class Prefs
 
     internal static void Open(PrefsFile file, TimeProvider time)
     {
-        Reset();
-        var copies = file.ReadAll();
-        foreach (var (key, value) in copies[0])
-            Values[key] = new(value);
-        older = copies[1..];
-        writer = new PrefsWriter(file, SettleInto, Release, time, () => TroubleChanged?.Invoke());
+        lock (Gate)
+        {
+            Reset();
+            var copies = file.ReadAll();
+            foreach (var (key, value) in copies[0])
+                Values[key] = new(value);
+            older = copies[1..];
+            writer = new PrefsWriter(file, SettleInto, Release, time, () => TroubleChanged?.Invoke());
+        }
     }
 
-    internal static void Tick() => writer?.Tick();
+    internal static void Tick()
+    {
+        lock (Gate)
+            writer?.Tick();
+    }
 
-    internal static bool Flush() => writer?.Flush() ?? true;
+    internal static bool Flush()
+    {
+        lock (Gate)
+            return writer?.Flush() ?? true;
+    }
 
     internal static void Reset()
     {
-        writer = null;
-        older = [];
-        Values.Clear();
-        Later.Clear();
-        Spares.Clear();
+        lock (Gate)
+        {
+            writer = null;
+            older = [];
+            Values.Clear();
+            Later.Clear();
+            Spares.Clear();
+        }
     }
 
     /// <summary>Works out every value set for later, and puts them all in the table to write, which holds their buffers.</summary>
