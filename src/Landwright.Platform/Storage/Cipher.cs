@@ -33,7 +33,10 @@ public static class Cipher
         }
     }
 
-    /// <summary>Seals UTF-8 into the same text as <see cref="Encrypt(ReadOnlySpan{byte}, string?)"/>, but as UTF-8 in place of what <paramref name="into"/> held.</summary>
+    /// <summary>
+    /// Seals UTF-8 into the text that <see cref="Encrypt(ReadOnlySpan{byte}, string?)"/> gives, but as UTF-8, in place of
+    /// what <paramref name="into"/> held.
+    /// </summary>
     public static void Encrypt(ReadOnlySpan<byte> plain, Utf8Text into, string? password = null)
     {
         var rented = ArrayPool<byte>.Shared.Rent(NonceSize + TagSize + plain.Length);

@@ -202,7 +202,7 @@ public static class Prefs
         }
     }
 
-    /// <summary>Works out every value set for later, and puts them all in the table to write, which holds their buffers.</summary>
+    /// <summary>Works out every value set for later, and puts all values in the table to write, which holds their buffers.</summary>
     static void SettleInto(PrefsTable table)
     {
         foreach (var (key, value) in Later)
@@ -276,7 +276,8 @@ public static class Prefs
 
         public bool Holds(string text) => Utf8?.Holds(text) ?? Text == text;
 
-        public bool Holds(ReadOnlySpan<byte> utf8) => Utf8 is { } own ? own.Span.SequenceEqual(utf8) : Text != null && Utf8Text.AreSame(Text, utf8);
+        public bool Holds(ReadOnlySpan<byte> utf8) =>
+            Utf8 is { } own ? own.Span.SequenceEqual(utf8) : Text != null && Utf8Text.AreSame(Text, utf8);
     }
 
     /// <summary>A value that only a function of the caller's can give, as a string.</summary>

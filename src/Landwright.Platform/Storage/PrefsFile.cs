@@ -47,7 +47,7 @@ sealed class PrefsFile(string path, Disk disk)
     /// <summary>Writes the values, and says how far it came. It throws only when not even the temporary could be written.</summary>
     public WriteOutcome Write(Dictionary<string, string> values) => Write(PrefsTable.Of(values));
 
-    /// <summary>Writes the table, and says how far it came. It throws only when not even the temporary could be written.</summary>
+    /// <summary>Writes the table, and says how far it came. It throws only when not even the temporary was written.</summary>
     public WriteOutcome Write(PrefsTable table)
     {
         WriteTemporary(Sealed(table));

@@ -231,9 +231,9 @@ public sealed class PrefsFileTests : PlatformTest
         Assert.Equal(expected, File.ReadAllBytes(FilePath));
         Assert.Equal(table["name"], Prefs.GetString("name"));
 
-        var empty = JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string>(), StringTableJson.Default.DictionaryStringString);
-        Sound.Write([]);
-        Assert.Equal(empty, File.ReadAllBytes(FilePath)[65..]);
+        Dictionary<string, string> none = [];
+        Sound.Write(none);
+        Assert.Equal(JsonSerializer.SerializeToUtf8Bytes(none, StringTableJson.Default.DictionaryStringString), File.ReadAllBytes(FilePath)[65..]);
     }
 
     [Fact]
