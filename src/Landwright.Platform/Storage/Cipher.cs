@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -24,10 +25,26 @@ public static class Cipher
         var rented = ArrayPool<byte>.Shared.Rent(NonceSize + TagSize + plain.Length);
         try
         {
-            var box = rented.AsSpan(0, NonceSize + TagSize + plain.Length);
-            RandomNumberGenerator.Fill(Nonce(box));
-            Open(password).Encrypt(Nonce(box), plain, Body(box), Tag(box));
-            return Convert.ToBase64String(box);
+            return Convert.ToBase64String(Seal(plain, rented, password));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(rented);
+        }
+    }
+
+    /// <summary>
+    /// Seals UTF-8 into the text that <see cref="Encrypt(ReadOnlySpan{byte}, string?)"/> gives, but as UTF-8, in place of
+    /// what <paramref name="into"/> held.
+    /// </summary>
+    public static void Encrypt(ReadOnlySpan<byte> plain, Utf8Text into, string? password = null)
+    {
+        var rented = ArrayPool<byte>.Shared.Rent(NonceSize + TagSize + plain.Length);
+        try
+        {
+            var box = Seal(plain, rented, password);
+            Base64.EncodeToUtf8(box, into.Replace(Base64.GetMaxEncodedToUtf8Length(box.Length)), out _, out var written);
+            into.Cut(written);
         }
         finally
         {
@@ -60,6 +77,14 @@ public static class Cipher
         {
             return false;
         }
+    }
+
+    static Span<byte> Seal(ReadOnlySpan<byte> plain, byte[] room, string? password)
+    {
+        var box = room.AsSpan(0, NonceSize + TagSize + plain.Length);
+        RandomNumberGenerator.Fill(Nonce(box));
+        Open(password).Encrypt(Nonce(box), plain, Body(box), Tag(box));
+        return box;
     }
 
     static AesGcm Open(string? password)

@@ -12,6 +12,12 @@ sealed class PrefsFile(string path, Disk disk)
 {
     const int HeaderLength = SHA256.HashSizeInBytes * 2 + 1;
 
+    static readonly JsonWriterOptions Layout = new() { Indented = true };
+
+    // Writes come one at a time, so they share their room.
+    readonly Utf8Text bytes = new();
+    Utf8JsonWriter? json;
+
     string Backup => path + ".bak";
 
     string Temporary => path + ".new";
@@ -39,10 +45,12 @@ sealed class PrefsFile(string path, Disk disk)
     }
 
     /// <summary>Writes the values, and says how far it came. It throws only when not even the temporary could be written.</summary>
-    public WriteOutcome Write(Dictionary<string, string> values)
+    public WriteOutcome Write(Dictionary<string, string> values) => Write(PrefsTable.Of(values));
+
+    /// <summary>Writes the table, and says how far it came. It throws only when not even the temporary was written.</summary>
+    public WriteOutcome Write(PrefsTable table)
     {
-        var body = JsonSerializer.SerializeToUtf8Bytes(values, StringTableJson.Default.DictionaryStringString);
-        WriteTemporary([.. HeaderOf(body), .. body]);
+        WriteTemporary(Sealed(table));
         var outcome = WriteOutcome.Saved;
         try
         {
@@ -71,8 +79,25 @@ sealed class PrefsFile(string path, Disk disk)
 
     public string BackupName => Path.GetFileName(Backup);
 
+    /// <summary>The header, then the table's JSON, in the room that the next write reuses.</summary>
+    ReadOnlySpan<byte> Sealed(PrefsTable table)
+    {
+        bytes.Replace(HeaderLength);
+        if (json == null)
+            json = new(bytes, Layout);
+        else
+            json.Reset(bytes);
+        table.WriteTo(json);
+        var file = bytes.Written;
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(file[HeaderLength..], hash);
+        Convert.TryToHexStringLower(hash, file, out _);
+        file[HeaderLength - 1] = (byte)'\n';
+        return file;
+    }
+
     // Another program may hold the temporary locked, or have put a folder in its place; a new file of that name need not be.
-    void WriteTemporary(byte[] bytes)
+    void WriteTemporary(ReadOnlySpan<byte> bytes)
     {
         if (Directory.Exists(Temporary))
             Directory.Move(Temporary, FreeNameBeside(Temporary));

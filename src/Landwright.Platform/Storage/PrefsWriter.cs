@@ -4,7 +4,8 @@ namespace Landwright.Platform.Storage;
 /// Writes changed preferences in the background, one write at a time, and tries again after a failure. It says once
 /// when saving begins to fail, and once when it works again, rather than at every try.
 /// </summary>
-sealed class PrefsWriter(PrefsFile file, Dictionary<string, string> values, Action settle, TimeProvider time, Action troubleChanged)
+sealed class PrefsWriter(
+    PrefsFile file, Action<PrefsTable> settleInto, Action<Utf8Text?> release, TimeProvider time, Action troubleChanged)
 {
     static readonly TimeSpan Gathering = TimeSpan.FromSeconds(0.25);
     static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(2);
@@ -14,6 +15,9 @@ sealed class PrefsWriter(PrefsFile file, Dictionary<string, string> values, Acti
     const int QuotaExceeded = 122;
     const int ReadOnlyFileSystem = 30;
 
+    // Only one write is under way at a time, so they all share one table.
+    readonly PrefsTable snapshot = new();
+    Func<WriteOutcome>? write;
     Task<WriteOutcome>? writing;
     WriteOutcome lastOutcome;
     long? changedAt;
@@ -57,10 +61,10 @@ sealed class PrefsWriter(PrefsFile file, Dictionary<string, string> values, Acti
 
     void BeginWrite()
     {
-        settle();
-        var snapshot = new Dictionary<string, string>(values);
+        snapshot.Clear(release);
+        settleInto(snapshot);
         changedAt = null;
-        writing = Task.Run(() => file.Write(snapshot));
+        writing = Task.Run(write ??= () => file.Write(snapshot));
     }
 
     void AwaitWrite()
@@ -78,6 +82,7 @@ sealed class PrefsWriter(PrefsFile file, Dictionary<string, string> values, Acti
             WriteAfter(RetryPause);
         }
         writing = null;
+        snapshot.Clear(release);
     }
 
     void Note(WriteOutcome outcome)

@@ -7,6 +7,9 @@ public sealed partial class TileViewController
 
     readonly Landing landing = new();
 
+    // Made once, since every swipe schedules it.
+    Action? land;
+
     /// <summary>A swipe was made while this bomb lies on the board.</summary>
     public static event Action<Node>? OnBombReduce;
 
@@ -32,7 +35,7 @@ public sealed partial class TileViewController
             }
         }
         PrepareChanges(_ev);
-        steps.After(f_movTime, Land);
+        steps.After(f_movTime, land ??= Land);
     }
 
     void AnnounceSlide()

@@ -45,7 +45,7 @@ public static class SavedRecord
         if (!Waiting.TryGetValue(key, out var unsealed))
             Waiting[key] = unsealed = new();
         unsealed.Hold(ToJson(record));
-        Prefs.SetLater(key, unsealed.Seal);
+        Prefs.SetLater(key, unsealed);
     }
 
     /// <summary>The record as UTF-8 JSON, in a buffer that the next call reuses.</summary>
@@ -135,24 +135,19 @@ public static class SavedRecord
         Prefs.Keys.Select(name => (name, number: NumberOf(key, name))).Where(side => side.number > 0).OrderBy(side => side.number)
             .Select(side => side.name).ToArray();
 
-    /// <summary>A record's JSON in a buffer of its own that grows and is kept, and the seal of it once asked for.</summary>
-    sealed class Unsealed
+    /// <summary>
+    /// A record's JSON in a buffer of its own that grows and is kept, sealed once asked for: as a string for a read, and
+    /// straight into the preferences' own buffer for a write, so that a record saved on every move makes no long strings.
+    /// </summary>
+    sealed class Unsealed : ILaterText
     {
-        byte[] json = [];
-        int length;
+        readonly Utf8Text json = new();
 
-        // One delegate for the life of the record, so that a write allocates none.
-        public readonly Func<string> Seal;
+        public void Hold(ReadOnlySpan<byte> bytes) => json.CopyFrom(bytes);
 
-        public Unsealed() => Seal = () => Cipher.Encrypt(json.AsSpan(0, length));
+        public string Text() => Cipher.Encrypt(json.Span);
 
-        public void Hold(ReadOnlySpan<byte> bytes)
-        {
-            if (json.Length < bytes.Length)
-                json = new byte[Math.Max(bytes.Length, json.Length * 2)];
-            bytes.CopyTo(json);
-            length = bytes.Length;
-        }
+        public void WriteUtf8(Utf8Text into) => Cipher.Encrypt(json.Span, into);
     }
 
     /// <summary>The key of the text kept aside first; the later ones are numbered from 2.</summary>

@@ -50,7 +50,7 @@ public sealed class GC_Save : _Abs
         progress.b_inited = progress.b_valid = true;
         SavedRecord.Write(m_gc.IsSingleMode ? _key_unsafe : _key_mp, progress);
         if (m_gc.IsSingleMode && !b_isUnsafe)
-            Prefs.SetString(_key, Prefs.GetString(_key_unsafe));
+            Prefs.Copy(_key_unsafe, _key);
     }
 
     /// <summary>The newest copy of the endless game that can be read.</summary>

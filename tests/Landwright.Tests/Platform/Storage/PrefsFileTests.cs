@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using Landwright.Driver;
 
 namespace Landwright.Tests.Platform.Storage;
@@ -199,6 +200,69 @@ public sealed class PrefsFileTests : PlatformTest
         Assert.True(Prefs.Flush());
         Assert.Equal(new Dictionary<string, string> { ["board"] = "newest", ["read"] = "read", ["overwritten"] = "plain" }, Sound.Read());
         Assert.Equal(["read", "newest"], asked);
+    }
+
+    [Fact]
+    public void The_file_is_written_byte_for_byte_as_the_serializer_writes_a_table_and_long_values_held_as_UTF8_write_the_same()
+    {
+        Dictionary<string, string> table = new()
+        {
+            ["coins"] = "3",
+            ["name"] = "เมือง\n\"城\" <a&b> 'é' \u0001 🏙",
+            ["Save"] = Convert.ToBase64String(Enumerable.Range(0, 3000).Select(number => (byte)(number * 7)).ToArray()),
+            ["empty"] = "",
+        };
+        var body = JsonSerializer.SerializeToUtf8Bytes(table, StringTableJson.Default.DictionaryStringString);
+        byte[] expected = [.. Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(body)) + "\n"), .. body];
+
+        Sound.Write(table);
+        Assert.Equal(expected, File.ReadAllBytes(FilePath));
+
+        Prefs.Open(Sound, new HastyTime());
+        Prefs.DeleteAll();
+        foreach (var (key, value) in table)
+        {
+            if (key == "coins")
+                Prefs.SetString(key, value);
+            else
+                Prefs.SetLater(key, new Utf8Only(value));
+        }
+        Assert.True(Prefs.Flush());
+        Assert.Equal(expected, File.ReadAllBytes(FilePath));
+        Assert.Equal(table["name"], Prefs.GetString("name"));
+
+        Dictionary<string, string> none = [];
+        Sound.Write(none);
+        Assert.Equal(JsonSerializer.SerializeToUtf8Bytes(none, StringTableJson.Default.DictionaryStringString), File.ReadAllBytes(FilePath)[65..]);
+    }
+
+    [Fact]
+    public void A_copied_value_keeps_what_it_was_given_while_its_source_changes_and_a_read_gives_the_text()
+    {
+        Prefs.Open(Sound, new HastyTime());
+        Prefs.SetLater("unsafe", new Utf8Only("first"));
+        Prefs.Copy("unsafe", "safe");
+        Prefs.SetLater("unsafe", new Utf8Only("second"));
+        Prefs.Copy("missing", "blank");
+        Assert.True(Prefs.Flush());
+        Prefs.SetLater("unsafe", new Utf8Only("third"));
+        Assert.True(Prefs.Flush());
+
+        Assert.Equal(new Dictionary<string, string> { ["unsafe"] = "third", ["safe"] = "first", ["blank"] = "" }, Sound.Read());
+        Assert.Equal("first", Prefs.GetString("safe"));
+        Prefs.SetString("plain", "third");
+        Prefs.Copy("plain", "safe");
+        Prefs.Copy("unsafe", "plain");
+        Assert.Equal("third", Prefs.GetString("safe"));
+        Assert.Equal("third", Prefs.GetString("plain"));
+    }
+
+    /// <summary>A value that can only be written as UTF-8, so that a read of it as a string fails the test.</summary>
+    sealed class Utf8Only(string value) : ILaterText
+    {
+        public string Text() => throw new InvalidOperationException("A value stored as UTF-8 was asked for as a string.");
+
+        public void WriteUtf8(Utf8Text into) => into.CopyFrom(Encoding.UTF8.GetBytes(value));
     }
 
     static void Seal(string file, byte[] body) =>
