@@ -67,7 +67,9 @@ static partial class Kit
     {
         var outward = (tailSide - Pivots.Centre) * 2;
         var tail = Picture("bubble_tail").Turned(float.RadiansToDegrees(MathF.Atan2(outward.X, -outward.Y)));
-        return Column(content).Spaced(8).Padded(22, 16).On(Surface.Bubble).Pinned(tail, tailSide, outward.X * 7, outward.Y * 7);
+        // A tail on a side pokes out of it; one on a corner sits on the corner's curve, which is already outside the bubble.
+        var reach = outward.X != 0 && outward.Y != 0 ? 0 : 7;
+        return Column(content).Spaced(8).Padded(22, 16).On(Surface.Bubble).Pinned(tail, tailSide, outward.X * reach, outward.Y * reach);
     }
 
     /// <summary>A navy pill with an icon over its left end. Eight digits fit; a button goes on its right end.</summary>

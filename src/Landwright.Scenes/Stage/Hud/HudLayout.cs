@@ -15,13 +15,13 @@ static class HudLayout
         var bar = new PowerBar();
 
         var (shopFinger, boxFinger) = (Finger(), Finger().At(166, -332));
-        var shopTip = Kit.Bubble(Pivots.Left, Kit.Body("building_shop_tip").With(it => it.FontSize = 21).Within(220, lines: 2));
+        var shopTip = Kit.Bubble(Pivots.BottomLeft, Kit.Body("building_shop_tip").With(it => it.FontSize = 21).Within(220, lines: 2));
         var shop = ShopButton().Pinned(shopFinger, Pivots.Centre, 34, -36);
         var levels = Kit.Pressable(Kit.Picture("ui_switch_buildingLv_on"));
         var (soloPlace, matchPlace) = (new Node().At(CornerX, CornerY), new Node().At(CornerX, -480));
 
         var classic = Group(ScorePanel(score, best), badges.Root);
-        var corner = Group(shopTip.At(-66, CornerY), shop.At(-CornerX, CornerY), boxFinger);
+        var corner = Group(shopTip.At(-134, CornerY + 116), shop.At(-CornerX, CornerY), boxFinger);
         var shared = Group(bar.Root);
         var all = Group(classic, corner, shared, soloPlace, matchPlace, levels, notice.Root, bar.ConfirmBox, tutorial.Root);
 
