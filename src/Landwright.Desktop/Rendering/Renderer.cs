@@ -161,7 +161,13 @@ sealed class Renderer : IDisposable
         for (int first = command.FirstQuad, end = first + command.QuadCount; first < end; DrawCalls++)
         {
             var (count, shading) = Shadings.NextRun(list.Vertices[(first * 4)..(end * 4)]);
+            // Opaque colour needs no blending, and a software renderer then never reads what lies beneath it.
+            var opaque = shading == QuadShading.Fill && IsOpaque(list.Vertices.Slice(first * 4, count * 4));
+            if (opaque)
+                gl.Disable(EnableCap.Blend);
             quads.Draw(first, count, shading, surface);
+            if (opaque)
+                gl.Enable(EnableCap.Blend);
             first += count;
         }
     }
@@ -170,6 +176,16 @@ sealed class Renderer : IDisposable
     {
         textures.CopyOf(page).Bind(TextureSlot.Glyphs);
         boundGlyphs = page;
+    }
+
+    static bool IsOpaque(ReadOnlySpan<Vertex> vertices)
+    {
+        foreach (ref readonly var vertex in vertices)
+        {
+            if (vertex.Tint.W < 1)
+                return false;
+        }
+        return true;
     }
 
     // Under the picture, which covers what of them lies in its area.

@@ -31,6 +31,12 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The children and components as they stand, for a walk of the whole tree that changes neither.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children);
+
+    /// <inheritdoc cref="ChildSpan"/>
+    internal ReadOnlySpan<Component> ComponentSpan => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(components);
+
     public bool ActiveSelf { get; private set; } = true;
 
     /// <summary>Whether it is in the tree, and it and all its ancestors are active.</summary>

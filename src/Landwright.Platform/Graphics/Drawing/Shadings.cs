@@ -5,8 +5,9 @@ namespace Landwright.Platform.Graphics;
 /// <summary>What a quad needs of the shader, and where a batch is better split than drawn with more than it needs.</summary>
 public static class Shadings
 {
-    // In square design units: about a twelfth of the picture.
-    const float AreaWorthACall = 60_000;
+    // In square design units: about a thirtieth of the picture. A software renderer shades the full shader's pixels
+    // at about two and a half times the cost of a picture's, so a panel of this size already pays for a call of its own.
+    const float AreaWorthACall = 24_000;
 
     /// <summary>How many quads from the start of <paramref name="vertices"/> to draw together, and how.</summary>
     // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.

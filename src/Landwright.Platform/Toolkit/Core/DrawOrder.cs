@@ -30,28 +30,37 @@ sealed class DrawOrder<T> where T : class
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Visit(Node node, int layer, int depth, float alpha)
     {
-        if (node.Get<UIPanel>() is { Enabled: true } panel)
+        // The node's first panel and first widget, found in one pass.
+        var components = node.ComponentSpan;
+        var (panel, widget) = ((UIPanel?)null, (UIWidget?)null);
+        foreach (var component in components)
+        {
+            if (component is UIPanel isPanel)
+                panel ??= isPanel;
+            else if (component is UIWidget isWidget)
+                widget ??= isWidget;
+        }
+        if (panel is { Enabled: true })
         {
             layers.Add(layers[layer].Enclosing(panel));
             (layer, depth, alpha) = (layers.Count - 1, 0, alpha * UIElement.AlphaOf(panel));
         }
-        var widget = node.Get<UIWidget>();
         var alphaBelow = alpha * UIElement.AlphaOf(widget);
         if (alphaBelow <= UIElement.Invisible)
             return;
 
         depth = widget?.GivenDepth ?? depth;
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var component in components)
         {
-            if (node.Components[i] is not ({ IsRunning: true } and T match))
+            if (component is not ({ IsRunning: true } and T match))
                 continue;
             var ownDepth = (match as UIWidget)?.GivenDepth ?? depth;
             entries.Add(new(match, alpha, (layers[layer].Depth, layer, ownDepth, entries.Count)));
         }
-        for (var i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildSpan)
         {
-            if (node.Children[i].ActiveSelf)
-                Visit(node.Children[i], layer, depth, alphaBelow);
+            if (child.ActiveSelf)
+                Visit(child, layer, depth, alphaBelow);
         }
     }
 

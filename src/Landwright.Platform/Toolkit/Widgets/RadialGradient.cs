@@ -22,16 +22,23 @@ public sealed class RadialGradient : UIWidget, IBackdrop
         var rings = Rings(area);
         if (RunsIntoMargins)
             painter.ExtendIntoMargins(this, area);
+        // Neighbouring cells share their corners, so each corner's colour is found once.
+        Span<Corner> corners = stackalloc Corner[(Cells + 1) * (Cells + 1)];
+        for (var y = 0; y <= Cells; y++)
+        {
+            for (var x = 0; x <= Cells; x++)
+            {
+                var point = area.At(new Vector2(x, y) / Cells);
+                corners[y * (Cells + 1) + x] = new(point, default, ColourAt(point, rings));
+            }
+        }
         for (var y = 0; y < Cells; y++)
         {
             for (var x = 0; x < Cells; x++)
-                painter.Quad(null, At(x, y), At(x, y + 1), At(x + 1, y + 1), At(x + 1, y));
-        }
-
-        Corner At(int x, int y)
-        {
-            var point = area.At(new Vector2(x, y) / Cells);
-            return new(point, default, ColourAt(point, rings));
+            {
+                var (below, above) = (y * (Cells + 1) + x, (y + 1) * (Cells + 1) + x);
+                painter.Quad(null, corners[below], corners[above], corners[above + 1], corners[below + 1]);
+            }
         }
     }
 
