@@ -38,13 +38,19 @@ sealed class TextureCache : IDisposable
             var halved = !wantedWhole && hasLevels && texture.CanReload;
             copies[texture] = copy = new GpuTexture(
                 gl, texture.Width, texture.Height, texture.Format, hasLevels, texture.Repeats, halved);
+            texture.DrawnWhole |= !copy.Halved && texture.CanReload;
             stale = texture is RenderTarget ? null : new PixelRect(0, 0, texture.Width, texture.Height);
         }
         if (stale is { } area)
         {
             // A picture from a file lets go of its pixels after the upload, so the halvings may be made over them.
             if (copy.Halved)
-                copy.UploadHalved(texture.Contents, texture.Width, texture.Height, texture.Halvings);
+            {
+                // A picture not decoded yet is decoded straight into its halvings, and never held whole.
+                texture.Preload();
+                var halvings = texture.Halvings;
+                copy.UploadHalved(halvings.IsEmpty ? texture.Contents : default, texture.Width, texture.Height, halvings);
+            }
             else
                 copy.Upload(texture.Contents, area, spare: texture.CanReload, texture.Halvings);
             texture.MarkUploaded();
