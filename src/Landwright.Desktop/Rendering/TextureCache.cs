@@ -3,7 +3,9 @@ namespace Landwright.Desktop;
 /// <summary>Keeps the driver's copies of the platform's textures up to date.</summary>
 sealed class TextureCache : IDisposable
 {
-    // The board in play takes about 18 million. Beyond this, the pictures of screens long closed make way.
+    // Counted as the copies are held: the board in play takes about 18 million at full size, and about 15 million in a
+    // window of the usual size, where most of its pictures are held halved. Beyond this, the pictures of screens long
+    // closed make way.
     const int MostPixels = 24_000_000;
 
     readonly GL gl;
