@@ -49,8 +49,7 @@ sealed class TextureCache : IDisposable
             if (copy.Halved)
             {
                 // A picture not decoded yet is decoded straight into its halvings, and never held whole.
-                texture.Preload();
-                var halvings = texture.Halvings;
+                var halvings = texture.HalvingsNow();
                 copy.UploadHalved(halvings.IsEmpty ? texture.Contents : default, texture.Width, texture.Height, halvings);
             }
             else

@@ -128,11 +128,21 @@ public class Texture
     /// </summary>
     public void Preload(bool withHalvings = false)
     {
-        var large = Format == PixelFormat.Rgba && Width * Height >= HalvedAheadFrom;
-        var halvingsAlone = large && !withHalvings && !DrawnWhole && file != null && Width > 1 && Height > 1;
-        withHalvings &= large;
+        var halvingsAlone = !withHalvings && MayDecodeHalvingsAlone;
+        withHalvings &= IsLarge;
         if (load != null && decoded == null && !uploaded)
             loading ??= Task.Run(() => halvingsAlone ? DecodeHalvings() : Decode(withHalvings));
+    }
+
+    /// <summary>
+    /// Like <see cref="Halvings"/>, but a large picture from a file that has not begun to decode, and has never been
+    /// drawn whole, is decoded straight into them now.
+    /// </summary>
+    public ReadOnlySpan<byte> HalvingsNow()
+    {
+        if (load != null && decoded == null && loading == null && MayDecodeHalvingsAlone)
+            decoded = DecodeHalvings();
+        return Halvings;
     }
 
     public void MarkDirty(PixelRect area)
@@ -163,6 +173,10 @@ public class Texture
     }
 
     public override string ToString() => Name;
+
+    bool IsLarge => Format == PixelFormat.Rgba && Width * Height >= HalvedAheadFrom;
+
+    bool MayDecodeHalvingsAlone => IsLarge && !DrawnWhole && file != null && Width > 1 && Height > 1;
 
     Decoded Loaded() => decoded ??= loading?.Result ?? Decode(withHalvings: false);
 
