@@ -19,26 +19,38 @@ sealed unsafe class GpuTexture : IDisposable
     readonly int levels;
     uint framebuffer;
 
+    /// <param name="halved">
+    /// Whether it holds a picture of this size from its first halving on, for a picture that is never drawn large
+    /// enough to need its full size: in a quarter of the memory, and drawn with exactly the same pixels.
+    /// </param>
     public GpuTexture(
-        GL gl, int width, int height, PixelFormat format = PixelFormat.Rgba, bool hasLevels = false, bool repeats = false)
+        GL gl, int width, int height, PixelFormat format = PixelFormat.Rgba, bool hasLevels = false, bool repeats = false,
+        bool halved = false)
     {
-        (this.gl, this.hasLevels, whole) = (gl, hasLevels, new PixelRect(0, 0, width, height));
+        halved &= hasLevels && Halving.NeededFor(width, height) > 0;
+        (this.gl, this.hasLevels, Halved) = (gl, hasLevels, halved);
+        var halvings = hasLevels ? Halving.NeededFor(width, height) : 0;
+        (width, height) = halved ? Halving.SizeAfter(width, height) : (width, height);
+        whole = new PixelRect(0, 0, width, height);
         handle = gl.GenTexture();
         (layout, storage) = format == PixelFormat.Rgba ? (GLEnum.Rgba, InternalFormat.Rgba8) : (GLEnum.Red, InternalFormat.R8);
         Bind(TextureSlot.Picture);
         Set(TextureParameterName.TextureMinFilter, hasLevels ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, hasLevels ? Halving.MostNeeded : 0);
-        gl.TexParameter(Flat, TextureParameterName.TextureLodBias, hasLevels ? SharperLevelBias : 0);
         // Every level has its room from the start, and the halvings fill the smaller ones at each upload.
-        levels = hasLevels ? Halving.NeededFor(width, height) + 1 : 1;
+        levels = halved ? halvings : halvings + 1;
+        gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, levels - 1);
+        gl.TexParameter(Flat, TextureParameterName.TextureLodBias, hasLevels ? SharperLevelBias : 0);
         var (levelWidth, levelHeight) = (width, height);
         for (var level = 0; level < levels; level++, (levelWidth, levelHeight) = Halving.SizeAfter(levelWidth, levelHeight))
             gl.TexImage2D(Flat, level, storage, (uint)levelWidth, (uint)levelHeight, 0, layout, PixelType.UnsignedByte, null);
     }
 
     public PixelRect Whole => whole;
+
+    /// <summary>Whether it holds the picture from its first halving on.</summary>
+    public bool Halved { get; }
 
     public long LastUsed { get; set; }
 
@@ -63,15 +75,37 @@ sealed unsafe class GpuTexture : IDisposable
             gl.TexSubImage2D(Flat, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, layout, PixelType.UnsignedByte, corner);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         if (levels > 1 && area == whole && halvings.Length == Halving.ChainLength(whole.Width, whole.Height))
-            UploadChain(halvings);
+            UploadChain(halvings, whole.Width, whole.Height, firstLevel: 1);
         else
             UploadHalvings(pixels, spare);
     }
 
-    void UploadChain(ReadOnlySpan<byte> chain)
+    /// <summary>
+    /// Fills a <see cref="Halved"/> copy from the whole picture's <paramref name="pixels"/>, which it halves over
+    /// themselves, or else from its <paramref name="halvings"/>, made beforehand.
+    /// </summary>
+    public void UploadHalved(Span<byte> pixels, int width, int height, ReadOnlySpan<byte> halvings = default)
     {
-        var (width, height) = (whole.Width, whole.Height);
-        for (var level = 1; level < levels; level++)
+        Bind(TextureSlot.Picture);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        if (halvings.Length == Halving.ChainLength(width, height))
+        {
+            UploadChain(halvings, width, height, firstLevel: 0);
+            return;
+        }
+        for (var level = 0; level < levels; level++)
+        {
+            Halving.InPlace(pixels, width, height);
+            (width, height) = Halving.SizeAfter(width, height);
+            fixed (byte* first = pixels)
+                gl.TexSubImage2D(Flat, level, 0, 0, (uint)width, (uint)height, layout, PixelType.UnsignedByte, first);
+        }
+    }
+
+    // The halvings of a picture of that size, the first of them into the level given.
+    void UploadChain(ReadOnlySpan<byte> chain, int width, int height, int firstLevel)
+    {
+        for (var level = firstLevel; level < levels; level++)
         {
             (width, height) = Halving.SizeAfter(width, height);
             var length = width * height * 4;

@@ -157,7 +157,8 @@ sealed class Renderer : IDisposable
     {
         if (command.Glyphs is { } glyphs && glyphs != boundGlyphs)
             BindGlyphs(glyphs);
-        textures.CopyOf(command.Texture ?? blankPicture).Bind(TextureSlot.Picture);
+        var quadsOf = list.Vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4);
+        PictureFor(command.Texture, quadsOf, surface.Area).Bind(TextureSlot.Picture);
         for (int first = command.FirstQuad, end = first + command.QuadCount; first < end; DrawCalls++)
         {
             var (count, shading) = Shadings.NextRun(list.Vertices[(first * 4)..(end * 4)]);
@@ -197,7 +198,7 @@ sealed class Renderer : IDisposable
         gl.Viewport(output.Whole.X, output.Whole.Y, (uint)output.Whole.Width, (uint)output.Whole.Height);
         foreach (var run in margin.Runs)
         {
-            textures.CopyOf(run.Texture ?? blankPicture).Bind(TextureSlot.Picture);
+            PictureFor(run.Texture, margin.Vertices.Slice(run.FirstQuad * 4, run.QuadCount * 4), output.Area).Bind(TextureSlot.Picture);
             for (int first = run.FirstQuad, end = first + run.QuadCount; first < end; DrawCalls++)
             {
                 var (count, shading) = Shadings.NextRun(margin.Vertices[(first * 4)..(end * 4)]);
@@ -207,6 +208,11 @@ sealed class Renderer : IDisposable
         }
         output.Bind(gl);
     }
+
+    // The copy that quads are drawn from, which holds the picture only from its first halving on while no quad needs more.
+    GpuTexture PictureFor(Texture? texture, ReadOnlySpan<Vertex> quads, PixelRect area) => texture == null
+        ? textures.CopyOf(blankPicture)
+        : textures.CopyOf(texture, !textures.MayHalve(texture) || Detail.WantsWhole(quads, texture, area));
 
     Surface SwitchTo(Texture? target, Surface output)
     {

@@ -3,7 +3,9 @@ namespace Landwright.Desktop;
 /// <summary>Keeps the driver's copies of the platform's textures up to date.</summary>
 sealed class TextureCache : IDisposable
 {
-    // The board in play takes about 18 million. Beyond this, the pictures of screens long closed make way.
+    // Counted as the copies are held: the board in play takes about 18 million at full size, and about 15 million in a
+    // window of the usual size, where most of its pictures are held halved. Beyond this, the pictures of screens long
+    // closed make way.
     const int MostPixels = 24_000_000;
 
     readonly GL gl;
@@ -17,26 +19,51 @@ sealed class TextureCache : IDisposable
         Texture.Unloaded += Forget;
     }
 
-    /// <summary>The current copy of a texture. Making or updating it changes what the picture slot holds.</summary>
-    public GpuTexture CopyOf(Texture texture)
+    /// <summary>
+    /// The current copy of a texture. Making or updating it changes what the picture slot holds. Unless it is
+    /// <paramref name="wantedWhole"/>, a picture from a file is held from its first halving on, until it is.
+    /// </summary>
+    public GpuTexture CopyOf(Texture texture, bool wantedWhole = true)
     {
         var stale = texture.Dirty;
-        if (!copies.TryGetValue(texture, out var copy))
+        if (copies.TryGetValue(texture, out var copy) && copy.Halved && (wantedWhole || stale != null))
+        {
+            // Made again from the file, in a stall of this frame, since the picture must not change.
+            copies.Remove(texture);
+            unloaded.Enqueue(copy);
+            copy = null;
+        }
+        if (copy == null)
         {
             MakeRoomFor(texture);
             var hasLevels = texture is not RenderTarget && texture.Format == PixelFormat.Rgba;
-            copies[texture] = copy = new GpuTexture(gl, texture.Width, texture.Height, texture.Format, hasLevels, texture.Repeats);
-            stale = texture is RenderTarget ? null : copy.Whole;
+            var halved = !wantedWhole && hasLevels && texture.CanReload;
+            copies[texture] = copy = new GpuTexture(
+                gl, texture.Width, texture.Height, texture.Format, hasLevels, texture.Repeats, halved);
+            texture.DrawnWhole |= !copy.Halved && texture.CanReload;
+            stale = texture is RenderTarget ? null : new PixelRect(0, 0, texture.Width, texture.Height);
         }
         if (stale is { } area)
         {
             // A picture from a file lets go of its pixels after the upload, so the halvings may be made over them.
-            copy.Upload(texture.Contents, area, spare: texture.CanReload, texture.Halvings);
+            if (copy.Halved)
+            {
+                // A picture not decoded yet is decoded straight into its halvings, and never held whole.
+                var halvings = texture.HalvingsNow();
+                copy.UploadHalved(halvings.IsEmpty ? texture.Contents : default, texture.Width, texture.Height, halvings);
+            }
+            else
+                copy.Upload(texture.Contents, area, spare: texture.CanReload, texture.Halvings);
             texture.MarkUploaded();
         }
         copy.LastUsed = frame;
         return copy;
     }
+
+    /// <summary>Whether a copy of the texture may hold it from its first halving on, as one does now or none is made yet.</summary>
+    public bool MayHalve(Texture texture) =>
+        texture.CanReload && texture.Format == PixelFormat.Rgba && texture is not RenderTarget &&
+        (!copies.TryGetValue(texture, out var copy) || copy.Halved);
 
     /// <summary>
     /// Frees the copies of unloaded textures. It waits for this call because the context may not be current before.
@@ -51,11 +78,11 @@ sealed class TextureCache : IDisposable
 
     void MakeRoomFor(Texture newcomer)
     {
-        var pixels = copies.Keys.Append(newcomer).Sum(texture => texture.Width * texture.Height);
+        var pixels = copies.Values.Sum(copy => copy.Whole.Width * copy.Whole.Height) + newcomer.Width * newcomer.Height;
         var idle = copies.Where(held => held.Key.CanReload && held.Value.LastUsed < frame - 1).OrderBy(held => held.Value.LastUsed);
-        foreach (var (texture, _) in idle.ToList().TakeWhile(_ => pixels > MostPixels))
+        foreach (var (texture, copy) in idle.ToList().TakeWhile(_ => pixels > MostPixels))
         {
-            pixels -= texture.Width * texture.Height;
+            pixels -= copy.Whole.Width * copy.Whole.Height;
             texture.Unload();
         }
         FreeUnloaded();

@@ -90,6 +90,45 @@ public sealed class RendererTests : PlatformTest
         AssertColor(Color.Green, picture, 4, 0);
     }
 
+    [Fact]
+    public void A_picture_from_a_file_shows_the_pixels_of_one_kept_whole_both_when_drawn_small_and_then_large()
+    {
+        const int Width = 256, Height = 128;
+        var noise = new byte[Width * Height * 4];
+        new Random(7).NextBytes(noise);
+        for (var at = 3; at < noise.Length; at += 4)
+            noise[at] = 255;
+        var fromFile = new Texture("from a file", Width, Height, load: () => PixelBuffer.Of(noise));
+        var kept = new Texture("kept", Width, Height);
+        noise.CopyTo(kept.Pixels, 0);
+        // Side by side, half the picture's width apart: each at one shrunk to its first halving's size and to its second's.
+        List<TextureWidget> shown = [];
+        foreach (var (x, texture) in new[] { (-160f, fromFile), (160f, kept) })
+        {
+            foreach (var (y, shrink) in new[] { (200f, 2.5f), (-200f, 5f) })
+            {
+                shown.Add(new TextureWidget(texture) { Size = new(Width / shrink, Height / shrink) });
+                Put(shown[^1], y, x: x);
+            }
+        }
+
+        AssertHalvesAlike();
+        // Shrunk less than twofold, it is drawn from the full size, which must come back.
+        foreach (var widget in shown)
+            widget.Size = new(Width / 1.6f, Height / 1.6f);
+        AssertHalvesAlike();
+
+        static void AssertHalvesAlike()
+        {
+            using var picture = Draw();
+            var half = picture.Width / 2;
+            var unlike = Enumerable.Range(0, half * picture.Height)
+                .Count(at => picture.GetPixel(at % half, at / half) != picture.GetPixel(half + at % half, at / half));
+            Assert.Equal(0, unlike);
+            Assert.NotEqual(picture.GetPixel(half / 2, picture.Height / 2 - 200), SKColors.Black);
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 200, 400)]

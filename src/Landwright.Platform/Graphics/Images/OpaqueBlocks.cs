@@ -24,13 +24,19 @@ public sealed class OpaqueBlocks
 
     /// <param name="pixels">Four bytes a texel, red to alpha, rows from the top.</param>
     public OpaqueBlocks(ReadOnlySpan<byte> pixels, int width, int height)
+        : this(width, height) => Survey(pixels, 0);
+
+    /// <summary>A survey to be made a band of rows at a time, by <see cref="Survey"/>, for a picture never whole in memory.</summary>
+    public OpaqueBlocks(int width, int height)
     {
         (this.width, this.height) = (width, height);
         (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
         wordsARow = (columns + 63) / 64;
         bits = new ulong[wordsARow * rows];
-        Survey(MemoryMarshal.Cast<byte, uint>(pixels));
     }
+
+    /// <summary>How many rows a band holds, but for the last of a picture.</summary>
+    public const int BandRows = Side;
 
     /// <summary>
     /// Whether every texel that sampling within <paramref name="uv"/> (0 to 1, from the top left) can reach is opaque,
@@ -66,16 +72,22 @@ public sealed class OpaqueBlocks
     static int SquareOf(float share, int texels) => (int)MathF.Floor(share * texels / Side);
 
     // It runs once for each picture loaded, over millions of texels, so it is compiled at its best from the start.
+    /// <summary>
+    /// Surveys whole rows of the picture from <paramref name="firstRow"/> on, a multiple of <see cref="BandRows"/>; a
+    /// band that does not end the picture holds a multiple of them too.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Survey(ReadOnlySpan<uint> texels)
+    public void Survey(ReadOnlySpan<byte> band, int firstRow)
     {
+        var texels = MemoryMarshal.Cast<byte, uint>(band);
+        var end = Math.Min(height, firstRow + texels.Length / width);
         Span<uint> alphas = columns <= 1024 ? stackalloc uint[columns] : new uint[columns];
-        for (var row = 0; row < rows; row++)
+        for (var row = firstRow / Side; row * Side < end; row++)
         {
             alphas.Fill(OpaqueAlpha);
-            for (var y = row * Side; y < Math.Min((row + 1) * Side, height); y++)
+            for (var y = row * Side; y < Math.Min((row + 1) * Side, end); y++)
             {
-                var line = texels.Slice(y * width, width);
+                var line = texels.Slice((y - firstRow) * width, width);
                 for (var x = 0; x < width; x++)
                     alphas[x / Side] &= line[x];
             }

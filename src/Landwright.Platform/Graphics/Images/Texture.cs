@@ -25,9 +25,16 @@ public class Texture
     // A smaller picture halves in a millisecond or two as it is uploaded, which does not pay for a buffer of its own.
     const int HalvedAheadFrom = 2_000_000;
 
+    // Rows surveyed and halved at a time when only the halvings are kept: a multiple of the survey's bands and of two.
+    const int DecodedRows = 64;
+
+    // The file read at each step of such a decoding: a few hundred rows of a large picture.
+    const int TrickledBytes = 256 << 10;
+
     static readonly Dictionary<string, Texture> Files = [];
 
     readonly Func<PixelBuffer>? load;
+    Func<Stream>? file;
     Task<Decoded>? loading;
     Decoded? decoded;
     byte[]? pixels;
@@ -58,6 +65,12 @@ public class Texture
 
     public bool CanReload => load != null;
 
+    /// <summary>
+    /// Whether a renderer has needed its full size. Until one has, a picture from a file that is preloaded without
+    /// its halvings is decoded straight into them, and never held whole.
+    /// </summary>
+    public bool DrawnWhole { get; set; }
+
     /// <summary>The pixels of a picture made in memory, to be edited: rows from the top, without padding.</summary>
     public byte[] Pixels => load == null
         ? pixels ??= new byte[Width * Height * (Format == PixelFormat.Rgba ? 4 : 1)]
@@ -67,7 +80,7 @@ public class Texture
     /// What a renderer copies: rows from the top, without padding. A picture from a file is decoded now if it was not
     /// preloaded; since it lets go of them at <see cref="MarkUploaded"/>, a renderer may write over them before.
     /// </summary>
-    public Span<byte> Contents => load == null ? Pixels : Loaded().Pixels.Span;
+    public Span<byte> Contents => load == null ? Pixels : LoadedWhole().Span;
 
     /// <summary>
     /// The halvings that it is drawn with, one after another (see <see cref="Halving.Chain"/>), when they were made as it
@@ -97,7 +110,7 @@ public class Texture
             return null;
         }
         var name = Path.GetFileNameWithoutExtension(path);
-        return Files[relativePath] = new Texture(name, codec.Info.Width, codec.Info.Height, load: () => Decode(File.OpenRead(path)));
+        return Files[relativePath] = FromFile(name, codec.Info.Width, codec.Info.Height, () => File.OpenRead(path));
     }
 
     /// <summary>The picture in a downloaded file; null when it is not one, or is unreasonably large.</summary>
@@ -105,7 +118,7 @@ public class Texture
     {
         using var codec = SKCodec.Create(new MemoryStream(file));
         return codec is { Info: { Width: <= LargestSide, Height: <= LargestSide } size }
-            ? new Texture(name, size.Width, size.Height, load: () => Decode(new MemoryStream(file)))
+            ? FromFile(name, size.Width, size.Height, () => new MemoryStream(file))
             : null;
     }
 
@@ -115,9 +128,21 @@ public class Texture
     /// </summary>
     public void Preload(bool withHalvings = false)
     {
-        withHalvings &= Format == PixelFormat.Rgba && Width * Height >= HalvedAheadFrom;
+        var halvingsAlone = !withHalvings && MayDecodeHalvingsAlone;
+        withHalvings &= IsLarge;
         if (load != null && decoded == null && !uploaded)
-            loading ??= Task.Run(() => Decode(withHalvings));
+            loading ??= Task.Run(() => halvingsAlone ? DecodeHalvings() : Decode(withHalvings));
+    }
+
+    /// <summary>
+    /// Like <see cref="Halvings"/>, but a large picture from a file that has not begun to decode, and has never been
+    /// drawn whole, is decoded straight into them now.
+    /// </summary>
+    public ReadOnlySpan<byte> HalvingsNow()
+    {
+        if (load != null && decoded == null && loading == null && MayDecodeHalvingsAlone)
+            decoded = DecodeHalvings();
+        return Halvings;
     }
 
     public void MarkDirty(PixelRect area)
@@ -149,7 +174,24 @@ public class Texture
 
     public override string ToString() => Name;
 
+    bool IsLarge => Format == PixelFormat.Rgba && Width * Height >= HalvedAheadFrom;
+
+    bool MayDecodeHalvingsAlone => IsLarge && !DrawnWhole && file != null && Width > 1 && Height > 1;
+
     Decoded Loaded() => decoded ??= loading?.Result ?? Decode(withHalvings: false);
+
+    // The whole picture, decoded again now if only its halvings were kept.
+    PixelBuffer LoadedWhole()
+    {
+        if (Loaded().Pixels is { } whole)
+            return whole;
+        decoded!.Dispose();
+        decoded = Decode(withHalvings: false);
+        return decoded.Pixels!;
+    }
+
+    static Texture FromFile(string name, int width, int height, Func<Stream> open) =>
+        new(name, width, height, load: () => Decode(open())) { file = open };
 
     // Pictures that are edited go unsurveyed: they change too often for it to pay.
     Decoded Decode(bool withHalvings)
@@ -162,6 +204,72 @@ public class Texture
         var halvings = new PixelBuffer(Halving.ChainLength(Width, Height));
         Halving.Chain(loaded.Span, Width, Height, halvings.Span);
         return new(loaded, halvings);
+    }
+
+    // Decodes through the file a little at a time, and surveys and halves each band of rows as it comes, giving its
+    // memory back at once, so that the whole picture is never in memory. An interlaced file, which fills its rows in
+    // several passes, is decoded whole.
+    unsafe Decoded DecodeHalvings()
+    {
+        if (IsInterlaced())
+            return Decode(withHalvings: false);
+        using var trickle = new Trickle(file!());
+        trickle.Allow(TrickledBytes);
+        using var codec = SKCodec.Create(trickle);
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var whole = new PixelBuffer(info.BytesSize);
+        fixed (byte* first = whole.Span)
+        {
+            if (codec?.StartIncrementalDecode(info, (nint)first, info.RowBytes) != SKCodecResult.Success)
+                return Decode(withHalvings: false);
+        }
+        var survey = Opaque == null ? new OpaqueBlocks(Width, Height) : null;
+        var halvings = new PixelBuffer(Halving.ChainLength(Width, Height));
+        var (width, height) = Halving.SizeAfter(Width, Height);
+        var halved = halvings.Span[..(width * height * 4)];
+        for (var done = 0; done < Height;)
+        {
+            trickle.Allow(TrickledBytes);
+            var result = codec.IncrementalDecode(out var rows);
+            if (result == SKCodecResult.Success)
+                rows = Height;
+            else if (result != SKCodecResult.IncompleteInput || trickle.AtEnd)
+            {
+                halvings.Dispose();
+                return Decode(withHalvings: false);
+            }
+            for (var ready = rows == Height ? Height : rows / DecodedRows * DecodedRows; done < ready; done += DecodedRows)
+            {
+                var band = whole.Span.Slice(done * info.RowBytes, Math.Min(DecodedRows, Height - done) * info.RowBytes);
+                survey?.Survey(band, done);
+                // An odd last row is left out, as a halving of the whole leaves it.
+                var pairs = band.Length / info.RowBytes / 2;
+                if (pairs > 0)
+                    Halving.Of(band, Width, pairs * 2, halved.Slice(done / 2 * width * 4, pairs * width * 4));
+                whole.GiveBack(0, (done + DecodedRows) * info.RowBytes);
+            }
+        }
+        var rest = halvings.Span[halved.Length..];
+        for (var step = 1; step < Halving.NeededFor(Width, Height); step++)
+        {
+            var (smallWidth, smallHeight) = Halving.SizeAfter(width, height);
+            var small = rest[..(smallWidth * smallHeight * 4)];
+            Halving.Of(halved, width, height, small);
+            halved = small;
+            rest = rest[small.Length..];
+            (width, height) = (smallWidth, smallHeight);
+        }
+        Opaque ??= survey;
+        return new(null, halvings);
+    }
+
+    // The byte of a PNG file's header that says whether its rows come in passes.
+    bool IsInterlaced()
+    {
+        const int InterlaceByte = 28;
+        using var header = file!();
+        Span<byte> start = stackalloc byte[InterlaceByte + 1];
+        return header.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) < start.Length || start[InterlaceByte] != 0;
     }
 
     void ReleasePixels()
@@ -186,9 +294,9 @@ public class Texture
         return decoded;
     }
 
-    sealed class Decoded(PixelBuffer pixels, PixelBuffer? halvings) : IDisposable
+    sealed class Decoded(PixelBuffer? pixels, PixelBuffer? halvings) : IDisposable
     {
-        public PixelBuffer Pixels => pixels;
+        public PixelBuffer? Pixels => pixels;
 
         public PixelBuffer? Halvings => halvings;
 
@@ -200,8 +308,52 @@ public class Texture
 
         public void Dispose()
         {
-            pixels.Dispose();
+            pixels?.Dispose();
             DropHalvings();
+        }
+    }
+
+    /// <summary>A file that lets its reader have only as much as it has been allowed so far, for a decoder to go a step at a time.</summary>
+    sealed class Trickle(Stream file) : Stream
+    {
+        long allowed;
+
+        public bool AtEnd => allowed >= file.Length;
+
+        public override bool CanRead => true;
+
+        public override bool CanSeek => true;
+
+        public override bool CanWrite => false;
+
+        public override long Length => file.Length;
+
+        public override long Position
+        {
+            get => file.Position;
+            set => file.Position = value;
+        }
+
+        public void Allow(int bytes) => allowed = Math.Max(allowed, file.Position) + bytes;
+
+        public override int Read(byte[] buffer, int offset, int count) =>
+            file.Read(buffer, offset, (int)Math.Clamp(allowed - file.Position, 0, count));
+
+        public override long Seek(long offset, SeekOrigin origin) => file.Seek(offset, origin);
+
+        public override void Flush()
+        {
+        }
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+                file.Dispose();
+            base.Dispose(disposing);
         }
     }
 }

@@ -8,11 +8,9 @@ static class BattleMatch
 {
     public static void Put(Node scene)
     {
-        // A battle's boards are in the themes of their characters, whatever the theme of the classic game.
-        foreach (var atlas in (string[])["theme-US", "theme-RU", "board"])
-            Atlas.Named(atlas)?.Preload();
-
         var battles = scene.Require<UIController_MP>();
+        // A battle's boards are in the themes of their characters, whatever the theme of the classic game.
+        battles.themeAtlas = theme => $"theme-{theme}";
         scene.Hold(OpponentLayout.Build());
         scene.Hold(OpponentLayout.Flights());
         battles.comp_surv = scene.Hold(SurvLayout.Build());

@@ -3,9 +3,17 @@ namespace Landwright.Mp;
 // What the session reports about the lobby and a running match's link.
 public sealed partial class UIController_MP
 {
-    protected override void OnEnable() => SessionNoticed += HandleMenuNotice;
+    protected override void OnEnable()
+    {
+        SessionNoticed += HandleMenuNotice;
+        GC_Multiplayer.OnSyncMetaData += PreloadBoards;
+    }
 
-    protected override void OnDisable() => SessionNoticed -= HandleMenuNotice;
+    protected override void OnDisable()
+    {
+        SessionNoticed -= HandleMenuNotice;
+        GC_Multiplayer.OnSyncMetaData -= PreloadBoards;
+    }
 
     void HandleMenuNotice(SessionNotice notice, string? room)
     {

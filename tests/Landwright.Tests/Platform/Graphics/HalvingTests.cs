@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Landwright.Tests.Platform.Graphics;
 
 public sealed class HalvingTests
@@ -97,5 +99,38 @@ public sealed class HalvingTests
         Assert.True(picture.Contents.SequenceEqual(pixels));
         picture.MarkDirty(new(0, 0, 1, 1));
         Assert.True(picture.Halvings.IsEmpty);
+    }
+
+    [Theory]
+    [InlineData(1501, 1403, false)]
+    [InlineData(1400, 1500, true)]
+    public void A_large_file_preloaded_without_its_halvings_is_decoded_straight_into_them_unless_it_was_drawn_whole(
+        int width, int height, bool drawnWhole)
+    {
+        // Noise, with clear and opaque stretches, so that the survey of what is opaque has something to find.
+        using var source = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var noise = source.GetPixelSpan();
+        new Random(width).NextBytes(noise);
+        for (var at = 0; at < noise.Length; at += 4)
+            noise[at + 3] = at / 4 % width < width / 3 ? (byte)255 : Math.Min(noise[at + 3], Math.Min(noise[at], Math.Min(noise[at + 1], noise[at + 2])));
+        for (var at = 0; at < noise.Length; at += 4)
+            (noise[at], noise[at + 1], noise[at + 2]) = (Math.Min(noise[at], noise[at + 3]), Math.Min(noise[at + 1], noise[at + 3]), Math.Min(noise[at + 2], noise[at + 3]));
+        using var png = source.Encode(SKEncodedImageFormat.Png, 100);
+        var file = png.ToArray();
+        var (preloaded, decodedWhole) = (Texture.FromFileBytes("test", file)!, Texture.FromFileBytes("test", file)!);
+        preloaded.DrawnWhole = drawnWhole;
+        var whole = decodedWhole.Contents.ToArray();
+        var expected = new byte[Halving.ChainLength(width, height)];
+        Halving.Chain(whole, width, height, expected);
+
+        preloaded.Preload();
+
+        Assert.Equal(!drawnWhole, preloaded.Halvings.SequenceEqual(expected));
+        Assert.True(Enumerable.Range(0, 50).All(square =>
+        {
+            var uv = new Rect(square % 10 / 10f, square / 10 / 5f, 0.05f, 0.05f);
+            return preloaded.Opaque!.Covers(uv, repeats: false) == decodedWhole.Opaque!.Covers(uv, repeats: false);
+        }));
+        Assert.True(preloaded.Contents.SequenceEqual(whole));
     }
 }

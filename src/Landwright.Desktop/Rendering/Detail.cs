@@ -1,0 +1,49 @@
+namespace Landwright.Desktop;
+
+/// <summary>
+/// Whether quads draw a picture large enough that the driver would read its full-size pixels, rather than those of
+/// its first halving. The driver picks the level from how many of the picture's pixels fall on one of the window's;
+/// however it estimates that, the estimate is never below the largest step of the picture along a window pixel in
+/// either direction, so quads that step at least this far nowhere read the full size.
+/// </summary>
+static class Detail
+{
+    // Past two pixels a step, the bias towards the larger level still leaves the choice on the first halving, with
+    // room for a driver's rounding: the full size is read below about 1.93.
+    const float HalvedFrom = 2f;
+
+    /// <param name="quads">Four corners each, in design units, as the picture's quads are.</param>
+    /// <param name="area">The pixels that the design's width and height are drawn over.</param>
+    public static bool WantsWhole(ReadOnlySpan<Vertex> quads, Texture texture, PixelRect area)
+    {
+        // The window's pixels to a design unit, along each axis.
+        var pixels = new Vector2(area.Width / Screen.DesignWidth, area.Height / Screen.DesignHeight);
+        var texels = new Vector2(texture.Width, texture.Height);
+        for (var corner = 0; corner + 3 < quads.Length; corner += 4)
+        {
+            var quad = quads.Slice(corner, 4);
+            // Words and plain fills show the glyph page or no picture at all.
+            if (quad[0].Ink != Vector2.Zero)
+                continue;
+            if (Steps(quad[0], quad[1], quad[2], pixels, texels) < HalvedFrom ||
+                Steps(quad[0], quad[2], quad[3], pixels, texels) < HalvedFrom)
+                return true;
+        }
+        return false;
+    }
+
+    // The largest step of the picture along one window pixel, across or down, in a triangle; infinite for one that
+    // covers no pixels.
+    static float Steps(in Vertex a, in Vertex b, in Vertex c, Vector2 pixels, Vector2 texels)
+    {
+        var (across, down) = ((b.Position - a.Position) * pixels, (c.Position - a.Position) * pixels);
+        var area = across.X * down.Y - down.X * across.Y;
+        if (MathF.Abs(area) < 1e-6f)
+            return float.PositiveInfinity;
+        var (first, second) = ((b.UV - a.UV) * texels, (c.UV - a.UV) * texels);
+        // The picture's change with the window's x and y: its positions' changes times the inverse of the window's.
+        var alongX = (first * down.Y - second * across.Y) / area;
+        var alongY = (second * across.X - first * down.X) / area;
+        return MathF.Max(MathF.Max(MathF.Abs(alongX.X), MathF.Abs(alongX.Y)), MathF.Max(MathF.Abs(alongY.X), MathF.Abs(alongY.Y)));
+    }
+}
