@@ -84,14 +84,22 @@ public sealed partial class GC_AI : _Abs
         }
         var move = mirror.Moves.Begin();
         m_gc.gc_ghostWriter.BeginChange(_ID);
-        if (m_gc.gc_tileMap.MoveTiles(board, _movDirection, move))
+        MoveEvent? made = null;
+        GC_Ghost.Hold(_ID);
+        try
         {
-            m_gc.gc_tileMap.AddRandomEmptyTile(board, NewTiles.Classic.DrawLevel(), move._creates);
-            m_gc.gc_surv.SettleMove(_ID, board, _movDirection, move);
-            m_gc.gc_skill.UpdateMergesZephro(move, _ID);
+            if (m_gc.gc_tileMap.MoveTiles(board, _movDirection, move))
+            {
+                m_gc.gc_tileMap.AddRandomEmptyTile(board, NewTiles.Classic.DrawLevel(), move._creates);
+                m_gc.gc_surv.SettleMove(_ID, board, _movDirection, move);
+                m_gc.gc_skill.UpdateMergesZephro(move, _ID);
+            }
+            made = mirror.CommitMove(_movDirection);
         }
-        var made = mirror.CommitMove(_movDirection);
-        GC_Ghost.Announce(_ID, made);
+        finally
+        {
+            GC_Ghost.Release(_ID, made);
+        }
         return made;
     }
 

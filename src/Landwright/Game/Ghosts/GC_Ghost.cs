@@ -93,10 +93,52 @@ public sealed partial class GC_Ghost : _Abs
 
     internal static void AnnounceShuffle(string uID, ShuffleEvent shuffled) => OnShuffle?.Invoke(uID, shuffled);
 
-    static void Route<T>(string uID, T change, Action<T> own, Action<string, T>? other)
+    // The board whose swipe is settling, and what that settling changed on it before the swipe itself was told.
+    static string? swiping;
+    static readonly List<object> held = new(4);
+
+    /// <summary>
+    /// Keeps back, from the other boards' views, what a swipe sets off on its own board while it settles (a bomb that it
+    /// passes on leaves at once), until <see cref="Release"/> has told the swipe. A small board plays a swipe from the
+    /// tiles it drew before it; a change told first would redraw the board as the swipe leaves it, and the swipe would
+    /// then name tiles that are already gone.
+    /// </summary>
+    internal static void Hold(string uID) => swiping = uID;
+
+    /// <summary>Tells the swipe, when there is one, and then what its settling kept back, in the order it came.</summary>
+    internal static void Release(string uID, MoveEvent? swipe)
+    {
+        swiping = null;
+        if (swipe != null)
+            Announce(uID, swipe);
+        // By index: a view that hears of a change may itself tell one, which is no longer kept back.
+        for (var i = 0; i < held.Count; i++)
+        {
+            switch (held[i])
+            {
+                case CreateEvent created:
+                    OnCreate?.Invoke(uID, created);
+                    break;
+                case RemoveEvent removed:
+                    OnRemove?.Invoke(uID, removed);
+                    break;
+                case UpgradeEvent upgraded:
+                    OnUpgrade?.Invoke(uID, upgraded);
+                    break;
+                case MoveEvent moved:
+                    OnMove?.Invoke(uID, moved);
+                    break;
+            }
+        }
+        held.Clear();
+    }
+
+    static void Route<T>(string uID, T change, Action<T> own, Action<string, T>? other) where T : class
     {
         if (m_gc.gc_multiplayer.IsSelf(uID))
             own(change);
+        else if (uID == swiping)
+            held.Add(change);
         else
             other?.Invoke(uID, change);
     }

@@ -115,6 +115,39 @@ public sealed class OpponentMoveTests : MatchTest
         Assert.Equal("4 standing", Look(0, 0));
     }
 
+    [Fact]
+    public void A_computer_players_swipe_that_passes_a_bomb_on_is_played_from_the_tiles_it_slid_before_the_bomb_leaves()
+    {
+        RTMXRoomHandler.Instance.b_isLocal = true;
+        Boards.Fill(BoardOf(Mirrored), "1 1");
+        mirror.InitFromPlayer();
+        Rules.gc_surv.AddBomb(Mirrored, 3, 1, bID: 2, timer: 0, CreateType.Pass);
+        Match.GetBombByID(2)!.i_charge = DebugSettings.Instance.i_surv_bomb_pass_swipes - 1;
+        var errors = new List<string>();
+        void Note(LogLevel level, string line)
+        {
+            if (level >= LogLevel.Error)
+                errors.Add(line);
+        }
+        Log.Written += Note;
+        try
+        {
+            Rules.gc_ai.Move(Mirrored, MoveDirection.LEFT);
+        }
+        finally
+        {
+            Log.Written -= Note;
+            RTMXRoomHandler.Instance.b_isLocal = false;
+        }
+
+        Assert.Empty(errors);
+        Assert.Null(BoardOf(Mirrored).GetBomb(2));
+        // The merge waits aside for its second step: the swipe was played, not drawn afresh.
+        Assert.Equal("2 aside", Look(0, 0));
+        RunSeconds(1);
+        AssertDrawn();
+    }
+
     public static TheoryData<MoveDirection> Directions => [MoveDirection.UP, MoveDirection.DOWN, MoveDirection.LEFT, MoveDirection.RIGHT];
 
     [Theory]

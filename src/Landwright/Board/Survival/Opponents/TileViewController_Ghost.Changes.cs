@@ -52,7 +52,9 @@ public sealed partial class TileViewController_Ghost
                 continue;
             if (!d_tileViews.Remove(info.ID ?? "", out var view))
             {
-                Log.Error($"remove ID not found: {info.ID}");
+                // A bomb passed on by a swipe leaves after the swipe has been played, whose check took it away.
+                if (info.type != RemoveType.Pass || !takenByCheck.Contains(info.ID ?? ""))
+                    Log.Error($"remove ID not found: {info.ID}");
                 continue;
             }
             if (info.type == RemoveType.Skill)

@@ -60,6 +60,7 @@ public sealed partial class TileViewController_Ghost
             return;
         }
         UpdateDepth_Moving_All(move.direction, move);
+        takenByCheck.Clear();
         var slot = ring[_pool_index];
         slot.Clear();
         _pool_index = (_pool_index + 1) % RingSize;

@@ -64,6 +64,9 @@ public sealed partial class TileViewController_Ghost : Component
     readonly List<string> gone = [];
     readonly List<GhostTileView> every = [];
 
+    // What the files' check has taken away since the last swipe began: a bomb that the swipe passed on is told after it.
+    readonly HashSet<string> takenByCheck = [];
+
     static GameController Game => GameController.Instance;
 
     public bool IsBound => s_playerID.Length > 0;
@@ -167,6 +170,7 @@ public sealed partial class TileViewController_Ghost : Component
         gone.AddRange(d_tileViews.Keys.Where(id => !seen.Contains(id)));
         foreach (var id in gone)
         {
+            takenByCheck.Add(id);
             var view = d_tileViews[id];
             d_tileViews.Remove(id);
             TakeAway(view, animated);
