@@ -111,10 +111,18 @@ public sealed class EnvironmentTests : CoreTest
     {
         var half = Spawn(new UpdateCCMaterial { cam = Spawn(new UIPanel()), mats = [Spawn(new TextureWidget())] });
         var full = Spawn(new UpdateHazeMaterial { cam = Spawn(new UIPanel()) });
-        var blit = Spawn(new BlitCamera { rt = full.cam.Target! });
+        var blit = Spawn(new BlitCamera { cam = full });
 
         Assert.Equal(Screen.Width / 2, half.mats[0].Texture!.Width);
         Assert.Equal(Screen.Width, blit.Node.Require<TextureWidget>().Texture!.Width);
+
+        // Switched off, the haze lets its panel be drawn on the screen again, and the blit shows nothing.
+        full.Enabled = false;
+        Assert.Null(full.cam.Target);
+        Assert.False(blit.mat.Enabled);
+        full.Enabled = true;
+        Assert.Same(full.cam.Target, blit.mat.Texture);
+        Assert.True(blit.mat.Enabled);
     }
 
     [Fact]
