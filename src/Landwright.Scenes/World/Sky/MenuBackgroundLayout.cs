@@ -24,7 +24,7 @@ static class MenuBackgroundLayout
             ParticleSize = (90, 140),
             FadeOut = 0,
         }).At(-420, 205);
-        var screen = Kit.Bar(Layer.Sky + 21, light);
+        var screen = Kit.Bar(Layer.Sky + 21, light).PressableAsItOpens();
         var bg = screen.ShownBy(new GlobalBGComponent { panel = screen.Panel, ps_cloud = clouds });
         bg.Node.AddChild(Kit.OnLayer(Layer.Sky + 21, clouds));
         return bg;
