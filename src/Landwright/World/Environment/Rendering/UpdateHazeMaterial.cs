@@ -8,5 +8,7 @@ public sealed class UpdateHazeMaterial : PanelCapture
 {
     protected override void OnEnable() => CaptureAt(downscale: 1);
 
+    protected override void Update() => CaptureAt(downscale: 1);
+
     protected override void OnDisable() => Redirect(null);
 }
