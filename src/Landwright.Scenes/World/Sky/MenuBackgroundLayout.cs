@@ -28,6 +28,7 @@ static class MenuBackgroundLayout
         var screen = Kit.Bar(Layer.Sky + 21, light).PressableAsItOpens();
         var bg = screen.ShownBy(new GlobalBGComponent { panel = screen.Panel, ps_cloud = clouds });
         bg.Node.AddChild(OutOfFocus(clouds));
+        bg.Node.Add(new AwayForCountry { screen = bg, light = light.Node });
         return bg;
     }
 
