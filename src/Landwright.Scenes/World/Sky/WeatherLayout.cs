@@ -12,7 +12,7 @@ static class WeatherLayout
         var snow = Fluttering("fx_snow", rate: 14, size: (8, 20)).With(flakes => flakes.Tumbles = false);
         var (pollen, fireflies) = (Hovering("fx_glow", Palette.Lemon.WithAlpha(0.8f)), Hovering("fx_firefly", Color.White));
         var (rain, mist) = (Rain(), Mist());
-        node.AddChild(Kit.OnLayer(Layer.Hud - 10, mist, petals, leaves, snow, pollen, fireflies, rain));
+        node.AddChild(Kit.OnLayer(Layer.Hud - 10, petals, leaves, snow, pollen, fireflies, SoftlyWet(rain, mist)));
         return node.Add(new EnvironmentController
         {
             sky = sky,
@@ -26,6 +26,20 @@ static class WeatherLayout
             rain = new(rain),
             star = new(stars),
         });
+    }
+
+    /// <summary>
+    /// Rain and mist in a panel of their own, drawn at half the picture's resolution while either is in the air: the
+    /// streaks and the fog come out soft, as seen through wet air, on a quarter of the pixels. Dry weather costs
+    /// nothing.
+    /// </summary>
+    static Node SoftlyWet(params ParticleEmitter[] wet)
+    {
+        var panel = Kit.OnLayer(Layer.Hud - 10, wet.Select(emitter => emitter.Node)).Named("Wet");
+        var picture = new TextureWidget { Size = new(Screen.DesignWidth, Screen.DesignHeight), Enabled = false };
+        var capture = panel.Node.Add(new UpdateCCMaterial { cam = panel, mats = [picture], Enabled = false });
+        panel.Node.Add(new CaptureWhilePlaying { capture = capture, emitters = wet });
+        return new Node("Soft weather", panel.Node, Kit.OnLayer(Layer.Hud - 10, new Node("Picture").Add(picture).Node).Node);
     }
 
     public static ParticleEmitter Stars() => Looping(new("sky_star")
