@@ -44,7 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return new Surface(0, Letterbox.Fit(width, height)) { Whole = new(0, 0, width, height) };
+            var picture = Letterbox.Fit(width, height);
+            Screen.Shown = (picture.Width, picture.Height);
+            return new Surface(0, picture) { Whole = new(0, 0, width, height) };
         }
     }
 

@@ -15,6 +15,12 @@ public static class Screen
 
     const float PixelsPerUnit = Width / DesignWidth;
 
+    /// <summary>
+    /// How many pixels of the window the picture covers, which a window tells as it draws; until then, the screen's
+    /// own. A picture drawn into a texture needs no more than these.
+    /// </summary>
+    public static (int Width, int Height) Shown { get; set; } = (Width, Height);
+
     /// <summary>What fills the window around the picture. The sky keeps it to its own colour.</summary>
     public static Color MarginColor { get; set; } = Color.Hex(0x6EC6F0);
 

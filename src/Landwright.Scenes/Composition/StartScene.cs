@@ -46,6 +46,7 @@ static class StartScene
             reorder_building = Put(ReorderLayout.Build()),
             comp_popup2 = Put(TitledPopupLayout.Build()),
         });
+        Put(MenuBackgroundLayout.Build());
         Put(LanguageLayout.Build());
         Put(StopCollectingLayout.Build());
         Put(UnlockTipLayout.Build());

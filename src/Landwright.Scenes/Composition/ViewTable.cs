@@ -7,7 +7,7 @@ public static class ViewTable
 
     static readonly Dictionary<UIView, string[]> Components = new()
     {
-        [UIView.Start] = [nameof(StartComponent), TopBar],
+        [UIView.Start] = [nameof(StartComponent), nameof(GlobalBGComponent), TopBar],
         [UIView.Settings] = [nameof(SettingsComponent), nameof(CPComponent)],
         [UIView.Settings_Language] = [nameof(SettingsLanguageComponent)],
         [UIView.Tarv_Stage] = [nameof(TarvStageGameComponent)],

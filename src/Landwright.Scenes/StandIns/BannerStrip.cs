@@ -30,8 +30,10 @@ sealed class BannerStrip : Component
 
     static Node Poster(Advert advert)
     {
-        var words = Column(Kit.Text(advert.NameKey, 28).Within(390), Kit.Text(advert.SloganKey, 19).Tinted(Palette.Tan).Within(390));
-        var tag = Kit.Badge("advert_tag", Tone.Special);
+        // The words and the tag share the strip between the picture and the edge, so that a long name in a language
+        // whose tag is long too still keeps clear of the tag.
+        var words = Column(Kit.Text(advert.NameKey, 28).Within(340), Kit.Text(advert.SloganKey, 19).Tinted(Palette.Tan).Within(340));
+        var tag = Kit.Badge(Kit.Text("advert_tag", 20).Within(100), Tone.Special);
         var poster = Row(Kit.Picture(advert.Sprite, 84, 84), words.Spaced(5).Aligned(Pivots.Left), Spring(), tag)
             .Spaced(12).Padded(18, 0).Sized(Screen.DesignWidth - 24, Size.Banner - 20).On(Surface.Tile);
         poster.Node.Add(new HitArea());

@@ -111,10 +111,31 @@ public sealed class EnvironmentTests : CoreTest
     {
         var half = Spawn(new UpdateCCMaterial { cam = Spawn(new UIPanel()), mats = [Spawn(new TextureWidget())] });
         var full = Spawn(new UpdateHazeMaterial { cam = Spawn(new UIPanel()) });
-        var blit = Spawn(new BlitCamera { rt = full.cam.Target! });
+        var blit = Spawn(new BlitCamera { cam = full });
 
         Assert.Equal(Screen.Width / 2, half.mats[0].Texture!.Width);
         Assert.Equal(Screen.Width, blit.Node.Require<TextureWidget>().Texture!.Width);
+
+        // A window that shows the picture smaller gets captures of its own size, and of half of it, from the next frame.
+        Screen.Shown = (540, 960);
+        try
+        {
+            RunFrames();
+            Assert.Equal((270, 480), (half.mats[0].Texture!.Width, half.mats[0].Texture!.Height));
+            Assert.Equal((540, 960), (blit.mat.Texture!.Width, blit.mat.Texture!.Height));
+        }
+        finally
+        {
+            Screen.Shown = (Screen.Width, Screen.Height);
+        }
+
+        // Switched off, the haze lets its panel be drawn on the screen again, and the blit shows nothing.
+        full.Enabled = false;
+        Assert.Null(full.cam.Target);
+        Assert.False(blit.mat.Enabled);
+        full.Enabled = true;
+        Assert.Same(full.cam.Target, blit.mat.Texture);
+        Assert.True(blit.mat.Enabled);
     }
 
     [Fact]
@@ -173,6 +194,7 @@ public sealed class EnvironmentTests : CoreTest
         Assert.Equal((Color.Hex(0x336699).R, panel.Alpha), (halfway.R, halfway.A));
 
         RunSeconds(1);
+        Assert.All(clouds.Particles.ToArray(), cloud => Assert.Equal(1, cloud.Color.A));
         foreach (ref var cloud in clouds.Particles)
             cloud.Color = cloud.Color.WithAlpha(0.2f);
         RunSeconds(0.5);

@@ -21,6 +21,8 @@ static class SceneCheck
                 yield return $"{shown} overflows: it has to shrink to {label.FitScale:P0}";
             if (RunsOffTheSide(label))
                 yield return $"{shown} runs off the screen";
+            if (LoneLastWord(label) is { } word)
+                yield return $"{shown} leaves \"{word}\" alone on its last line";
             if (Margin(label) is { } margin && margin < SmallestMargin * FaceOf(label)!.Value.Size.Y)
                 yield return $"{shown} fits its button only without margins: {margin:0} units are left at its side";
         }
@@ -37,6 +39,13 @@ static class SceneCheck
 
     // Words on the buttons of one row may differ this much in how far they shrink.
     const float UnevenShrink = 0.12f;
+
+    /// <summary>
+    /// The word that stands alone on the last line of a wrapped text, under a line that could have given it company. A
+    /// line that the text itself breaks is the writer's choice.
+    /// </summary>
+    static string? LoneLastWord(Label label) =>
+        label.Node.Get<LocalizedText>() != null && label.EndsInLoneWord ? label.WrappedLastLine.Trim() : null;
 
     /// <summary>The room left between a button's words and the edge of its face, if the words stand on a button.</summary>
     static float? Margin(Label label)

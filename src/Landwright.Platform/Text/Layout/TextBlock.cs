@@ -22,6 +22,9 @@ sealed class TextBlock
     const float SmallestScaleForWholeWords = 0.5f;
     const float Tolerance = 0.001f;
 
+    // A text of this many words or more can spare a second one for its last line.
+    const int WordsToShareLastLine = 4;
+
     readonly List<PlacedGlyph> placed = [];
     readonly List<(int Start, int End, float Width)> lines = [];
     TextBox box;
@@ -37,14 +40,25 @@ sealed class TextBlock
     /// <summary>The point after the last glyph, in the middle of its line.</summary>
     public Vector2 End { get; private set; }
 
+    /// <summary>Whether the width, and not a line break, left one word alone on the last of its lines.</summary>
+    public bool EndsInLoneWord { get; private set; }
+
+    /// <summary>
+    /// Which glyphs of the shaped text make the last line, when the room's width and not a line break of the text
+    /// began it; else an empty range.
+    /// </summary>
+    public Range WrappedLastLine =>
+        lines.Count > 1 && lines[^1].Start == lines[^2].End ? lines[^1].Start..lines[^1].End : default;
+
     public void Arrange(ShapedText text, TextBox room)
     {
         box = room;
         var scale = 1f;
         while (!Fits(text.Glyphs, scale) && scale > SmallestScale)
             scale *= ShrinkStep;
-        if (IsEastAsian(text.Glyphs))
+        if (IsEastAsian(text.Glyphs) || LoneLastWord(text.Glyphs))
             Balance(text.Glyphs, scale);
+        EndsInLoneWord = LoneLastWord(text.Glyphs);
         Place(text.Glyphs);
     }
 
@@ -66,6 +80,23 @@ sealed class TextBlock
                 return true;
         }
         return false;
+    }
+
+    // A word alone under a full line reads as a fault of the setting, so such a text is evened out like East Asian text.
+    bool LoneLastWord(ReadOnlySpan<ShapedGlyph> glyphs)
+    {
+        if (lines.Count < 2 || lines[^1].Start != lines[^2].End)
+            return false;
+        var (words, onLastLine) = (1, 1);
+        for (var i = 1; i < glyphs.Length; i++)
+        {
+            if (!glyphs[i].MayBeginLine)
+                continue;
+            words++;
+            if (i > lines[^1].Start)
+                onLastLine++;
+        }
+        return onLastLine == 1 && words >= WordsToShareLastLine;
     }
 
     // Chinese and Japanese break between any two characters, and Korean between short words, so a greedy wrap often

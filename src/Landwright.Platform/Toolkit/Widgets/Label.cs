@@ -119,6 +119,23 @@ public sealed partial class Label : UIWidget
     /// <summary>The characters of the text that the font lacks.</summary>
     public string MissingGlyphs => Shaped.Missing;
 
+    /// <summary>Whether its last line holds one word alone, which its width put there.</summary>
+    public bool EndsInLoneWord => Block.EndsInLoneWord;
+
+    /// <summary>The letters of its last line when the width wrapped them there, and not a line break; else empty.</summary>
+    public string WrappedLastLine
+    {
+        get
+        {
+            var range = Block.WrappedLastLine;
+            var glyphs = Shaped.Glyphs[range];
+            var letters = new char[glyphs.Length];
+            for (var i = 0; i < glyphs.Length; i++)
+                letters[i] = glyphs[i].Letter;
+            return new string(letters);
+        }
+    }
+
     /// <summary>The point just after the last letter, half way up the capitals, in the node's space.</summary>
     public Vector2 EndOfText => Origin + Block.End;
 

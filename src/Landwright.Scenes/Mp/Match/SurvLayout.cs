@@ -68,7 +68,7 @@ static class SurvLayout
         var ring = Kit.Shape(Shapes.Hoop, Color.White, size * 1.2f);
         var skill = Kit.Icon(MPView_Surv.NoPortrait, 30);
         var finished = Kit.Icon(Icons.Cross, 34);
-        var name = Kit.Text(size: Size.Caption).Outlined(Palette.Ink).Within(110);
+        var name = Kit.Text(size: Size.Caption).Outlined(Palette.Ink).Within(110, lines: 2).With(it => it.LineSpacing = 1.05f);
         var badge = Stack(ring, seat, face, grey).Pinned(finished, Pivots.BottomRight, -4, 4);
         var pulse = Stack(skill).Hidden();
         var portrait = Column(Stack(badge, pulse), name).Spaced(2).At(place.X, place.Y);

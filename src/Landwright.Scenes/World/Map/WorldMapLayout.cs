@@ -65,7 +65,7 @@ static class WorldMapLayout
         sea.Sized(Screen.DesignWidth, Screen.DesignHeight).Node.Add(new HitArea());
         var land = new Node("Land").Add(new TextureWidget()).Sized(640, 880);
         var island = Group([land, .. profiles.Select(profile => profile.content)]).At(0, -10);
-        picture = Group(sea, Kit.Twinkles(620, 1100, Color.White), island);
+        picture = Group(sea, Kit.Twinkles(620, 1100, Color.White), Boat(-288, -420, 0.8f, 0x349DF3), Boat(262, 440, 1, 0x329BF2), island);
         return new MapController
         {
             mapProfile = profiles,
@@ -73,6 +73,21 @@ static class WorldMapLayout
             ts_map = Motion.Scale(island, 0.55f, 1).Eased(Ease.CubicOut).Tween<UITweener>(),
             ta_map = Motion.FadeIn(picture).Tween<UITweener>(),
         };
+    }
+
+    /// <summary>
+    /// A sailing boat at anchor in the sea, rising and falling on the waves of the water at its hull. The water has the
+    /// sea's colour there, so that only its moving line across the hull shows.
+    /// </summary>
+    static Node Boat(float x, float y, float scale, uint sea)
+    {
+        const float Strength = 2.5f, WaveScale = 14;
+        var mooring = new Node("Mooring").At(x, y + 26 * scale);
+        var boat = Kit.Picture("globe_ship").Scaled(2 * scale);
+        boat.Node.Add(new WaterObject { parent = mooring, shaderStrength = Strength, shaderScale = WaveScale });
+        var water = new Node("Water").Add(new WaterSurface { shaderStrength = Strength, shaderScale = WaveScale, Color = Color.Hex(sea) });
+        water.Sized(70 * scale, 16 * scale).At(x, y + 5 * scale);
+        return Group(mooring, boat, water).Named("Boat");
     }
 
     static Node GiftMark(Button arrow) => Kit.Icon(Icons.Gift, 42).Hidden().With(mark => arrow.Pinned(mark, Pivots.TopLeft, 4));

@@ -28,7 +28,8 @@ static class SkyLayout
         var balloon = Balloon(165, 255);
         var wisps = WeatherLayout.Wisps();
         wisps.Node.Add(new CloudAnimation { sky = sky, ps_front = wisps });
-        var scenery = Kit.OnLayer(Layer.Sky, gradient, stars, sun, moon, balloon, backdrop, clouds, wisps);
+        var (distance, haze, shimmer) = Distance(backdrop);
+        var scenery = Kit.OnLayer(Layer.Sky, gradient, stars, sun, moon, balloon, distance, haze, Kit.OnLayer(Layer.Sky + 2, clouds, wisps));
 
         var node = new Node("Environment", scenery);
         var environment = WeatherLayout.AddTo(node, sky, stars);
@@ -38,6 +39,8 @@ static class SkyLayout
             Panel = scenery,
             Gradient = gradient,
             Backdrop = backdrop,
+            Haze = haze.cam,
+            Shimmer = shimmer,
             Sun = sun,
             Moon = moon,
             Clouds = [.. clouds.Node.Children.Select(cloud => cloud.Require<UIWidget>()), balloon],
@@ -45,6 +48,20 @@ static class SkyLayout
         node.Add(new TileLightSchedules { l_lightSch = [SkyColours.WindowLights] });
         node.Add(sky);
         return node;
+    }
+
+    /// <summary>
+    /// The skyline in a panel of its own, between the sky and the clouds in front of it. On a hot day a capture of that
+    /// panel alone, rippled, is laid in its place, so that the haze shimmers over the town in the distance and nowhere
+    /// else. Otherwise the skyline is drawn as it is, at no cost.
+    /// </summary>
+    static (UIPanel Distance, BlitCamera Haze, Distortion Shimmer) Distance(Sprite backdrop)
+    {
+        var shimmer = new Node("Shimmer").Add(new Distortion { Enabled = false });
+        var distance = Kit.OnLayer(Layer.Sky + 1, backdrop, shimmer).Named("Distance");
+        var capture = distance.Node.Add(new UpdateHazeMaterial { cam = distance, Enabled = false });
+        var haze = Kit.OnLayer(Layer.Sky + 1).Named("Haze").Node.Add(new BlitCamera { cam = capture });
+        return (distance, haze, shimmer);
     }
 
     static Node PlainSky()

@@ -18,6 +18,11 @@ sealed class SkyScenery : Component
 
     public required Sprite Backdrop { get; init; }
 
+    /// <summary>The capture of the skyline, switched on only while the haze shimmers.</summary>
+    public required PanelCapture Haze { get; init; }
+
+    public required Distortion Shimmer { get; init; }
+
     public required Sprite Sun { get; init; }
 
     public required Sprite Moon { get; init; }
@@ -35,6 +40,17 @@ sealed class SkyScenery : Component
         Sun.Alpha = Maths.Clamp01(1 - 2 * Environment.Darkness);
         Moon.Alpha = Maths.Clamp01(2 * Environment.Darkness - 1);
         Screen.MarginColor = Color.Lerp(Gradient.Gradient[1], PlainMargin, plainness);
+        FollowHeat();
+    }
+
+    // The haze comes with the summer's mornings, when the pollen flies, and is gone with the first drop of rain.
+    void FollowHeat()
+    {
+        var hot = Environment is EnvironmentController { summerDay.b_active: true } && Panel.Alpha > 0;
+        if (Haze.Enabled != hot)
+            (Haze.Enabled, Shimmer.Enabled) = (hot, hot);
+        if (hot)
+            (Shimmer.ScaleX, Shimmer.ScaleY) = (0.035f * MathF.Sin(1.7f * Clock.Time), 0.02f * MathF.Sin(1.1f * Clock.Time + 1));
     }
 
     void FollowTheme()

@@ -12,7 +12,8 @@ static class WeatherLayout
         var snow = Fluttering("fx_snow", rate: 14, size: (8, 20)).With(flakes => flakes.Tumbles = false);
         var (pollen, fireflies) = (Hovering("fx_glow", Palette.Lemon.WithAlpha(0.8f)), Hovering("fx_firefly", Color.White));
         var (rain, mist) = (Rain(), Mist());
-        node.AddChild(Kit.OnLayer(Layer.Hud - 10, mist, petals, leaves, snow, pollen, fireflies, rain));
+        node.AddChild(SoftMist(mist));
+        node.AddChild(Kit.OnLayer(Layer.Hud - 10, petals, leaves, snow, pollen, fireflies, rain));
         return node.Add(new EnvironmentController
         {
             sky = sky,
@@ -26,6 +27,20 @@ static class WeatherLayout
             rain = new(rain),
             star = new(stars),
         });
+    }
+
+    /// <summary>
+    /// The mist in a panel of its own, behind the rest of the weather, drawn at half the picture's resolution while it
+    /// is in the air: the fog comes out soft, and its large puffs cost a quarter of the pixels. Without mist it costs
+    /// nothing. The rain stays sharp, since a whole screen of it at half the resolution costs more than it saves.
+    /// </summary>
+    static Node SoftMist(ParticleEmitter mist)
+    {
+        var panel = Kit.OnLayer(Layer.Hud - 11, mist).Named("Mist");
+        var picture = new TextureWidget { Size = new(Screen.DesignWidth, Screen.DesignHeight), Enabled = false };
+        var capture = panel.Node.Add(new UpdateCCMaterial { cam = panel, mats = [picture], Enabled = false });
+        panel.Node.Add(new CaptureWhilePlaying { capture = capture, emitters = [mist] });
+        return new Node("Soft mist", panel.Node, Kit.OnLayer(Layer.Hud - 11, new Node("Picture").Add(picture).Node).Node);
     }
 
     public static ParticleEmitter Stars() => Looping(new("sky_star")

@@ -12,8 +12,12 @@ public sealed partial class TileView
     /// <summary>Its night has begun, whether or not anyone has switched the lights on.</summary>
     public bool b_isNight;
 
+    /// <summary>How much shows of all but its level label while the labels show.</summary>
+    public const float LabelledAlpha = 100f / 255;
+
     float lit;
     float dimmed;
+    float unlabelled = 1;
 
     public bool b_showingNight { get; private set; }
 
@@ -26,6 +30,16 @@ public sealed partial class TileView
         UpdateColor(board);
     }
 
+    /// <summary>Fades all of it but its level label while the labels show, so that the numbers stand out.</summary>
+    public void FadeForLabels(bool labels)
+    {
+        unlabelled = labels ? LabelledAlpha : 1;
+        foreach (var part in (ReadOnlySpan<Component?>)[go_add, stone, bomb])
+            part?.Node.Get<UIWidget>()?.Alpha = unlabelled;
+        if (view_controller != null)
+            UpdateColor(view_controller);
+    }
+
     void UpdateColor(TileViewController board)
     {
         var cell = new Vector2(x, y);
@@ -35,9 +49,10 @@ public sealed partial class TileView
 
         var shade = Color.Lerp(Color.White, board.color_cannot_select, dimmed);
         var chosen = offered && board.IsChosen(cell);
-        spr_tile.Color = spr_building.Color = chosen ? Color.White : board.color_sky * shade;
+        var colour = chosen ? Color.White : board.color_sky * shade;
+        spr_tile.Color = spr_building.Color = colour.WithAlpha(colour.A * unlabelled);
         spr_building.gammaCorrection = chosen ? board.twn_color_selected.value : offered ? board.twn_color_selection.value : 1;
-        spr_light?.Color = shade.WithAlpha(lit * (1 - dimmed));
+        spr_light?.Color = shade.WithAlpha(lit * (1 - dimmed) * unlabelled);
         go_level?.Dim(dimmed);
     }
 

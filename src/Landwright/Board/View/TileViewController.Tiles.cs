@@ -38,6 +38,7 @@ public sealed partial class TileViewController
         view.PlaceOn(trans_tile(_x, _y));
         view.UpdateLogicalDepth(BaseLogicalDepth(_x, _y));
         view.go_level?.Node.SetActive(b_showLevel && !b_gameover);
+        view.FadeForLabels(b_showLevel && !b_gameover);
 
         // Badges shrink less than the cells do, to stay readable on a large board.
         view.go_level?.Node.LocalScale = new(MathF.Pow(LayoutScale, -0.6f));
@@ -83,12 +84,27 @@ public sealed partial class TileViewController
             pool.ReturnAllToPool();
     }
 
-    // The look has every building wear its level badge from the start, over the town in full colour, so the buildings
-    // keep their colour while the badges show rather than fading behind them.
+    /// <summary>Shows or hides the level labels, and fades the rest of every tile while they show.</summary>
     void _SetLabelActive(bool _b)
     {
         foreach (var view in d_tileViews.Values)
+        {
             view.go_level?.Node.SetActive(_b);
+            view.FadeForLabels(_b);
+        }
+        DeActiveBlockAndEmptyTile();
+    }
+
+    /// <summary>On a stage, a tile under a road block or a glass case keeps its label hidden.</summary>
+    void DeActiveBlockAndEmptyTile()
+    {
+        if (!GameController.Instance.IsLevelMode)
+            return;
+        foreach (var cell in cells)
+        {
+            if (cell.Obstacle is { ReplacesTile: true } && cell.Tile?.go_level is { } label)
+                label.Node.SetActive(false);
+        }
     }
 
     /// <summary>

@@ -19,8 +19,8 @@ public sealed partial class GameComponent() : ViewComponent(UIView.Game)
 
     public bool b_mp { get; private set; }
 
-    /// <summary>Whether the tiles show their levels.</summary>
-    public bool isShowLevel { get; private set; } = true;
+    /// <summary>Whether the tiles show their levels. At first they do not, and the town stands in full colour.</summary>
+    public bool isShowLevel { get; private set; }
 
     static GameController Game => GameController.Instance;
     static PlayerData Player => PlayerData.Instance;

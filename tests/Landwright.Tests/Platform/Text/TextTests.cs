@@ -19,6 +19,31 @@ public class TextTests : ToolkitTest
     }
 
     [Theory]
+    [InlineData("Clear this stage to unlock a building on the world map.", 20)]
+    [InlineData("Extra gems for each merge in this theme.", 18)]
+    [InlineData("Если выйти сейчас, вы потеряете сердце.", 16)]
+    public void A_word_is_not_left_alone_under_a_full_line(string text, int extra)
+    {
+        // Just too narrow for the greedy wrap to keep the last word with the rest.
+        var whole = Put(new Label(text) { FontSize = 20 }).TextSize.X;
+        var label = Put(new Label(text) { FontSize = 20, Width = whole - extra });
+
+        Assert.Equal((2, 1f, false), (label.LineCount, label.FitScale, label.EndsInLoneWord));
+        Assert.Contains(' ', label.WrappedLastLine.Trim());
+    }
+
+    [Theory]
+    [InlineData("one two\nthree")]
+    [InlineData("one two three")]
+    public void A_lone_last_word_is_kept_where_the_text_breaks_its_line_or_has_few_words(string text)
+    {
+        var label = Put(new Label(text) { FontSize = 20, Width = 90 });
+
+        Assert.Equal(2, label.LineCount);
+        Assert.False(label.EndsInLoneWord);
+    }
+
+    [Theory]
     [InlineData("城市城市城市城市城", 170, true)]
     [InlineData("도시 도시 도시 도시 도시", 190, true)]
     [InlineData("town town town town town", 190, false)]

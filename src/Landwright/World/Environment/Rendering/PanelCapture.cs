@@ -8,10 +8,14 @@ public abstract class PanelCapture : Component
     /// <summary>The widgets that show what the panel drew.</summary>
     public List<TextureWidget> mats = [];
 
-    /// <summary>Makes a new texture only when the size has changed.</summary>
+    /// <summary>
+    /// Makes a new texture, a share of the picture's size in the window, only when that size has changed. The screen
+    /// that the game is told of is far finer than most windows, and a capture at its size would spend on pixels
+    /// that are never seen.
+    /// </summary>
     protected void CaptureAt(float downscale)
     {
-        var (width, height) = ((int)(Screen.Width / downscale), (int)(Screen.Height / downscale));
+        var (width, height) = (Math.Max(1, (int)(Screen.Shown.Width / downscale)), Math.Max(1, (int)(Screen.Shown.Height / downscale)));
         if (cam.Target?.Width != width || cam.Target.Height != height)
             Redirect(new RenderTarget(Node.Name, width, height));
     }
