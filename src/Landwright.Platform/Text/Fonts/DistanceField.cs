@@ -23,6 +23,11 @@ sealed class DistanceField
     readonly float[] squaredDistances;
     readonly int[] crossings;
 
+    // A field lives only until its glyph is on the page, so each thread keeps one pair of buffers for all of its fields,
+    // grown to the largest glyph, rather than taking new ones for each glyph the game first shows during play.
+    [ThreadStatic] static float[]? keptDistances;
+    [ThreadStatic] static int[]? keptCrossings;
+
     public DistanceField(SKPath outline, float pixelsPerEm)
     {
         this.pixelsPerEm = pixelsPerEm;
@@ -30,9 +35,12 @@ sealed class DistanceField
         var bounds = SKRectI.Ceiling(outline.Bounds, outwards: true);
         Box = new(bounds.Left - reach, bounds.Top - reach, bounds.Width + 2 * reach, bounds.Height + 2 * reach);
         stride = Box.Width + Vector<float>.Count;
-        squaredDistances = new float[stride * Box.Height];
-        crossings = new int[stride * Box.Height];
-        Array.Fill(squaredDistances, reach * reach);
+        var size = stride * Box.Height;
+        if (keptDistances == null || keptDistances.Length < size)
+            (keptDistances, keptCrossings) = (new float[size], new int[size]);
+        (squaredDistances, crossings) = (keptDistances, keptCrossings!);
+        Array.Fill(squaredDistances, reach * reach, 0, size);
+        Array.Clear(crossings, 0, size);
 
         // Strokes that overlap would otherwise leave seams where their edges run inside the letter.
         using var merged = outline.Simplify();
