@@ -14,6 +14,7 @@ public static class Runtime
         Clock.Reset(manualClockStart);
         FixedTime.Reset();
         Chance.Seed(seed);
+        Scatter.Seed(seed);
         Log.Threshold = LogLevel.Info;
         InputQueue.Reset();
         Touches.Reset();

@@ -124,10 +124,10 @@ public sealed partial class ParticleEmitter : UIRendererWidget
         var place = Area * new Vector2(Pick((-0.5f, 0.5f)), Pick((-0.5f, 0.5f))) + heading * Pick(Radius);
         return new Particle
         {
-            Picture = Pictures.Length > 0 ? Pictures[Chance.Range(0, Pictures.Length)] : null,
+            Picture = Pictures.Length > 0 ? Pictures[Scatter.Range(0, Pictures.Length)] : null,
             Position = Vector2.Transform(place, toSpace),
             Velocity = Vector2.TransformNormal(heading * Pick(Speed), toSpace),
-            Color = Colors[Chance.Range(0, Colors.Length)],
+            Color = Colors[Scatter.Range(0, Colors.Length)],
             Size = Pick(ParticleSize) * MathF.Sqrt(MathF.Abs(toSpace.GetDeterminant())),
             Angle = Pick(Angle),
             Spin = Pick(Spin),
@@ -136,7 +136,7 @@ public sealed partial class ParticleEmitter : UIRendererWidget
         };
     }
 
-    static float Pick(Interval interval) => interval.Min == interval.Max ? interval.Min : interval.At(Chance.Value);
+    static float Pick(Interval interval) => interval.Min == interval.Max ? interval.Min : interval.At(Scatter.Value);
 
     void Paint(Painter painter, in Particle particle)
     {
