@@ -18,6 +18,19 @@ public class EffectTests : ToolkitTest
     }
 
     [Fact]
+    public void Particles_leave_the_games_seeded_draws_as_they_were()
+    {
+        Chance.Seed(7);
+        int[] alone = [Chance.Range(0, 1000), Chance.Range(0, 1000)];
+        Chance.Seed(7);
+        var first = Chance.Range(0, 1000);
+        var emitter = Put(new ParticleEmitter { Speed = (1, 9), Lifetime = (1, 2), Colors = [Color.White, Color.Black] });
+        emitter.Emit(20);
+        Assert.Equal(alone, new[] { first, Chance.Range(0, 1000) });
+        Assert.True(emitter.Particles.ToArray().Select(particle => particle.Lifetime).Distinct().Count() > 1);
+    }
+
+    [Fact]
     public void World_particles_and_trails_stay_behind_their_node()
     {
         var emitter = Put(new ParticleEmitter { InWorldSpace = true, ParticleSize = 10 });
