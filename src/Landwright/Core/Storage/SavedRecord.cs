@@ -22,6 +22,11 @@ public static class SavedRecord
     // Records are written during play, so they share one buffer.
     static readonly MemoryStream Buffer = new();
     static readonly StreamWriter Json = new(Buffer);
+
+    // The serializer would wrap the stream in a writer of its own on every record; one writer takes them all, one after
+    // another, each a whole value with nothing between them. A record that failed half way leaves it in the middle of
+    // a value, so then a new one takes its place.
+    static JsonTextWriter jsonWriter = new(Json) { CloseOutput = false };
     static readonly HashSet<Type> Prepared = [];
     static readonly Dictionary<string, Unsealed> Waiting = [];
 
@@ -53,8 +58,10 @@ public static class SavedRecord
     {
         Json.Flush();
         Buffer.SetLength(0);
-        Writer.Serialize(Json, record);
-        Json.Flush();
+        if (jsonWriter.WriteState != WriteState.Start)
+            jsonWriter = new(Json) { CloseOutput = false };
+        Writer.Serialize(jsonWriter, record);
+        jsonWriter.Flush();
         return Buffer.GetBuffer().AsSpan(0, (int)Buffer.Length);
     }
 

@@ -113,6 +113,20 @@ public class SavingTests : RulesTest
         Assert.Equal(JsonConvert.SerializeObject(game), Encoding.UTF8.GetString(SavedRecord.ToJson(game)[..length]));
     }
 
+    [Fact]
+    public void A_record_that_fails_half_way_leaves_the_next_one_whole()
+    {
+        Assert.ThrowsAny<Exception>(() => SavedRecord.ToJson(new FailsHalfWay()));
+        var record = new { level = 3, name = "a" };
+        Assert.Equal(JsonConvert.SerializeObject(record), Encoding.UTF8.GetString(SavedRecord.ToJson(record)));
+    }
+
+    sealed class FailsHalfWay
+    {
+        public int first = 1;
+        public int Second => throw new InvalidOperationException("no second");
+    }
+
     static void SaveTwoBoards()
     {
         PlayOn("5");
