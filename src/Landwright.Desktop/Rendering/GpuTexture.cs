@@ -102,6 +102,51 @@ sealed unsafe class GpuTexture : IDisposable
         }
     }
 
+    /// <summary>
+    /// Copies the whole of a picture from a file a band of rows at a time, as <see cref="Texture.InBands"/> hands them
+    /// on, so that it is never held whole beside this copy; with the halvings made as it was preloaded, or else making
+    /// the smaller levels' rows from each band. False, with nothing copied, when the picture cannot be had so.
+    /// </summary>
+    public bool UploadInBands(Texture picture)
+    {
+        var made = picture.HalvingsMade;
+        var chained = levels > 1 && made.Length == Halving.ChainLength(whole.Width, whole.Height);
+        Bind(TextureSlot.Picture);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        if (!picture.InBands(chained ? UploadRows : UploadBand))
+            return false;
+        if (chained)
+            UploadChain(made, whole.Width, whole.Height, firstLevel: 1);
+        return true;
+    }
+
+    // Rows of the whole picture, into the full size alone.
+    void UploadRows(Span<byte> rows, int first)
+    {
+        var count = rows.Length / (whole.Width * 4);
+        fixed (byte* start = rows)
+            gl.TexSubImage2D(Flat, 0, 0, first, (uint)whole.Width, (uint)count, layout, PixelType.UnsignedByte, start);
+    }
+
+    // Rows of the whole picture, the first at a multiple of four, and the smaller levels' rows that they make, halved
+    // over themselves.
+    void UploadBand(Span<byte> rows, int first)
+    {
+        var (width, count) = (whole.Width, rows.Length / (whole.Width * 4));
+        for (var level = 0; count > 0; level++)
+        {
+            fixed (byte* start = rows)
+                gl.TexSubImage2D(Flat, level, 0, first, (uint)width, (uint)count, layout, PixelType.UnsignedByte, start);
+            if (level + 1 == levels)
+                break;
+            // An odd last row is left out, as a halving of the whole leaves it.
+            var pairs = count / 2;
+            if (pairs > 0)
+                Halving.InPlace(rows, width, pairs * 2);
+            (width, count, first) = (Halving.SizeAfter(width, 1).Width, pairs, first / 2);
+        }
+    }
+
     // The halvings of a picture of that size, the first of them into the level given.
     void UploadChain(ReadOnlySpan<byte> chain, int width, int height, int firstLevel)
     {

@@ -52,7 +52,8 @@ sealed class TextureCache : IDisposable
                 var halvings = texture.HalvingsNow();
                 copy.UploadHalved(halvings.IsEmpty ? texture.Contents : default, texture.Width, texture.Height, halvings);
             }
-            else
+            // A whole picture from a file goes to the driver a band at a time, and is never held whole beside its copy.
+            else if (area != copy.Whole || !texture.CanReload || !copy.UploadInBands(texture))
                 copy.Upload(texture.Contents, area, spare: texture.CanReload, texture.Halvings);
             texture.MarkUploaded();
         }

@@ -130,6 +130,40 @@ public sealed class RendererTests : PlatformTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_from_a_file_copied_in_bands_shows_the_pixels_of_one_kept_whole(bool preloaded)
+    {
+        // A height that leaves a short last band, and a width that leaves an odd column at each halving.
+        const int Width = 258, Height = 203;
+        using var source = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var noise = source.GetPixelSpan();
+        new Random(11).NextBytes(noise);
+        for (var at = 3; at < noise.Length; at += 4)
+            noise[at] = 255;
+        using var png = source.Encode(SKEncodedImageFormat.Png, 100);
+        var fromFile = Texture.FromFileBytes("from a file", png.ToArray())!;
+        var kept = new Texture("kept", Width, Height);
+        noise.CopyTo(kept.Pixels);
+        if (preloaded)
+            fromFile.Preload();
+        // Side by side: each at a size read from its full size, and at one read from its halvings.
+        foreach (var (x, texture) in new[] { (-160f, fromFile), (160f, kept) })
+        {
+            foreach (var (y, shrink) in new[] { (200f, 1.6f), (-200f, 4f) })
+                Put(new TextureWidget(texture) { Size = new(Width / shrink, Height / shrink) }, y, x: x);
+        }
+
+        using var picture = Draw();
+
+        var half = picture.Width / 2;
+        var unlike = Enumerable.Range(0, half * picture.Height)
+            .Count(at => picture.GetPixel(at % half, at / half) != picture.GetPixel(half + at % half, at / half));
+        Assert.Equal(0, unlike);
+        Assert.NotEqual(picture.GetPixel(half / 2, picture.Height / 2 - 200), SKColors.Black);
+    }
+
+    [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 200, 400)]
     public void A_ripple_shifts_what_lies_behind_it_across_an_edge_and_none_leaves_it_alone(float sway, int least, int most)

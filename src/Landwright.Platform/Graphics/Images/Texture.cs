@@ -20,6 +20,9 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height);
 /// </summary>
 public class Texture
 {
+    /// <summary>Rows of a picture, from the top, the first of them at row <paramref name="first"/>.</summary>
+    public delegate void Band(Span<byte> rows, int first);
+
     const int LargestSide = 4096;
 
     // A smaller picture halves in a millisecond or two as it is uploaded, which does not pay for a buffer of its own.
@@ -145,6 +148,47 @@ public class Texture
         return Halvings;
     }
 
+    /// <summary>
+    /// Hands the whole of a picture from a file to <paramref name="each"/> a few dozen rows at a time, each band with
+    /// its first row (a multiple of four), to be copied and then written over, and gives each band's memory back once
+    /// handed on, so that the picture is never held whole beside its copy: the pixels decoded beforehand, or else the
+    /// file, decoded a band at a time. Its pixels are gone afterwards, its <see cref="HalvingsMade"/> are not. False,
+    /// with nothing handed on, when it is held only halved, or its file cannot be decoded so.
+    /// </summary>
+    public bool InBands(Band each)
+    {
+        if (load == null || Format != PixelFormat.Rgba)
+            return false;
+        if (decoded == null && loading == null)
+        {
+            var survey = Opaque == null ? new OpaqueBlocks(Width, Height) : null;
+            if (!DecodeBands((band, first) =>
+                {
+                    survey?.Survey(band, first);
+                    each(band, first);
+                }))
+                return false;
+            Opaque ??= survey;
+            return true;
+        }
+        if (Loaded().Pixels is not { } whole)
+            return false;
+        var rowBytes = Width * 4;
+        for (var first = 0; first < Height; first += DecodedRows)
+        {
+            each(whole.Span.Slice(first * rowBytes, Math.Min(DecodedRows, Height - first) * rowBytes), first);
+            whole.GiveBack(0, (first + DecodedRows) * rowBytes);
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The halvings made as it was preloaded, as <see cref="Halvings"/>, waiting for a decoding on its way but never
+    /// decoding now.
+    /// </summary>
+    public ReadOnlySpan<byte> HalvingsMade =>
+        load != null && (decoded ??= loading?.Result)?.Halvings is { } made ? made.Span : default;
+
     public void MarkDirty(PixelRect area)
     {
         Opaque = null;
@@ -206,48 +250,27 @@ public class Texture
         return new(loaded, halvings);
     }
 
-    // Decodes through the file a little at a time, and surveys and halves each band of rows as it comes, giving its
-    // memory back at once, so that the whole picture is never in memory. An interlaced file, which fills its rows in
-    // several passes, is decoded whole.
-    unsafe Decoded DecodeHalvings()
+    // Surveys and halves each band of rows as it comes, so that the whole picture is never in memory. An interlaced
+    // file, which fills its rows in several passes, is decoded whole.
+    Decoded DecodeHalvings()
     {
-        if (IsInterlaced())
-            return Decode(withHalvings: false);
-        using var trickle = new Trickle(file!());
-        trickle.Allow(TrickledBytes);
-        using var codec = SKCodec.Create(trickle);
-        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var whole = new PixelBuffer(info.BytesSize);
-        fixed (byte* first = whole.Span)
-        {
-            if (codec?.StartIncrementalDecode(info, (nint)first, info.RowBytes) != SKCodecResult.Success)
-                return Decode(withHalvings: false);
-        }
         var survey = Opaque == null ? new OpaqueBlocks(Width, Height) : null;
         var halvings = new PixelBuffer(Halving.ChainLength(Width, Height));
         var (width, height) = Halving.SizeAfter(Width, Height);
         var halved = halvings.Span[..(width * height * 4)];
-        for (var done = 0; done < Height;)
+        var rowBytes = Width * 4;
+        var decoded = DecodeBands((band, done) =>
         {
-            trickle.Allow(TrickledBytes);
-            var result = codec.IncrementalDecode(out var rows);
-            if (result == SKCodecResult.Success)
-                rows = Height;
-            else if (result != SKCodecResult.IncompleteInput || trickle.AtEnd)
-            {
-                halvings.Dispose();
-                return Decode(withHalvings: false);
-            }
-            for (var ready = rows == Height ? Height : rows / DecodedRows * DecodedRows; done < ready; done += DecodedRows)
-            {
-                var band = whole.Span.Slice(done * info.RowBytes, Math.Min(DecodedRows, Height - done) * info.RowBytes);
-                survey?.Survey(band, done);
-                // An odd last row is left out, as a halving of the whole leaves it.
-                var pairs = band.Length / info.RowBytes / 2;
-                if (pairs > 0)
-                    Halving.Of(band, Width, pairs * 2, halved.Slice(done / 2 * width * 4, pairs * width * 4));
-                whole.GiveBack(0, (done + DecodedRows) * info.RowBytes);
-            }
+            survey?.Survey(band, done);
+            // An odd last row is left out, as a halving of the whole leaves it.
+            var pairs = band.Length / rowBytes / 2;
+            if (pairs > 0)
+                Halving.Of(band, Width, pairs * 2, halvings.Span.Slice(done / 2 * width * 4, pairs * width * 4));
+        });
+        if (!decoded)
+        {
+            halvings.Dispose();
+            return Decode(withHalvings: false);
         }
         var rest = halvings.Span[halved.Length..];
         for (var step = 1; step < Halving.NeededFor(Width, Height); step++)
@@ -261,6 +284,40 @@ public class Texture
         }
         Opaque ??= survey;
         return new(null, halvings);
+    }
+
+    // Decodes through the file a little at a time, handing each band of rows on as it comes and giving its memory back
+    // at once, so that the whole picture is never in memory. False for an interlaced file, which fills its rows in
+    // several passes, and for one that fails to decode; some bands may have been handed on by then.
+    unsafe bool DecodeBands(Band each)
+    {
+        if (file == null || IsInterlaced())
+            return false;
+        using var trickle = new Trickle(file());
+        trickle.Allow(TrickledBytes);
+        using var codec = SKCodec.Create(trickle);
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var whole = new PixelBuffer(info.BytesSize);
+        fixed (byte* first = whole.Span)
+        {
+            if (codec?.StartIncrementalDecode(info, (nint)first, info.RowBytes) != SKCodecResult.Success)
+                return false;
+        }
+        for (var done = 0; done < Height;)
+        {
+            trickle.Allow(TrickledBytes);
+            var result = codec.IncrementalDecode(out var rows);
+            if (result == SKCodecResult.Success)
+                rows = Height;
+            else if (result != SKCodecResult.IncompleteInput || trickle.AtEnd)
+                return false;
+            for (var ready = rows == Height ? Height : rows / DecodedRows * DecodedRows; done < ready; done += DecodedRows)
+            {
+                each(whole.Span.Slice(done * info.RowBytes, Math.Min(DecodedRows, Height - done) * info.RowBytes), done);
+                whole.GiveBack(0, (done + DecodedRows) * info.RowBytes);
+            }
+        }
+        return true;
     }
 
     // The byte of a PNG file's header that says whether its rows come in passes.

@@ -133,4 +133,66 @@ public sealed class HalvingTests
         }));
         Assert.True(preloaded.Contents.SequenceEqual(whole));
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_file_handed_on_in_bands_gives_every_row_once_in_order_and_keeps_the_halvings_made_beforehand(
+        bool preloaded, bool withHalvings)
+    {
+        const int Width = 1501, Height = 1403;
+        using var source = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var noise = source.GetPixelSpan();
+        new Random(3).NextBytes(noise);
+        for (var at = 0; at < noise.Length; at += 4)
+            noise[at + 3] = 255;
+        using var png = source.Encode(SKEncodedImageFormat.Png, 100);
+        var (banded, decodedWhole) = (Texture.FromFileBytes("test", png.ToArray())!, Texture.FromFileBytes("test", png.ToArray())!);
+        var whole = decodedWhole.Contents.ToArray();
+        var chain = new byte[Halving.ChainLength(Width, Height)];
+        Halving.Chain(whole, Width, Height, chain);
+        // Once drawn whole, a picture is preloaded whole, and without its halvings unless asked.
+        banded.DrawnWhole = true;
+        if (preloaded)
+            banded.Preload(withHalvings);
+
+        var handed = new List<byte>();
+        var firsts = new List<int>();
+        Assert.True(banded.InBands((rows, first) =>
+        {
+            Assert.Equal(0, rows.Length % (Width * 4));
+            firsts.Add(first);
+            handed.AddRange(rows.ToArray());
+            // The receiver may write over what it was handed.
+            rows.Clear();
+        }));
+
+        Assert.True(handed.SequenceEqual(whole));
+        Assert.All(firsts, first => Assert.Equal(0, first % 4));
+        Assert.Equal(firsts.Order(), firsts);
+        Assert.Equal(withHalvings, banded.HalvingsMade.SequenceEqual(chain));
+        Assert.True(Enumerable.Range(0, 50).All(square =>
+        {
+            var uv = new Rect(square % 10 / 10f, square / 10 / 5f, 0.05f, 0.05f);
+            return banded.Opaque!.Covers(uv, repeats: false) == decodedWhole.Opaque!.Covers(uv, repeats: false);
+        }));
+    }
+
+    [Fact]
+    public void A_picture_made_in_memory_loaded_from_no_file_or_held_only_halved_is_not_handed_on_in_bands()
+    {
+        using var source = new SKBitmap(new SKImageInfo(1500, 1400, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var png = source.Encode(SKEncodedImageFormat.Png, 100);
+        var halvedAlone = Texture.FromFileBytes("halved", png.ToArray())!;
+        halvedAlone.Preload();
+        Assert.False(halvedAlone.HalvingsNow().IsEmpty);
+        var made = new Texture("made", 64, 64);
+        var noFile = new Texture("no file", 64, 64, load: () => new PixelBuffer(64 * 64 * 4));
+
+        foreach (var picture in new[] { halvedAlone, made, noFile })
+            Assert.False(picture.InBands((_, _) => Assert.Fail($"{picture} was handed on in bands.")));
+        // Each is then copied whole as usual.
+        Assert.Equal(1500 * 1400 * 4, halvedAlone.Contents.Length);
+    }
 }
