@@ -20,6 +20,14 @@ sealed class Renderer : IDisposable
     // The glyph page bound now: the list's own, until a run of quads names another.
     Texture? boundGlyphs;
 
+    // A software renderer shades nothing of a picture until it is handed the picture, and the window hands it over only
+    // once all of it has been passed on. Handed over once half its quads are, the first half, which holds the backdrops
+    // and most of the area, is shaded while the second is passed on; every hand-over costs the shading threads a pass
+    // of their own, which outweighs what more of them would save. Not under a scissor, where the picture is drawn over
+    // and over in small areas, nor where it is drawn into targets, each of which is handed over when the next begins.
+    bool handsOver = true;
+    int handOverAfter;
+
     // The window's last picture, kept aside while only parts of it change, for those parts to be drawn over.
     GpuTexture? kept;
     bool keptIsCurrent;
@@ -40,6 +48,7 @@ sealed class Renderer : IDisposable
     public void Draw(DrawList list, Surface output)
     {
         DrawCalls = 0;
+        handOverAfter = handsOver && !SwitchesTarget(list) ? list.Vertices.Length / 8 : -1;
         textures.Sweep();
         BindGlyphs(list.GlyphPage ?? blankGlyphs);
         // The sky's colour lies under the picture, wherever it is left bare.
@@ -97,6 +106,7 @@ sealed class Renderer : IDisposable
         {
             var calls = 0;
             gl.Enable(EnableCap.ScissorTest);
+            handsOver = false;
             foreach (var (x, y, width, height) in damage.Areas)
             {
                 gl.Scissor(x, y, (uint)width, (uint)height);
@@ -104,6 +114,7 @@ sealed class Renderer : IDisposable
                 calls += DrawCalls;
             }
             gl.Disable(EnableCap.ScissorTest);
+            handsOver = true;
             DrawCalls = calls;
         }
         else
@@ -169,6 +180,9 @@ sealed class Renderer : IDisposable
             quads.Draw(first, count, shading, surface);
             if (opaque)
                 gl.Enable(EnableCap.Blend);
+            // Once half the picture's quads are passed on, its threads can begin to shade while the rest are.
+            if (first < handOverAfter && first + count >= handOverAfter)
+                gl.Flush();
             first += count;
         }
     }
@@ -177,6 +191,16 @@ sealed class Renderer : IDisposable
     {
         textures.CopyOf(page).Bind(TextureSlot.Glyphs);
         boundGlyphs = page;
+    }
+
+    static bool SwitchesTarget(DrawList list)
+    {
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Kind == DrawCommandKind.Target)
+                return true;
+        }
+        return false;
     }
 
     static bool IsOpaque(ReadOnlySpan<Vertex> vertices)
