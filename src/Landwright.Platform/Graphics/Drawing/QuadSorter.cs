@@ -55,14 +55,20 @@ public sealed class QuadSorter
         return sorted;
     }
 
-    /// <summary>Where the last opaque backdrop begins. A gradient is a run of bands that together fill the screen.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static int FirstUncoveredQuad(DrawList list)
+    static int FirstUncoveredQuad(DrawList list) => Math.Max(0, CoverStart(list));
+
+    /// <summary>
+    /// Where the last opaque backdrop begins, or -1 when there is none. A gradient is a run of bands that together fill
+    /// the screen.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static int CoverStart(DrawList list)
     {
         foreach (var command in list.Commands)
         {
             if (command.Kind == DrawCommandKind.Target)
-                return 0;
+                return -1;
         }
         var reached = -Screen.DesignHeight / 2;
         for (var quad = list.Vertices.Length / 4 - 1; quad >= 0; quad--)
@@ -73,7 +79,7 @@ public sealed class QuadSorter
             if (reached > Screen.DesignHeight / 2 - Slack)
                 return quad;
         }
-        return 0;
+        return -1;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
