@@ -112,6 +112,12 @@ sealed unsafe class QuadPainter
         {
             QuadShading.Fill => "colour = tint;",
             QuadShading.Picture => "colour = texture(picture, uv) * tint;",
+            // The full shading's own sums, with the texel that it would pick there written out, so that the pixels are its.
+            QuadShading.ClippedFill => FullShading.Replace("vec4 texel = ink == vec2(0.0) ? shown : coverage;", "vec4 texel = vec4(1.0);")
+                .Replace("vec4 coverage = vec4(clamp(texture(glyphs, uv).r * ink.x + ink.y, 0.0, 1.0));", "")
+                .Replace("vec4 shown = texture(picture, uv);", ""),
+            QuadShading.ClippedPicture => FullShading.Replace("vec4 texel = ink == vec2(0.0) ? shown : coverage;", "vec4 texel = shown;")
+                .Replace("vec4 coverage = vec4(clamp(texture(glyphs, uv).r * ink.x + ink.y, 0.0, 1.0));", ""),
             _ => FullShading,
         };
         return $"{FragmentInputs} void main() {{ {body} }}";

@@ -173,8 +173,8 @@ sealed class Renderer : IDisposable
         for (int first = command.FirstQuad, end = first + command.QuadCount; first < end; DrawCalls++)
         {
             var (count, shading) = Shadings.NextRun(list.Vertices[(first * 4)..(end * 4)]);
-            // Opaque colour needs no blending, and a software renderer then never reads what lies beneath it.
-            var opaque = shading == QuadShading.Fill && IsOpaque(list.Vertices.Slice(first * 4, count * 4));
+            // Opaque quads need no blending, and a software renderer then never reads what lies beneath them.
+            var opaque = command.Opaque || shading == QuadShading.Fill && IsOpaque(list.Vertices.Slice(first * 4, count * 4));
             if (opaque)
                 gl.Disable(EnableCap.Blend);
             quads.Draw(first, count, shading, surface);

@@ -33,10 +33,14 @@ public enum DrawCommandKind
     ColorLookup,
 }
 
-/// <summary>One step of a <see cref="DrawList"/>. <c>Glyphs</c> is the glyph page that a run of quads reads, when it is not the list's.</summary>
+/// <summary>
+/// One step of a <see cref="DrawList"/>. <c>Glyphs</c> is the glyph page that a run of quads reads, when it is not the
+/// list's. <c>Opaque</c> quads replace every pixel that they cover, so they may be drawn without blending, and a software
+/// renderer then drops whatever it had yet to draw beneath them.
+/// </summary>
 public readonly record struct DrawCommand(
     DrawCommandKind Kind, Texture? Texture = null, int FirstQuad = 0, int QuadCount = 0, BloomSettings Bloom = default,
-    Vector2 Sway = default, Rect Window = default, float Trail = 0, Texture? Glyphs = null);
+    Vector2 Sway = default, Rect Window = default, float Trail = 0, Texture? Glyphs = null, bool Opaque = false);
 
 /// <summary>How a picture glows: what exceeds the threshold is blurred, scaled by the intensity and added.</summary>
 /// <param name="Threshold">From 0 to 1, taken off each channel.</param>

@@ -61,13 +61,17 @@ public sealed class DrawList
     /// </summary>
     // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Span<Vertex> AddQuad(Texture? texture, Texture? glyphs = null)
+    public Span<Vertex> AddQuad(Texture? texture, Texture? glyphs = null) => AddQuad(texture, glyphs, opaque: false);
+
+    /// <summary>As <see cref="AddQuad(Texture?, Texture?)"/>, for a quad that joins only quads as opaque as it is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal Span<Vertex> AddQuad(Texture? texture, Texture? glyphs, bool opaque)
     {
-        if (commands is [.., { Kind: DrawCommandKind.Quads } last] && (texture == null || (last.Texture ?? texture) == texture)
-            && (glyphs == null || (last.Glyphs ?? glyphs) == glyphs))
+        if (commands is [.., { Kind: DrawCommandKind.Quads } last] && last.Opaque == opaque
+            && (texture == null || (last.Texture ?? texture) == texture) && (glyphs == null || (last.Glyphs ?? glyphs) == glyphs))
             commands[^1] = last with { Texture = last.Texture ?? texture, Glyphs = last.Glyphs ?? glyphs, QuadCount = last.QuadCount + 1 };
         else
-            commands.Add(new(DrawCommandKind.Quads, texture, quadCount, QuadCount: 1, Glyphs: glyphs));
+            commands.Add(new(DrawCommandKind.Quads, texture, quadCount, QuadCount: 1, Glyphs: glyphs, Opaque: opaque));
 
         if (quadCount * 4 == vertices.Length)
             Array.Resize(ref vertices, vertices.Length * 2);

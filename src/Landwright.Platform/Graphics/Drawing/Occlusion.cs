@@ -104,7 +104,7 @@ sealed class Occlusion
 
     /// <summary>Whether the quad replaces every pixel under it: upright, unfaded, unclipped and opaque throughout.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static bool IsOpaque(ReadOnlySpan<Vertex> corners, Texture? texture, Vector4 bounds)
+    internal static bool IsOpaque(ReadOnlySpan<Vertex> corners, Texture? texture, Vector4 bounds)
     {
         var area = AreaOf(bounds);
         if (area < LeastCover || Shadings.AreaOf(corners) < area * UprightShare)

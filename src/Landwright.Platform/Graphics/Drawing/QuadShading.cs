@@ -9,4 +9,10 @@ public enum QuadShading
     Fill,
     Picture,
     Full,
+
+    /// <summary>Plain colour, lifted or faded at clipping edges: the full shading less both textures.</summary>
+    ClippedFill,
+
+    /// <summary>A picture, lifted or faded at clipping edges: the full shading less the glyph page.</summary>
+    ClippedPicture,
 }

@@ -6,11 +6,16 @@ namespace Landwright.Platform.Graphics;
 /// <summary>
 /// Reorders a stretch of quads into fewer batches without changing the picture: a quad sinks to an earlier batch of
 /// its own texture and shading if it overlaps nothing on the way. What lies under an opaque backdrop or another
-/// opaque quad is dropped.
+/// opaque quad is dropped. A large opaque picture keeps to batches of such pictures, to be drawn without blending.
 /// </summary>
 public sealed class QuadSorter
 {
     const float Slack = 0.05f;
+
+    // In square design units: about an eighteenth of the picture. Drawn without blending, an opaque picture lets a software
+    // renderer drop all that it had yet to draw in each of its tiles that the quad covers whole. One of this size covers
+    // several, which pays for the draw call of its own that it takes.
+    const float LeastOpaqueCall = 40_000;
 
     readonly DrawList sorted = new();
     readonly Occlusion occlusion = new();
@@ -39,7 +44,7 @@ public sealed class QuadSorter
                     continue;
                 var corners = list.Vertices.Slice(quad * 4, 4);
                 var picture = corners[0].Ink == Vector2.Zero;
-                Add(picture ? command.Texture : null, picture ? null : command.Glyphs, quad, corners);
+                Add(picture ? command.Texture : null, picture ? null : command.Glyphs, quad, corners, command.Texture);
             }
             if (command.Kind == DrawCommandKind.Quads)
                 continue;
@@ -50,14 +55,20 @@ public sealed class QuadSorter
         return sorted;
     }
 
-    /// <summary>Where the last opaque backdrop begins. A gradient is a run of bands that together fill the screen.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static int FirstUncoveredQuad(DrawList list)
+    static int FirstUncoveredQuad(DrawList list) => Math.Max(0, CoverStart(list));
+
+    /// <summary>
+    /// Where the last opaque backdrop begins, or -1 when there is none. A gradient is a run of bands that together fill
+    /// the screen.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static int CoverStart(DrawList list)
     {
         foreach (var command in list.Commands)
         {
             if (command.Kind == DrawCommandKind.Target)
-                return 0;
+                return -1;
         }
         var reached = -Screen.DesignHeight / 2;
         for (var quad = list.Vertices.Length / 4 - 1; quad >= 0; quad--)
@@ -68,14 +79,16 @@ public sealed class QuadSorter
             if (reached > Screen.DesignHeight / 2 - Slack)
                 return quad;
         }
-        return 0;
+        return -1;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Add(Texture? texture, Texture? glyphs, int quad, ReadOnlySpan<Vertex> corners)
+    void Add(Texture? texture, Texture? glyphs, int quad, ReadOnlySpan<Vertex> corners, Texture? drawnFrom)
     {
         var (bounds, shading, area) = (BoundsOf(corners), Shadings.Of(corners), Shadings.AreaOf(corners));
-        var batch = BatchFor(texture, glyphs, shading, area, bounds) ?? NewBatch(shading);
+        // Runs of opaque plain colour are drawn without blending already, wherever they lie.
+        var opaque = area >= LeastOpaqueCall && texture != null && Occlusion.IsOpaque(corners, drawnFrom, bounds);
+        var batch = BatchFor(texture, glyphs, shading, area, bounds, opaque) ?? NewBatch(shading, opaque);
         batch.Texture ??= texture;
         batch.Glyphs ??= glyphs;
         batch.Bounds = batch.Last < 0 ? bounds : Vector4.Min(batch.Bounds, bounds);
@@ -97,7 +110,7 @@ public sealed class QuadSorter
         foreach (var batch in CollectionsMarshal.AsSpan(batches)[..batchCount])
         {
             for (var entry = batch.First; entry >= 0; entry = all[entry].After)
-                source.Slice(all[entry].Quad * 4, 4).CopyTo(sorted.AddQuad(batch.Texture, batch.Glyphs));
+                source.Slice(all[entry].Quad * 4, 4).CopyTo(sorted.AddQuad(batch.Texture, batch.Glyphs, batch.Opaque));
         }
         batchCount = 0;
         entries.Clear();
@@ -106,17 +119,17 @@ public sealed class QuadSorter
     /// <summary>
     /// The lowest batch that the quad can reach, that has its texture and that a renderer would not split from it for
     /// shading, and the same glyph page; any texture or page will do for a quad that needs none. Sky bands and the pictures between them, for one, stay
-    /// apart, since each alone is drawn more cheaply.
+    /// apart, since each alone is drawn more cheaply. Large opaque quads and the rest keep to batches of their own kind.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    Batch? BatchFor(Texture? texture, Texture? glyphs, QuadShading shading, float area, Vector4 bounds)
+    Batch? BatchFor(Texture? texture, Texture? glyphs, QuadShading shading, float area, Vector4 bounds, bool opaque)
     {
         Batch? found = null;
         for (var i = batchCount - 1; i >= 0; i--)
         {
             var batch = batches[i];
-            if ((texture == null || (batch.Texture ?? texture) == texture) && (glyphs == null || (batch.Glyphs ?? glyphs) == glyphs)
-                && Shadings.Joins(batch.Shading, batch.Area, shading, area, out _))
+            if (batch.Opaque == opaque && (texture == null || (batch.Texture ?? texture) == texture)
+                && (glyphs == null || (batch.Glyphs ?? glyphs) == glyphs) && Shadings.Joins(batch.Shading, batch.Area, shading, area, out _))
                 found = batch;
             if (batch.Touches(bounds, CollectionsMarshal.AsSpan(entries)))
                 break;
@@ -124,12 +137,13 @@ public sealed class QuadSorter
         return found;
     }
 
-    Batch NewBatch(QuadShading shading)
+    Batch NewBatch(QuadShading shading, bool opaque)
     {
         if (batchCount == batches.Count)
             batches.Add(new Batch());
         var batch = batches[batchCount++];
         (batch.Texture, batch.Glyphs, batch.Shading, batch.Area, batch.First, batch.Last) = (null, null, shading, 0, -1, -1);
+        batch.Opaque = opaque;
         return batch;
     }
 
@@ -170,6 +184,7 @@ public sealed class QuadSorter
         public Vector4 Bounds;
         public QuadShading Shading;
         public float Area;
+        public bool Opaque;
         public int First;
         public int Last;
 

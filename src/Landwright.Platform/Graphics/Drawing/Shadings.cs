@@ -31,12 +31,14 @@ public static class Shadings
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static QuadShading Of(ReadOnlySpan<Vertex> quad)
     {
+        var plain = true;
         foreach (ref readonly var corner in quad)
         {
             if (corner.Lift != Vector3.Zero || Vector4.LessThanAny(corner.Clip, Vector4.One))
-                return QuadShading.Full;
+                plain = false;
         }
-        return quad[0].Ink == Vector2.Zero ? QuadShading.Picture : quad[0].Ink == Vector2.UnitY ? QuadShading.Fill : QuadShading.Full;
+        return quad[0].Ink == Vector2.Zero ? plain ? QuadShading.Picture : QuadShading.ClippedPicture
+            : quad[0].Ink == Vector2.UnitY ? plain ? QuadShading.Fill : QuadShading.ClippedFill : QuadShading.Full;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -50,7 +52,17 @@ public static class Shadings
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Joins(QuadShading run, float runArea, QuadShading needed, float area, out QuadShading joint)
     {
-        joint = needed == run ? run : QuadShading.Full;
+        joint = Covering(run, needed);
         return !(joint != run && runArea > AreaWorthACall || joint != needed && area > AreaWorthACall);
     }
+
+    // The least shading that serves both: a clipped one serves the plain one of its kind, and the full one serves all.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static QuadShading Covering(QuadShading a, QuadShading b) => (a, b) switch
+    {
+        _ when a == b => a,
+        (QuadShading.Fill, QuadShading.ClippedFill) or (QuadShading.ClippedFill, QuadShading.Fill) => QuadShading.ClippedFill,
+        (QuadShading.Picture, QuadShading.ClippedPicture) or (QuadShading.ClippedPicture, QuadShading.Picture) => QuadShading.ClippedPicture,
+        _ => QuadShading.Full,
+    };
 }

@@ -10,6 +10,12 @@ public static class Compositor
     static readonly HashSet<RenderTarget> Targets = [];
     static readonly HashSet<PanelMask> Shown = [];
 
+    // The widget whose colour bands last covered the whole picture, tried first in the next frame, and the quads that
+    // each widget of the window's picture began at, to find the next one.
+    static readonly DrawList Trial = new();
+    static UIWidget? cover;
+    static int[] firstQuads = [];
+
     public static void Draw(DrawList list)
     {
         var wipes = GlyphPage.Wipes;
@@ -59,21 +65,70 @@ public static class Compositor
     static void Paint(ReadOnlySpan<DrawOrder<UIWidget>.Entry> widgets, RenderTarget? target)
     {
         Shown.Clear();
-        foreach (ref readonly var entry in widgets)
+        var list = Painter.List;
+        var window = target == null && list.MarginReach == default;
+        var first = window ? FirstUncovered(widgets) : 0;
+        if (window && firstQuads.Length < widgets.Length)
+            firstQuads = new int[Math.Max(widgets.Length, firstQuads.Length * 2)];
+        for (var index = first; index < widgets.Length; index++)
         {
-            var widget = entry.Component;
+            ref readonly var entry = ref widgets[index];
+            if (window)
+                firstQuads[index] = list.Vertices.Length / 4;
             ref readonly var layer = ref Order.LayerOf(entry);
             // A masked panel's picture takes the place of its first widget.
             if (layer is { IsMasked: true, Mask: { } mask } && mask.Outer == target && Shown.Add(mask))
                 Show(mask);
-            if (layer.Target != target)
-                continue;
-            Painter.Begin(widget.Node.LocalToWorld.Flatten(), layer.Clip, entry.Alpha);
-            Painter.Blend(widget.blendColor);
-            Painter.Brighten(widget.gammaCorrection);
-            Painter.Blend(layer.Tint);
-            Log.Guard(widget, static widget => widget.RaisePaint(Painter));
+            if (layer.Target == target)
+                PaintOne(entry, layer);
         }
+        if (window)
+            cover = CoverAmong(widgets[first..], firstQuads.AsSpan(first, widgets.Length - first), list);
+    }
+
+    static void PaintOne(in DrawOrder<UIWidget>.Entry entry, in DrawOrder<UIWidget>.Layer layer)
+    {
+        var widget = entry.Component;
+        Painter.Begin(widget.Node.LocalToWorld.Flatten(), layer.Clip, entry.Alpha);
+        Painter.Blend(widget.blendColor);
+        Painter.Brighten(widget.gammaCorrection);
+        Painter.Blend(layer.Tint);
+        Log.Guard(widget, static widget => widget.RaisePaint(Painter));
+    }
+
+    /// <summary>
+    /// Where painting the window's picture may begin: at the widget that covered it all with opaque colour in the last
+    /// frame, if it still does when tried on a list of its own, since nothing painted before it would show; else at the
+    /// first.
+    /// </summary>
+    static int FirstUncovered(ReadOnlySpan<DrawOrder<UIWidget>.Entry> widgets)
+    {
+        var index = 0;
+        while (cover != null && index < widgets.Length && widgets[index].Component != cover)
+            index++;
+        if (index == 0 || index == widgets.Length)
+            return 0;
+        ref readonly var layer = ref Order.LayerOf(widgets[index]);
+        if (layer.Target != null || layer.IsMasked)
+            return 0;
+        var list = Painter.List;
+        Trial.Clear();
+        (Trial.PixelsPerUnit, Trial.MarginReach, Painter.List) = (list.PixelsPerUnit, list.MarginReach, Trial);
+        PaintOne(widgets[index], layer);
+        Painter.List = list;
+        return QuadSorter.CoverStart(Trial) >= 0 ? index : 0;
+    }
+
+    // The widget whose quads begin the last run of opaque colour that covers the whole picture.
+    static UIWidget? CoverAmong(ReadOnlySpan<DrawOrder<UIWidget>.Entry> widgets, ReadOnlySpan<int> firstQuads, DrawList list)
+    {
+        var quad = QuadSorter.CoverStart(list);
+        for (var index = widgets.Length - 1; quad >= 0 && index >= 0; index--)
+        {
+            if (firstQuads[index] <= quad)
+                return widgets[index].Component;
+        }
+        return null;
     }
 
     static void Show(PanelMask mask)

@@ -36,11 +36,30 @@ public class QuadSorterTests
     [InlineData("n P", "P")]
     [InlineData("q n B P", "n B P")]
     [InlineData("q D P", "q D P")]
-    public void What_an_opaque_upright_quad_drawn_later_covers_is_dropped(string painted, string drawn)
+    public void What_an_opaque_upright_quad_drawn_later_covers_is_dropped(string painted, string drawn) =>
+        Assert.Equal(drawn, Words(new QuadSorter().Sort(Panels(painted)), marksOpaque: false));
+
+    // As above, and t a small opaque picture; a large opaque picture keeps to a batch of its own, marked with !, in
+    // its place among the rest.
+    [Theory]
+    [InlineData("v T q", "v T! q")]
+    [InlineData("v R q", "v R q")]
+    [InlineData("v P q", "v P q")]
+    [InlineData("v t q", "v t q")]
+    public void A_large_opaque_picture_is_drawn_on_its_own_without_blending(string painted, string drawn)
+    {
+        var sorted = new QuadSorter().Sort(Panels(painted));
+
+        Assert.Equal(drawn, Words(sorted, marksOpaque: true));
+    }
+
+    // Each letter is a quad, back to front, as the words of the tests above name them.
+    static DrawList Panels(string painted)
     {
         var pictures = new Dictionary<char, Texture>
         {
             ['T'] = Picture(rimmed: false),
+            ['t'] = Picture(rimmed: false),
             ['R'] = Picture(rimmed: true),
             ['q'] = Textures['a'],
             ['n'] = Textures['a'],
@@ -62,6 +81,7 @@ public class QuadSorterTests
                 'q' => new Rect(-10, -10, 20, 20),
                 'n' => new Rect(75, -10, 20, 20),
                 'o' => new Rect(90, -10, 20, 20),
+                't' => new Rect(-50, -50, 100, 100),
                 _ => new Rect(-100, -100, 200, 200),
             };
             var texture = pictures.GetValueOrDefault(kind);
@@ -79,14 +99,13 @@ public class QuadSorterTests
                 };
             }
         }
-
-        var sorted = new QuadSorter().Sort(list);
-
-        var words = sorted.Commands.ToArray().SelectMany(command => command.Kind != DrawCommandKind.Quads
-            ? [command.Kind == DrawCommandKind.Bloom ? "B" : "D"]
-            : Enumerable.Range(command.FirstQuad, command.QuadCount).Select(quad => $"{(char)(sorted.Vertices[quad * 4].Tint.X * 256)}"));
-        Assert.Equal(drawn, string.Join(' ', words));
+        return list;
     }
+
+    static string Words(DrawList sorted, bool marksOpaque) => string.Join(' ', sorted.Commands.ToArray().SelectMany(command => command.Kind != DrawCommandKind.Quads
+        ? [command.Kind == DrawCommandKind.Bloom ? "B" : "D"]
+        : Enumerable.Range(command.FirstQuad, command.QuadCount)
+            .Select(quad => $"{(char)(sorted.Vertices[quad * 4].Tint.X * 256)}{(marksOpaque && command.Opaque ? "!" : "")}")));
 
     [Theory]
     [InlineData(true, 0.25f, 0.75f, false, true)]

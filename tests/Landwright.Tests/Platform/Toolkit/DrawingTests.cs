@@ -33,6 +33,25 @@ public class DrawingTests : ToolkitTest
     }
 
     [Fact]
+    public void What_an_opaque_backdrop_over_the_whole_picture_hid_in_the_last_frame_is_not_painted_while_it_still_does()
+    {
+        var beneath = Put(new Counted { Size = new(100) });
+        var backdrop = Put(Block(Screen.DesignWidth, Screen.DesignHeight));
+        Put(Block(10, 10));
+
+        Assert.Equal(3, DrawQuads().Length);
+        var paints = beneath.Paints;
+        Assert.Equal([Screen.DesignWidth, 10], DrawQuads().Select(quad => Around(quad).Width));
+        Assert.Equal(paints, beneath.Paints);
+
+        Draw(marginReach: new(40, 0));
+        Assert.Equal(paints + 1, beneath.Paints);
+        backdrop.Color = Color.White.WithAlpha(0.5f);
+        Assert.Equal(3, DrawQuads().Length);
+        Assert.Equal(3, DrawQuads().Length);
+    }
+
+    [Fact]
     public void Styling_and_text_share_a_batch_and_neutral_styling_changes_nothing()
     {
         var tinted = Put(new UIPanel { color = Color.Green, addColor = true, ClipSize = new(50) });
@@ -204,5 +223,16 @@ public class DrawingTests : ToolkitTest
         RunFrames(10);
         Draw(new(marginReach));
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    sealed class Counted : UIWidget
+    {
+        public int Paints { get; private set; }
+
+        protected override void Paint(Painter painter)
+        {
+            Paints++;
+            painter.Stamp(null, -Size / 2, new(Size.X, 0), new(0, Size.Y), Color.Red);
+        }
     }
 }

@@ -1,0 +1,52 @@
+namespace Landwright.Tests.Platform.Graphics;
+
+public class ShadingsTests
+{
+    // A quad: F a plain fill, P a picture, G a glyph; c clipped at an edge, l lifted. Large ones cover a fifth of the
+    // picture. A run joins quads only under the least shading that serves them all, or under the full one while both
+    // sides stay small.
+    [Theory]
+    [InlineData("F", "Fill")]
+    [InlineData("Fc", "ClippedFill")]
+    [InlineData("Fl", "ClippedFill")]
+    [InlineData("P", "Picture")]
+    [InlineData("Pc", "ClippedPicture")]
+    [InlineData("G", "Full")]
+    [InlineData("Gc", "Full")]
+    [InlineData("F Fc", "ClippedFill")]
+    [InlineData("P Pc", "ClippedPicture")]
+    [InlineData("Fc G", "Full")]
+    [InlineData("Pc Fc", "Full")]
+    [InlineData("large:Fc Fc", "ClippedFill")]
+    [InlineData("large:Fc G", "ClippedFill | Full")]
+    [InlineData("large:Pc P Fc", "ClippedPicture | ClippedFill")]
+    public void Each_run_is_drawn_with_the_least_shading_that_serves_its_quads(string quads, string runs)
+    {
+        var large = quads.StartsWith("large:");
+        var words = quads.Replace("large:", "").Split(' ');
+        var vertices = words.SelectMany((word, index) => Quad(word, index == 0 && large)).ToArray();
+
+        List<string> drawn = [];
+        for (var first = 0; first < vertices.Length;)
+        {
+            var (count, shading) = Shadings.NextRun(vertices.AsSpan(first));
+            drawn.Add($"{shading}");
+            first += count * 4;
+        }
+
+        Assert.Equal(runs, string.Join(" | ", drawn));
+    }
+
+    static Vertex[] Quad(string word, bool large)
+    {
+        var side = large ? 300 : 10;
+        return [.. Enumerable.Range(0, 4).Select(i => new Vertex
+        {
+            Position = new Vector2(i / 2, i is 1 or 2 ? 1 : 0) * side,
+            Tint = Vector4.One,
+            Lift = word.Contains('l') ? new(0.2f) : default,
+            Clip = word.Contains('c') && i < 2 ? new(0, 5, 5, 5) : new(5),
+            Ink = word[0] switch { 'F' => Vector2.UnitY, 'P' => Vector2.Zero, _ => new(8, -3) },
+        })];
+    }
+}
