@@ -3,9 +3,9 @@ using System.Runtime;
 namespace Landwright.Platform.Hosting;
 
 /// <summary>
-/// Holds the collector off while the game starts. The start builds some sixty megabytes of scenes, tables and records
-/// that mostly live on, and the young generation, kept small for play, would be collected and its survivors copied
-/// again and again meanwhile, each time stopping every thread, the one that builds the title's frames among them.
+/// Holds the collector off while the game starts. The start allocates some sixty megabytes of scenes, tables, records
+/// and pictures, and the young generation, kept small for play, would be collected and its survivors copied again and
+/// again meanwhile, each time stopping every thread, the one that builds the title's frames among them.
 /// </summary>
 public static class StartupCollections
 {
