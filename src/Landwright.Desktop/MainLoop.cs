@@ -15,7 +15,6 @@ static class MainLoop
     /// <summary>False when the last changes could not be saved.</summary>
     public static bool Run(string dataFolder, LaunchChoices choices)
     {
-        StartupCollections.Hold();
         using var launch = Launch.Begin(dataFolder, seed: Environment.TickCount);
         if (choices.Developer)
             DeveloperTools.SwitchOn();

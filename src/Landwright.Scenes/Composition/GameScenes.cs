@@ -23,17 +23,6 @@ public static class GameScenes
         foreach (var theme in GameSettings.themes)
             SceneTree.Define(ThemeController.SceneOf(theme), () => ThemeScene.Build(theme));
         SceneTree.Load(testScene == null ? First : DeveloperScenes.Define(testScene));
-        // The first screen to settle ends the start; a test scene has no title to wait for.
-        if (testScene == null)
-            UIController.OnFinishedTweening += EndStart;
-        else
-            StartupCollections.Release();
-    }
-
-    static void EndStart()
-    {
-        UIController.OnFinishedTweening -= EndStart;
-        StartupCollections.Release();
     }
 
     /// <summary>

@@ -20,7 +20,6 @@ sealed class DrivenGame : IDisposable
     public DrivenGame(PlayOptions options)
     {
         this.options = options;
-        StartupCollections.Hold();
         Launch = Launch.Begin(options.Data!, options.Seed, options.Now);
         if (options.Developer)
             DeveloperTools.SwitchOn();
