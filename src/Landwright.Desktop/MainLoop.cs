@@ -15,6 +15,7 @@ static class MainLoop
     /// <summary>False when the last changes could not be saved.</summary>
     public static bool Run(string dataFolder, LaunchChoices choices)
     {
+        GameWindow.PrepareAhead();
         using var launch = Launch.Begin(dataFolder, seed: Environment.TickCount);
         if (choices.Developer)
             DeveloperTools.SwitchOn();

@@ -50,6 +50,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Begins, on another thread, what opening a window will need and can be had before, as early in a launch as can be.</summary>
+    public static void PrepareAhead() => SoftwareRasteriser.BeginLoading();
+
     /// <summary>Opens a window on the desktop, by default as large as fits comfortably.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(int? width = null, bool waitsForDisplay = true)

@@ -11,6 +11,38 @@ static partial class SoftwareRasteriser
 {
     const string Threads = "LP_NUM_THREADS";
 
+    // The software driver's library, with the compiler that builds its shaders, and where the system's OpenGL looks for it.
+    const string Driver = "swrast_dri.so";
+    const string DriverFolders = "LIBGL_DRIVERS_PATH";
+    const int BindNow = 0x2, ShareSymbols = 0x100;
+
+    /// <summary>
+    /// With no graphics card to draw with, the window's OpenGL can only be the software one, whose library takes some
+    /// 30 ms to load and link. This begins that on another thread, while the launch reads its files, so that the window
+    /// finds it loaded.
+    /// </summary>
+    public static void BeginLoading()
+    {
+        if (!OperatingSystem.IsLinux() || HasGraphicsCard() || FindDriver() is not { } driver)
+            return;
+        // Linked at once and for every library, as the OpenGL loader itself asks, so that its own opening costs nothing.
+        new Thread(() => OpenLibrary(driver, BindNow | ShareSymbols)) { IsBackground = true, Name = "OpenGL driver" }.Start();
+    }
+
+    static bool HasGraphicsCard() =>
+        Directory.Exists("/dev/dri") && Directory.EnumerateFileSystemEntries("/dev/dri", "renderD*").Any();
+
+    static string? FindDriver()
+    {
+        var machine = RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? "aarch64-linux-gnu" : "x86_64-linux-gnu";
+        var folders = Environment.GetEnvironmentVariable(DriverFolders)?.Split(':', StringSplitOptions.RemoveEmptyEntries)
+            ?? [$"/usr/lib/{machine}/dri", "/usr/lib64/dri", "/usr/lib/dri"];
+        return folders.Select(folder => Path.Combine(folder, Driver)).FirstOrDefault(File.Exists);
+    }
+
+    [LibraryImport("libc", EntryPoint = "dlopen", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint OpenLibrary(string path, int flags);
+
     /// <summary>Takes effect for the OpenGL contexts made after it.</summary>
     public static void LeaveACoreForTheGame()
     {

@@ -27,21 +27,23 @@ public static class GameScenes
 
     /// <summary>
     /// Begins, away from the main thread, to read the pictures' tables and to decode the title's pictures side by side,
-    /// while the window opens and the services start. <see cref="Start"/> waits for the tables. The configuration's
-    /// documents and the views' names, first read as the services start, are prepared beside them.
+    /// while the window opens and the services start. <see cref="Start"/> waits for the tables, and for the list of
+    /// the font's faces, which the first label of the first scene reads. The configuration's documents and the views'
+    /// names, first read as the services start, are prepared beside them.
     /// </summary>
     public static void PreloadTitle()
     {
         ContentCheck.Begin();
         RemoteServiceController.Prepare();
         UIController.PrepareNames();
-        titlePreload = Task.Run(static () =>
+        var pictures = Task.Run(static () =>
         {
             // The halvings too, since these pictures are uploaded in the first frames, when every millisecond delays the title.
             foreach (var atlas in TitleAtlases)
                 Atlas.Named(atlas)?.Preload(withHalvings: true);
             GlobeLayout.Map?.Preload(withHalvings: true);
         });
+        titlePreload = Task.WhenAll(pictures, Task.Run(static () => Font.Default));
     }
 
     /// <summary>Adds the whole branch that a component was built in.</summary>

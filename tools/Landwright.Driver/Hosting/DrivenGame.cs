@@ -20,6 +20,8 @@ sealed class DrivenGame : IDisposable
     public DrivenGame(PlayOptions options)
     {
         this.options = options;
+        if (options.Measures || options.Window)
+            GameWindow.PrepareAhead();
         Launch = Launch.Begin(options.Data!, options.Seed, options.Now);
         if (options.Developer)
             DeveloperTools.SwitchOn();

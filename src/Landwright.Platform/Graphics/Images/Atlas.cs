@@ -1,4 +1,5 @@
-using Newtonsoft.Json;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Landwright.Platform.Graphics;
 
@@ -6,7 +7,7 @@ namespace Landwright.Platform.Graphics;
 /// A named set of sprites packed onto pages, read from <c>content/atlases</c>. Sprite names are unique across
 /// atlases.
 /// </summary>
-public sealed class Atlas
+public sealed partial class Atlas
 {
     const string Folder = "atlases";
 
@@ -71,7 +72,7 @@ public sealed class Atlas
 
     static Atlas Read(string path)
     {
-        var index = JsonConvert.DeserializeObject<Index>(File.ReadAllText(path))!;
+        var index = JsonSerializer.Deserialize(File.ReadAllBytes(path), IndexJson.Default.Index)!;
         var pages = Array.ConvertAll(index.Pages, page => Texture.Load($"{Folder}/{page}"));
         var atlas = new Atlas(Path.GetFileNameWithoutExtension(path));
         foreach (var (name, entry) in index.Sprites)
@@ -94,6 +95,11 @@ public sealed class Atlas
     }
 
     sealed record Index(float Scale, string[] Pages, Dictionary<string, Entry> Sprites);
+
+    // Made at build time: the tables are read while the window opens, and the title waits for them.
+    [JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true)]
+    [JsonSerializable(typeof(Index))]
+    sealed partial class IndexJson : JsonSerializerContext;
 
     // The file counts pixels from the top; a sprite counts design units from the bottom.
     sealed record Entry(int Page, float[] Rect, float[]? Size, float[]? Offset, float[]? Pivot, float[]? Border)
