@@ -8,6 +8,13 @@ sealed class TextureCache : IDisposable
     // closed make way.
     const int MostPixels = 24_000_000;
 
+    // Frames drawn, a second and a half of play, after which a picture held whole that no quad has drawn since goes
+    // back to its halved copy: a page that the screen in play shows again draws from it unless a quad needs it larger.
+    const int IdleFrames = 90;
+
+    // Before a new picture is copied, which is when the most is held, those not drawn for half a second already give way.
+    const int IdleBeforeNewcomer = 30;
+
     readonly GL gl;
     readonly Dictionary<Texture, GpuTexture> copies = [];
     readonly Queue<GpuTexture> unloaded = [];
@@ -73,12 +80,15 @@ sealed class TextureCache : IDisposable
     {
         frame++;
         FreeUnloaded();
+        HalveIdle(IdleFrames, all: false);
     }
 
     public void Dispose() => Texture.Unloaded -= Forget;
 
     void MakeRoomFor(Texture newcomer)
     {
+        if (newcomer.CanReload)
+            HalveIdle(IdleBeforeNewcomer, all: true);
         var pixels = copies.Values.Sum(copy => copy.Whole.Width * copy.Whole.Height) + newcomer.Width * newcomer.Height;
         var idle = copies.Where(held => held.Key.CanReload && held.Value.LastUsed < frame - 1).OrderBy(held => held.Value.LastUsed);
         foreach (var (texture, copy) in idle.ToList().TakeWhile(_ => pixels > MostPixels))
@@ -87,6 +97,36 @@ sealed class TextureCache : IDisposable
             texture.Unload();
         }
         FreeUnloaded();
+    }
+
+    // Made from the driver's own smaller levels, so that nothing is decoded: one picture a frame, or else all of them.
+    void HalveIdle(int frames, bool all)
+    {
+        while (IdleWhole(frames) is { } idle)
+        {
+            HalveCopyOf(idle);
+            if (!all)
+                return;
+        }
+    }
+
+    Texture? IdleWhole(int frames)
+    {
+        foreach (var (texture, copy) in copies)
+        {
+            if (copy.MayHalve && copy.LastUsed < frame - frames && texture.CanReload && texture is not RenderTarget &&
+                texture.Dirty == null)
+                return texture;
+        }
+        return null;
+    }
+
+    void HalveCopyOf(Texture idle)
+    {
+        var whole = copies[idle];
+        copies[idle] = whole.HalvedCopy();
+        copies[idle].LastUsed = whole.LastUsed;
+        whole.Dispose();
     }
 
     void FreeUnloaded()
