@@ -56,6 +56,9 @@ sealed unsafe class GpuTexture : IDisposable
 
     public long LastUsed { get; set; }
 
+    /// <summary>The last frame whose picture showed it, if only hidden behind something opaque.</summary>
+    public long LastListed { get; set; }
+
     /// <summary>Whether it holds the picture whole, with its halvings below, so that it can give way to a halved copy.</summary>
     public bool MayHalve => !Halved && hasLevels && levels > 1 && format == PixelFormat.Rgba;
 

@@ -8,8 +8,9 @@ sealed class TextureCache : IDisposable
     // closed make way.
     const int MostPixels = 24_000_000;
 
-    // Frames drawn, a second and a half of play, after which a picture held whole that no quad has drawn since goes
-    // back to its halved copy: a page that the screen in play shows again draws from it unless a quad needs it larger.
+    // Frames drawn, a second and a half of play, after which a picture held whole that no picture has shown since, even
+    // hidden, goes back to its halved copy: a page that the screen in play shows again draws from it unless a quad needs
+    // it larger. One hidden under a dialog stays whole, since the dialog may close at any time.
     const int IdleFrames = 90;
 
     // Before a new picture is copied, which is when the most is held, those not drawn for half a second already give way.
@@ -80,6 +81,11 @@ sealed class TextureCache : IDisposable
     {
         frame++;
         FreeUnloaded();
+        foreach (var (texture, copy) in copies)
+        {
+            if (texture.Listed)
+                (copy.LastListed, texture.Listed) = (frame, false);
+        }
         HalveIdle(IdleFrames, all: false);
     }
 
@@ -114,7 +120,7 @@ sealed class TextureCache : IDisposable
     {
         foreach (var (texture, copy) in copies)
         {
-            if (copy.MayHalve && copy.LastUsed < frame - frames && texture.CanReload && texture is not RenderTarget &&
+            if (copy.MayHalve && Math.Max(copy.LastUsed, copy.LastListed) < frame - frames && texture.CanReload && texture is not RenderTarget &&
                 texture.Dirty == null)
                 return texture;
         }
@@ -125,7 +131,7 @@ sealed class TextureCache : IDisposable
     {
         var whole = copies[idle];
         copies[idle] = whole.HalvedCopy();
-        copies[idle].LastUsed = whole.LastUsed;
+        (copies[idle].LastUsed, copies[idle].LastListed) = (whole.LastUsed, whole.LastListed);
         whole.Dispose();
     }
 

@@ -178,6 +178,33 @@ public sealed class RendererTests : PlatformTest
         Assert.Equal(1, loads);
     }
 
+    [Fact]
+    public void A_picture_held_whole_stays_whole_while_a_cover_over_the_screen_hides_it()
+    {
+        const int Width = 256, Height = 128;
+        var loads = 0;
+        var fromFile = new Texture("from a file", Width, Height, load: () =>
+        {
+            loads++;
+            var pixels = new byte[Width * Height * 4];
+            Array.Fill(pixels, (byte)255);
+            return PixelBuffer.Of(pixels);
+        });
+        Put(new TextureWidget(fromFile) { Size = new(Width / 1.6f, Height / 1.6f) });
+        using (Draw())
+        {
+        }
+        var cover = Put(new ColorBlock { Size = new(Screen.DesignWidth, Screen.DesignHeight), Color = Blue }, parent: Put(new UIPanel { Depth = 1 }));
+        for (var frame = 0; frame < 120; frame++)
+            Snapshot.Png(16);
+        cover.SetActive(false);
+
+        using var picture = Draw();
+
+        AssertColor(Color.White, picture, 0, 0);
+        Assert.Equal(1, loads);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
