@@ -16,6 +16,8 @@ sealed unsafe class GpuTexture : IDisposable
     readonly GLEnum layout;
     readonly InternalFormat storage;
     readonly bool hasLevels;
+    readonly bool repeats;
+    readonly PixelFormat format;
     readonly int levels;
     uint framebuffer;
 
@@ -28,7 +30,7 @@ sealed unsafe class GpuTexture : IDisposable
         bool halved = false)
     {
         halved &= hasLevels && Halving.NeededFor(width, height) > 0;
-        (this.gl, this.hasLevels, Halved) = (gl, hasLevels, halved);
+        (this.gl, this.hasLevels, this.repeats, this.format, Halved) = (gl, hasLevels, repeats, format, halved);
         var halvings = hasLevels ? Halving.NeededFor(width, height) : 0;
         (width, height) = halved ? Halving.SizeAfter(width, height) : (width, height);
         whole = new PixelRect(0, 0, width, height);
@@ -53,6 +55,44 @@ sealed unsafe class GpuTexture : IDisposable
     public bool Halved { get; }
 
     public long LastUsed { get; set; }
+
+    /// <summary>The last frame whose picture showed it, if only hidden behind something opaque.</summary>
+    public long LastListed { get; set; }
+
+    /// <summary>Whether it holds the picture whole, with its halvings below, so that it can give way to a halved copy.</summary>
+    public bool MayHalve => !Halved && hasLevels && levels > 1 && format == PixelFormat.Rgba;
+
+    /// <summary>
+    /// A <see cref="Halved"/> copy of the same picture, made from this one's smaller levels, which the driver already
+    /// holds: it draws with exactly the pixels that this one does wherever this one reads no more than its first
+    /// halving, and nothing is decoded or halved again.
+    /// </summary>
+    public GpuTexture HalvedCopy()
+    {
+        if (!MayHalve)
+            throw new InvalidOperationException("Only a whole picture with its halvings can give way to a halved copy.");
+        var copy = new GpuTexture(gl, whole.Width, whole.Height, format, hasLevels: true, repeats, halved: true);
+        var (width, height) = Halving.SizeAfter(whole.Width, whole.Height);
+        // The largest level to pass through is the first halving; each smaller one reuses its room.
+        var scratch = (byte*)NativeMemory.Alloc((nuint)(width * height * 4));
+        try
+        {
+            gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+            gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+            for (var level = 1; level < levels; level++, (width, height) = Halving.SizeAfter(width, height))
+            {
+                Bind(TextureSlot.Picture);
+                gl.GetTexImage(Flat, level, layout, PixelType.UnsignedByte, scratch);
+                copy.Bind(TextureSlot.Picture);
+                gl.TexSubImage2D(Flat, level - 1, 0, 0, (uint)width, (uint)height, layout, PixelType.UnsignedByte, scratch);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(scratch);
+        }
+        return copy;
+    }
 
     public void Bind(TextureSlot slot)
     {

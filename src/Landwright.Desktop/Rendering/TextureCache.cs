@@ -8,6 +8,14 @@ sealed class TextureCache : IDisposable
     // closed make way.
     const int MostPixels = 24_000_000;
 
+    // Frames drawn, a second and a half of play, after which a picture held whole that no picture has shown since, even
+    // hidden, goes back to its halved copy: a page that the screen in play shows again draws from it unless a quad needs
+    // it larger. One hidden under a dialog stays whole, since the dialog may close at any time.
+    const int IdleFrames = 90;
+
+    // Before a new picture is copied, which is when the most is held, those not drawn for half a second already give way.
+    const int IdleBeforeNewcomer = 30;
+
     readonly GL gl;
     readonly Dictionary<Texture, GpuTexture> copies = [];
     readonly Queue<GpuTexture> unloaded = [];
@@ -73,12 +81,20 @@ sealed class TextureCache : IDisposable
     {
         frame++;
         FreeUnloaded();
+        foreach (var (texture, copy) in copies)
+        {
+            if (texture.Listed)
+                (copy.LastListed, texture.Listed) = (frame, false);
+        }
+        HalveIdle(IdleFrames, all: false);
     }
 
     public void Dispose() => Texture.Unloaded -= Forget;
 
     void MakeRoomFor(Texture newcomer)
     {
+        if (newcomer.CanReload)
+            HalveIdle(IdleBeforeNewcomer, all: true);
         var pixels = copies.Values.Sum(copy => copy.Whole.Width * copy.Whole.Height) + newcomer.Width * newcomer.Height;
         var idle = copies.Where(held => held.Key.CanReload && held.Value.LastUsed < frame - 1).OrderBy(held => held.Value.LastUsed);
         foreach (var (texture, copy) in idle.ToList().TakeWhile(_ => pixels > MostPixels))
@@ -87,6 +103,36 @@ sealed class TextureCache : IDisposable
             texture.Unload();
         }
         FreeUnloaded();
+    }
+
+    // Made from the driver's own smaller levels, so that nothing is decoded: one picture a frame, or else all of them.
+    void HalveIdle(int frames, bool all)
+    {
+        while (IdleWhole(frames) is { } idle)
+        {
+            HalveCopyOf(idle);
+            if (!all)
+                return;
+        }
+    }
+
+    Texture? IdleWhole(int frames)
+    {
+        foreach (var (texture, copy) in copies)
+        {
+            if (copy.MayHalve && Math.Max(copy.LastUsed, copy.LastListed) < frame - frames && texture.CanReload && texture is not RenderTarget &&
+                texture.Dirty == null)
+                return texture;
+        }
+        return null;
+    }
+
+    void HalveCopyOf(Texture idle)
+    {
+        var whole = copies[idle];
+        copies[idle] = whole.HalvedCopy();
+        (copies[idle].LastUsed, copies[idle].LastListed) = (whole.LastUsed, whole.LastListed);
+        whole.Dispose();
     }
 
     void FreeUnloaded()

@@ -129,6 +129,82 @@ public sealed class RendererTests : PlatformTest
         }
     }
 
+    [Fact]
+    public void A_picture_held_whole_then_long_unseen_draws_small_with_the_same_pixels_and_is_not_decoded_again()
+    {
+        const int Width = 256, Height = 128;
+        var noise = new byte[Width * Height * 4];
+        new Random(5).NextBytes(noise);
+        for (var at = 3; at < noise.Length; at += 4)
+            noise[at] = 255;
+        var loads = 0;
+        var fromFile = new Texture("from a file", Width, Height, load: () =>
+        {
+            loads++;
+            return PixelBuffer.Of(noise);
+        });
+        var kept = new Texture("kept", Width, Height);
+        noise.CopyTo(kept.Pixels, 0);
+        List<TextureWidget> shown = [];
+        List<Node> holders = [];
+        foreach (var (x, texture) in new[] { (-160f, fromFile), (160f, kept) })
+        {
+            shown.Add(new TextureWidget(texture) { Size = new(Width / 1.6f, Height / 1.6f) });
+            holders.Add(Put(shown[^1], x: x));
+        }
+        // Drawn from its full size first, then out of sight for two seconds of frames.
+        using (Draw())
+        {
+        }
+        foreach (var holder in holders)
+            holder.SetActive(false);
+        for (var frame = 0; frame < 120; frame++)
+            Snapshot.Png(16);
+        // Shown again at its first and its second halving's size.
+        foreach (var holder in holders)
+            holder.SetActive(true);
+        foreach (var (widget, shrink) in shown.Zip(new[] { 2.5f, 2.5f }))
+            widget.Size = new(Width / shrink, Height / shrink);
+        foreach (var (x, texture) in new[] { (-160f, fromFile), (160f, kept) })
+            Put(new TextureWidget(texture) { Size = new(Width / 5f, Height / 5f) }, y: -200, x: x);
+
+        using var picture = Draw();
+
+        var half = picture.Width / 2;
+        var unlike = Enumerable.Range(0, half * picture.Height)
+            .Count(at => picture.GetPixel(at % half, at / half) != picture.GetPixel(half + at % half, at / half));
+        Assert.Equal(0, unlike);
+        Assert.NotEqual(picture.GetPixel(half / 2, picture.Height / 2), SKColors.Black);
+        Assert.Equal(1, loads);
+    }
+
+    [Fact]
+    public void A_picture_held_whole_stays_whole_while_a_cover_over_the_screen_hides_it()
+    {
+        const int Width = 256, Height = 128;
+        var loads = 0;
+        var fromFile = new Texture("from a file", Width, Height, load: () =>
+        {
+            loads++;
+            var pixels = new byte[Width * Height * 4];
+            Array.Fill(pixels, (byte)255);
+            return PixelBuffer.Of(pixels);
+        });
+        Put(new TextureWidget(fromFile) { Size = new(Width / 1.6f, Height / 1.6f) });
+        using (Draw())
+        {
+        }
+        var cover = Put(new ColorBlock { Size = new(Screen.DesignWidth, Screen.DesignHeight), Color = Blue }, parent: Put(new UIPanel { Depth = 1 }));
+        for (var frame = 0; frame < 120; frame++)
+            Snapshot.Png(16);
+        cover.SetActive(false);
+
+        using var picture = Draw();
+
+        AssertColor(Color.White, picture, 0, 0);
+        Assert.Equal(1, loads);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -38,6 +38,8 @@ public sealed class QuadSorter
         var hidden = occlusion.Find(list);
         foreach (var command in list.Commands)
         {
+            if (command.Texture != null)
+                command.Texture.Listed = true;
             for (var quad = Math.Max(firstSeen, command.FirstQuad); quad < command.FirstQuad + command.QuadCount; quad++)
             {
                 if (hidden[quad])

@@ -74,6 +74,12 @@ public class Texture
     /// </summary>
     public bool DrawnWhole { get; set; }
 
+    /// <summary>
+    /// Whether a picture composed since the renderer last cleared it showed this texture, even where everything drawn
+    /// from it lay hidden behind something opaque, as the board lies under a dialog that fills the screen.
+    /// </summary>
+    public bool Listed { get; set; }
+
     /// <summary>The pixels of a picture made in memory, to be edited: rows from the top, without padding.</summary>
     public byte[] Pixels => load == null
         ? pixels ??= new byte[Width * Height * (Format == PixelFormat.Rgba ? 4 : 1)]
