@@ -76,14 +76,15 @@ sealed class TextureCache : IDisposable
 
     /// <summary>
     /// Frees the copies of unloaded textures. It waits for this call because the context may not be current before.
+    /// While a picture <paramref name="leftOutUnderCover"/> what lay beneath, every copy counts as shown.
     /// </summary>
-    public void Sweep()
+    public void Sweep(bool leftOutUnderCover = false)
     {
         frame++;
         FreeUnloaded();
         foreach (var (texture, copy) in copies)
         {
-            if (texture.Listed)
+            if (texture.Listed || leftOutUnderCover)
                 (copy.LastListed, texture.Listed) = (frame, false);
         }
         HalveIdle(IdleFrames, all: false);

@@ -21,6 +21,12 @@ public sealed class DrawList
     public Vector2 MarginReach { get; set; }
 
     /// <summary>
+    /// Whether painting left out what lay wholly under an opaque cover, so that pictures beneath may be named nowhere in
+    /// it although their screens are still open.
+    /// </summary>
+    public bool LeftOutUnderCover { get; set; }
+
+    /// <summary>
     /// The shared single-channel page of glyph distances, to be bound beside every batch's own texture unless the batch
     /// names a page of its own.
     /// </summary>
@@ -41,6 +47,7 @@ public sealed class DrawList
     {
         commands.Clear();
         quadCount = 0;
+        LeftOutUnderCover = false;
         Margin.Fill(Screen.MarginColor);
         toScreen = true;
     }

@@ -32,7 +32,7 @@ public sealed class QuadSorter
     public DrawList Sort(DrawList list)
     {
         sorted.Clear();
-        sorted.GlyphPage = list.GlyphPage;
+        (sorted.GlyphPage, sorted.LeftOutUnderCover) = (list.GlyphPage, list.LeftOutUnderCover);
         sorted.Margin.CopyFrom(list.Margin);
         var firstSeen = FirstUncoveredQuad(list);
         var hidden = occlusion.Find(list);

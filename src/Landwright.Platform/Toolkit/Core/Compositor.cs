@@ -68,6 +68,7 @@ public static class Compositor
         var list = Painter.List;
         var window = target == null && list.MarginReach == default;
         var first = window ? FirstUncovered(widgets) : 0;
+        list.LeftOutUnderCover |= first > 0;
         if (window && firstQuads.Length < widgets.Length)
             firstQuads = new int[Math.Max(widgets.Length, firstQuads.Length * 2)];
         for (var index = first; index < widgets.Length; index++)
