@@ -24,7 +24,14 @@ public sealed class QuadSorter
     // The quads of all batches in one list, each linked to the one before it in its batch, so that no batch keeps a
     // list of its own that would have to grow whenever a new role gives it more quads than before.
     readonly List<Entry> entries = [];
+
+    // The quads of a batch in runs of a few added one after another, each run with the bounds of all its quads, so
+    // that the search for what a quad overlaps passes over a whole run that lies away from it. Quads added in a row
+    // (the glyphs of a word, the tiles of a row) lie close together, which keeps a run's bounds small.
+    readonly List<Run> runs = [];
     int batchCount;
+
+    const int RunLength = 8;
 
     /// <summary>The same picture in fewer batches. The result is reused by the next call.</summary>
     // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
@@ -100,6 +107,16 @@ public sealed class QuadSorter
         else
             batch.First = entries.Count - 1;
         batch.Last = entries.Count - 1;
+        if (batch.LastRun >= 0 && runs[batch.LastRun].Count < RunLength)
+        {
+            ref var run = ref CollectionsMarshal.AsSpan(runs)[batch.LastRun];
+            (run.Bounds, run.Last, run.Count) = (Vector4.Min(run.Bounds, bounds), batch.Last, run.Count + 1);
+        }
+        else
+        {
+            runs.Add(new() { Bounds = bounds, Last = batch.Last, Count = 1, Before = batch.LastRun });
+            batch.LastRun = runs.Count - 1;
+        }
         Shadings.Joins(batch.Shading, batch.Area, shading, area, out batch.Shading);
         batch.Area += area;
     }
@@ -116,6 +133,7 @@ public sealed class QuadSorter
         }
         batchCount = 0;
         entries.Clear();
+        runs.Clear();
     }
 
     /// <summary>
@@ -133,7 +151,7 @@ public sealed class QuadSorter
             if (batch.Opaque == opaque && (texture == null || (batch.Texture ?? texture) == texture)
                 && (glyphs == null || (batch.Glyphs ?? glyphs) == glyphs) && Shadings.Joins(batch.Shading, batch.Area, shading, area, out _))
                 found = batch;
-            if (batch.Touches(bounds, CollectionsMarshal.AsSpan(entries)))
+            if (batch.Touches(bounds, CollectionsMarshal.AsSpan(entries), CollectionsMarshal.AsSpan(runs)))
                 break;
         }
         return found;
@@ -146,6 +164,7 @@ public sealed class QuadSorter
         var batch = batches[batchCount++];
         (batch.Texture, batch.Glyphs, batch.Shading, batch.Area, batch.First, batch.Last) = (null, null, shading, 0, -1, -1);
         batch.Opaque = opaque;
+        batch.LastRun = -1;
         return batch;
     }
 
@@ -179,6 +198,14 @@ public sealed class QuadSorter
         public int After;
     }
 
+    struct Run
+    {
+        public Vector4 Bounds;
+        public int Last;
+        public int Count;
+        public int Before;
+    }
+
     sealed class Batch
     {
         public Texture? Texture;
@@ -189,17 +216,25 @@ public sealed class QuadSorter
         public bool Opaque;
         public int First;
         public int Last;
+        public int LastRun;
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public bool Touches(Vector4 bounds, ReadOnlySpan<Entry> entries)
+        public bool Touches(Vector4 bounds, ReadOnlySpan<Entry> entries, ReadOnlySpan<Run> runs)
         {
             var reach = -new Vector4(bounds.Z, bounds.W, bounds.X, bounds.Y);
             if (!Vector4.LessThanAll(Bounds, reach))
                 return false;
-            for (var entry = Last; entry >= 0; entry = entries[entry].Before)
+            for (var run = LastRun; run >= 0; run = runs[run].Before)
             {
-                if (Vector4.LessThanAll(entries[entry].Bounds, reach))
-                    return true;
+                ref readonly var quads = ref runs[run];
+                if (!Vector4.LessThanAll(quads.Bounds, reach))
+                    continue;
+                var entry = quads.Last;
+                for (var left = quads.Count; left > 0; left--, entry = entries[entry].Before)
+                {
+                    if (Vector4.LessThanAll(entries[entry].Bounds, reach))
+                        return true;
+                }
             }
             return false;
         }

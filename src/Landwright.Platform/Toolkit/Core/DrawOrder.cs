@@ -20,9 +20,16 @@ sealed class DrawOrder<T> where T : class
         Visit(SceneTree.Root, layer: 0, depth: 0, alpha: 1);
 
         var sorted = CollectionsMarshal.AsSpan(entries);
-        sorted.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        sorted.Sort(static (a, b) => Compare(a.Rank, b.Rank));
         return sorted;
     }
+
+    // Field by field, without the tuple's general comparison, which looks up a comparer for each field.
+    static int Compare(in (int PanelDepth, int Layer, int Depth, int Index) a, in (int PanelDepth, int Layer, int Depth, int Index) b) =>
+        a.PanelDepth != b.PanelDepth ? a.PanelDepth.CompareTo(b.PanelDepth)
+        : a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer)
+        : a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth)
+        : a.Index.CompareTo(b.Index);
 
     public ref readonly Layer LayerOf(in Entry entry) => ref Layers[entry.Rank.Layer];
 
@@ -42,7 +49,7 @@ sealed class DrawOrder<T> where T : class
         }
         if (panel is { Enabled: true })
         {
-            layers.Add(layers[layer].Enclosing(panel));
+            layers.Add(CollectionsMarshal.AsSpan(layers)[layer].Enclosing(panel));
             (layer, depth, alpha) = (layers.Count - 1, 0, alpha * UIElement.AlphaOf(panel));
         }
         var alphaBelow = alpha * UIElement.AlphaOf(widget);
@@ -50,12 +57,14 @@ sealed class DrawOrder<T> where T : class
             return;
 
         depth = widget?.GivenDepth ?? depth;
+        // A layer is a large value, so only its depth is read, in place.
+        var panelDepth = CollectionsMarshal.AsSpan(layers)[layer].Depth;
         foreach (var component in components)
         {
             if (component is not ({ IsRunning: true } and T match))
                 continue;
             var ownDepth = (match as UIWidget)?.GivenDepth ?? depth;
-            entries.Add(new(match, alpha, (layers[layer].Depth, layer, ownDepth, entries.Count)));
+            entries.Add(new(match, alpha, (panelDepth, layer, ownDepth, entries.Count)));
         }
         foreach (var child in node.ChildSpan)
         {

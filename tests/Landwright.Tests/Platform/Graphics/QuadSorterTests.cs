@@ -13,6 +13,11 @@ public class QuadSorterTests
     [InlineData("a0 b1 #0 b2 a3", "#0 | b2 | a3")]
     [InlineData("=0 a0 =1 a1 =2 a2", "=0 =1 =2 | a0 a1 a2")]
     [InlineData("=0 a0 =0", "=0 | a0 | =0")]
+    // A batch long enough that what a quad touches lies among its first quads, its middle or its last.
+    [InlineData("a0 a1 a2 a3 a4 a5 a6 a7 a8 a9 b0 a0", "a0 a1 a2 a3 a4 a5 a6 a7 a8 a9 | b0 | a0")]
+    [InlineData("a5 b0 b1 b2 b3 b4 b5 b6 b7 b8 b9 a0", "a5 | b0 b1 b2 b3 b4 b5 b6 b7 b8 b9 | a0")]
+    [InlineData("a5 b0 b1 b2 b3 b4 b5 b6 b7 b8 b9 a9", "a5 | b0 b1 b2 b3 b4 b5 b6 b7 b8 b9 | a9")]
+    [InlineData("a0 a1 a2 a3 a4 a5 a6 a7 a8 a9 b0 a5 b9", "a0 a1 a2 a3 a4 a5 a6 a7 a8 a9 a5 | b0 b9")]
     public void Quads_join_earlier_batches_only_past_what_they_do_not_touch(string painted, string drawn)
     {
         var list = new DrawList();
