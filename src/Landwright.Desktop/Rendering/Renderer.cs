@@ -144,8 +144,11 @@ sealed class Renderer : IDisposable
         return image;
     }
 
-    /// <summary>Uses each quad shader once, unseen, since a driver may compile it only then and stall a frame of play.</summary>
-    public void WarmUp(Surface output)
+    /// <summary>
+    /// Uses each quad shader once, unseen, since a driver may compile it only then and stall a frame of play; and, for
+    /// a window that is drawn only where it changes, the copy of the picture kept aside into it.
+    /// </summary>
+    public void WarmUp(Surface output, bool drawsChanges)
     {
         Span<Vertex> unseen = [new(), new() { Position = new(0, 8) }, new() { Position = new(8, 8) }, new() { Position = new(8, 0) }];
         quads.Upload(unseen);
@@ -154,6 +157,22 @@ sealed class Renderer : IDisposable
         output.Bind(gl);
         foreach (var shading in Enum.GetValues<QuadShading>())
             quads.Draw(0, 1, shading, output);
+        if (!drawsChanges)
+            return;
+        // The first partial redraw copies the picture kept aside into the window, which the software renderer sets up
+        // only then, at the cost of a frame: copied once here as that does, from a copy of the window's size, which the
+        // first partial redraw then draws into.
+        kept?.Dispose();
+        kept = new GpuTexture(gl, output.Whole.Width, output.Whole.Height);
+        keptIsCurrent = false;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, kept.AsSurface().Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, output.Framebuffer);
+        var whole = output.Whole;
+        gl.BlitFramebuffer(
+            whole.X, whole.Y, whole.X + whole.Width, whole.Y + whole.Height,
+            whole.X, whole.Y, whole.X + whole.Width, whole.Y + whole.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output.Framebuffer);
     }
 
     public void Finish() => gl.Finish();

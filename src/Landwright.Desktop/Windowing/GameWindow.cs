@@ -10,10 +10,14 @@ public sealed unsafe class GameWindow : IDisposable
     const int SmallestWidth = 180;
 
     readonly SDL_GLContextState* context;
-    readonly Renderer renderer;
+    readonly GL gl;
     readonly DrawList list = new();
     readonly QuadSorter sorter = new();
     readonly Damage damage = new();
+
+    // Made on another thread, which holds the context until it is done, while the first picture is being built.
+    Renderer? renderer;
+    Task<Renderer>? preparing;
 
     GameWindow(int width, SDL_WindowFlags flags)
     {
@@ -26,17 +30,31 @@ public sealed unsafe class GameWindow : IDisposable
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (context == null)
             throw new StartupException($"{Title} needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
-        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         GraphicsDevice.Found(gl.GetStringS(StringName.Version) ?? "", gl.GetStringS(StringName.Renderer) ?? "");
-        renderer = new Renderer(gl);
     }
 
     /// <summary>How many the last picture took.</summary>
-    public int DrawCalls => renderer.DrawCalls;
+    public int DrawCalls => Renderer.DrawCalls;
 
     bool stayingAwake;
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>The renderer, once it is made, with the context then taken for the thread that asks.</summary>
+    Renderer Renderer
+    {
+        get
+        {
+            if (preparing != null)
+            {
+                renderer = preparing.GetAwaiter().GetResult();
+                preparing = null;
+                SetCurrent(true);
+            }
+            return renderer!;
+        }
+    }
 
     Surface Surface
     {
@@ -53,9 +71,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Begins, on another thread, what opening a window will need and can be had before, as early in a launch as can be.</summary>
     public static void PrepareAhead() => SoftwareRasteriser.BeginLoading();
 
-    /// <summary>Opens a window on the desktop, by default as large as fits comfortably.</summary>
+    /// <summary>
+    /// Opens a window on the desktop, by default as large as fits comfortably. The game's own prepares its renderer
+    /// on another thread while the first scene is built; another, which draws each picture whole, warms it up at once.
+    /// </summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public static GameWindow Open(int? width = null, bool waitsForDisplay = true)
+    public static GameWindow Open(int? width = null, bool waitsForDisplay = true, bool forTheGame = true)
     {
         if (!StartVideo() || FellBackToNoDisplay())
             throw new StartupException($"{Title} needs a desktop to open its window on, and found no display.");
@@ -64,18 +85,58 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, HeightFor(SmallestWidth));
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         window.SetIcon(Assets.PathOf("icon.png"));
-        window.renderer.WarmUp(window.Surface);
+        if (forTheGame)
+        {
+            window.PrepareAside();
+            return window;
+        }
+        window.renderer = new Renderer(window.gl);
+        window.renderer.WarmUp(window.Surface, drawsChanges: false);
         return window;
     }
 
-    /// <summary>Opens a window that nobody sees. On Linux it needs no display.</summary>
-    public static GameWindow OpenHidden(int width)
+    /// <summary>
+    /// Opens a window that nobody sees. On Linux it needs no display. One for the game, standing in for its own window,
+    /// prepares its renderer as that does.
+    /// </summary>
+    public static GameWindow OpenHidden(int width, bool forTheGame = false)
     {
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        return StartVideo()
+        var window = StartVideo()
             ? new GameWindow(width, SDL_WindowFlags.SDL_WINDOW_HIDDEN)
             : throw new StartupException($"There is nothing to draw with ({SDL_GetError()}).");
+        if (forTheGame)
+            window.PrepareAside();
+        else
+            window.renderer = new Renderer(window.gl);
+        return window;
+    }
+
+    /// <summary>
+    /// Makes the renderer, and has the driver set up every shading that it draws with, on another thread, which
+    /// holds the context meanwhile; the first use of the renderer waits for it. The software renderer compiles each
+    /// shading, and its copy of a picture into the window, only when it is first drawn, which would keep the first
+    /// frames waiting; this way it does so while the first scene is built.
+    /// </summary>
+    void PrepareAside()
+    {
+        var surface = Surface;
+        SetCurrent(false);
+        preparing = Task.Factory.StartNew(() =>
+        {
+            SetCurrent(true);
+            try
+            {
+                var made = new Renderer(gl);
+                made.WarmUp(surface, drawsChanges: true);
+                return made;
+            }
+            finally
+            {
+                SetCurrent(false);
+            }
+        }, TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Draws the scene tree and shows it: only what changed, and nothing when nothing did.</summary>
@@ -84,8 +145,8 @@ public sealed unsafe class GameWindow : IDisposable
         var surface = Surface;
         var picture = Compose(surface.Area, surface.Whole);
         damage.Find(picture, surface);
-        var drawn = renderer.DrawChanges(picture, surface, damage);
-        FrameStatistics.ReportPicture(renderer.DrawCalls, picture.Vertices.Length / 4);
+        var drawn = Renderer.DrawChanges(picture, surface, damage);
+        FrameStatistics.ReportPicture(Renderer.DrawCalls, picture.Vertices.Length / 4);
         if (drawn)
             SDL_GL_SwapWindow(Handle);
     }
@@ -95,8 +156,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present(DrawList picture)
     {
-        renderer.Draw(picture, Surface);
-        FrameStatistics.ReportPicture(renderer.DrawCalls, picture.Vertices.Length / 4);
+        Renderer.Draw(picture, Surface);
+        FrameStatistics.ReportPicture(Renderer.DrawCalls, picture.Vertices.Length / 4);
         SDL_GL_SwapWindow(Handle);
     }
 
@@ -113,7 +174,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Waits until the driver has really drawn all that it was given, for measuring.</summary>
-    public void AwaitDrawing() => renderer.Finish();
+    public void AwaitDrawing() => Renderer.Finish();
 
     /// <summary>
     /// Draws the scene tree to a PNG file's bytes, whatever the window's own size: the picture alone, or, given a
@@ -123,14 +184,15 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var picture = height is { } windowHeight ? Letterbox.Fit(width, windowHeight) : new PixelRect(0, 0, width, HeightFor(width));
         var window = new PixelRect(0, 0, width, height ?? picture.Height);
-        using var image = renderer.DrawImage(Compose(picture, window), width, window.Height, picture);
+        using var image = Renderer.DrawImage(Compose(picture, window), width, window.Height, picture);
         using var png = image.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
     }
 
     public void Dispose()
     {
-        renderer.Dispose();
+        // Not before the thread that makes it has let the context go.
+        Renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

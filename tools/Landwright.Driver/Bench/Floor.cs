@@ -43,16 +43,19 @@ static class Floor
         Figures.Print("floor_memory_mb", Figures.PeakMegabytes);
     }
 
-    /// <summary>A window that does not wait for the display, or a hidden one where there is no display.</summary>
-    public static GameWindow OpenWindow()
+    /// <summary>
+    /// A window that does not wait for the display, or a hidden one where there is no display: the floor's own, or
+    /// one that the game is measured in, prepared as the game's own window is.
+    /// </summary>
+    public static GameWindow OpenWindow(bool forTheGame = false)
     {
         try
         {
-            return GameWindow.Open(WindowWidth, waitsForDisplay: false);
+            return GameWindow.Open(WindowWidth, waitsForDisplay: false, forTheGame);
         }
         catch (StartupException)
         {
-            return GameWindow.OpenHidden(WindowWidth);
+            return GameWindow.OpenHidden(WindowWidth, forTheGame);
         }
     }
 

@@ -34,7 +34,7 @@ sealed class DrivenGame : IDisposable
         AudioSet.OnUnknownName += name => Log.Fault($"There is no sound named {name}.");
         if (options.Measures || options.Window)
             GameScenes.PreloadTitle();
-        window = options.Measures ? Floor.OpenWindow() : options.Window ? GameWindow.Open(options.ShotWidth) : null;
+        window = options.Measures ? Floor.OpenWindow(forTheGame: true) : options.Window ? GameWindow.Open(options.ShotWidth) : null;
         events = window == null ? null : new WindowEvents(window, Launch);
         // Without a window, what draws the pictures is what a scene that asks about the device is told of.
         if (window == null)
