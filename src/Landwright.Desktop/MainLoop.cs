@@ -15,11 +15,12 @@ static class MainLoop
     /// <summary>False when the last changes could not be saved.</summary>
     public static bool Run(string dataFolder, LaunchChoices choices)
     {
+        // First of all, so that compiling ahead begins as early as it can.
+        StartupProfile.Begin(dataFolder);
         GameWindow.PrepareAhead();
         using var launch = Launch.Begin(dataFolder, seed: Environment.TickCount);
         if (choices.Developer)
             DeveloperTools.SwitchOn();
-        StartupProfile.Begin(dataFolder);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var hangUp = QuitOn(PosixSignal.SIGHUP);

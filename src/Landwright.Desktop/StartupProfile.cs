@@ -13,7 +13,10 @@ public static class StartupProfile
 
     static bool begun;
 
-    /// <summary>Keeps the note in a folder of the program's own, or goes without when it cannot be written there.</summary>
+    /// <summary>
+    /// Keeps the note in a folder of the program's own, or goes without when it cannot be written there. Called first
+    /// in a launch, since the methods compiled before it are neither noted nor compiled ahead.
+    /// </summary>
     public static void Begin(string folder)
     {
         if (begun)
@@ -22,7 +25,8 @@ public static class StartupProfile
         {
             Directory.CreateDirectory(folder);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        // The launch, which comes after, says in a sentence what is wrong with the folder.
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             return;
         }

@@ -20,13 +20,14 @@ sealed class DrivenGame : IDisposable
     public DrivenGame(PlayOptions options)
     {
         this.options = options;
+        // Its data folders are thrown away, so the note of what a start compiles stays beside the driver. First of all,
+        // so that compiling ahead begins as early as it can.
+        StartupProfile.Begin(AppContext.BaseDirectory);
         if (options.Measures || options.Window)
             GameWindow.PrepareAhead();
         Launch = Launch.Begin(options.Data!, options.Seed, options.Now);
         if (options.Developer)
             DeveloperTools.SwitchOn();
-        // Its data folders are thrown away, so the note of what a start compiles stays beside the driver.
-        StartupProfile.Begin(AppContext.BaseDirectory);
         Log.Written += Record;
         Probe.Attach();
         if (options.Inspects)
