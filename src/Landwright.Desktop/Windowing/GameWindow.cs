@@ -68,8 +68,15 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Begins, on another thread, what opening a window will need and can be had before, as early in a launch as can be.</summary>
-    public static void PrepareAhead() => SoftwareRasteriser.BeginLoading();
+    /// <summary>
+    /// Begins, on other threads, what opening a window and drawing the first pictures will need and can be had before,
+    /// as early in a launch as can be.
+    /// </summary>
+    public static void PrepareAhead()
+    {
+        SoftwareRasteriser.BeginLoading();
+        HotPaths.CompileAhead();
+    }
 
     /// <summary>
     /// Opens a window on the desktop, by default as large as fits comfortably. The game's own prepares its renderer
