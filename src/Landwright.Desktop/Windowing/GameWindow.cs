@@ -91,14 +91,12 @@ public sealed unsafe class GameWindow : IDisposable
             width ?? WidthForDesktop(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, HeightFor(SmallestWidth));
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-        window.SetIcon(Assets.PathOf("icon.png"));
         if (forTheGame)
-        {
             window.PrepareAside();
-            return window;
-        }
-        window.renderer = new Renderer(window.gl);
-        window.renderer.WarmUp(window.Surface, drawsChanges: false);
+        else
+            window.WarmUp();
+        // Meanwhile, since it needs no context.
+        window.SetIcon(Assets.PathOf("icon.png"));
         return window;
     }
 
@@ -118,6 +116,12 @@ public sealed unsafe class GameWindow : IDisposable
         else
             window.renderer = new Renderer(window.gl);
         return window;
+    }
+
+    void WarmUp()
+    {
+        renderer = new Renderer(gl);
+        renderer.WarmUp(Surface, drawsChanges: false);
     }
 
     /// <summary>
