@@ -146,6 +146,8 @@ public sealed unsafe class GameWindow : IDisposable
             finally
             {
                 SetCurrent(false);
+                // What the driver took to compile the shadings on this thread, beside the main one's heap.
+                NativeHeap.GiveBackFreePages();
             }
         }, TaskCreationOptions.LongRunning);
     }

@@ -40,6 +40,28 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives the free pages of every heap back to the system. Each thread that allocates much gets a heap of its own,
+    /// whose top keeps up to <see cref="KeptAtTop"/> free, for as long as the process lives: for a thread that is done,
+    /// such as the one that prepares the renderer.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library without it keeps its pages.
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
 }
