@@ -204,8 +204,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        // Not before the thread that makes it has let the context go.
-        Renderer.Dispose();
+        // Not before the thread that makes it has let the context go, and not at all if it failed, as the first
+        // frame has said.
+        preparing?.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
+        if (preparing is null or { IsCompletedSuccessfully: true })
+            Renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
