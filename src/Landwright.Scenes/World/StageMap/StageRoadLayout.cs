@@ -84,16 +84,15 @@ static class StageRoadLayout
     static UIStageItem Stage()
     {
         var (icon, name) = (Kit.Picture("icon_stage_locked"), Kit.Text(size: 19).Tinted(Color.White).Within(108));
-        var globe = Idle.Bob(Kit.Icon(Icons.Globe, 50).At(42, 36), 4);
         var sparkles = Kit.Sparkles();
         var plaque = Kit.Pill(name).Padded(12, 0).Sized(height: 30).At(0, -54);
-        var node = new Node("Stage", icon, plaque, globe, sparkles);
+        var node = new Node("Stage", icon, plaque, sparkles);
         node.Add(new HitArea { Size = new(120, 130), Centre = new(0, -10) });
         return node.Add(new UIStageItem
         {
             sp_icon = icon,
             lb_name = name,
-            go_earth = globe,
+            makeGlobe = static () => Idle.Bob(Kit.Icon(Icons.Globe, 50).At(42, 36), 4),
             makeTip = Tip,
             anim = node.Animations().Add("unlock", Motion.Pulse(icon, 1.4f), Motion.Emit(sparkles)),
         });

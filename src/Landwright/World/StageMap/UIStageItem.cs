@@ -9,7 +9,8 @@ public sealed class UIStageItem : Component, IPointerListener
 
     public required Sprite sp_icon;
     public required Label lb_name;
-    public required Node go_earth;
+    /// <summary>Makes the globe of a stage that unlocks a building of the world, which few stages do.</summary>
+    public required Func<Node> makeGlobe;
 
     /// <summary>
     /// Makes what draws the eye to the stage that is to be played next, hidden, as the first child. Of the hundreds of
@@ -29,6 +30,7 @@ public sealed class UIStageItem : Component, IPointerListener
     public Action<UIStageItem>? onClickStageItem;
 
     Node? tip;
+    Node? globe;
 
     bool IsFinished =>
         myIndex < curIndex || myIndex == maxCount && curIndex == maxCount && GameController.Instance.IsFinishLevel(myIndex);
@@ -42,7 +44,10 @@ public sealed class UIStageItem : Component, IPointerListener
     {
         sp_icon.SpriteName = !LevelDataReader.IsOffered(myIndex) ? lockedSpName
             : IsFinished ? finishSpName : myIndex == curIndex ? unlockedSpName : lockedSpName;
-        go_earth.SetActive(HasWorldBuilding());
+        if (HasWorldBuilding())
+            Globe().SetActive(true);
+        else
+            globe?.SetActive(false);
         WriteName();
     }
 
@@ -75,6 +80,17 @@ public sealed class UIStageItem : Component, IPointerListener
             tip.SiblingIndex = 0;
         }
         return tip;
+    }
+
+    // Before the sparkles, which stay in front of everything else of the stage.
+    Node Globe()
+    {
+        if (globe == null)
+        {
+            globe = Node.AddChild(makeGlobe());
+            globe.SiblingIndex = Node.Children.Count - 2;
+        }
+        return globe;
     }
 
     void WriteName() => lb_name.Text = Localization.Get("stage_x").Replace("X", $"{myIndex}");
