@@ -8,6 +8,9 @@ public abstract class Arranger : Component
 {
     readonly List<Node> items = [];
     readonly List<Node> placed = [];
+
+    // Stands for items that were laid out and have since been destroyed. It is never anyone's child.
+    static readonly Node Gone = new("Gone");
     bool stale = true;
     int checkedVersion;
 
@@ -69,6 +72,18 @@ public abstract class Arranger : Component
     {
         if (stale)
             Reposition();
+    }
+
+    // A list that is shut often destroys its entries as it goes; neither list may hold them after that.
+    protected override void OnDisable()
+    {
+        items.Clear();
+        if (placed.Exists(static node => node.IsDestroyed || node.IsDoomed))
+        {
+            // Its items changed once it was laid out, which holds still with this one in their place.
+            placed.Clear();
+            placed.Add(Gone);
+        }
     }
 
     protected override void AfterUpdate()

@@ -79,21 +79,21 @@ static class StageRoadLayout
         return (mixed ^ mixed >> 16) >> 8;
     }
 
+    static Node Tip() => Group(Group(Kit.Rays(230), Kit.Glow(190)), Idle.Bob(Kit.Picture("map_pin").At(0, 76), 7, 1.1f)).Hidden();
+
     static UIStageItem Stage()
     {
         var (icon, name) = (Kit.Picture("icon_stage_locked"), Kit.Text(size: 19).Tinted(Color.White).Within(108));
-        var globe = Idle.Bob(Kit.Icon(Icons.Globe, 50).At(42, 36), 4);
-        var (glow, sparkles) = (Group(Kit.Rays(230), Kit.Glow(190)), Kit.Sparkles());
-        var tip = Group(glow, Idle.Bob(Kit.Picture("map_pin").At(0, 76), 7, 1.1f)).Hidden();
+        var sparkles = Kit.Sparkles();
         var plaque = Kit.Pill(name).Padded(12, 0).Sized(height: 30).At(0, -54);
-        var node = new Node("Stage", tip, icon, plaque, globe, sparkles);
+        var node = new Node("Stage", icon, plaque, sparkles);
         node.Add(new HitArea { Size = new(120, 130), Centre = new(0, -10) });
         return node.Add(new UIStageItem
         {
             sp_icon = icon,
             lb_name = name,
-            go_earth = globe,
-            go_tip = tip,
+            makeGlobe = static () => Idle.Bob(Kit.Icon(Icons.Globe, 50).At(42, 36), 4),
+            makeTip = Tip,
             anim = node.Animations().Add("unlock", Motion.Pulse(icon, 1.4f), Motion.Emit(sparkles)),
         });
     }

@@ -50,6 +50,16 @@ public sealed class AchievementComponent() : ViewComponent(UIView.Achievement)
         CentreOn(Array.FindIndex(AchievementController.l_order, List.CanClaim));
     }
 
+    // Closed, the list lets its rows go; they are built again, in a few milliseconds, when it next opens.
+    protected override void OnFinishHide()
+    {
+        base.OnFinishHide();
+        foreach (var row in d_items.Values)
+            row.Node.DestroyNow();
+        d_items.Clear();
+        focus.Clear();
+    }
+
     protected override void OnBackKey() => Flow.Back();
 
     protected override void WhileShown()

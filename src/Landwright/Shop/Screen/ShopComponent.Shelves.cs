@@ -51,6 +51,16 @@ public sealed partial class ShopComponent
         focus.Add(KeyboardMatrix.Both(), btn_close_new);
     }
 
+    void ClearShelves()
+    {
+        focus.Clear();
+        items.Clear();
+        continues.Clear();
+        bundles.Clear();
+        gems.Clear();
+        hearts.Clear();
+    }
+
     void Stock<T>(ShopShelf<T> shelf, IEnumerable<string> ids, Action<InAppPurchaseInfo> buy) where T : ShopBtn
     {
         shelf.Clear();

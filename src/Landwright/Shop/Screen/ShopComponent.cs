@@ -86,6 +86,13 @@ public sealed partial class ShopComponent() : ViewComponent(UIView.IAP)
         Flow.comp_game.EnableTrail();
     }
 
+    // The shelves are stocked afresh at every opening, so a shut shop lets its entries go.
+    protected override void OnFinishHide()
+    {
+        base.OnFinishHide();
+        ClearShelves();
+    }
+
     protected override void OnBackKey() => Flow.Back();
 
     protected override void WhileShown() => focus.Update(TakeEnter());

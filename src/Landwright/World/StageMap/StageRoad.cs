@@ -37,6 +37,8 @@ public sealed class StageRoad : Component
 
     public Node TroddenLook(int segment) => trs_line[segment].Children[0];
 
+    // Once for the whole run, and kept while the map is shut: the map opens again after every stage played, and making
+    // its hundreds of stages afresh would hold that opening up for a frame.
     public void Build(int stageCount)
     {
         if (built.Count > 0)

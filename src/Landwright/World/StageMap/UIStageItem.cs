@@ -9,10 +9,14 @@ public sealed class UIStageItem : Component, IPointerListener
 
     public required Sprite sp_icon;
     public required Label lb_name;
-    public required Node go_earth;
+    /// <summary>Makes the globe of a stage that unlocks a building of the world, which few stages do.</summary>
+    public required Func<Node> makeGlobe;
 
-    /// <summary>What draws the eye to the stage that is to be played next.</summary>
-    public required Node go_tip;
+    /// <summary>
+    /// Makes what draws the eye to the stage that is to be played next, hidden, as the first child. Of the hundreds of
+    /// stages on the road only those that have been next one day make it, so the others hold no rays, glow or pin.
+    /// </summary>
+    public required Func<Node> makeTip;
 
     /// <summary>Holds "unlock".</summary>
     public required UITweenerAnimation anim;
@@ -24,6 +28,9 @@ public sealed class UIStageItem : Component, IPointerListener
     public int curIndex;
 
     public Action<UIStageItem>? onClickStageItem;
+
+    Node? tip;
+    Node? globe;
 
     bool IsFinished =>
         myIndex < curIndex || myIndex == maxCount && curIndex == maxCount && GameController.Instance.IsFinishLevel(myIndex);
@@ -37,15 +44,23 @@ public sealed class UIStageItem : Component, IPointerListener
     {
         sp_icon.SpriteName = !LevelDataReader.IsOffered(myIndex) ? lockedSpName
             : IsFinished ? finishSpName : myIndex == curIndex ? unlockedSpName : lockedSpName;
-        go_earth.SetActive(HasWorldBuilding());
+        if (HasWorldBuilding())
+            Globe().SetActive(true);
+        else
+            globe?.SetActive(false);
         WriteName();
     }
 
     public void PlayUnlockAnim() => anim.Play("unlock");
 
-    public void PlayTipAnim() => go_tip.SetActive(!IsFinished && LevelDataReader.IsOffered(myIndex));
+    public void PlayTipAnim()
+    {
+        var shown = !IsFinished && LevelDataReader.IsOffered(myIndex);
+        if (shown || tip != null)
+            Tip().SetActive(shown);
+    }
 
-    public void StopAnim() => go_tip.SetActive(false);
+    public void StopAnim() => tip?.SetActive(false);
 
     public void OnClick() => onClickStageItem?.Invoke(this);
 
@@ -56,6 +71,27 @@ public sealed class UIStageItem : Component, IPointerListener
     }
 
     protected override void OnDisable() => Localization.LanguageChanged -= WriteName;
+
+    Node Tip()
+    {
+        if (tip == null)
+        {
+            tip = Node.AddChild(makeTip());
+            tip.SiblingIndex = 0;
+        }
+        return tip;
+    }
+
+    // Before the sparkles, which stay in front of everything else of the stage.
+    Node Globe()
+    {
+        if (globe == null)
+        {
+            globe = Node.AddChild(makeGlobe());
+            globe.SiblingIndex = Node.Children.Count - 2;
+        }
+        return globe;
+    }
 
     void WriteName() => lb_name.Text = Localization.Get("stage_x").Replace("X", $"{myIndex}");
 }

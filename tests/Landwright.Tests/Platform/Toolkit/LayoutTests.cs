@@ -44,6 +44,34 @@ public class LayoutTests : ToolkitTest
     }
 
     [Fact]
+    public void A_grid_switched_off_holds_no_item_destroyed_while_it_was_on_and_lays_out_the_rest_when_back()
+    {
+        var grid = Put(new Grid { CellSize = new(100, 50) });
+        var kept = Put(Block(), grid);
+        var gone = LaidOutAndDestroyed(grid);
+        grid.Node.SetActive(false);
+        GC.Collect();
+        Assert.All(gone, item => Assert.False(item.TryGetTarget(out _)));
+
+        grid.Node.SetActive(true);
+        RunFrames();
+        AssertNear(default, kept.Node.LocalPosition.XY());
+    }
+
+    // Apart, so that the test's own frame keeps no reference to the destroyed items.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    WeakReference<Node>[] LaidOutAndDestroyed(Grid grid)
+    {
+        var items = new[] { Put(Block(), grid).Node, Put(Block(), grid).Node };
+        items[0].SiblingIndex = 0;
+        RunFrames();
+        Assert.NotEqual(0, grid.Node.Children[1].LocalPosition.X);
+        foreach (var item in items)
+            item.DestroyNow();
+        return [.. items.Select(item => new WeakReference<Node>(item))];
+    }
+
+    [Fact]
     public void Anchors_follow_their_target()
     {
         var target = Put(Block(), x: 100);
