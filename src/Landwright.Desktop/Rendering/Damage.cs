@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Landwright.Desktop;
@@ -14,11 +16,18 @@ sealed class Damage
     // Smoothed edges reach a pixel past a quad's corners; a little more keeps rounding from leaving a seam.
     const int Pad = 2;
 
+    // How far on, in quads, one that came or went is looked for in the other picture.
+    const int MostSkipped = 64;
+
     readonly List<PixelRect> areas = [];
     readonly Margins lastMargin = new();
     Vertex[] last = [];
     Texture?[] lastTextures = [];
     Texture?[] textures = [];
+    ulong[] hashes = [];
+    ulong[] lastHashes = [];
+    readonly Dictionary<ulong, int> nowAt = [];
+    readonly Dictionary<ulong, int> lastAt = [];
     readonly List<DrawCommand> lastCommands = [];
     int lastQuads;
     Surface lastSurface;
@@ -39,7 +48,9 @@ sealed class Damage
     public void Find(DrawList list, Surface surface)
     {
         areas.Clear();
-        Whole = !known || surface != lastSurface || !SameMargins(list.Margin) || IsWiped(list.GlyphPage) || AnyPageWiped(list) || Compare(list, surface);
+        // Margins that the picture fills to the window's edges are not drawn, however their colours change.
+        var margins = surface.Area != surface.Whole;
+        Whole = !known || surface != lastSurface || margins && !SameMargins(list.Margin) || IsWiped(list.GlyphPage) || AnyPageWiped(list) || Compare(list, surface);
         if (!Whole && Share(surface) > MostShare)
             Whole = true;
         if (Whole)
@@ -78,19 +89,7 @@ sealed class Damage
             }
         }
         else
-        {
-            // Something came or went: what lies before the first difference and after the last is the same.
-            var (first, fromEnd) = (0, 0);
-            var shorter = Math.Min(quads, lastQuads);
-            while (first < shorter && SameQuad(now, before, first, first))
-                first++;
-            while (fromEnd < shorter - first && SameQuad(now, before, quads - 1 - fromEnd, lastQuads - 1 - fromEnd))
-                fromEnd++;
-            for (var quad = first; quad < quads - fromEnd; quad++)
-                Add(BoundsOf(now, quad), surface);
-            for (var quad = first; quad < lastQuads - fromEnd; quad++)
-                Add(BoundsOf(before, quad), surface);
-        }
+            Align(now, before, surface);
         // A picture whose pixels changed changes every quad that shows it.
         foreach (ref readonly var command in commands)
         {
@@ -105,6 +104,72 @@ sealed class Damage
 
     bool SameQuad(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, int quad, int lastQuad) =>
         textures[quad] == lastTextures[lastQuad] && Bytes(now.Slice(quad * 4, 4)).SequenceEqual(Bytes(before.Slice(lastQuad * 4, 4)));
+
+    // Something came or went. The quads found in both pictures in the same order draw the same pixels wherever nothing
+    // else is drawn, so only those of either that are not matched are damaged: walking both, a quad that is not the one
+    // across is taken as gone or come when it turns up a little further on in the other, else as changed.
+    void Align(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, Surface surface)
+    {
+        var (quads, lastQuads) = (now.Length / 4, before.Length / 4);
+        Hash(now, textures, ref hashes);
+        Hash(before, lastTextures, ref lastHashes);
+        IndexFirst(hashes.AsSpan(0, quads), nowAt);
+        IndexFirst(lastHashes.AsSpan(0, lastQuads), lastAt);
+        var (quad, lastQuad) = (0, 0);
+        while (quad < quads && lastQuad < lastQuads)
+        {
+            if (hashes[quad] == lastHashes[lastQuad] && SameQuad(now, before, quad, lastQuad))
+            {
+                (quad, lastQuad) = (quad + 1, lastQuad + 1);
+                continue;
+            }
+            var gone = lastAt.TryGetValue(hashes[quad], out var found) && found > lastQuad && found - lastQuad <= MostSkipped
+                && SameQuad(now, before, quad, found) ? found - lastQuad : int.MaxValue;
+            var come = nowAt.TryGetValue(lastHashes[lastQuad], out found) && found > quad && found - quad <= MostSkipped
+                && SameQuad(now, before, found, lastQuad) ? found - quad : int.MaxValue;
+            if (gone != int.MaxValue && gone <= come)
+            {
+                for (var end = lastQuad + gone; lastQuad < end; lastQuad++)
+                    Add(BoundsOf(before, lastQuad), surface);
+            }
+            else if (come != int.MaxValue)
+            {
+                for (var end = quad + come; quad < end; quad++)
+                    Add(BoundsOf(now, quad), surface);
+            }
+            else
+            {
+                AddChanged(now, before, quad, lastQuad, surface);
+                (quad, lastQuad) = (quad + 1, lastQuad + 1);
+            }
+        }
+        for (; quad < quads; quad++)
+            Add(BoundsOf(now, quad), surface);
+        for (; lastQuad < lastQuads; lastQuad++)
+            Add(BoundsOf(before, lastQuad), surface);
+    }
+
+    // Where a quad is first drawn, by its hash; a later one with the same hash is only missed, never mistaken.
+    static void IndexFirst(ReadOnlySpan<ulong> quadHashes, Dictionary<ulong, int> at)
+    {
+        at.Clear();
+        for (var quad = 0; quad < quadHashes.Length; quad++)
+            at.TryAdd(quadHashes[quad], quad);
+    }
+
+    static void Hash(ReadOnlySpan<Vertex> vertices, Texture?[] quadTextures, ref ulong[] quadHashes)
+    {
+        var quads = vertices.Length / 4;
+        if (quadHashes.Length < quads)
+            quadHashes = new ulong[Math.Max(quads, quadHashes.Length * 2)];
+        for (var quad = 0; quad < quads; quad++)
+        {
+            var hash = (ulong)(uint)RuntimeHelpers.GetHashCode(quadTextures[quad]);
+            foreach (var word in MemoryMarshal.Cast<Vertex, ulong>(vertices.Slice(quad * 4, 4)))
+                hash = (BitOperations.RotateLeft(hash, 23) ^ word) * 0x9E3779B97F4A7C15;
+            quadHashes[quad] = hash ^ hash >> 29;
+        }
+    }
 
     void AddChanged(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, int quad, int lastQuad, Surface surface)
     {
@@ -153,10 +218,23 @@ sealed class Damage
         }
         areas.Add(added);
         while (areas.Count > MostAreas)
-            MergeNearest();
+            Join();
     }
 
-    void MergeNearest()
+    /// <summary>Takes the two nearest areas as one, or all of the window when that leaves one too large or none apart.</summary>
+    public void MergeNearest()
+    {
+        if (areas.Count > 1)
+        {
+            Join();
+            if (Share(lastSurface) <= MostShare)
+                return;
+        }
+        Whole = true;
+        areas.Clear();
+    }
+
+    void Join()
     {
         var (best, a, b) = (long.MaxValue, 0, 1);
         for (var i = 0; i < areas.Count; i++)

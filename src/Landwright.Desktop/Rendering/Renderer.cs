@@ -25,8 +25,21 @@ sealed class Renderer : IDisposable
     // and most of the area, is shaded while the second is passed on; every hand-over costs the shading threads a pass
     // of their own, which outweighs what more of them would save. Not under a scissor, where the picture is drawn over
     // and over in small areas, nor where it is drawn into targets, each of which is handed over when the next begins.
-    bool handsOver = true;
     int handOverAfter;
+
+    // Each area drawn apart repeats the calls of the batches that reach into it, and a software renderer sets up every
+    // call anew: beyond the calls of the busiest picture drawn whole, the nearest areas are drawn as one.
+    const int MostCalls = 24;
+
+    // The quads of a damaged area, batch by batch, with the list's batch whose picture each is drawn from; and the
+    // pictures of the list's batches.
+    Vertex[] areaVertices = new Vertex[4096];
+    readonly List<DrawCommand> areaCommands = [];
+    readonly List<int> areaSources = [];
+    readonly List<GpuTexture> pictures = [];
+
+    // Whether this frame's textures were already swept, before its pictures were chosen to be drawn in parts.
+    bool swept;
 
     // The window's last picture, kept aside while only parts of it change, for those parts to be drawn over.
     GpuTexture? kept;
@@ -48,8 +61,10 @@ sealed class Renderer : IDisposable
     public void Draw(DrawList list, Surface output)
     {
         DrawCalls = 0;
-        handOverAfter = handsOver && !SwitchesTarget(list) ? list.Vertices.Length / 8 : -1;
-        textures.Sweep(list.LeftOutUnderCover);
+        handOverAfter = !SwitchesTarget(list) ? list.Vertices.Length / 8 : -1;
+        if (!swept)
+            textures.Sweep(list.LeftOutUnderCover);
+        swept = false;
         BindGlyphs(list.GlyphPage ?? blankGlyphs);
         // The sky's colour lies under the picture, wherever it is left bare.
         output.Clear(gl, Screen.MarginColor);
@@ -61,7 +76,7 @@ sealed class Renderer : IDisposable
         foreach (var command in list.Commands)
         {
             if (command.Kind == DrawCommandKind.Quads)
-                DrawQuads(list, command, surface);
+                DrawQuads(list.Vertices, command, surface, PictureFor(command, list.Vertices, surface.Area));
             else if (command.Kind == DrawCommandKind.Bloom)
                 DrawCalls += bloom.Apply(surface, command.Bloom);
             else if (command.Kind == DrawCommandKind.Distort)
@@ -88,6 +103,16 @@ sealed class Renderer : IDisposable
             DrawCalls = 0;
             return false;
         }
+        var aside = output with { Framebuffer = kept?.AsSurface().Framebuffer ?? 0 };
+        if (!damage.Whole && keptIsCurrent && kept?.Whole == output.Whole)
+        {
+            // Swept before the pictures are chosen, since it frees the copies that choosing them replaces.
+            textures.Sweep(list.LeftOutUnderCover);
+            swept = true;
+            ChoosePictures(list, aside);
+            while (!damage.Whole && CallsInParts(list, aside, damage) > MostCalls)
+                damage.MergeNearest();
+        }
         if (damage.Whole)
         {
             keptIsCurrent = false;
@@ -101,21 +126,19 @@ sealed class Renderer : IDisposable
             keptIsCurrent = false;
         }
         // Stored as the window is, bottom row first, so that the areas and the copy need no turning.
-        var aside = output with { Framebuffer = kept.AsSurface().Framebuffer };
+        aside = output with { Framebuffer = kept.AsSurface().Framebuffer };
         if (keptIsCurrent)
         {
-            var calls = 0;
+            DrawCalls = 0;
+            swept = false;
             gl.Enable(EnableCap.ScissorTest);
-            handsOver = false;
-            foreach (var (x, y, width, height) in damage.Areas)
+            for (var index = 0; index < damage.Areas.Count; index++)
             {
-                gl.Scissor(x, y, (uint)width, (uint)height);
-                Draw(list, aside);
-                calls += DrawCalls;
+                var area = damage.Areas[index];
+                gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+                DrawArea(list, aside, area);
             }
             gl.Disable(EnableCap.ScissorTest);
-            handsOver = true;
-            DrawCalls = calls;
         }
         else
         {
@@ -183,17 +206,16 @@ sealed class Renderer : IDisposable
         textures.Dispose();
     }
 
-    void DrawQuads(DrawList list, DrawCommand command, Surface surface)
+    void DrawQuads(ReadOnlySpan<Vertex> vertices, DrawCommand command, Surface surface, GpuTexture picture)
     {
         if (command.Glyphs is { } glyphs && glyphs != boundGlyphs)
             BindGlyphs(glyphs);
-        var quadsOf = list.Vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4);
-        PictureFor(command.Texture, quadsOf, surface.Area).Bind(TextureSlot.Picture);
+        picture.Bind(TextureSlot.Picture);
         for (int first = command.FirstQuad, end = first + command.QuadCount; first < end; DrawCalls++)
         {
-            var (count, shading) = Shadings.NextRun(list.Vertices[(first * 4)..(end * 4)]);
+            var (count, shading) = Shadings.NextRun(vertices[(first * 4)..(end * 4)]);
             // Opaque quads need no blending, and a software renderer then never reads what lies beneath them.
-            var opaque = command.Opaque || shading == QuadShading.Fill && IsOpaque(list.Vertices.Slice(first * 4, count * 4));
+            var opaque = command.Opaque || shading == QuadShading.Fill && IsOpaque(vertices.Slice(first * 4, count * 4));
             if (opaque)
                 gl.Disable(EnableCap.Blend);
             quads.Draw(first, count, shading, surface);
@@ -204,6 +226,119 @@ sealed class Renderer : IDisposable
                 gl.Flush();
             first += count;
         }
+    }
+
+    // Each batch is drawn from the picture that it would be drawn from whole, whatever of it an area takes.
+    void ChoosePictures(DrawList list, Surface surface)
+    {
+        pictures.Clear();
+        foreach (var command in list.Commands)
+            pictures.Add(PictureFor(command, list.Vertices, surface.Area));
+    }
+
+    /// <summary>
+    /// Draws under the scissor only the quads that reach into an area, in their order and batches, which leaves every
+    /// pixel in it as drawing all of them would. Only a list of quads alone is drawn in parts.
+    /// </summary>
+    void DrawArea(DrawList list, Surface surface, PixelRect area)
+    {
+        var kept = Collect(list, surface, area);
+        BindGlyphs(list.GlyphPage ?? blankGlyphs);
+        surface.Clear(gl, Screen.MarginColor);
+        DrawCalls += margins.Apply(surface, list.Margin);
+        DrawIntoMargins(list.Margin, surface);
+        quads.Upload(areaVertices.AsSpan(0, kept * 4));
+        handOverAfter = -1;
+        for (var index = 0; index < areaCommands.Count; index++)
+            DrawQuads(areaVertices, areaCommands[index], surface, pictures[areaSources[index]]);
+    }
+
+    // The calls that drawing each area would take.
+    int CallsInParts(DrawList list, Surface surface, Damage damage)
+    {
+        var (calls, margin) = (0, list.Margin);
+        for (var index = 0; index < damage.Areas.Count; index++)
+        {
+            Collect(list, surface, damage.Areas[index]);
+            if (surface.Area != surface.Whole)
+            {
+                calls++;
+                foreach (var run in margin.Runs)
+                    calls += Runs(margin.Vertices, run.FirstQuad, run.QuadCount);
+            }
+            foreach (var command in areaCommands)
+                calls += Runs(areaVertices, command.FirstQuad, command.QuadCount);
+        }
+        return calls;
+    }
+
+    static int Runs(ReadOnlySpan<Vertex> vertices, int first, int count)
+    {
+        var runs = 0;
+        for (var end = first + count; first < end; runs++)
+            first += Shadings.NextRun(vertices[(first * 4)..(end * 4)]).Count;
+        return runs;
+    }
+
+    // Gathers the quads that reach into an area, batch by batch, and returns how many.
+    int Collect(DrawList list, Surface surface, PixelRect area)
+    {
+        var vertices = list.Vertices;
+        var commands = list.Commands;
+        var (kept, near) = (0, Reach(area, surface.Area));
+        areaCommands.Clear();
+        areaSources.Clear();
+        for (var index = 0; index < commands.Length; index++)
+        {
+            var command = commands[index];
+            var first = kept;
+            for (var quad = command.FirstQuad; quad < command.FirstQuad + command.QuadCount; quad++)
+            {
+                var corners = vertices.Slice(quad * 4, 4);
+                if (!Meets(corners, near))
+                    continue;
+                if ((kept + 1) * 4 > areaVertices.Length)
+                    Array.Resize(ref areaVertices, areaVertices.Length * 2);
+                corners.CopyTo(areaVertices.AsSpan(kept++ * 4, 4));
+            }
+            if (kept == first)
+                continue;
+            // Batches that the area's own quads leave side by side join as the list's would.
+            if (areaCommands is [.., var last] && Joins(last, command)
+                && (last.Texture == null || command.Texture == null || pictures[areaSources[^1]] == pictures[index]))
+            {
+                areaCommands[^1] = last with { Texture = last.Texture ?? command.Texture, Glyphs = last.Glyphs ?? command.Glyphs, QuadCount = kept - last.FirstQuad };
+                areaSources[^1] = last.Texture == null ? index : areaSources[^1];
+            }
+            else
+            {
+                areaCommands.Add(command with { FirstQuad = first, QuadCount = kept - first });
+                areaSources.Add(index);
+            }
+        }
+        return kept;
+    }
+
+    static bool Joins(in DrawCommand last, in DrawCommand next) =>
+        last.Opaque == next.Opaque && (next.Texture == null || (last.Texture ?? next.Texture) == next.Texture)
+        && (next.Glyphs == null || (last.Glyphs ?? next.Glyphs) == next.Glyphs);
+
+    // An area's sides in design units, a pixel wider all round than the pixels that it holds.
+    static (Vector2 Min, Vector2 Max) Reach(PixelRect area, PixelRect picture)
+    {
+        var perPixel = new Vector2(Screen.DesignWidth / picture.Width, Screen.DesignHeight / picture.Height);
+        var half = new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2;
+        var min = (new Vector2(area.X - picture.X - 1, area.Y - picture.Y - 1)) * perPixel - half;
+        var max = (new Vector2(area.X + area.Width - picture.X + 1, area.Y + area.Height - picture.Y + 1)) * perPixel - half;
+        return (min, max);
+    }
+
+    static bool Meets(ReadOnlySpan<Vertex> quad, (Vector2 Min, Vector2 Max) near)
+    {
+        var (min, max) = (quad[0].Position, quad[0].Position);
+        for (var corner = 1; corner < 4; corner++)
+            (min, max) = (Vector2.Min(min, quad[corner].Position), Vector2.Max(max, quad[corner].Position));
+        return Vector2.LessThanAll(min, near.Max) && Vector2.GreaterThanAll(max, near.Min);
     }
 
     void BindGlyphs(Texture page)
@@ -251,6 +386,9 @@ sealed class Renderer : IDisposable
         }
         output.Bind(gl);
     }
+
+    GpuTexture PictureFor(in DrawCommand command, ReadOnlySpan<Vertex> vertices, PixelRect area) =>
+        PictureFor(command.Texture, vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4), area);
 
     // The copy that quads are drawn from, which holds the picture only from its first halving on while no quad needs more.
     GpuTexture PictureFor(Texture? texture, ReadOnlySpan<Vertex> quads, PixelRect area) => texture == null

@@ -41,6 +41,57 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void A_quad_that_comes_before_the_rest_or_a_change_of_unseen_margins_damages_only_what_it_covers()
+    {
+        var damage = new Damage();
+        var (left, backdrop, right) = (Quad(-250, 500, 20), Quad(0, 0, 600, texture: Sheet), Quad(250, -500, 20));
+        damage.Find(Picture(left, backdrop, right), Window);
+        damage.Find(Picture(Quad(-250, -500, 10), left, backdrop, right), Window);
+        Assert.InRange(Assert.Single(damage.Areas).Width, 8, 14);
+
+        // One changed and one gone, each apart, while the quads between them are found again further on.
+        damage.Find(Picture(left, Quad(0, 0, 10), backdrop), Window);
+        Assert.Equal(3, damage.Areas.Count);
+        Assert.All(damage.Areas, area => Assert.InRange(area.Width, 8, 24));
+
+        var tinted = Picture(left, Quad(0, 0, 10), backdrop);
+        tinted.Margin.Paint(0, onTheLeft: true, Color.Red, 1);
+        damage.Find(tinted, Window);
+        Assert.True(damage.None);
+        // Where they show beside the picture, they are drawn again.
+        var narrow = Window with { Area = new(100, 0, 340, 960) };
+        damage.Find(tinted, narrow);
+        tinted.Margin.Paint(0, onTheLeft: true, Color.Green, 1);
+        damage.Find(tinted, narrow);
+        Assert.True(damage.Whole);
+    }
+
+    [Fact]
+    public void Areas_taken_together_keep_all_that_changed_until_one_is_left_and_then_the_whole_window_is_drawn()
+    {
+        var damage = new Damage();
+        damage.Find(Picture(Quad(-150, 150, 20), Quad(0, 0, 20), Quad(150, -150, 20)), Window);
+        damage.Find(Picture(Quad(-145, 150, 20), Quad(5, 0, 20), Quad(145, -150, 20)), Window);
+        var apart = damage.Areas.ToList();
+        Assert.Equal(3, apart.Count);
+
+        damage.MergeNearest();
+        Assert.Equal(2, damage.Areas.Count);
+        damage.MergeNearest();
+        var one = Assert.Single(damage.Areas);
+        Assert.All(apart, area => Assert.True(one.X <= area.X && one.Y <= area.Y
+            && one.X + one.Width >= area.X + area.Width && one.Y + one.Height >= area.Y + area.Height));
+
+        // With nothing left apart, or once the areas taken together cover too much of the window.
+        damage.MergeNearest();
+        Assert.True(damage.Whole);
+        damage.Find(Picture(Quad(-250, 500, 20), Quad(250, -500, 20)), Window);
+        damage.Find(Picture(Quad(-245, 500, 20), Quad(245, -500, 20)), Window);
+        damage.MergeNearest();
+        Assert.True(damage.Whole);
+    }
+
+    [Fact]
     public void The_whole_window_is_drawn_after_a_large_change_new_pixels_under_a_pass_or_being_forgotten()
     {
         var damage = new Damage();
