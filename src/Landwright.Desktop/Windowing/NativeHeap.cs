@@ -11,8 +11,11 @@ namespace Landwright.Desktop;
 /// </summary>
 static partial class NativeHeap
 {
-    // Above what a frame allocates (the vertices of thousands of quads), below an atlas page, a map or the glyph page.
-    const int OwnMappingFrom = 2 << 20;
+    // Above what a frame allocates (the vertices of a crowded board's thousands of quads, some 300 KB, which a smaller
+    // size would map and unmap, page by page, on every frame that changes their number), and below the pictures: an
+    // atlas page, a map, the glyph page, and also a halved page or a small picture and their levels, which a larger
+    // size would leave to the shared heap.
+    const int OwnMappingFrom = 512 << 10;
 
     // When the library moves the size itself, it lets the top of a heap keep twice that much free: enough that a
     // frame's vertices do not give their pages back only to take them again in the next frame.
