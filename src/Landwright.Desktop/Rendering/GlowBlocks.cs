@@ -22,8 +22,9 @@ sealed unsafe class GlowBlocks(GL gl)
         noperspective out vec2 uv;
         void main()
         {
+            const int corners[6] = int[6](0, 1, 2, 0, 2, 3);
             vec4 rectangle = rectangles[gl_VertexID / 6];
-            int corner = int[6](0, 1, 2, 0, 2, 3)[gl_VertexID % 6];
+            int corner = corners[gl_VertexID % 6];
             uv = vec2(corner == 1 || corner == 2 ? rectangle.z : rectangle.x, corner >= 2 ? rectangle.w : rectangle.y);
             gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
         }
@@ -35,9 +36,17 @@ sealed unsafe class GlowBlocks(GL gl)
     byte[] texels = [];
     bool[] litBlocks = [];
 
-    /// <summary>Adds the glow to the surface, blending as set; false, having drawn nothing, when it lights too much of it.</summary>
+    // A graphics card lays the glow over the whole picture at next to no cost, and would wait for it to be read back.
+    readonly bool software = IsSoftware(gl.GetStringS(StringName.Renderer) ?? "");
+
+    /// <summary>
+    /// Adds the glow to the surface, blending as set; false, having drawn nothing, when it lights too much of it, or
+    /// a graphics card draws.
+    /// </summary>
     public bool LayBack(GpuTexture glow, Surface surface)
     {
+        if (!software)
+            return false;
         var (width, height) = (glow.Whole.Width, glow.Whole.Height);
         ReadBack(glow, width, height);
         var (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
@@ -48,6 +57,9 @@ sealed unsafe class GlowBlocks(GL gl)
             Draw(glow, surface);
         return true;
     }
+
+    static bool IsSoftware(string renderer) =>
+        renderer.Contains("llvmpipe") || renderer.Contains("softpipe") || renderer.Contains("Software") || renderer.Contains("GDI Generic");
 
     void ReadBack(GpuTexture glow, int width, int height)
     {
