@@ -1,7 +1,7 @@
 namespace Landwright.Desktop;
 
 /// <summary>Adds a glow to a surface: its bright parts are copied at a quarter of the size, blurred and laid back over it.</summary>
-sealed class BloomPass(GL gl)
+sealed unsafe class BloomPass(GL gl)
 {
     const int Shrink = 4;
 
@@ -17,6 +17,7 @@ sealed class BloomPass(GL gl)
 
     readonly ShaderProgram blur = new(gl, FullScreen.CoveringTriangle, FullScreen.FragmentInputs + Blur);
     readonly ShaderProgram copy = new(gl, FullScreen.CoveringTriangle, FullScreen.FragmentInputs + "void main() { colour = texture(picture, uv); }");
+    readonly GlowBlocks lit = new(gl);
     GpuTexture? glow;
     GpuTexture? halfBlurred;
 
@@ -38,7 +39,9 @@ sealed class BloomPass(GL gl)
         }
         gl.Enable(EnableCap.Blend);
 
-        Cover(surface, first, copy, default);
+        // The glow adds nothing where it is nothing, which at night is most of the picture.
+        if (!lit.LayBack(first, surface))
+            Cover(surface, first, copy, default);
         return rounds * 2 + 1;
     }
 

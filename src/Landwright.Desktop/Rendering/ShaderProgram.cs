@@ -31,6 +31,9 @@ sealed class ShaderProgram
         gl.Uniform4(parameters, values);
     }
 
+    /// <summary>Where a uniform of another name is, for its values to be set while the program is in use.</summary>
+    public int Location(string name) => gl.GetUniformLocation(handle, name);
+
     void Attach(ShaderType type, string source)
     {
         var shader = gl.CreateShader(type);

@@ -53,6 +53,32 @@ public sealed class RendererTests : PlatformTest
         AssertColor(Color.Black, picture, 54, -300);
     }
 
+    // Alone, a bright square lights a few blocks of the glow, which is laid back over them only. Among bright dots
+    // all over the picture there are too many blocks to lay back apart, and the glow goes over the whole picture.
+    [Fact]
+    public void A_glow_laid_back_only_where_it_is_lit_is_the_glow_laid_over_the_whole_picture()
+    {
+        Put(new ColorBlock { Size = new(40, 40) }, y: 210, x: -150);
+        Put(new Bloom { Threshold = 0.3f, BlurSize = 7 });
+        using var alone = Draw();
+        for (var y = -540; y <= 540; y += 96)
+        {
+            for (var x = -300; x <= 300; x += 96)
+            {
+                if (Math.Abs(x + 150) > 150 || Math.Abs(y - 210) > 150)
+                    Put(new ColorBlock { Size = new(6, 6) }, y, x: x);
+            }
+        }
+        using var among = Draw();
+
+        var around = from y in Enumerable.Range(210 - 60, 120) from x in Enumerable.Range(-150 - 60, 120) select (x, y);
+        var unlike = around.Where(at => Math.Abs(PixelAt(alone, at.x, at.y).Red - PixelAt(among, at.x, at.y).Red) > 1).ToList();
+        Assert.Empty(unlike);
+        Assert.InRange(PixelAt(alone, -150 + 30, 210).Red, 10, 200);
+        Assert.InRange(PixelAt(alone, -150, 210 - 30).Red, 10, 200);
+        AssertColor(Color.Black, alone, 150, -210);
+    }
+
     [Fact]
     public void A_clipping_texture_lets_content_show_by_its_alpha_within_the_window_and_behind_what_is_in_front()
     {

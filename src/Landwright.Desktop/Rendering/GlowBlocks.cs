@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+
+namespace Landwright.Desktop;
+
+/// <summary>
+/// Lays a glow back over a picture only where it adds something: over the blocks of the glow in which, or beside
+/// which, a texel is not black, as rectangles drawn in one call. A software renderer shades every pixel of a pass
+/// over the whole picture, where the glow is black as well.
+/// </summary>
+sealed unsafe class GlowBlocks(GL gl)
+{
+    // Texels of the glow to a side of a block: a quarter of the software renderer's tiles.
+    const int Side = 8;
+
+    // More rectangles than this are drawn as one pass over all of the picture.
+    const int MostRectangles = 192;
+
+    // Each rectangle, as (left, bottom, right, top) from 0 to 1 of the picture, is two triangles of corners 0 1 2 and
+    // 0 2 3, counter-clockwise from the bottom left.
+    const string Rectangles = """
+        uniform vec4 rectangles[192];
+        noperspective out vec2 uv;
+        void main()
+        {
+            const int corners[6] = int[6](0, 1, 2, 0, 2, 3);
+            vec4 rectangle = rectangles[gl_VertexID / 6];
+            int corner = corners[gl_VertexID % 6];
+            uv = vec2(corner == 1 || corner == 2 ? rectangle.z : rectangle.x, corner >= 2 ? rectangle.w : rectangle.y);
+            gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    readonly ShaderProgram copy = new(gl, Rectangles, FullScreen.FragmentInputs + "void main() { colour = texture(picture, uv); }");
+    readonly List<Vector4> rectangles = [];
+    int location = -1;
+    byte[] texels = [];
+    bool[] litBlocks = [];
+
+    // A graphics card lays the glow over the whole picture at next to no cost, and would wait for it to be read back.
+    readonly bool software = IsSoftware(gl.GetStringS(StringName.Renderer) ?? "");
+
+    /// <summary>
+    /// Adds the glow to the surface, blending as set; false, having drawn nothing, when it lights too much of it, or
+    /// a graphics card draws.
+    /// </summary>
+    public bool LayBack(GpuTexture glow, Surface surface)
+    {
+        if (!software)
+            return false;
+        var (width, height) = (glow.Whole.Width, glow.Whole.Height);
+        ReadBack(glow, width, height);
+        var (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
+        FindLit(width, height, columns, rows);
+        if (!Gather(width, height, columns, rows))
+            return false;
+        if (rectangles.Count > 0)
+            Draw(glow, surface);
+        return true;
+    }
+
+    static bool IsSoftware(string renderer) =>
+        renderer.Contains("llvmpipe") || renderer.Contains("softpipe") || renderer.Contains("Software") || renderer.Contains("GDI Generic");
+
+    void ReadBack(GpuTexture glow, int width, int height)
+    {
+        if (texels.Length < width * height * 4)
+            texels = new byte[width * height * 4];
+        glow.AsSurface().Bind(gl);
+        fixed (byte* pixels = texels)
+            gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    // A pixel of the picture reads the glow's texels next to where it falls, so a block is lit when a texel in it or
+    // one beside it is not black. The glow's alpha is always nothing.
+    void FindLit(int width, int height, int columns, int rows)
+    {
+        if (litBlocks.Length < columns * rows)
+            litBlocks = new bool[columns * rows];
+        Array.Clear(litBlocks, 0, columns * rows);
+        var words = MemoryMarshal.Cast<byte, uint>(texels.AsSpan(0, width * height * 4));
+        for (var y = 0; y < height; y++)
+        {
+            var row = words.Slice(y * width, width);
+            for (var x = 0; x < width; x++)
+            {
+                if ((row[x] & 0x00FF_FFFF) == 0)
+                    continue;
+                for (var blockRow = Math.Max(0, (y - 1) / Side); blockRow <= Math.Min(rows - 1, (y + 1) / Side); blockRow++)
+                {
+                    for (var column = Math.Max(0, (x - 1) / Side); column <= Math.Min(columns - 1, (x + 1) / Side); column++)
+                        litBlocks[blockRow * columns + column] = true;
+                }
+            }
+        }
+    }
+
+    // Lit blocks side by side in a row make one rectangle.
+    bool Gather(int width, int height, int columns, int rows)
+    {
+        rectangles.Clear();
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                if (!litBlocks[row * columns + column])
+                    continue;
+                var end = column;
+                while (end + 1 < columns && litBlocks[row * columns + end + 1])
+                    end++;
+                if (rectangles.Count == MostRectangles)
+                    return false;
+                rectangles.Add(new Vector4(
+                    column * Side / (float)width, row * Side / (float)height,
+                    Math.Min(1, (end + 1) * Side / (float)width), Math.Min(1, (row + 1) * Side / (float)height)));
+                column = end;
+            }
+        }
+        return true;
+    }
+
+    void Draw(GpuTexture glow, Surface surface)
+    {
+        surface.Bind(gl);
+        glow.Bind(TextureSlot.Picture);
+        copy.Use(default);
+        fixed (Vector4* corners = CollectionsMarshal.AsSpan(rectangles))
+            gl.Uniform4(location < 0 ? location = copy.Location("rectangles") : location, (uint)rectangles.Count, (float*)corners);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(rectangles.Count * 6));
+    }
+}
