@@ -236,7 +236,7 @@ sealed class Renderer : IDisposable
     // The copy that quads are drawn from, which holds the picture only from its first halving on while no quad needs more.
     GpuTexture PictureFor(Texture? texture, ReadOnlySpan<Vertex> quads, PixelRect area) => texture == null
         ? textures.CopyOf(blankPicture)
-        : textures.CopyOf(texture, !textures.MayHalve(texture) || Detail.WantsWhole(quads, texture, area));
+        : textures.CopyOf(texture, textures.AsksWhetherWhole(texture) && Detail.WantsWhole(quads, texture, area));
 
     Surface SwitchTo(Texture? target, Surface output)
     {
