@@ -49,7 +49,7 @@ sealed class Renderer : IDisposable
     {
         DrawCalls = 0;
         handOverAfter = handsOver && !SwitchesTarget(list) ? list.Vertices.Length / 8 : -1;
-        textures.Sweep(list.LeftOutUnderCover);
+        textures.Sweep(list.LeftOutUnderCover, list.Beneath, output.Area);
         BindGlyphs(list.GlyphPage ?? blankGlyphs);
         // The sky's colour lies under the picture, wherever it is left bare.
         output.Clear(gl, Screen.MarginColor);

@@ -10,8 +10,9 @@ sealed class TextureCache : IDisposable
 
     // Frames drawn, a second and a half of play, after which a picture held whole that no quad has needed whole since
     // goes back to its halved copy, even while it is still shown: its halved copy draws exactly the same pixels for
-    // every quad that reads no more than its first halving. What is not drawn, because a cover over the screen or
-    // something opaque hides it, is not known to need less, so it stays as it is, since the cover may go at any time.
+    // every quad that reads no more than its first halving. What something opaque hides is not drawn and not known to
+    // need less, so it stays as it is; under a cover over the screen, what the screen beneath needs whole stays so, since
+    // the cover may go at any time.
     const int IdleFrames = 90;
 
     // Before a new picture is copied, which is when the most is held, those not needed whole for a third of their wait,
@@ -33,6 +34,9 @@ sealed class TextureCache : IDisposable
     readonly GL gl;
     readonly Dictionary<Texture, GpuTexture> copies = [];
     readonly Queue<GpuTexture> unloaded = [];
+
+    // The pictures held whole that what lay under the cover needed so, when it was last painted.
+    readonly HashSet<Texture> neededBeneath = [];
     long frame;
 
     public TextureCache(GL gl)
@@ -104,22 +108,41 @@ sealed class TextureCache : IDisposable
 
     /// <summary>
     /// Frees the copies of unloaded textures. It waits for this call because the context may not be current before.
-    /// While a picture <paramref name="leftOutUnderCover"/> what lay beneath, every copy counts as needed whole.
+    /// While a picture <paramref name="leftOutUnderCover"/> what lay beneath, the copies that the quads painted
+    /// <paramref name="beneath"/> it, when they are, need whole over the window's <paramref name="area"/> count as
+    /// needed whole until they are painted there again, and the others count down as they would uncovered.
     /// </summary>
-    public void Sweep(bool leftOutUnderCover = false)
+    public void Sweep(bool leftOutUnderCover = false, DrawList? beneath = null, PixelRect area = default)
     {
         frame++;
         FreeUnloaded();
+        if (!leftOutUnderCover)
+            neededBeneath.Clear();
+        else if (beneath != null)
+            FindNeededIn(beneath, area);
         foreach (var (texture, copy) in copies)
         {
             // Listed in the last picture but drawn nowhere in it: all of it lay hidden behind something opaque.
             var hidden = copy.LastListed == frame - 1 && copy.LastUsed < frame - 1;
             if (texture.Listed)
                 (copy.LastListed, texture.Listed) = (frame, false);
-            if (!copy.Halved && (hidden || leftOutUnderCover))
+            if (!copy.Halved && (hidden || neededBeneath.Contains(texture)))
                 copy.LastNeeded = frame;
         }
         HalveIdle(all: false);
+    }
+
+    // Only copies held whole are asked, each until one of its runs needs it so.
+    void FindNeededIn(DrawList beneath, PixelRect area)
+    {
+        neededBeneath.Clear();
+        foreach (ref readonly var command in beneath.Commands)
+        {
+            if (command is { Kind: DrawCommandKind.Quads, Texture: { } texture } && copies.TryGetValue(texture, out var copy) &&
+                copy.MayHalve && !neededBeneath.Contains(texture) &&
+                Detail.WantsWhole(beneath.Vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4), texture, area))
+                neededBeneath.Add(texture);
+        }
     }
 
     public void Dispose() => Texture.Unloaded -= Forget;
@@ -191,6 +214,7 @@ sealed class TextureCache : IDisposable
 
     void Forget(Texture texture)
     {
+        neededBeneath.Remove(texture);
         if (copies.Remove(texture, out var copy))
             unloaded.Enqueue(copy);
     }

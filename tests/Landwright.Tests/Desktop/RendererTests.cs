@@ -197,16 +197,47 @@ public sealed class RendererTests : PlatformTest
         using (Draw())
         {
         }
-        // Unseen, nothing tells whether it is still needed whole, however small the pictures drawn meanwhile.
+        // Hidden behind an opaque panel, nothing tells whether it is still needed whole, however small the pictures drawn
+        // meanwhile; under a cover over the whole screen, what lies beneath is painted now and then to find out.
         var cover = Put(new ColorBlock { Size = new(coverWidth, coverWidth * Screen.DesignHeight / Screen.DesignWidth), Color = Blue }, parent: Put(new UIPanel { Depth = 1 }));
         for (var frame = 0; frame < 120; frame++)
-            Snapshot.Png(16);
+            Snapshot.Png(coverWidth < Screen.DesignWidth ? 16 : (int)Screen.DesignWidth);
         cover.SetActive(false);
 
         using var picture = Draw();
 
         AssertColor(Color.White, picture, 0, 0);
         Assert.Equal(1, loads);
+    }
+
+    [Fact]
+    public void Under_a_cover_a_picture_the_screen_beneath_needs_whole_stays_whole_and_one_it_no_longer_needs_goes_back()
+    {
+        var (needed, neededKept, neededLoads) = Noise(17);
+        var (unneeded, unneededKept, unneededLoads) = Noise(19);
+        ShowSideBySide(needed, neededKept, shrink: 1.6f);
+        var below = ShowSideBySide(unneeded, unneededKept, shrink: 1.6f);
+        foreach (var widget in below)
+            widget.Node.LocalPosition = widget.Node.LocalPosition with { Y = -250 };
+        using (var first = Draw())
+            AssertHalvesAlike(first);
+        // Hidden by a cover over the whole screen, the lower pair shrinks far enough to be drawn from the first halving.
+        var cover = Put(new ColorBlock { Size = new(Screen.DesignWidth, Screen.DesignHeight), Color = Blue }, parent: Put(new UIPanel { Depth = 1 }));
+        foreach (var widget in below)
+            widget.Size = unneeded.Size / 2.5f;
+        for (var frame = 0; frame < 150; frame++)
+            Snapshot.Png((int)Screen.DesignWidth);
+        cover.SetActive(false);
+
+        using (var uncovered = Draw())
+            AssertHalvesAlike(uncovered);
+        Assert.Equal((1, 1), (neededLoads.Value, unneededLoads.Value));
+        // The lower one's whole copy is gone: drawn large again, it is decoded again, and draws as before.
+        foreach (var widget in below)
+            widget.Size = unneeded.Size / 1.6f;
+        using (var large = Draw())
+            AssertHalvesAlike(large);
+        Assert.Equal((1, 2), (neededLoads.Value, unneededLoads.Value));
     }
 
     [Fact]
