@@ -59,6 +59,15 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>The last frame whose picture showed it, if only hidden behind something opaque.</summary>
     public long LastListed { get; set; }
 
+    /// <summary>The last frame in which a quad read its full size, or might have, as far as is known.</summary>
+    public long LastNeeded { get; set; }
+
+    /// <summary>Frames in which no quad needs it whole before a whole copy gives way to a halved one.</summary>
+    public int Wait { get; set; }
+
+    /// <summary>The frame in which a whole copy of the picture last gave way to this halved one, if one did.</summary>
+    public long? WentBack { get; set; }
+
     /// <summary>Whether it holds the picture whole, with its halvings below, so that it can give way to a halved copy.</summary>
     public bool MayHalve => !Halved && hasLevels && levels > 1 && format == PixelFormat.Rgba;
 

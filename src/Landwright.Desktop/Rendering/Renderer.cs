@@ -63,7 +63,7 @@ sealed class Renderer : IDisposable
         DrawCalls = 0;
         handOverAfter = !SwitchesTarget(list) ? list.Vertices.Length / 8 : -1;
         if (!swept)
-            textures.Sweep(list.LeftOutUnderCover);
+            textures.Sweep(list.LeftOutUnderCover, list.Beneath, output.Area);
         swept = false;
         BindGlyphs(list.GlyphPage ?? blankGlyphs);
         // The sky's colour lies under the picture, wherever it is left bare.
@@ -107,7 +107,7 @@ sealed class Renderer : IDisposable
         if (!damage.Whole && keptIsCurrent && kept?.Whole == output.Whole)
         {
             // Swept before the pictures are chosen, since it frees the copies that choosing them replaces.
-            textures.Sweep(list.LeftOutUnderCover);
+            textures.Sweep(list.LeftOutUnderCover, list.Beneath, output.Area);
             swept = true;
             ChoosePictures(list, aside);
             while (!damage.Whole && CallsInParts(list, aside, damage) > MostCalls)
@@ -393,7 +393,7 @@ sealed class Renderer : IDisposable
     // The copy that quads are drawn from, which holds the picture only from its first halving on while no quad needs more.
     GpuTexture PictureFor(Texture? texture, ReadOnlySpan<Vertex> quads, PixelRect area) => texture == null
         ? textures.CopyOf(blankPicture)
-        : textures.CopyOf(texture, !textures.MayHalve(texture) || Detail.WantsWhole(quads, texture, area));
+        : textures.CopyOf(texture, textures.AsksWhetherWhole(texture) && Detail.WantsWhole(quads, texture, area));
 
     Surface SwitchTo(Texture? target, Surface output)
     {

@@ -8,17 +8,35 @@ sealed class TextureCache : IDisposable
     // closed make way.
     const int MostPixels = 24_000_000;
 
-    // Frames drawn, a second and a half of play, after which a picture held whole that no picture has shown since, even
-    // hidden, goes back to its halved copy: a page that the screen in play shows again draws from it unless a quad needs
-    // it larger. One hidden under a dialog stays whole, since the dialog may close at any time.
+    // Frames drawn, a second and a half of play, after which a picture held whole that no quad has needed whole since
+    // goes back to its halved copy, even while it is still shown: its halved copy draws exactly the same pixels for
+    // every quad that reads no more than its first halving. What something opaque hides is not drawn and not known to
+    // need less, so it stays as it is; under a cover over the screen, what the screen beneath needs whole stays so, since
+    // the cover may go at any time.
     const int IdleFrames = 90;
 
-    // Before a new picture is copied, which is when the most is held, those not drawn for half a second already give way.
-    const int IdleBeforeNewcomer = 30;
+    // Before a new picture is copied, which is when the most is held, those not needed whole for a third of their wait,
+    // half a second at first, already give way.
+    const int NewcomerShare = 3;
+
+    // A picture held whole that a quad has just needed so is not looked at again for this many frames: it stays whole
+    // far longer than that anyway. Once none has, it is looked at in every frame, so that it goes back only after a
+    // frame known not to need it.
+    const int AskEvery = 6;
+
+    // A picture that has to be made whole again, decoded in a stall, within half a minute of going back waits from then
+    // on twice as long as it went without: at least twice its wait before, at most half a minute. An effect that
+    // repeats every few seconds thus costs one decoding more, not one at each repeat, and a picture needed whole once in
+    // a long while still goes back. One made whole again after longer than that waits a second and a half again.
+    const int Soon = 1800;
+    const int LongestWait = 1800;
 
     readonly GL gl;
     readonly Dictionary<Texture, GpuTexture> copies = [];
     readonly Queue<GpuTexture> unloaded = [];
+
+    // The pictures held whole that what lay under the cover needed so, when it was last painted.
+    readonly HashSet<Texture> neededBeneath = [];
     long frame;
 
     public TextureCache(GL gl)
@@ -29,17 +47,19 @@ sealed class TextureCache : IDisposable
 
     /// <summary>
     /// The current copy of a texture. Making or updating it changes what the picture slot holds. Unless it is
-    /// <paramref name="wantedWhole"/>, a picture from a file is held from its first halving on, until it is.
+    /// <paramref name="wantedWhole"/>, a picture from a file is held from its first halving on, until it is; one held
+    /// whole stays so for a while after the last frame that wanted it so.
     /// </summary>
     public GpuTexture CopyOf(Texture texture, bool wantedWhole = true)
     {
         var stale = texture.Dirty;
+        GpuTexture? before = null;
         if (copies.TryGetValue(texture, out var copy) && copy.Halved && (wantedWhole || stale != null))
         {
             // Made again from the file, in a stall of this frame, since the picture must not change.
             copies.Remove(texture);
             unloaded.Enqueue(copy);
-            copy = null;
+            (before, copy) = (copy, null);
         }
         if (copy == null)
         {
@@ -50,6 +70,9 @@ sealed class TextureCache : IDisposable
                 gl, texture.Width, texture.Height, texture.Format, hasLevels, texture.Repeats, halved);
             texture.DrawnWhole |= !copy.Halved && texture.CanReload;
             stale = texture is RenderTarget ? null : new PixelRect(0, 0, texture.Width, texture.Height);
+            (copy.Wait, copy.WentBack, copy.LastNeeded, copy.LastListed) = before == null
+                ? (IdleFrames, null, 0, 0)
+                : (WaitAfter(before, copy), copy.Halved ? before.WentBack : null, before.LastNeeded, before.LastListed);
         }
         if (stale is { } area)
         {
@@ -66,28 +89,60 @@ sealed class TextureCache : IDisposable
             texture.MarkUploaded();
         }
         copy.LastUsed = frame;
+        if (wantedWhole)
+            copy.LastNeeded = frame;
         return copy;
     }
 
-    /// <summary>Whether a copy of the texture may hold it from its first halving on, as one does now or none is made yet.</summary>
-    public bool MayHalve(Texture texture) =>
-        texture.CanReload && texture.Format == PixelFormat.Rgba && texture is not RenderTarget &&
-        (!copies.TryGetValue(texture, out var copy) || copy.Halved);
+    /// <summary>
+    /// Whether the quads that draw a texture in this frame are to be asked if they need it whole, for
+    /// <see cref="CopyOf"/>: always for a picture from a file held halved, or not copied yet; for one held whole, once
+    /// no quad has needed it so for a few frames; never for one that is always held whole.
+    /// </summary>
+    public bool AsksWhetherWhole(Texture texture)
+    {
+        if (!MayEverHalve(texture))
+            return false;
+        return !copies.TryGetValue(texture, out var copy) || copy.Halved || copy.MayHalve && copy.LastNeeded <= frame - AskEvery;
+    }
 
     /// <summary>
     /// Frees the copies of unloaded textures. It waits for this call because the context may not be current before.
-    /// While a picture <paramref name="leftOutUnderCover"/> what lay beneath, every copy counts as shown.
+    /// While a picture <paramref name="leftOutUnderCover"/> what lay beneath, the copies that the quads painted
+    /// <paramref name="beneath"/> it, when they are, need whole over the window's <paramref name="area"/> count as
+    /// needed whole until they are painted there again, and the others count down as they would uncovered.
     /// </summary>
-    public void Sweep(bool leftOutUnderCover = false)
+    public void Sweep(bool leftOutUnderCover = false, DrawList? beneath = null, PixelRect area = default)
     {
         frame++;
         FreeUnloaded();
+        if (!leftOutUnderCover)
+            neededBeneath.Clear();
+        else if (beneath != null)
+            FindNeededIn(beneath, area);
         foreach (var (texture, copy) in copies)
         {
-            if (texture.Listed || leftOutUnderCover)
+            // Listed in the last picture but drawn nowhere in it: all of it lay hidden behind something opaque.
+            var hidden = copy.LastListed == frame - 1 && copy.LastUsed < frame - 1;
+            if (texture.Listed)
                 (copy.LastListed, texture.Listed) = (frame, false);
+            if (!copy.Halved && (hidden || neededBeneath.Contains(texture)))
+                copy.LastNeeded = frame;
         }
-        HalveIdle(IdleFrames, all: false);
+        HalveIdle(all: false);
+    }
+
+    // Only copies held whole are asked, each until one of its runs needs it so.
+    void FindNeededIn(DrawList beneath, PixelRect area)
+    {
+        neededBeneath.Clear();
+        foreach (ref readonly var command in beneath.Commands)
+        {
+            if (command is { Kind: DrawCommandKind.Quads, Texture: { } texture } && copies.TryGetValue(texture, out var copy) &&
+                copy.MayHalve && !neededBeneath.Contains(texture) &&
+                Detail.WantsWhole(beneath.Vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4), texture, area))
+                neededBeneath.Add(texture);
+        }
     }
 
     public void Dispose() => Texture.Unloaded -= Forget;
@@ -95,7 +150,7 @@ sealed class TextureCache : IDisposable
     void MakeRoomFor(Texture newcomer)
     {
         if (newcomer.CanReload)
-            HalveIdle(IdleBeforeNewcomer, all: true);
+            HalveIdle(all: true);
         var pixels = copies.Values.Sum(copy => copy.Whole.Width * copy.Whole.Height) + newcomer.Width * newcomer.Height;
         var idle = copies.Where(held => held.Key.CanReload && held.Value.LastUsed < frame - 1).OrderBy(held => held.Value.LastUsed);
         foreach (var (texture, copy) in idle.ToList().TakeWhile(_ => pixels > MostPixels))
@@ -106,10 +161,14 @@ sealed class TextureCache : IDisposable
         FreeUnloaded();
     }
 
-    // Made from the driver's own smaller levels, so that nothing is decoded: one picture a frame, or else all of them.
-    void HalveIdle(int frames, bool all)
+    static bool MayEverHalve(Texture texture) =>
+        texture.CanReload && texture.Format == PixelFormat.Rgba && texture is not RenderTarget;
+
+    // Made from the driver's own smaller levels, so that nothing is decoded: one picture a frame, or else, before a
+    // newcomer, all of those idle for a share of their wait.
+    void HalveIdle(bool all)
     {
-        while (IdleWhole(frames) is { } idle)
+        while (IdleWhole(all ? NewcomerShare : 1) is { } idle)
         {
             HalveCopyOf(idle);
             if (!all)
@@ -117,12 +176,11 @@ sealed class TextureCache : IDisposable
         }
     }
 
-    Texture? IdleWhole(int frames)
+    Texture? IdleWhole(int share)
     {
         foreach (var (texture, copy) in copies)
         {
-            if (copy.MayHalve && Math.Max(copy.LastUsed, copy.LastListed) < frame - frames && texture.CanReload && texture is not RenderTarget &&
-                texture.Dirty == null)
+            if (copy.MayHalve && copy.LastNeeded < frame - copy.Wait / share && MayEverHalve(texture) && texture.Dirty == null)
                 return texture;
         }
         return null;
@@ -131,9 +189,21 @@ sealed class TextureCache : IDisposable
     void HalveCopyOf(Texture idle)
     {
         var whole = copies[idle];
-        copies[idle] = whole.HalvedCopy();
-        (copies[idle].LastUsed, copies[idle].LastListed) = (whole.LastUsed, whole.LastListed);
+        var halved = copies[idle] = whole.HalvedCopy();
+        (halved.LastUsed, halved.LastListed, halved.LastNeeded) = (whole.LastUsed, whole.LastListed, whole.LastNeeded);
+        (halved.Wait, halved.WentBack) = (whole.Wait, frame);
         whole.Dispose();
+    }
+
+    // The wait of a copy made in place of one held halved: longer when it is made whole again soon after going back.
+    int WaitAfter(GpuTexture before, GpuTexture copy)
+    {
+        if (copy.Halved)
+            return before.Wait;
+        if (before.WentBack is not { } wentBack || frame - wentBack > Soon)
+            return IdleFrames;
+        var without = (int)Math.Min(frame - before.LastNeeded, LongestWait);
+        return Math.Min(LongestWait, Math.Max(2 * before.Wait, 2 * without));
     }
 
     void FreeUnloaded()
@@ -144,6 +214,7 @@ sealed class TextureCache : IDisposable
 
     void Forget(Texture texture)
     {
+        neededBeneath.Remove(texture);
         if (copies.Remove(texture, out var copy))
             unloaded.Enqueue(copy);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Landwright.Desktop;
 using SkiaSharp;
 
@@ -204,8 +205,10 @@ public sealed class RendererTests : PlatformTest
         Assert.Equal(1, loads);
     }
 
-    [Fact]
-    public void A_picture_held_whole_stays_whole_while_a_cover_over_the_screen_hides_it()
+    [Theory]
+    [InlineData(640f)]
+    [InlineData(300f)]
+    public void A_picture_held_whole_stays_whole_while_a_cover_over_the_screen_or_an_opaque_panel_hides_it(float coverWidth)
     {
         const int Width = 256, Height = 128;
         var loads = 0;
@@ -220,15 +223,95 @@ public sealed class RendererTests : PlatformTest
         using (Draw())
         {
         }
-        var cover = Put(new ColorBlock { Size = new(Screen.DesignWidth, Screen.DesignHeight), Color = Blue }, parent: Put(new UIPanel { Depth = 1 }));
+        // Hidden behind an opaque panel, nothing tells whether it is still needed whole, however small the pictures drawn
+        // meanwhile; under a cover over the whole screen, what lies beneath is painted now and then to find out.
+        var cover = Put(new ColorBlock { Size = new(coverWidth, coverWidth * Screen.DesignHeight / Screen.DesignWidth), Color = Blue }, parent: Put(new UIPanel { Depth = 1 }));
         for (var frame = 0; frame < 120; frame++)
-            Snapshot.Png(16);
+            Snapshot.Png(coverWidth < Screen.DesignWidth ? 16 : (int)Screen.DesignWidth);
         cover.SetActive(false);
 
         using var picture = Draw();
 
         AssertColor(Color.White, picture, 0, 0);
         Assert.Equal(1, loads);
+    }
+
+    [Fact]
+    public void Under_a_cover_a_picture_the_screen_beneath_needs_whole_stays_whole_and_one_it_no_longer_needs_goes_back()
+    {
+        var (needed, neededKept, neededLoads) = Noise(17);
+        var (unneeded, unneededKept, unneededLoads) = Noise(19);
+        ShowSideBySide(needed, neededKept, shrink: 1.6f);
+        var below = ShowSideBySide(unneeded, unneededKept, shrink: 1.6f);
+        foreach (var widget in below)
+            widget.Node.LocalPosition = widget.Node.LocalPosition with { Y = -250 };
+        using (var first = Draw())
+            AssertHalvesAlike(first);
+        // Hidden by a cover over the whole screen, the lower pair shrinks far enough to be drawn from the first halving.
+        var cover = Put(new ColorBlock { Size = new(Screen.DesignWidth, Screen.DesignHeight), Color = Blue }, parent: Put(new UIPanel { Depth = 1 }));
+        foreach (var widget in below)
+            widget.Size = unneeded.Size / 2.5f;
+        for (var frame = 0; frame < 150; frame++)
+            Snapshot.Png((int)Screen.DesignWidth);
+        cover.SetActive(false);
+
+        using (var uncovered = Draw())
+            AssertHalvesAlike(uncovered);
+        Assert.Equal((1, 1), (neededLoads.Value, unneededLoads.Value));
+        // The lower one's whole copy is gone: drawn large again, it is decoded again, and draws as before.
+        foreach (var widget in below)
+            widget.Size = unneeded.Size / 1.6f;
+        using (var large = Draw())
+            AssertHalvesAlike(large);
+        Assert.Equal((1, 2), (neededLoads.Value, unneededLoads.Value));
+    }
+
+    [Fact]
+    public void A_picture_needed_whole_stays_whole_and_once_only_shown_small_goes_back_to_its_halved_copy_with_the_same_pixels()
+    {
+        var (fromFile, kept, loads) = Noise(9);
+        var shown = ShowSideBySide(fromFile, kept, shrink: 1.6f);
+        // Needed whole in every frame, for longer than a picture waits before it goes back.
+        for (var frame = 0; frame < 120; frame++)
+            Snapshot.Png((int)Screen.DesignWidth);
+        Assert.Equal(1, loads.Value);
+        // Then still shown, but small enough for its first halving, for as long again.
+        foreach (var widget in shown)
+            widget.Size = fromFile.Size / 2.5f;
+        for (var frame = 0; frame < 120; frame++)
+            Snapshot.Png((int)Screen.DesignWidth);
+
+        using (var small = Draw())
+            AssertHalvesAlike(small);
+        Assert.Equal(1, loads.Value);
+        // Its whole copy is gone: needed whole again, it is decoded again, and draws as before.
+        foreach (var widget in shown)
+            widget.Size = fromFile.Size / 1.6f;
+        using (var large = Draw())
+            AssertHalvesAlike(large);
+        Assert.Equal(2, loads.Value);
+    }
+
+    [Fact]
+    public void A_picture_needed_whole_every_few_seconds_is_decoded_again_once_and_goes_back_once_it_is_no_longer()
+    {
+        var (fromFile, kept, loads) = Noise(13);
+        ShowSideBySide(fromFile, kept, shrink: 1.6f);
+        // Drawn large for a frame every three seconds, and tiny in between.
+        for (var repeat = 0; repeat < 5; repeat++)
+        {
+            using (var large = Draw())
+                AssertHalvesAlike(large);
+            for (var frame = 0; frame < 179; frame++)
+                Snapshot.Png(16);
+        }
+        Assert.Equal(2, loads.Value);
+        // Then not needed whole for longer than the wait it came to.
+        for (var frame = 0; frame < 400; frame++)
+            Snapshot.Png(16);
+        using (var large = Draw())
+            AssertHalvesAlike(large);
+        Assert.Equal(3, loads.Value);
     }
 
     [Theory]
@@ -359,6 +442,45 @@ public sealed class RendererTests : PlatformTest
     [InlineData(270, 1000, 67.5f, 380)]
     public void The_mouse_maps_into_the_picture_in_a_window_of_any_shape(int width, int height, float x, float y) =>
         Assert.Equal(new Vector2(Screen.Width / 4, Screen.Height * 3 / 4), Letterbox.ToScreen(new(x, y), width, height));
+
+    /// <summary>A picture of noise from a file, counting its decodings, and the same kept in memory, which is always held whole.</summary>
+    static (Texture FromFile, Texture Kept, StrongBox<int> Loads) Noise(int seed)
+    {
+        const int Width = 256, Height = 128;
+        var noise = new byte[Width * Height * 4];
+        new Random(seed).NextBytes(noise);
+        for (var at = 3; at < noise.Length; at += 4)
+            noise[at] = 255;
+        var loads = new StrongBox<int>();
+        var fromFile = new Texture("from a file", Width, Height, load: () =>
+        {
+            loads.Value++;
+            return PixelBuffer.Of(noise);
+        });
+        var kept = new Texture("kept", Width, Height);
+        noise.CopyTo(kept.Pixels, 0);
+        return (fromFile, kept, loads);
+    }
+
+    /// <summary>The picture from a file on the left half of the screen, the one kept in memory at the same place on the right.</summary>
+    static List<TextureWidget> ShowSideBySide(Texture fromFile, Texture kept, float shrink) =>
+    [
+        .. new[] { (-160f, fromFile), (160f, kept) }.Select(shown =>
+        {
+            var widget = new TextureWidget(shown.Item2) { Size = shown.Item2.Size / shrink };
+            Put(widget, x: shown.Item1);
+            return widget;
+        }),
+    ];
+
+    static void AssertHalvesAlike(SKBitmap picture)
+    {
+        var half = picture.Width / 2;
+        var unlike = Enumerable.Range(0, half * picture.Height)
+            .Count(at => picture.GetPixel(at % half, at / half) != picture.GetPixel(half + at % half, at / half));
+        Assert.Equal(0, unlike);
+        Assert.NotEqual(SKColors.Black, picture.GetPixel(half / 2, picture.Height / 2));
+    }
 
     static Node Put(Component component, float y = 0, Node? parent = null, float x = 0) =>
         (parent ?? SceneTree.Root).AddChild(new Node { LocalPosition = new(x, y, 0) }.Add(component));

@@ -27,6 +27,12 @@ public sealed class DrawList
     public bool LeftOutUnderCover { get; set; }
 
     /// <summary>
+    /// In a frame that left out what lay under a cover, now and then: what was left out, painted into a list of its own
+    /// that is never drawn, only to learn which pictures the screen beneath would need at their full size.
+    /// </summary>
+    public DrawList? Beneath { get; set; }
+
+    /// <summary>
     /// The shared single-channel page of glyph distances, to be bound beside every batch's own texture unless the batch
     /// names a page of its own.
     /// </summary>
@@ -48,6 +54,7 @@ public sealed class DrawList
         commands.Clear();
         quadCount = 0;
         LeftOutUnderCover = false;
+        Beneath = null;
         Margin.Fill(Screen.MarginColor);
         toScreen = true;
     }

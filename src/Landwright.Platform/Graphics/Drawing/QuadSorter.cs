@@ -40,6 +40,7 @@ public sealed class QuadSorter
     {
         sorted.Clear();
         (sorted.GlyphPage, sorted.LeftOutUnderCover) = (list.GlyphPage, list.LeftOutUnderCover);
+        sorted.Beneath = list.Beneath;
         sorted.Margin.CopyFrom(list.Margin);
         var firstSeen = FirstUncoveredQuad(list);
         var hidden = occlusion.Find(list);

@@ -16,6 +16,13 @@ public static class Compositor
     static UIWidget? cover;
     static int[] firstQuads = [];
 
+    // What a cover hides is painted, when the cover begins and once in so many frames while it stays, into a list that
+    // is never drawn, so that the renderer knows which pictures the screen beneath still needs whole and lets the rest
+    // go back to smaller copies, without waiting for a picture when the cover goes.
+    const int BeneathEvery = 30;
+    static readonly DrawList Beneath = new();
+    static int coveredFrames;
+
     public static void Draw(DrawList list)
     {
         var wipes = GlyphPage.Wipes;
@@ -84,7 +91,27 @@ public static class Compositor
                 PaintOne(entry, layer);
         }
         if (window)
+        {
             cover = CoverAmong(widgets[first..], firstQuads.AsSpan(first, widgets.Length - first), list);
+            coveredFrames = first > 0 ? coveredFrames + 1 : 0;
+            if (coveredFrames % BeneathEvery == 1)
+                PaintBeneath(widgets[..first], list);
+        }
+    }
+
+    static void PaintBeneath(ReadOnlySpan<DrawOrder<UIWidget>.Entry> widgets, DrawList list)
+    {
+        Beneath.Clear();
+        (Beneath.PixelsPerUnit, Beneath.MarginReach, Beneath.GlyphPage) = (list.PixelsPerUnit, list.MarginReach, list.GlyphPage);
+        Painter.List = Beneath;
+        foreach (ref readonly var entry in widgets)
+        {
+            ref readonly var layer = ref Order.LayerOf(entry);
+            if (layer.Target == null)
+                PaintOne(entry, layer);
+        }
+        Painter.List = list;
+        list.Beneath = Beneath;
     }
 
     static void PaintOne(in DrawOrder<UIWidget>.Entry entry, in DrawOrder<UIWidget>.Layer layer)

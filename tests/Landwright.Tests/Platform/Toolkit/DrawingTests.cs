@@ -41,11 +41,18 @@ public class DrawingTests : ToolkitTest
 
         Assert.Equal(3, DrawQuads().Length);
         var paints = beneath.Paints;
-        Assert.Equal([Screen.DesignWidth, 10], DrawQuads().Select(quad => Around(quad).Width));
-        Assert.Equal(paints, beneath.Paints);
+        // Once the cover begins, and then once in thirty frames, what it hides is painted into a list that is not drawn.
+        var covered = Draw();
+        Assert.Equal([Screen.DesignWidth, 10], covered.Vertices.ToArray().Chunk(4).Select(quad => Around(quad).Width));
+        Assert.Equal([100f], covered.Beneath!.Vertices.ToArray().Chunk(4).Select(quad => Around(quad).Width));
+        for (var frame = 1; frame < 30; frame++)
+            Assert.Null(Draw().Beneath);
+        Assert.Equal(paints + 1, beneath.Paints);
+        Assert.NotNull(Draw().Beneath);
+        Assert.Equal(paints + 2, beneath.Paints);
 
         Draw(marginReach: new(40, 0));
-        Assert.Equal(paints + 1, beneath.Paints);
+        Assert.Equal(paints + 3, beneath.Paints);
         backdrop.Color = Color.White.WithAlpha(0.5f);
         Assert.Equal(3, DrawQuads().Length);
         Assert.Equal(3, DrawQuads().Length);
