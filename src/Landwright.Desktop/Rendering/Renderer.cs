@@ -38,8 +38,6 @@ sealed class Renderer : IDisposable
     readonly List<int> areaSources = [];
     readonly List<GpuTexture> pictures = [];
 
-    // Whether this frame's textures were already swept, before its pictures were chosen to be drawn in parts.
-    bool swept;
 
     // The window's last picture, kept aside while only parts of it change, for those parts to be drawn over.
     GpuTexture? kept;
@@ -60,11 +58,15 @@ sealed class Renderer : IDisposable
 
     public void Draw(DrawList list, Surface output)
     {
+        textures.Sweep(list.LeftOutUnderCover, list.Beneath, output.Area);
+        DrawSwept(list, output);
+    }
+
+    // Draws the whole picture once this frame's textures are swept.
+    void DrawSwept(DrawList list, Surface output)
+    {
         DrawCalls = 0;
         handOverAfter = !SwitchesTarget(list) ? list.Vertices.Length / 8 : -1;
-        if (!swept)
-            textures.Sweep(list.LeftOutUnderCover, list.Beneath, output.Area);
-        swept = false;
         BindGlyphs(list.GlyphPage ?? blankGlyphs);
         // The sky's colour lies under the picture, wherever it is left bare.
         output.Clear(gl, Screen.MarginColor);
@@ -103,12 +105,11 @@ sealed class Renderer : IDisposable
             DrawCalls = 0;
             return false;
         }
+        // Swept before the pictures are chosen, since it frees the copies that choosing them replaces.
+        textures.Sweep(list.LeftOutUnderCover, list.Beneath, output.Area);
         var aside = output with { Framebuffer = kept?.AsSurface().Framebuffer ?? 0 };
         if (!damage.Whole && keptIsCurrent && kept?.Whole == output.Whole)
         {
-            // Swept before the pictures are chosen, since it frees the copies that choosing them replaces.
-            textures.Sweep(list.LeftOutUnderCover, list.Beneath, output.Area);
-            swept = true;
             ChoosePictures(list, aside);
             while (!damage.Whole && CallsInParts(list, aside, damage) > MostCalls)
                 damage.MergeNearest();
@@ -116,7 +117,7 @@ sealed class Renderer : IDisposable
         if (damage.Whole)
         {
             keptIsCurrent = false;
-            Draw(list, output);
+            DrawSwept(list, output);
             return true;
         }
         if (kept?.Whole != output.Whole)
@@ -130,7 +131,6 @@ sealed class Renderer : IDisposable
         if (keptIsCurrent)
         {
             DrawCalls = 0;
-            swept = false;
             gl.Enable(EnableCap.ScissorTest);
             for (var index = 0; index < damage.Areas.Count; index++)
             {
@@ -142,7 +142,7 @@ sealed class Renderer : IDisposable
         }
         else
         {
-            Draw(list, aside);
+            DrawSwept(list, aside);
             keptIsCurrent = true;
         }
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, aside.Framebuffer);
