@@ -159,7 +159,20 @@ sealed class TextureCache : IDisposable
             texture.Unload();
         }
         FreeUnloaded();
+        if (newcomer.CanReload)
+            GiveBackWhatWasFreed();
     }
+
+    // A picture from a file arrives with a screen, when the most is held. The pages freed inside the C library's heaps
+    // since, by decodings, the driver and the screens before, go back to the system, and what the screens before left on
+    // the collected heap is collected in the background, so that the new screen's objects take its place instead of more
+    // of the system's memory. On a thread of its own, since both take a millisecond or more, and the collector may first
+    // wait for one already under way.
+    static void GiveBackWhatWasFreed() => Task.Run(static () =>
+    {
+        NativeHeap.GiveBackFreePages();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
+    });
 
     static bool MayEverHalve(Texture texture) =>
         texture.CanReload && texture.Format == PixelFormat.Rgba && texture is not RenderTarget;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Landwright.Desktop;
 using SkiaSharp;
 
@@ -312,6 +313,50 @@ public sealed class RendererTests : PlatformTest
         using (var large = Draw())
             AssertHalvesAlike(large);
         Assert.Equal(3, loads.Value);
+    }
+
+    [Fact]
+    public void A_new_picture_from_a_file_gives_back_the_pages_freed_inside_the_heap_before_it()
+    {
+        // Blocks too small for a mapping of their own, written and then freed below one still held, as a screen's and its
+        // decodings' leave them: the heap keeps their pages, since only its top gives pages back by itself.
+        const int Block = 256 << 10, Blocks = 96;
+        NativeHeap.GiveLargeBlocksTheirOwnMapping();
+        // The renderer is made, and draws, before anything is counted.
+        using (Draw())
+        {
+        }
+        var written = new byte[Block];
+        Array.Fill(written, (byte)1);
+        var blocks = Enumerable.Range(0, Blocks).Select(_ => Marshal.AllocHGlobal(Block)).ToList();
+        blocks.ForEach(block => Marshal.Copy(written, 0, block, Block));
+        // The last one, at the heap's top, stays.
+        blocks[..^1].ForEach(Marshal.FreeHGlobal);
+        try
+        {
+            var held = ResidentBytes();
+            var (picture, _, _) = Noise(23);
+            Put(new TextureWidget(picture) { Size = picture.Size / 2.5f });
+
+            using (Draw())
+            {
+            }
+
+            // Given back on another thread, soon after the picture's copy is made.
+            var givenBack = 0L;
+            for (var wait = 0; wait < 100 && givenBack < Blocks * Block / 2; wait++)
+            {
+                Thread.Sleep(20);
+                givenBack = held - ResidentBytes();
+            }
+            Assert.True(givenBack >= Blocks * Block / 2, $"{givenBack} of {Blocks * Block} freed bytes went back");
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(blocks[^1]);
+        }
+
+        static long ResidentBytes() => long.Parse(File.ReadAllText("/proc/self/statm").Split(' ')[1]) * Environment.SystemPageSize;
     }
 
     [Theory]
