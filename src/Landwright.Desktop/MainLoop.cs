@@ -17,9 +17,9 @@ static class MainLoop
     {
         // First of all, so that compiling ahead begins as early as it can.
         StartupProfile.Begin(dataFolder);
-        GameWindow.PrepareAhead();
         // It needs nothing of the launch, which takes a while to reset the platform and open the folder's files.
         GameScenes.PreloadTitle();
+        GameWindow.PrepareAhead();
         using var launch = Launch.Begin(dataFolder, seed: Environment.TickCount);
         if (choices.Developer)
             DeveloperTools.SwitchOn();

@@ -34,6 +34,8 @@ public static class GameScenes
     /// </summary>
     public static void PreloadTitle()
     {
+        // The launch reads the settings first of all, and the first table that it reads costs some milliseconds.
+        _ = Task.Run(static () => Settings.Problem);
         ContentCheck.Begin();
         RemoteServiceController.Prepare();
         UIController.PrepareNames();

@@ -27,8 +27,8 @@ sealed class DrivenGame : IDisposable
         Log.Written += Record;
         if (options.Measures || options.Window)
         {
-            GameWindow.PrepareAhead();
             GameScenes.PreloadTitle();
+            GameWindow.PrepareAhead();
         }
         Launch = Launch.Begin(options.Data!, options.Seed, options.Now);
         if (options.Developer)
