@@ -29,8 +29,8 @@ public static class GameScenes
     /// Begins, away from the main thread, to read the pictures' tables and to decode the title's pictures side by side,
     /// while the launch begins, the window opens and the services start. <see cref="Start"/> waits for the tables, and
     /// for the list of the font's faces, which the first label of the first scene reads. The configuration's documents
-    /// and the views' names, first read as the services start, are prepared beside them. It needs nothing of the
-    /// launch, so it comes before it.
+    /// and the views' names, first read as the services start, and the time service's answer, first read as the title
+    /// comes in, are prepared beside them. It needs nothing of the launch, so it comes before it.
     /// </summary>
     public static void PreloadTitle()
     {
@@ -38,6 +38,7 @@ public static class GameScenes
         _ = Task.Run(static () => Settings.Problem);
         ContentCheck.Begin();
         RemoteServiceController.Prepare();
+        TimeController.Prepare();
         UIController.PrepareNames();
         var pictures = Task.Run(static () =>
         {
