@@ -17,6 +17,8 @@ static class MainLoop
     {
         // First of all, so that compiling ahead begins as early as it can.
         StartupProfile.Begin(dataFolder);
+        // It needs nothing of the launch, which takes a while to reset the platform and open the folder's files.
+        GameScenes.PreloadTitle();
         GameWindow.PrepareAhead();
         using var launch = Launch.Begin(dataFolder, seed: Environment.TickCount);
         if (choices.Developer)
@@ -27,7 +29,6 @@ static class MainLoop
         // Neither is meant for this program, and by default each would end it as a kill does, unsaved.
         using var quit = QuitOn(PosixSignal.SIGQUIT);
         using var user = OperatingSystem.IsWindows() ? null : QuitOn((PosixSignal)(OperatingSystem.IsLinux() ? LinuxUserSignal : MacUserSignal));
-        GameScenes.PreloadTitle();
         using var window = GameWindow.Open();
         using var speaker = Speaker.Open();
         App.Host = new DesktopHost(window);

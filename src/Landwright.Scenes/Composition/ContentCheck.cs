@@ -12,20 +12,26 @@ static class ContentCheck
     static readonly byte[] PngEnd = [(byte)'I', (byte)'E', (byte)'N', (byte)'D', 0xAE, 0x42, 0x60, 0x82];
     static readonly string[] FontTags = ["\0\u0001\0\0", "OTTO", "true"];
 
-    /// <summary>Begins the check on another thread, while the window opens; <see cref="Run"/> then waits for it.</summary>
+    /// <summary>
+    /// Begins the check on another thread, even before the launch has opened its log; <see cref="Run"/> then waits for
+    /// it.
+    /// </summary>
     public static void Begin() => begun ??= Task.Run(Look);
 
+    /// <summary>Waits for the check, and then logs the stages that it set aside, on the thread that waited.</summary>
     /// <exception cref="StartupException">A file of the content is damaged or missing.</exception>
     public static void Run()
     {
         var check = begun ?? Task.Run(Look);
         begun = null;
-        check.GetAwaiter().GetResult();
+        foreach (var stage in check.GetAwaiter().GetResult())
+            Log.Error(stage);
     }
 
-    static Task? begun;
+    static Task<List<string>>? begun;
 
-    static void Look()
+    /// <summary>Gives why each stage that it set aside cannot be played.</summary>
+    static List<string> Look()
     {
         foreach (var file in Files("*.json"))
             Check(file, ParsesAsJson);
@@ -37,8 +43,9 @@ static class ContentCheck
             Check(file, bytes => bytes.AsSpan().StartsWith("OggS"u8) ? null : "it is not a sound", ends: true);
         Check(Assets.PathOf("config/themes.json"), _ => ThemesProblem());
         CheckAtlases();
-        CheckLevels();
+        var setAside = CheckLevels();
         CheckTexts();
+        return setAside;
     }
 
     static IEnumerable<string> Files(string pattern) =>
@@ -181,11 +188,12 @@ static class ContentCheck
 
     // A stage whose level cannot be read is set aside, with one line in the log, and the map does not offer it: the other
     // stages play on.
-    static void CheckLevels()
+    static List<string> CheckLevels()
     {
         var folder = Assets.PathOf("LevelMode");
         var count = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "level*.txt").Count() : 0;
         var unreadable = new HashSet<int>();
+        List<string> problems = [];
         for (var id = 1; id <= count; id++)
         {
             var stage = id;
@@ -195,11 +203,12 @@ static class ContentCheck
             }
             catch (StartupException damaged)
             {
-                Log.Error(damaged.Message);
+                problems.Add(damaged.Message);
                 unreadable.Add(id);
             }
         }
         LevelDataReader.Unreadable = unreadable;
+        return problems;
     }
 
     static string? LevelProblem(byte[] bytes, int id) =>

@@ -27,14 +27,18 @@ public static class GameScenes
 
     /// <summary>
     /// Begins, away from the main thread, to read the pictures' tables and to decode the title's pictures side by side,
-    /// while the window opens and the services start. <see cref="Start"/> waits for the tables, and for the list of
-    /// the font's faces, which the first label of the first scene reads. The configuration's documents and the views'
-    /// names, first read as the services start, are prepared beside them.
+    /// while the launch begins, the window opens and the services start. <see cref="Start"/> waits for the tables, and
+    /// for the list of the font's faces, which the first label of the first scene reads. The configuration's documents
+    /// and the views' names, first read as the services start, and the time service's answer, first read as the title
+    /// comes in, are prepared beside them. It needs nothing of the launch, so it comes before it.
     /// </summary>
     public static void PreloadTitle()
     {
+        // The launch reads the settings first of all, and the first table that it reads costs some milliseconds.
+        _ = Task.Run(static () => Settings.Problem);
         ContentCheck.Begin();
         RemoteServiceController.Prepare();
+        TimeController.Prepare();
         UIController.PrepareNames();
         var pictures = Task.Run(static () =>
         {

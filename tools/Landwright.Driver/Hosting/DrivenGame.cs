@@ -23,18 +23,20 @@ sealed class DrivenGame : IDisposable
         // Its data folders are thrown away, so the note of what a start compiles stays beside the driver. First of all,
         // so that compiling ahead begins as early as it can.
         StartupProfile.Begin(AppContext.BaseDirectory);
+        // Before the preload, which reads the pictures' tables before the launch and would log a fault of theirs there.
+        Log.Written += Record;
         if (options.Measures || options.Window)
+        {
+            GameScenes.PreloadTitle();
             GameWindow.PrepareAhead();
+        }
         Launch = Launch.Begin(options.Data!, options.Seed, options.Now);
         if (options.Developer)
             DeveloperTools.SwitchOn();
-        Log.Written += Record;
         Probe.Attach();
         if (options.Inspects)
             UITweenerAnimation.OnUnknownName += (node, name) => Log.Fault($"{node} has no animation named {name}.");
         AudioSet.OnUnknownName += name => Log.Fault($"There is no sound named {name}.");
-        if (options.Measures || options.Window)
-            GameScenes.PreloadTitle();
         window = options.Measures ? Floor.OpenWindow(forTheGame: true) : options.Window ? GameWindow.Open(options.ShotWidth) : null;
         events = window == null ? null : new WindowEvents(window, Launch);
         // Without a window, what draws the pictures is what a scene that asks about the device is told of.

@@ -34,6 +34,12 @@ public sealed class TimeController : Singleton<TimeController>
 
     public void Init() => Request();
 
+    /// <summary>
+    /// Teaches the serializer the shape of the time service's answer away from the main thread, which reads the first
+    /// as the title comes in.
+    /// </summary>
+    public static Task Prepare() => Utils.PrepareReading(typeof(TimeZoneResponse));
+
     /// <summary>No window is open while the time is not trusted.</summary>
     public bool IsWithinTime(double from, double to) => b_isAvailable && from <= d_currentTime && d_currentTime <= to;
 
