@@ -25,7 +25,7 @@ sealed class Occlusion
     const int MostCovers = 6;
 
     // A quad that would fall into more pieces than this is drawn whole.
-    const int MostPieces = 6;
+    const int MostPieces = 8;
 
     readonly List<Vector4> covers = [];
     bool[] hidden = [];
@@ -171,19 +171,32 @@ sealed class Occlusion
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Cut(int quad, ReadOnlySpan<Vertex> corners, Vector4 bounds, float inset)
     {
-        var overlapped = false;
+        // The covers that reach over it, those that hide the most first, since a cover that would leave too many
+        // pieces is passed over.
+        Span<Vector4> over = stackalloc Vector4[MostCovers];
+        Span<float> hides = stackalloc float[MostCovers];
+        var reaching = 0;
         foreach (var cover in covers)
-            overlapped |= Overlap(bounds, cover + new Vector4(inset)) > 0;
-        if (!overlapped || !IsFlat(corners, bounds, out var flat))
+        {
+            var (hole, at) = (cover + new Vector4(inset), reaching);
+            var area = Overlap(bounds, hole);
+            if (area <= 0)
+                continue;
+            for (; at > 0 && hides[at - 1] < area; at--)
+                (over[at], hides[at]) = (over[at - 1], hides[at - 1]);
+            (over[at], hides[at]) = (hole, area);
+            reaching++;
+        }
+        if (reaching == 0 || !IsFlat(corners, bounds, out var flat))
             return false;
         // Pieces as (left, bottom, right, top), cut in turn by each cover.
         Span<Vector4> parts = stackalloc Vector4[MostPieces * 4];
         Span<Vector4> next = stackalloc Vector4[MostPieces * 4];
         parts[0] = new(bounds.X, bounds.Y, -bounds.Z, -bounds.W);
         var count = 1;
-        foreach (var cover in covers)
+        foreach (var hole in over[..reaching])
         {
-            var (hole, made) = (cover + new Vector4(inset), 0);
+            var made = 0;
             var (left, bottom, right, top) = (hole.X, hole.Y, -hole.Z, -hole.W);
             foreach (var part in parts[..count])
             {
