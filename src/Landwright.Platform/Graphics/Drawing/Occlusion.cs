@@ -171,6 +171,14 @@ sealed class Occlusion
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Cut(int quad, ReadOnlySpan<Vertex> corners, Vector4 bounds, float inset)
     {
+        // Most quads, the glyphs among them, are too small to spare enough.
+        if (covers.Count == 0 || AreaOf(bounds) < LeastCut)
+            return false;
+        var reaches = false;
+        foreach (var cover in covers)
+            reaches |= Overlap(bounds, cover + new Vector4(inset)) > 0;
+        if (!reaches)
+            return false;
         // The covers that reach over it, those that hide the most first, since a cover that would leave too many
         // pieces is passed over.
         Span<Vector4> over = stackalloc Vector4[MostCovers];
