@@ -28,6 +28,37 @@ public sealed class RendererTests : PlatformTest
         AssertColor(Color.Black, picture, 100, -300);
     }
 
+    // The picture beneath is cut down to what shows round the panel, and must show there exactly as it does whole.
+    [Fact]
+    public void A_picture_that_an_opaque_panel_hides_in_part_shows_the_same_pixels_round_it()
+    {
+        var (_, noise, _) = Noise(seed: 3);
+        Put(new TextureWidget(noise) { Size = new(600, 300) }, x: 7, y: 40);
+        using var whole = Draw();
+        Put(new ColorBlock { Size = new(300, 150), Color = Blue }, x: -40, y: 60);
+
+        using var covered = Draw();
+
+        var (left, top) = (covered.Width / 2 - 40 - 150, covered.Height / 2 - 60 - 75);
+        var unlike = 0;
+        for (var y = 0; y < covered.Height; y++)
+        {
+            for (var x = 0; x < covered.Width; x++)
+            {
+                // The rows and columns along its edges may go either way.
+                var (inside, near) = (Within(1), Within(-1));
+                if (near && !inside)
+                    continue;
+                var (expected, actual) = (inside ? new SKColor(0, 0, 255) : whole.GetPixel(x, y), covered.GetPixel(x, y));
+                var differs = Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) > 3;
+                unlike += differs ? 1 : 0;
+
+                bool Within(int by) => x >= left + by && x < left + 300 - by && y >= top + by && y < top + 150 - by;
+            }
+        }
+        Assert.Equal(0, unlike);
+    }
+
     [Fact]
     public void What_is_drawn_into_a_target_shows_upright_where_the_target_is_shown()
     {

@@ -6,7 +6,7 @@ namespace Landwright.Platform.Graphics;
 /// <summary>
 /// Reorders a stretch of quads into fewer batches without changing the picture: a quad sinks to an earlier batch of
 /// its own texture and shading if it overlaps nothing on the way. What lies under an opaque backdrop or another
-/// opaque quad is dropped. A large opaque picture keeps to batches of such pictures, to be drawn without blending.
+/// opaque quad is dropped, and what lies under one in part is cut down to what shows. A large opaque picture keeps to batches of such pictures, to be drawn without blending.
 /// </summary>
 public sealed class QuadSorter
 {
@@ -54,7 +54,19 @@ public sealed class QuadSorter
                     continue;
                 var corners = list.Vertices.Slice(quad * 4, 4);
                 var picture = corners[0].Ink == Vector2.Zero;
-                Add(picture ? command.Texture : null, picture ? null : command.Glyphs, quad, corners, command.Texture);
+                var (texture, glyphs) = (picture ? command.Texture : null, picture ? null : command.Glyphs);
+                // Runs of opaque plain colour are drawn without blending already, wherever they lie.
+                var opaque = texture != null && Shadings.AreaOf(corners) >= LeastOpaqueCall
+                    && Occlusion.IsOpaque(corners, command.Texture, BoundsOf(corners));
+                var pieces = occlusion.PiecesOf(quad);
+                if (pieces.IsEmpty)
+                {
+                    Add(texture, glyphs, quad, corners, opaque);
+                    continue;
+                }
+                // A piece is named by the complement of its place among the pieces, and batched as its quad would be.
+                for (int piece = 0, first = occlusion.FirstPieceOf(quad); piece * 4 < pieces.Length; piece++)
+                    Add(texture, glyphs, ~(first + piece), pieces.Slice(piece * 4, 4), opaque);
             }
             if (command.Kind == DrawCommandKind.Quads)
                 continue;
@@ -93,11 +105,9 @@ public sealed class QuadSorter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Add(Texture? texture, Texture? glyphs, int quad, ReadOnlySpan<Vertex> corners, Texture? drawnFrom)
+    void Add(Texture? texture, Texture? glyphs, int quad, ReadOnlySpan<Vertex> corners, bool opaque)
     {
         var (bounds, shading, area) = (BoundsOf(corners), Shadings.Of(corners), Shadings.AreaOf(corners));
-        // Runs of opaque plain colour are drawn without blending already, wherever they lie.
-        var opaque = area >= LeastOpaqueCall && texture != null && Occlusion.IsOpaque(corners, drawnFrom, bounds);
         var batch = BatchFor(texture, glyphs, shading, area, bounds, opaque) ?? NewBatch(shading, opaque);
         batch.Texture ??= texture;
         batch.Glyphs ??= glyphs;
@@ -130,7 +140,11 @@ public sealed class QuadSorter
         foreach (var batch in CollectionsMarshal.AsSpan(batches)[..batchCount])
         {
             for (var entry = batch.First; entry >= 0; entry = all[entry].After)
-                source.Slice(all[entry].Quad * 4, 4).CopyTo(sorted.AddQuad(batch.Texture, batch.Glyphs, batch.Opaque));
+            {
+                var quad = all[entry].Quad;
+                var corners = quad >= 0 ? source.Slice(quad * 4, 4) : occlusion.Piece(~quad);
+                corners.CopyTo(sorted.AddQuad(batch.Texture, batch.Glyphs, batch.Opaque));
+            }
         }
         batchCount = 0;
         entries.Clear();
@@ -193,6 +207,7 @@ public sealed class QuadSorter
 
     struct Entry
     {
+        // A quad of the list, or the complement of a piece of one.
         public int Quad;
         public Vector4 Bounds;
         public int Before;

@@ -30,13 +30,20 @@ public class QuadSorterTests
     }
 
     // Each word is a quad, back to front: P an opaque panel, T the same of an opaque picture, R of a picture with a
-    // transparent rim, v a veil, q a picture in the middle of the panel, n one near its edge and o one that reaches
-    // past it; or an effect, B a bloom and D a ripple.
+    // transparent rim, v a veil, q a picture in the middle of the panel, n one near its edge, o one that reaches
+    // just past it and w one that reaches far past it on both sides; or an effect, B a bloom and D a ripple. A quad
+    // that is cut is listed once for each piece.
     [Theory]
     [InlineData("q P", "P")]
     [InlineData("q T", "T")]
-    [InlineData("q R", "q R")]
+    [InlineData("q R", "R")]
+    [InlineData("n R", "n R")]
     [InlineData("q o P q", "o P q")]
+    [InlineData("w P", "w w P")]
+    [InlineData("w v P", "w w P")]
+    [InlineData("w T", "w w T")]
+    [InlineData("w R", "w w R")]
+    [InlineData("v P", "P")]
     [InlineData("q v", "q v")]
     [InlineData("n P", "P")]
     [InlineData("q n B P", "n B P")]
@@ -47,15 +54,67 @@ public class QuadSorterTests
     // As above, and t a small opaque picture; a large opaque picture keeps to a batch of its own, marked with !, in
     // its place among the rest.
     [Theory]
-    [InlineData("v T q", "v T! q")]
-    [InlineData("v R q", "v R q")]
-    [InlineData("v P q", "v P q")]
-    [InlineData("v t q", "v t q")]
+    [InlineData("o T q", "o T! q")]
+    [InlineData("o R q", "o R q")]
+    [InlineData("o P q", "o P q")]
+    [InlineData("o t q", "o t q")]
+    [InlineData("w T q", "w w T! q")]
     public void A_large_opaque_picture_is_drawn_on_its_own_without_blending(string painted, string drawn)
     {
         var sorted = new QuadSorter().Sort(Panels(painted));
 
         Assert.Equal(drawn, Words(sorted, marksOpaque: true));
+    }
+
+    // A picture whose colour, place in its texture and clipping all change across it, drawn in either winding, under
+    // a panel that hides its middle, its corner or only a sliver of it, which is not worth a cut. What is left out lies
+    // half a pixel inside the panel's edges.
+    [Theory]
+    [InlineData(-100, -100, 200, 200, true, 2, 2 * 50.5f * 80)]
+    [InlineData(80, 10, 200, 200, false, 2, 300 * 80 - 69.5f * 29.5f)]
+    [InlineData(-100, 38, 200, 200, true, 1, 300 * 80)]
+    public void The_pieces_of_a_quad_that_a_cover_hides_in_part_show_all_the_rest_as_the_quad_does(
+        float x, float y, float width, float height, bool clockwise, int pieces, float shownArea)
+    {
+        var (whole, panel) = (new Rect(-150, -40, 300, 80), new Rect(x, y, width, height));
+        var list = new DrawList { PixelsPerUnit = 1 };
+        var corners = list.AddQuad(Textures['a']);
+        Vector2[] order = clockwise ? [new(0, 0), new(0, 1), new(1, 1), new(1, 0)] : [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+        for (var i = 0; i < 4; i++)
+            corners[i] = Expected(order[i] * whole.Size + whole.Min);
+        var cover = list.AddQuad(null);
+        for (var i = 0; i < 4; i++)
+            cover[i] = new Vertex { Position = order[i] * panel.Size + panel.Min, Tint = Vector4.One, Clip = Vector4.One, Ink = Vector2.UnitY };
+
+        var sorted = new QuadSorter().Sort(list);
+
+        var shown = sorted.Vertices[..^4].ToArray();
+        Assert.Equal(pieces, shown.Length / 4);
+        var area = 0f;
+        for (var piece = 0; piece < shown.Length; piece += 4)
+        {
+            area += Shadings.AreaOf(shown.AsSpan(piece, 4));
+            foreach (var corner in shown.AsSpan(piece, 4))
+            {
+                var expected = Expected(corner.Position);
+                Assert.True(Vector2.Distance(expected.UV, corner.UV) < 1e-5f && Vector4.Distance(expected.Tint, corner.Tint) < 1e-5f
+                    && Vector4.Distance(expected.Clip, corner.Clip) < 1e-3f, $"The corner at {corner.Position} is not the quad's there.");
+            }
+        }
+        // What is shown is drawn once.
+        Assert.Equal(shownArea, area, 1);
+
+        Vertex Expected(Vector2 at)
+        {
+            var share = (at - whole.Min) / whole.Size;
+            return new Vertex
+            {
+                Position = at,
+                UV = share * new Vector2(0.5f, 0.25f) + new Vector2(0.25f, 0.5f),
+                Tint = new Vector4(share.X, 1 - share.X, share.Y, 1),
+                Clip = new Vector4(at.X + 200, at.Y + 100, 200 - at.X, 100 - at.Y) / 3,
+            };
+        }
     }
 
     // Each letter is a quad, back to front, as the words of the tests above name them.
@@ -69,6 +128,7 @@ public class QuadSorterTests
             ['q'] = Textures['a'],
             ['n'] = Textures['a'],
             ['o'] = Textures['a'],
+            ['w'] = Textures['a'],
         };
         var list = new DrawList { PixelsPerUnit = 1 };
         foreach (var kind in painted.Replace(" ", ""))
@@ -86,6 +146,7 @@ public class QuadSorterTests
                 'q' => new Rect(-10, -10, 20, 20),
                 'n' => new Rect(75, -10, 20, 20),
                 'o' => new Rect(90, -10, 20, 20),
+                'w' => new Rect(-150, -40, 300, 80),
                 't' => new Rect(-50, -50, 100, 100),
                 _ => new Rect(-100, -100, 200, 200),
             };
