@@ -127,6 +127,9 @@ sealed class Damage
         nowAt.Clear();
         if (hashedBefore == 0)
             lastAt.Clear();
+        // Room for every quad at once, so that a match that looks further than the ones before it allocates nothing.
+        nowAt.EnsureCapacity(quads);
+        lastAt.EnsureCapacity(lastQuads);
         var (quad, lastQuad) = (0, 0);
         while (quad < quads && lastQuad < lastQuads)
         {

@@ -128,9 +128,12 @@ public sealed class DamageTests
         damage.Find(Picture([Quad(0, 0, 900, texture: Sheet), .. grid]), Window);
         Assert.True(damage.Whole);
 
-        // One quad far down the list goes: only where it lay changes.
+        // One quad far down the list goes: only where it lay changes, and looking that far allocates nothing.
         var gone = grid[150];
-        damage.Find(Picture([Quad(0, 0, 900, texture: Sheet), .. grid.Where(quad => quad != gone)]), Window);
+        var fewer = Picture([Quad(0, 0, 900, texture: Sheet), .. grid.Where(quad => quad != gone)]);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        damage.Find(fewer, Window);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
         var area = Assert.Single(damage.Areas);
         Assert.InRange(area.Width, 8, 14);
         Assert.InRange(area.X, (int)((gone.X + 320 - 5) * 0.84375) - 3, (int)((gone.X + 320 - 5) * 0.84375) + 1);
