@@ -26,12 +26,20 @@ sealed class Damage
     Texture?[] textures = [];
     ulong[] hashes = [];
     ulong[] lastHashes = [];
-    readonly Dictionary<ulong, int> nowAt = [];
-    readonly Dictionary<ulong, int> lastAt = [];
+    Dictionary<ulong, int> nowAt = [];
+    Dictionary<ulong, int> lastAt = [];
+
+    // How many of this picture's quads, and of the last one's, are hashed and indexed: only as far as the walk that
+    // matches them has looked, and the last picture's, hashed while it was new, serve again.
+    int hashedNow, hashedBefore;
     readonly List<DrawCommand> lastCommands = [];
     int lastQuads;
     Surface lastSurface;
     bool known;
+
+    // Areas apart from each other that together pass the share drawn whole: each can only grow or join another into a
+    // larger one, which leaves no fewer pixels, so the rest of the picture needs no matching.
+    bool overflowing;
 
     /// <summary>Whether all the window must be drawn.</summary>
     public bool Whole { get; private set; }
@@ -61,6 +69,7 @@ sealed class Damage
     // True when the picture must be drawn whole; else the areas hold what changed.
     bool Compare(DrawList list, Surface surface)
     {
+        (overflowing, hashedNow) = (false, 0);
         var commands = list.Commands;
         var (simple, repainted) = (true, false);
         foreach (ref readonly var command in commands)
@@ -82,7 +91,7 @@ sealed class Damage
         ReadOnlySpan<Vertex> before = last.AsSpan(0, lastQuads * 4);
         if (quads == lastQuads)
         {
-            for (var quad = 0; quad < quads; quad++)
+            for (var quad = 0; quad < quads && !overflowing; quad++)
             {
                 if (!SameQuad(now, before, quad, quad))
                     AddChanged(now, before, quad, quad, surface);
@@ -90,6 +99,8 @@ sealed class Damage
         }
         else
             Align(now, before, surface);
+        if (overflowing)
+            return true;
         // A picture whose pixels changed changes every quad that shows it.
         foreach (ref readonly var command in commands)
         {
@@ -111,13 +122,23 @@ sealed class Damage
     void Align(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, Surface surface)
     {
         var (quads, lastQuads) = (now.Length / 4, before.Length / 4);
-        Hash(now, textures, ref hashes);
-        Hash(before, lastTextures, ref lastHashes);
-        IndexFirst(hashes.AsSpan(0, quads), nowAt);
-        IndexFirst(lastHashes.AsSpan(0, lastQuads), lastAt);
+        Grow(ref hashes, quads);
+        Grow(ref lastHashes, lastQuads);
+        nowAt.Clear();
+        if (hashedBefore == 0)
+            lastAt.Clear();
+        // Room for every quad at once, so that a match that looks further than the ones before it allocates nothing.
+        nowAt.EnsureCapacity(quads);
+        lastAt.EnsureCapacity(lastQuads);
         var (quad, lastQuad) = (0, 0);
         while (quad < quads && lastQuad < lastQuads)
         {
+            if (overflowing)
+                return;
+            // Either lookup below finds a quad at most so far on, and a hash first drawn beyond that fails it as well as
+            // one not drawn at all, so the quads are indexed only that far.
+            hashedNow = Index(now, textures, hashes, nowAt, hashedNow, quad + MostSkipped + 1);
+            hashedBefore = Index(before, lastTextures, lastHashes, lastAt, hashedBefore, lastQuad + MostSkipped + 1);
             if (hashes[quad] == lastHashes[lastQuad] && SameQuad(now, before, quad, lastQuad))
             {
                 (quad, lastQuad) = (quad + 1, lastQuad + 1);
@@ -149,26 +170,30 @@ sealed class Damage
             Add(BoundsOf(before, lastQuad), surface);
     }
 
-    // Where a quad is first drawn, by its hash; a later one with the same hash is only missed, never mistaken.
-    static void IndexFirst(ReadOnlySpan<ulong> quadHashes, Dictionary<ulong, int> at)
+    static void Grow(ref ulong[] quadHashes, int quads)
     {
-        at.Clear();
-        for (var quad = 0; quad < quadHashes.Length; quad++)
-            at.TryAdd(quadHashes[quad], quad);
+        if (quadHashes.Length < quads)
+            Array.Resize(ref quadHashes, Math.Max(quads, quadHashes.Length * 2));
     }
 
-    static void Hash(ReadOnlySpan<Vertex> vertices, Texture?[] quadTextures, ref ulong[] quadHashes)
+    // Hashes the quads from the first not yet hashed up to an end, and notes where each hash is first drawn; a later
+    // quad with the same hash is only missed, never mistaken. Returns how many are hashed.
+    static int Index(ReadOnlySpan<Vertex> vertices, Texture?[] quadTextures, ulong[] quadHashes, Dictionary<ulong, int> at, int from, int end)
     {
-        var quads = vertices.Length / 4;
-        if (quadHashes.Length < quads)
-            quadHashes = new ulong[Math.Max(quads, quadHashes.Length * 2)];
-        for (var quad = 0; quad < quads; quad++)
+        end = Math.Min(end, vertices.Length / 4);
+        var (texture, textureHash) = ((Texture?)null, 0UL);
+        for (var quad = from; quad < end; quad++)
         {
-            var hash = (ulong)(uint)RuntimeHelpers.GetHashCode(quadTextures[quad]);
+            // Runs of quads share a picture, whose hash is asked once a run.
+            if (quad == from || quadTextures[quad] != texture)
+                (texture, textureHash) = (quadTextures[quad], (ulong)(uint)RuntimeHelpers.GetHashCode(quadTextures[quad]));
+            var hash = textureHash;
             foreach (var word in MemoryMarshal.Cast<Vertex, ulong>(vertices.Slice(quad * 4, 4)))
                 hash = (BitOperations.RotateLeft(hash, 23) ^ word) * 0x9E3779B97F4A7C15;
             quadHashes[quad] = hash ^ hash >> 29;
+            at.TryAdd(quadHashes[quad], quad);
         }
+        return Math.Max(from, end);
     }
 
     void AddChanged(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, int quad, int lastQuad, Surface surface)
@@ -219,6 +244,20 @@ sealed class Damage
         areas.Add(added);
         while (areas.Count > MostAreas)
             Join();
+        overflowing = overflowing || Share(surface) > MostShare && Apart();
+    }
+
+    bool Apart()
+    {
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                if (Overlap(areas[i], areas[j]))
+                    return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Takes the two nearest areas as one, or all of the window when that leaves one too large or none apart.</summary>
@@ -307,6 +346,8 @@ sealed class Damage
         lastTextures.AsSpan(quads).Clear();
         lastMargin.CopyFrom(list.Margin);
         (lastQuads, lastSurface, known) = (quads, surface, true);
+        // What of this picture was hashed serves the next, in which it is the last.
+        (hashes, lastHashes, nowAt, lastAt, hashedBefore, hashedNow) = (lastHashes, hashes, lastAt, nowAt, hashedNow, 0);
     }
 
     static ReadOnlySpan<byte> Bytes<T>(ReadOnlySpan<T> items) where T : struct => MemoryMarshal.AsBytes(items);

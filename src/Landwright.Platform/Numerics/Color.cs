@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Numerics;
 
 /// <summary>A colour with straight (not premultiplied) channels from 0 to 1.</summary>
@@ -21,8 +23,21 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 
-    public static Color operator +(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);
-    public static Color operator -(Color a, Color b) => new(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A);
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
-    public static Color operator *(Color a, float k) => new(a.R * k, a.G * k, a.B * k, a.A * k);
+    // Painting mixes colours for every corner of every quad, so each of these is one operation on all four channels at
+    // once, in line; channel by channel, each gives the same result.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Color operator +(Color a, Color b) => Of(Channels(a) + Channels(b));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Color operator -(Color a, Color b) => Of(Channels(a) - Channels(b));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Color operator *(Color a, Color b) => Of(Channels(a) * Channels(b));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Color operator *(Color a, float k) => Of(Channels(a) * k);
+
+    static Vector4 Channels(Color color) => Unsafe.BitCast<Color, Vector4>(color);
+
+    static Color Of(Vector4 channels) => Unsafe.BitCast<Vector4, Color>(channels);
 }

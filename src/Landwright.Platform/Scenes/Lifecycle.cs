@@ -11,6 +11,9 @@ static class Lifecycle
     static readonly List<Component?> AfterUpdating = [];
     static readonly Queue<object> Doomed = [];
 
+    // Slots left empty by components that stopped, which the next pass over each list closes up; most frames have none.
+    static int updatingGaps, afterUpdatingGaps;
+
     delegate ref int SlotOf(Component component);
 
     public static void Enlist(Component component)
@@ -26,13 +29,14 @@ static class Lifecycle
 
     public static void Delist(Component component)
     {
-        Vacate(Updating, ref component.UpdateSlot);
-        Vacate(AfterUpdating, ref component.AfterUpdateSlot);
+        Vacate(Updating, ref component.UpdateSlot, ref updatingGaps);
+        Vacate(AfterUpdating, ref component.AfterUpdateSlot, ref afterUpdatingGaps);
     }
 
-    public static void Update() => Run(Updating, static c => ref c.UpdateSlot, static c => c.RaiseUpdate());
+    public static void Update() => Run(Updating, ref updatingGaps, static c => ref c.UpdateSlot, static c => c.RaiseUpdate());
 
-    public static void AfterUpdate() => Run(AfterUpdating, static c => ref c.AfterUpdateSlot, static c => c.RaiseAfterUpdate());
+    public static void AfterUpdate() =>
+        Run(AfterUpdating, ref afterUpdatingGaps, static c => ref c.AfterUpdateSlot, static c => c.RaiseAfterUpdate());
 
     /// <summary>Starts every component that was enabled since the last call.</summary>
     public static void StartNewcomers()
@@ -56,10 +60,14 @@ static class Lifecycle
         }
     }
 
-    static void Run(List<Component?> list, SlotOf slotOf, Action<Component> hook)
+    static void Run(List<Component?> list, ref int gaps, SlotOf slotOf, Action<Component> hook)
     {
         StartNewcomers();
-        CloseGaps(list, slotOf);
+        if (gaps > 0)
+        {
+            CloseGaps(list, slotOf);
+            gaps = 0;
+        }
         // Whatever is enabled during the pass lies beyond this count, and waits for the next frame.
         for (int i = 0, count = list.Count; i < count; i++)
         {
@@ -87,10 +95,13 @@ static class Lifecycle
         list.Add(component);
     }
 
-    static void Vacate(List<Component?> list, ref int slot)
+    static void Vacate(List<Component?> list, ref int slot, ref int gaps)
     {
         if (slot >= 0)
+        {
             list[slot] = null;
+            gaps++;
+        }
         slot = -1;
     }
 

@@ -19,7 +19,7 @@ public sealed partial class Node
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public T? Get<T>() where T : class
     {
-        foreach (var component in components)
+        foreach (var component in ComponentSpan)
         {
             if (component is T match)
                 return match;

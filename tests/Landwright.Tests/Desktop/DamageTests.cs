@@ -118,6 +118,27 @@ public sealed class DamageTests
         Assert.True(damage.Whole);
     }
 
+    [Fact]
+    public void A_picture_left_unmatched_once_it_was_bound_to_be_whole_is_still_matched_in_full_against_the_next()
+    {
+        var damage = new Damage();
+        var grid = Enumerable.Range(0, 200).Select(i => Quad(-300 + i % 20 * 30, -500 + i / 20 * 100, 10)).ToList();
+        damage.Find(Picture([.. grid]), Window);
+        // A backdrop that comes in front of all of them makes the picture whole before most of it has been looked at.
+        damage.Find(Picture([Quad(0, 0, 900, texture: Sheet), .. grid]), Window);
+        Assert.True(damage.Whole);
+
+        // One quad far down the list goes: only where it lay changes, and looking that far allocates nothing.
+        var gone = grid[150];
+        var fewer = Picture([Quad(0, 0, 900, texture: Sheet), .. grid.Where(quad => quad != gone)]);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        damage.Find(fewer, Window);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var area = Assert.Single(damage.Areas);
+        Assert.InRange(area.Width, 8, 14);
+        Assert.InRange(area.X, (int)((gone.X + 320 - 5) * 0.84375) - 3, (int)((gone.X + 320 - 5) * 0.84375) + 1);
+    }
+
     static (float X, float Y, float Size, Texture? Texture) Quad(float x, float y, float size, Texture? texture = null) =>
         (x, y, size, texture);
 

@@ -21,13 +21,31 @@ sealed class Slot : Component
     /// <summary>The rectangle that a child of a box takes, in its own space; null when it takes no place.</summary>
     public static Rect? RoomFor(Node node)
     {
-        if (!node.ActiveSelf || node.IsDoomed || node.Get<Pin>() != null)
+        if (!node.ActiveSelf || node.IsDoomed)
             return null;
-        if (IsSpring(node))
-            return default(Rect);
-        if (node.Get<Slot>() != null)
-            return node.Children is [var child, ..] ? RoomFor(child) : null;
-        return BoundsOf(node) is { Size: var size } bounds && size != default ? bounds : null;
+        // Every box asks this of each child in every frame, so the components that it turns on are found in one pass.
+        var (pin, slot, box, widget, arranger) = ((Pin?)null, (Slot?)null, (Box?)null, (UIWidget?)null, (Arranger?)null);
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component is Pin isPin)
+                pin ??= isPin;
+            else if (component is Slot isSlot)
+                slot ??= isSlot;
+            else if (component is UIWidget isWidget)
+            {
+                box ??= isWidget as Box;
+                widget ??= isWidget;
+            }
+            else if (component is Arranger isArranger)
+                arranger ??= isArranger;
+        }
+        if (pin != null)
+            return null;
+        if (slot != null)
+            return slot.Stretches ? default(Rect) : node.Children is [var child, ..] ? RoomFor(child) : null;
+        return BoundsOf(node, box, widget, arranger) is { Size: var size } bounds && size != default ? bounds : null;
     }
 
     public static void Move(Node node, Vector2 place)
@@ -36,12 +54,12 @@ sealed class Slot : Component
             node.LocalPosition = new(place, 0);
     }
 
-    static Rect? BoundsOf(Node node)
+    static Rect? BoundsOf(Node node, Box? box, UIWidget? widget, Arranger? arranger)
     {
-        node.Get<Box>()?.Arrange();
-        if (node.Get<UIWidget>() is { } widget and (Box or Label or { Width: > 0 }))
+        box?.Arrange();
+        if (widget is Box or Label or { Width: > 0 })
             return widget is Label { Text: "" } ? null : widget.Bounds;
-        return node.Get<Arranger>() switch
+        return arranger switch
         {
             Grid grid => grid.CellExtent,
             Table table => Rect.Between(-table.Pivot * table.Size, (Vector2.One - table.Pivot) * table.Size),

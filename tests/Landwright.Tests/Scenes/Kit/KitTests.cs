@@ -6,7 +6,7 @@ namespace Landwright.Tests;
 public sealed class KitTests : PlatformTest
 {
     [Fact]
-    public void A_row_closes_up_around_a_hidden_child_and_leaves_nudges_alone()
+    public void A_row_closes_up_around_a_hidden_child_or_an_empty_box_and_leaves_nudges_alone()
     {
         var (first, second, third) = (Space(100, 20), Space(40, 60), Space(20, 20).At(0, 7));
         var row = Row(first, second, third).Spaced(10).Padded(5).On(Surface.Card, out var card);
@@ -19,6 +19,12 @@ public sealed class KitTests : PlatformTest
 
         Assert.Equal(new Vector2(140, 30), card.Size);
         Assert.Equal((new Vector3(-15, 0, 0), new Vector3(55, 7, 0)), (first.Position, third.Position));
+
+        // An empty box in its place takes no room either, nor a gap.
+        var closed = Row(Space(100, 20), Row(), Space(20, 20)).Spaced(10).Padded(5).On(Surface.Card, out var shut);
+        SceneTree.Root.AddChild(closed);
+        RunFrames();
+        Assert.Equal(new Vector2(140, 30), shut.Size);
     }
 
     [Fact]
