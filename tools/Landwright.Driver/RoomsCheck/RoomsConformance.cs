@@ -50,6 +50,8 @@ static class RoomsConformance
         Expect(Do(() => ann.Link.CreateRoom(first, new RoomOptions())), "the create was not taken");
         Expect(!Do(() => ann.Link.CreateRoom(second, new RoomOptions())), "a second create while one waits was taken");
         Expect(!Do(() => ann.Link.JoinRandomRoom(new Dictionary<string, object>())), "a random join while a create waits was taken");
+        // The first room of a fresh cluster can take longer than a settle to make; then any second answer has time to come.
+        c.Until(() => ann.Has("joined") && ann.Has("properties "), "the answers to the create");
         c.Settle();
         ExpectEqual(["create failed Busy", "created", "joined", "properties ", "random join failed Busy"], ann.Heard.Skip(3).Order(),
             "two more room requests while a create waits");
