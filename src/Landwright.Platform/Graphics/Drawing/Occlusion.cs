@@ -116,16 +116,6 @@ sealed class Occlusion
         return false;
     }
 
-    bool WithinACover(Vector4 bounds)
-    {
-        foreach (var cover in covers)
-        {
-            if (Vector4.GreaterThanOrEqualAll(bounds, cover))
-                return true;
-        }
-        return false;
-    }
-
     void Keep(Vector4 bounds)
     {
         if (covers.Count < MostCovers)
@@ -234,7 +224,7 @@ sealed class Occlusion
         var kept = 0;
         foreach (var part in parts[..count])
         {
-            if (!WithinACover(new(part.X, part.Y, -part.Z, -part.W)))
+            if (!IsCovered(new(part.X, part.Y, -part.Z, -part.W), inset: 0))
                 parts[kept++] = part;
         }
         count = kept;
