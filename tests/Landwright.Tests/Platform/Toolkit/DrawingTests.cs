@@ -164,6 +164,45 @@ public class DrawingTests : ToolkitTest
     }
 
     [Fact]
+    public void A_gradient_and_its_margins_keep_the_colours_they_were_painted_in_until_a_corner_drifts_half_a_level()
+    {
+        var sky = new Color(0.2f, 0.3f, 0.9f);
+        var gradient = Put(new RadialGradient { Gradient = [sky, Color.White], Centre = new(0.4f, 2), RunsIntoMargins = true, Size = new(640, 600) });
+        var painted = Picture();
+
+        // A sky an hour on moves its colours and its centre by less than a level shows.
+        gradient.Gradient[0] = sky with { B = sky.B + 0.3f / 255 };
+        gradient.Centre = new(0.401f, 2);
+        AssertSame(painted, Picture());
+
+        // Once one corner would show another level, every corner and the margins take their colours of now, as a new
+        // gradient has them.
+        gradient.Gradient[0] = sky with { B = sky.B + 0.6f / 255 };
+        var drifted = Picture();
+        Assert.NotEqual(painted.Quads, drifted.Quads);
+        Assert.NotEqual(painted.Margins, drifted.Margins);
+        gradient.Node.SetActive(false);
+        var fresh = Put(new RadialGradient { Gradient = [.. gradient.Gradient], Centre = gradient.Centre, RunsIntoMargins = true, Size = new(640, 600) });
+        AssertSame(drifted, Picture());
+
+        // Laid out anew, it is painted anew at once.
+        fresh.Size = new(640, 500);
+        Assert.NotEqual(drifted.Quads.Select(quad => quad[2].Position), Picture().Quads.Select(quad => quad[2].Position));
+
+        (Vertex[][] Quads, Color[] Margins) Picture()
+        {
+            var list = Draw(new(100, 0));
+            return ([.. list.Vertices.ToArray().Chunk(4)], [.. list.Margin.Left, .. list.Margin.Right]);
+        }
+
+        static void AssertSame((Vertex[][] Quads, Color[] Margins) expected, (Vertex[][] Quads, Color[] Margins) actual)
+        {
+            Assert.Equal(expected.Quads, actual.Quads);
+            Assert.Equal(expected.Margins, actual.Margins);
+        }
+    }
+
+    [Fact]
     public void Pictures_along_the_edge_run_on_into_a_wide_windows_margins_under_what_lies_over_them_there()
     {
         var reach = new Vector2(640, 0);
