@@ -10,8 +10,19 @@ public sealed class InitializationController : Singleton<InitializationControlle
 
     public static event Action? OnFinishedLoading;
 
+    /// <summary>
+    /// The effects to open once the first theme's scene is in. Opening every one of them reads its codebooks, some
+    /// twenty-five megabytes of garbage, which as the start-up's scenes are built would hold every thread up for
+    /// several collections; none is played before the title comes in.
+    /// </summary>
+    public IReadOnlyList<string> LaterSounds { get; init; } = [];
+
     /// <summary>Runs once the first theme's scene is in.</summary>
-    public void Init2ndStage() => TimeController.Instance.Init();
+    public void Init2ndStage()
+    {
+        TimeController.Instance.Init();
+        SoundClip.Preload(LaterSounds);
+    }
 
     protected override void OnCreate()
     {
