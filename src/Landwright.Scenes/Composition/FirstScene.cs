@@ -27,7 +27,7 @@ static class FirstScene
         return new PlatformSettings { currentBundleID = desktop.bundleID, platformInfo = [desktop] };
     }
 
-    /// <summary>The sounds, and the effects to open once the title's scene is in.</summary>
+    /// <summary>The sounds, and the effects to open once the title has come in.</summary>
     static (AudioSet Sounds, string[] Effects) Sounds()
     {
         var sounds = Directory.EnumerateFiles(Assets.PathOf("audio"), "*.ogg")

@@ -11,9 +11,9 @@ public sealed class InitializationController : Singleton<InitializationControlle
     public static event Action? OnFinishedLoading;
 
     /// <summary>
-    /// The effects to open once the first theme's scene is in. Opening every one of them reads its codebooks, some
-    /// twenty-five megabytes of garbage, which as the start-up's scenes are built would hold every thread up for
-    /// several collections; none is played before the title comes in.
+    /// The effects to open once the title has come in and settled. Opening every one of them reads its codebooks, some
+    /// twenty-five megabytes of garbage, which during the start-up would hold every thread up for several collections
+    /// while its scenes are built and the title comes in; none is played before then.
     /// </summary>
     public IReadOnlyList<string> LaterSounds { get; init; } = [];
 
@@ -21,7 +21,7 @@ public sealed class InitializationController : Singleton<InitializationControlle
     public void Init2ndStage()
     {
         TimeController.Instance.Init();
-        SoundClip.Preload(LaterSounds);
+        UIController.OnFinishedTweening += PreloadLaterSounds;
     }
 
     protected override void OnCreate()
@@ -35,7 +35,14 @@ public sealed class InitializationController : Singleton<InitializationControlle
     protected override void OnDestroy()
     {
         SceneTree.SceneLoaded -= LogScene;
+        UIController.OnFinishedTweening -= PreloadLaterSounds;
         base.OnDestroy();
+    }
+
+    void PreloadLaterSounds()
+    {
+        UIController.OnFinishedTweening -= PreloadLaterSounds;
+        SoundClip.Preload(LaterSounds);
     }
 
     static IEnumerable<Wait> Run()
