@@ -15,8 +15,9 @@ static class FirstScene
         services.Add(new DontDestoryObj());
         services.Add(Platform());
         services.Add(new LocalizationController());
-        services.Add(Sounds());
-        services.Add(new InitializationController());
+        var (sounds, effects) = Sounds();
+        services.Add(sounds);
+        services.Add(new InitializationController { LaterSounds = effects });
         return new Node("First", services, LoadingLayout.Cover());
     }
 
@@ -26,7 +27,8 @@ static class FirstScene
         return new PlatformSettings { currentBundleID = desktop.bundleID, platformInfo = [desktop] };
     }
 
-    static AudioSet Sounds()
+    /// <summary>The sounds, and the effects to open once the title has come in.</summary>
+    static (AudioSet Sounds, string[] Effects) Sounds()
     {
         var sounds = Directory.EnumerateFiles(Assets.PathOf("audio"), "*.ogg")
             .Select(file => new AudioProfile(Path.GetFileNameWithoutExtension(file)))
@@ -34,7 +36,7 @@ static class FirstScene
         // Apart from the effects, since a long file's length is found only by reading through all of its pages, and the
         // music starts as the first theme's scene loads.
         SoundClip.Preload(sounds[true].Select(sound => sound.name).Where(name => name != BattleMusic));
-        SoundClip.Preload(sounds[false].Select(sound => sound.name).Where(name => !BattleSounds.Any(name.StartsWith)));
-        return new AudioSet { bgmAudioClass = [.. sounds[true]], audioClass = [.. sounds[false]] };
+        var effects = sounds[false].Select(sound => sound.name).Where(name => !BattleSounds.Any(name.StartsWith)).ToArray();
+        return (new AudioSet { bgmAudioClass = [.. sounds[true]], audioClass = [.. sounds[false]] }, effects);
     }
 }

@@ -10,8 +10,19 @@ public sealed class InitializationController : Singleton<InitializationControlle
 
     public static event Action? OnFinishedLoading;
 
+    /// <summary>
+    /// The effects to open once the title has come in and settled. Opening every one of them reads its codebooks, some
+    /// twenty-five megabytes of garbage, which during the start-up would hold every thread up for several collections
+    /// while its scenes are built and the title comes in; none is played before then.
+    /// </summary>
+    public IReadOnlyList<string> LaterSounds { get; init; } = [];
+
     /// <summary>Runs once the first theme's scene is in.</summary>
-    public void Init2ndStage() => TimeController.Instance.Init();
+    public void Init2ndStage()
+    {
+        TimeController.Instance.Init();
+        UIController.OnFinishedTweening += PreloadLaterSounds;
+    }
 
     protected override void OnCreate()
     {
@@ -24,7 +35,14 @@ public sealed class InitializationController : Singleton<InitializationControlle
     protected override void OnDestroy()
     {
         SceneTree.SceneLoaded -= LogScene;
+        UIController.OnFinishedTweening -= PreloadLaterSounds;
         base.OnDestroy();
+    }
+
+    void PreloadLaterSounds()
+    {
+        UIController.OnFinishedTweening -= PreloadLaterSounds;
+        SoundClip.Preload(LaterSounds);
     }
 
     static IEnumerable<Wait> Run()
