@@ -59,6 +59,54 @@ public sealed class RendererTests : PlatformTest
         Assert.Equal(0, unlike);
     }
 
+    // Beams turned over the screen and past its edges are trimmed to the part of their picture that shows, and must
+    // show exactly as the same beams do with nothing of them clear, where only a texel's darkening less is seen.
+    [Theory]
+    [InlineData(0, 0, 1400)]
+    [InlineData(30, 200, 1400)]
+    [InlineData(-70, -100, 500)]
+    public void Beams_trimmed_to_what_shows_of_them_show_the_same_pixels(float degrees, float y, float side)
+    {
+        Put(new ColorBlock { Size = new(Screen.DesignWidth, Screen.DesignHeight), Color = Blue });
+        var (clear, faint) = (Beams(faintest: 0), Beams(faintest: 1));
+        var widget = new TextureWidget(clear) { Size = new(side), Color = new Color(1, 1, 1, 0.6f) };
+        Put(widget, y: y).LocalEuler = new(0, 0, degrees);
+        // What of a picture is clear is known once it has been loaded, for the first time that it is drawn.
+        Draw().Dispose();
+        using var trimmed = Draw();
+        widget.Texture = faint;
+
+        using var whole = Draw();
+
+        var unlike = 0;
+        for (var row = 0; row < whole.Height; row++)
+        {
+            for (var column = 0; column < whole.Width; column++)
+            {
+                var (expected, actual) = (whole.GetPixel(column, row), trimmed.GetPixel(column, row));
+                unlike += Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) > 3 ? 1 : 0;
+            }
+        }
+        Assert.Equal(0, unlike);
+
+        // Fourteen beams that fade out to a circle, in a picture a little larger than they are, with nothing between
+        // them or with the faintest dark of alpha.
+        static Texture Beams(byte faintest)
+        {
+            const int Side = 256;
+            var pixels = new byte[Side * Side * 4];
+            for (var texel = 0; texel < Side * Side; texel++)
+            {
+                var offset = new Vector2(texel % Side + 0.5f, texel / Side + 0.5f) - new Vector2(Side / 2);
+                var turn = MathF.Atan2(offset.Y, offset.X) * 7 / MathF.PI;
+                var shade = offset.Length() < 120 && turn - MathF.Floor(turn) < 0.5f ? (byte)(255 * (1 - offset.Length() / 120)) : (byte)0;
+                pixels.AsSpan(texel * 4, 4).Fill(shade);
+                pixels[texel * 4 + 3] = Math.Max(shade, faintest);
+            }
+            return new Texture($"beams {faintest}", Side, Side, load: () => PixelBuffer.Of(pixels));
+        }
+    }
+
     [Fact]
     public void What_is_drawn_into_a_target_shows_upright_where_the_target_is_shown()
     {

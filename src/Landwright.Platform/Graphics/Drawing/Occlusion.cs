@@ -6,7 +6,8 @@ namespace Landwright.Platform.Graphics;
 /// Finds the quads that an opaque upright quad drawn later hides wholly, as a dialog's panel hides the screen behind
 /// it, and cuts those that it hides in part down to the pieces that show. Hidden pixels change nothing, yet a software
 /// renderer would still shade every one of them. A large picture that is opaque only in its middle, as an island is,
-/// hides what lies under that middle.
+/// hides what lies under that middle. A large picture that is clear round its edges, as a glow is, is trimmed to the
+/// part of it that shows.
 /// </summary>
 sealed class Occlusion
 {
@@ -32,6 +33,19 @@ sealed class Occlusion
     (int First, int Count)[] cuts = [];
     Vertex[] pieces = new Vertex[256];
     int pieceCount;
+
+    // In square design units: a picture smaller than this spares too little shading to be worth trimming.
+    const float LeastTrim = 100_000;
+
+    // The slices of a turn about a picture's middle, in each of which it is trimmed to the reach of what shows there.
+    const int Slices = 16;
+
+    // A quad that trimming would leave in more pieces than this is drawn whole.
+    const int MostTrimmed = 256;
+
+    // For each part of a picture that has been asked about and each reach of its filtering: how far from the middle
+    // what shows reaches in each slice, in the part's own square of 0 to 1 a side, or 0 where nothing shows.
+    readonly Dictionary<(OpaqueBlocks, Rect, int), float[]> profiles = [];
 
     // The opaque middle of each part of a picture that has been asked about, in its coordinates; empty when it has none.
     readonly Dictionary<(OpaqueBlocks, Rect), Rect> cores = [];
@@ -66,6 +80,8 @@ sealed class Occlusion
                 hidden[quad] = IsCovered(bounds, inset) || Cut(quad, corners, bounds, inset);
                 if (hidden[quad])
                     continue;
+                if (cuts[quad].Count == 0)
+                    Trim(quad, corners, command.Texture, list.PixelsPerUnit);
                 if (IsOpaque(corners, command.Texture, bounds))
                     Keep(bounds);
                 else if (CoreOf(corners, command.Texture, bounds) is { } core)
@@ -253,6 +269,236 @@ sealed class Occlusion
         cuts[quad] = (pieceCount, count);
         pieceCount += count;
         return false;
+    }
+
+    /// <summary>
+    /// Trims a large picture, upright or turned, to the part of it that shows: where every texel that sampling can
+    /// reach is clear, it adds nothing to what lies under it. About the middle of the picture, each slice of a turn is
+    /// cut short where what shows in it ends, as the corners of a glow are and the gaps between rays.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Trim(int quad, ReadOnlySpan<Vertex> corners, Texture? texture, float pixelsPerUnit)
+    {
+        if (texture?.Opaque is not { } blocks || texture.Repeats || Shadings.AreaOf(corners) < LeastTrim)
+            return;
+        foreach (ref readonly var corner in corners)
+        {
+            if (corner.Ink != Vector2.Zero)
+                return;
+        }
+        // A parallelogram whose values all lie on planes over it, so that a piece of it anywhere is drawn as it is.
+        var (a, b, c, d) = (corners[0], corners[1], corners[2], corners[3]);
+        static Vector4 Place(in Vertex corner) => new(corner.Position.X, corner.Position.Y, corner.UV.X, corner.UV.Y);
+        if (!OnPlane(Place(a), Place(b), Place(d), Place(c))
+            || !OnPlane(a.Tint, b.Tint, d.Tint, c.Tint) || !OnPlane(a.Clip, b.Clip, d.Clip, c.Clip)
+            || !OnPlane(new(a.Lift, 0), new(b.Lift, 0), new(d.Lift, 0), new(c.Lift, 0)))
+            return;
+        // In texels, along each side from the first corner; the picture must lie square on the quad.
+        var (across, up) = ((b.UV - a.UV) * texture.Size, (d.UV - a.UV) * texture.Size);
+        const float Square = 1e-3f;
+        if (!(MathF.Abs(across.Y) < Square && MathF.Abs(up.X) < Square || MathF.Abs(across.X) < Square && MathF.Abs(up.Y) < Square))
+            return;
+        var determinant = across.X * up.Y - across.Y * up.X;
+        if (MathF.Abs(determinant) < 1)
+            return;
+        // Filtering reaches a texel's width while the picture is drawn no smaller than its texels, and as far as the
+        // quarter-size level of detail reaches while it is drawn no smaller than a quarter.
+        var shrink = MathF.Max(across.Length() / (Vector2.Distance(a.Position, b.Position) * pixelsPerUnit),
+            up.Length() / (Vector2.Distance(a.Position, d.Position) * pixelsPerUnit));
+        if (!(shrink <= 4))
+            return;
+        var reach = shrink <= 1 ? 1 : 2 * OpaqueBlocks.SquareSide;
+        var (least, most) = (Vector2.Min(a.UV, c.UV) * texture.Size, Vector2.Max(a.UV, c.UV) * texture.Size);
+        var part = Rect.Between(least, most);
+        if (part.Width < 4 * OpaqueBlocks.SquareSide || part.Height < 4 * OpaqueBlocks.SquareSide)
+            return;
+        if (!profiles.TryGetValue((blocks, part, reach), out var profile))
+        {
+            if (profiles.Count >= MostCores)
+                profiles.Clear();
+            profile = profiles[(blocks, part, reach)] = ProfileOf(blocks, part, reach);
+        }
+        if (profile.Length == 0)
+            return;
+        // Each slice's piece runs out to where its sides meet those of the slices beside it, as far as the farther
+        // of the two reaches, so that neighbours share their sides exactly and no pixel between them is drawn twice.
+        Span<Vector2> around = stackalloc Vector2[Slices];
+        var angle = MathF.Tau / Slices;
+        var outward = 1 / MathF.Cos(angle / 2);
+        for (var slice = 0; slice < Slices; slice++)
+        {
+            var far = MathF.Max(profile[slice], profile[(slice + Slices - 1) % Slices]) * outward;
+            var (sine, cosine) = MathF.SinCos(slice * angle);
+            around[slice] = new Vector2(0.5f) + far * new Vector2(cosine, sine);
+        }
+        // From the part's own square to the quad's sides, and on to its corners' values.
+        var (toSquare, perTexel) = (part.Size, 1 / determinant);
+        var start = a.UV * texture.Size - least;
+        Vertex At(Vector2 share)
+        {
+            var offset = share * toSquare - start;
+            var (along, over) = ((offset.X * up.Y - offset.Y * up.X) * perTexel, (across.X * offset.Y - across.Y * offset.X) * perTexel);
+            return new Vertex
+            {
+                Position = a.Position + (b.Position - a.Position) * along + (d.Position - a.Position) * over,
+                UV = a.UV + (b.UV - a.UV) * along + (d.UV - a.UV) * over,
+                Tint = a.Tint + (b.Tint - a.Tint) * along + (d.Tint - a.Tint) * over,
+                Lift = a.Lift + (b.Lift - a.Lift) * along + (d.Lift - a.Lift) * over,
+                Clip = a.Clip + (b.Clip - a.Clip) * along + (d.Clip - a.Clip) * over,
+                Ink = a.Ink,
+            };
+        }
+        var first = pieceCount;
+        var shading = Shadings.Of(corners);
+        Span<Vector2> polygon = stackalloc Vector2[8];
+        Span<Vector2> clipped = stackalloc Vector2[8];
+        var shown = 0f;
+        for (var slice = 0; slice < Slices; slice++)
+        {
+            if (profile[slice] <= 0)
+                continue;
+            polygon[0] = new Vector2(0.5f);
+            (polygon[1], polygon[2]) = (around[slice], around[(slice + 1) % Slices]);
+            var count = 3;
+            // Two slices that lie within the picture are drawn as one quad, whose two triangles are theirs.
+            if (slice + 1 < Slices && profile[slice + 1] > 0 && InSquare(polygon[1]) && InSquare(polygon[2])
+                && InSquare(around[(slice + 2) % Slices]))
+                (polygon[3], count, slice) = (around[(slice + 2) % Slices], 4, slice + 1);
+            else
+                count = ClipToSquare(polygon, clipped, 3);
+            for (var i = 1; i + 1 < count; i += 2)
+            {
+                if (pieceCount - first == MostTrimmed)
+                {
+                    pieceCount = first;
+                    return;
+                }
+                if ((pieceCount + 1) * 4 > pieces.Length)
+                    Array.Resize(ref pieces, pieces.Length * 2);
+                var piece = pieces.AsSpan(pieceCount++ * 4, 4);
+                (piece[0], piece[1], piece[2], piece[3]) = (At(polygon[0]), At(polygon[i]), At(polygon[i + 1]), At(polygon[Math.Min(i + 2, count - 1)]));
+                if (Shadings.Of(piece) != shading)
+                {
+                    pieceCount = first;
+                    return;
+                }
+                shown += Shadings.AreaOf(piece);
+            }
+        }
+        if (Shadings.AreaOf(corners) - shown < LeastCut)
+        {
+            pieceCount = first;
+            return;
+        }
+        // A picture that shows nothing is still drawn whole, as a quad of no pieces would not be drawn at all.
+        if (pieceCount == first)
+            return;
+        cuts[quad] = (first, pieceCount - first);
+    }
+
+    static bool InSquare(Vector2 point) => point.X >= 0 && point.X <= 1 && point.Y >= 0 && point.Y <= 1;
+
+    /// <summary>
+    /// Clips a convex polygon to the square from 0 to 1, into <paramref name="polygon"/>, and returns how many corners
+    /// it has left. Where a side is cut, the point is found from its two ends in the same order whichever way the side
+    /// is walked, so that the polygons beside it cut it at the very same point.
+    /// </summary>
+    static int ClipToSquare(Span<Vector2> polygon, Span<Vector2> spare, int count)
+    {
+        for (var side = 0; side < 4 && count > 0; side++)
+        {
+            var made = 0;
+            for (var i = 0; i < count; i++)
+            {
+                var (from, to) = (polygon[i], polygon[(i + 1) % count]);
+                var (fromIn, toIn) = (Inside(from, side), Inside(to, side));
+                if (fromIn)
+                    spare[made++] = from;
+                if (fromIn != toIn)
+                    spare[made++] = Crossing(from, to, side);
+            }
+            spare[..made].CopyTo(polygon);
+            count = made;
+        }
+        return count;
+
+        static bool Inside(Vector2 point, int side) => side switch
+        {
+            0 => point.X >= 0,
+            1 => point.X <= 1,
+            2 => point.Y >= 0,
+            _ => point.Y <= 1,
+        };
+
+        static Vector2 Crossing(Vector2 from, Vector2 to, int side)
+        {
+            if (from.X > to.X || from.X == to.X && from.Y > to.Y)
+                (from, to) = (to, from);
+            var (edge, start, end) = side < 2 ? (side == 0 ? 0f : 1f, from.X, to.X) : (side == 2 ? 0f : 1f, from.Y, to.Y);
+            var share = (edge - start) / (end - start);
+            var point = from + (to - from) * share;
+            return side < 2 ? point with { X = edge } : point with { Y = edge };
+        }
+    }
+
+    /// <summary>
+    /// How far from the middle of a part of a picture, in each slice of a turn, lies a texel that sampling could reach
+    /// from a place that shows anything, in the part's square of 0 to 1; none when it shows something everywhere.
+    /// </summary>
+    static float[] ProfileOf(OpaqueBlocks blocks, Rect part, int reach)
+    {
+        const int Side = OpaqueBlocks.SquareSide;
+        var (columns, rows) = blocks.Squares;
+        // The squares that the filter reaches from within the part, those beside it too.
+        var (firstColumn, firstRow) = ((int)MathF.Floor((part.X - reach) / Side), (int)MathF.Floor((part.Y - reach) / Side));
+        var (lastColumn, lastRow) = ((int)MathF.Ceiling((part.Max.X + reach) / Side) - 1, (int)MathF.Ceiling((part.Max.Y + reach) / Side) - 1);
+        var profile = new float[Slices];
+        var angle = MathF.Tau / Slices;
+        var clear = 0;
+        Span<Vector2> box = stackalloc Vector2[4];
+        for (var row = Math.Max(0, firstRow); row <= Math.Min(rows - 1, lastRow); row++)
+        {
+            for (var column = Math.Max(0, firstColumn); column <= Math.Min(columns - 1, lastColumn); column++)
+            {
+                if (blocks.IsClear(column, row))
+                {
+                    clear++;
+                    continue;
+                }
+                // The square, grown by the filter's reach, in the part's square about its middle.
+                var low = (new Vector2(column * Side - reach, row * Side - reach) - part.Min) / part.Size - new Vector2(0.5f);
+                var high = (new Vector2((column + 1) * Side + reach, (row + 1) * Side + reach) - part.Min) / part.Size - new Vector2(0.5f);
+                (low, high) = (Vector2.Max(low, new(-0.5f)), Vector2.Min(high, new(0.5f)));
+                if (low.X >= high.X || low.Y >= high.Y)
+                    continue;
+                (box[0], box[1], box[2], box[3]) = (low, new(high.X, low.Y), high, new(low.X, high.Y));
+                var far = 0f;
+                foreach (var point in box)
+                    far = MathF.Max(far, point.Length());
+                if (low.X <= 0 && high.X >= 0 && low.Y <= 0 && high.Y >= 0)
+                {
+                    for (var slice = 0; slice < Slices; slice++)
+                        profile[slice] = MathF.Max(profile[slice], far);
+                    continue;
+                }
+                // The turn that the box spans, seen from the middle, which it does not hold.
+                var centre = MathF.Atan2((low.Y + high.Y) / 2, (low.X + high.X) / 2);
+                var (least, most) = (0f, 0f);
+                foreach (var point in box)
+                {
+                    var turn = MathF.Atan2(point.Y, point.X) - centre;
+                    turn -= MathF.Tau * MathF.Round(turn / MathF.Tau);
+                    (least, most) = (MathF.Min(least, turn), MathF.Max(most, turn));
+                }
+                var (from, to) = ((int)MathF.Floor((centre + least) / angle), (int)MathF.Floor((centre + most) / angle));
+                for (var slice = from; slice <= to; slice++)
+                {
+                    var index = ((slice % Slices) + Slices) % Slices;
+                    profile[index] = MathF.Max(profile[index], far);
+                }
+            }
+        }
+        return clear == 0 ? [] : profile;
     }
 
     /// <summary>

@@ -3,7 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace Landwright.Platform.Graphics;
 
-/// <summary>Which squares of a picture are wholly opaque, so that what lies under a quad of them can go undrawn.</summary>
+/// <summary>
+/// Which squares of a picture are wholly opaque, so that what lies under a quad of them can go undrawn, and which are
+/// wholly clear, so that the part of a quad that shows only them can go undrawn too.
+/// </summary>
 public sealed class OpaqueBlocks
 {
     // Texels to a side of a square.
@@ -21,6 +24,7 @@ public sealed class OpaqueBlocks
     readonly int rows;
     readonly int wordsARow;
     readonly ulong[] bits;
+    readonly ulong[] clear;
 
     /// <param name="pixels">Four bytes a texel, red to alpha, rows from the top.</param>
     public OpaqueBlocks(ReadOnlySpan<byte> pixels, int width, int height)
@@ -33,7 +37,17 @@ public sealed class OpaqueBlocks
         (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
         wordsARow = (columns + 63) / 64;
         bits = new ulong[wordsARow * rows];
+        clear = new ulong[wordsARow * rows];
     }
+
+    /// <summary>Texels to a side of a square.</summary>
+    public const int SquareSide = Side;
+
+    /// <summary>How many squares lie across the picture and down it; those of the last column and row may be cut short.</summary>
+    public (int Columns, int Rows) Squares => (columns, rows);
+
+    /// <summary>Whether every texel of the square is clear, with no colour and no alpha.</summary>
+    public bool IsClear(int column, int row) => (clear[row * wordsARow + column / 64] & (1UL << column)) != 0;
 
     /// <summary>How many rows a band holds, but for the last of a picture.</summary>
     public const int BandRows = Side;
@@ -82,19 +96,26 @@ public sealed class OpaqueBlocks
         var texels = MemoryMarshal.Cast<byte, uint>(band);
         var end = Math.Min(height, firstRow + texels.Length / width);
         Span<uint> alphas = columns <= 1024 ? stackalloc uint[columns] : new uint[columns];
+        Span<uint> anything = columns <= 1024 ? stackalloc uint[columns] : new uint[columns];
         for (var row = firstRow / Side; row * Side < end; row++)
         {
             alphas.Fill(OpaqueAlpha);
+            anything.Clear();
             for (var y = row * Side; y < Math.Min((row + 1) * Side, end); y++)
             {
                 var line = texels.Slice((y - firstRow) * width, width);
                 for (var x = 0; x < width; x++)
+                {
                     alphas[x / Side] &= line[x];
+                    anything[x / Side] |= line[x];
+                }
             }
             for (var column = 0; column < columns; column++)
             {
                 if (alphas[column] == OpaqueAlpha)
                     bits[row * wordsARow + column / 64] |= 1UL << column;
+                if (anything[column] == 0)
+                    clear[row * wordsARow + column / 64] |= 1UL << column;
             }
         }
     }

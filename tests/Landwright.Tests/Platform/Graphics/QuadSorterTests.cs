@@ -117,6 +117,116 @@ public class QuadSorterTests
         }
     }
 
+    // Beams about the middle of a part of a larger picture, clear between them and round them, with texels that are not
+    // clear beside the part on the left. A large quad of the part, upright, turned or mirrored, is trimmed to pieces that are
+    // drawn as the quad is, that lie within it, that hold every place whose sampling could reach a texel that is not
+    // clear, and that never overlap.
+    [Theory]
+    [InlineData(0f, false, 1)]
+    [InlineData(30f, false, 1)]
+    [InlineData(-100f, true, 1)]
+    [InlineData(65f, false, 0.5f)]
+    public void A_large_picture_is_trimmed_to_the_part_of_it_that_shows(float degrees, bool mirrored, float pixelsPerUnit)
+    {
+        const int Side = 256;
+        var part = new Rect(64, 32, 128, 128);
+        var picture = new Texture("beams", Side, Side, load: () =>
+        {
+            var pixels = new byte[Side * Side * 4];
+            for (var texel = 0; texel < Side * Side; texel++)
+            {
+                var offset = new Vector2(texel % Side + 0.5f, texel / Side + 0.5f) - part.Centre;
+                var beam = MathF.Atan2(offset.Y, offset.X) * 6 / MathF.PI;
+                var shows = texel % Side < part.X || part.Contains(new(texel % Side, texel / Side)) && offset.Length() < 40 && beam - MathF.Floor(beam) < 0.4f;
+                pixels.AsSpan(texel * 4, 4).Fill((byte)(shows ? 200 : 0));
+            }
+            return PixelBuffer.Of(pixels);
+        });
+        var texels = picture.Contents.ToArray();
+        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180) * Matrix3x2.CreateTranslation(30, -20);
+        var list = new DrawList { PixelsPerUnit = pixelsPerUnit };
+        var corners = list.AddQuad(picture);
+        Vector2[] shares = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+        for (var i = 0; i < 4; i++)
+            corners[i] = Expected(shares[i]);
+
+        var sorted = new QuadSorter().Sort(list);
+
+        var pieces = sorted.Vertices.ToArray();
+        Assert.True(pieces.Length > 4, "The quad is drawn whole.");
+        var drawn = Enumerable.Range(0, pieces.Length / 4).Sum(piece => Shadings.AreaOf(pieces.AsSpan(piece * 4, 4)));
+        Assert.True(drawn < 0.75f * 400 * 400, $"Too little is trimmed: {drawn / (400 * 400)} of the quad is drawn.");
+        foreach (var corner in pieces)
+        {
+            var share = ShareOf(corner.Position);
+            Assert.True(share.X > -1e-4f && share.X < 1 + 1e-4f && share.Y > -1e-4f && share.Y < 1 + 1e-4f, $"A piece reaches out of the quad to {share}.");
+            var expected = Expected(share);
+            Assert.True(Vector2.Distance(expected.UV, corner.UV) < 1e-5f && Vector4.Distance(expected.Tint, corner.Tint) < 1e-5f,
+                $"The corner at {corner.Position} is not the quad's there.");
+        }
+        // Places off the lines from the middle along which pieces meet, as a pixel's middle lies off them but for rounding.
+        for (var y = 0.61f; y < 200; y++)
+        {
+            for (var x = 0.37f; x < 200; x++)
+            {
+                var share = new Vector2(x, y) / 200;
+                var covering = Enumerable.Range(0, pieces.Length / 4).Count(piece => Holds(pieces.AsSpan(piece * 4, 4), Expected(share).Position));
+                Assert.True(covering <= 1, $"Pieces overlap at {share}.");
+                if (covering == 0 && Reaches(Expected(share).UV * Side))
+                {
+                    var near = Enumerable.Range(0, pieces.Length / 4).Where(piece => Enumerable.Range(0, 4).Any(i => Vector2.Distance(ShareOf(pieces[piece * 4 + i].Position), share) < 0.1f))
+                        .Select(piece => string.Join(" ", Enumerable.Range(0, 4).Select(i => ShareOf(pieces[piece * 4 + i].Position).ToString("0.0000"))));
+                    Assert.Fail($"What shows at {share} is trimmed away. {pieces.Length / 4} pieces; near: " + string.Join(" | ", near.Take(12)));
+                }
+            }
+        }
+
+        Vertex Expected(Vector2 share)
+        {
+            var uv = part.At(mirrored ? new Vector2(1 - share.X, share.Y) : share) / Side;
+            return new Vertex
+            {
+                Position = Vector2.Transform((share - new Vector2(0.5f)) * 400, turn),
+                UV = uv,
+                Tint = new Vector4(share.X, 1 - share.Y, 0.5f, 1),
+                Clip = Vector4.One,
+            };
+        }
+
+        Vector2 ShareOf(Vector2 position)
+        {
+            Matrix3x2.Invert(turn, out var back);
+            return Vector2.Transform(position, back) / 400 + new Vector2(0.5f);
+        }
+
+        // Bilinear filtering at a place in texels reads those whose middles lie within a texel of it.
+        bool Reaches(Vector2 at)
+        {
+            for (var row = (int)MathF.Floor(at.Y - 1.5f); row <= (int)(at.Y + 1.5f); row++)
+            {
+                for (var column = (int)MathF.Floor(at.X - 1.5f); column <= (int)(at.X + 1.5f); column++)
+                {
+                    if (column >= 0 && row >= 0 && column < Side && row < Side && texels[(row * Side + column) * 4 + 3] != 0
+                        && MathF.Abs(column + 0.5f - at.X) < 1 && MathF.Abs(row + 0.5f - at.Y) < 1)
+                        return true;
+                }
+            }
+            return false;
+        }
+    }
+
+    // Whether a point lies inside a quad drawn as the triangles 0 1 2 and 0 2 3, in either winding.
+    static bool Holds(ReadOnlySpan<Vertex> quad, Vector2 point)
+    {
+        return In(quad[0].Position, quad[1].Position, quad[2].Position) || In(quad[0].Position, quad[2].Position, quad[3].Position);
+
+        bool In(Vector2 a, Vector2 b, Vector2 c)
+        {
+            var (ab, bc, ca) = (Vector2.Cross(b - a, point - a), Vector2.Cross(c - b, point - b), Vector2.Cross(a - c, point - c));
+            return ab > 0 && bc > 0 && ca > 0 || ab < 0 && bc < 0 && ca < 0;
+        }
+    }
+
     // Each letter is a quad, back to front, as the words of the tests above name them.
     static DrawList Panels(string painted)
     {
