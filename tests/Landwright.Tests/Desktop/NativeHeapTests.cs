@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Landwright.Desktop;
 
@@ -19,17 +18,23 @@ public sealed class NativeHeapTests
         // Left to itself, the C library would carve anything smaller than this out of the shared heap from now on.
         new PixelBuffer(24 * Megabyte).Dispose();
 
+        var before = MappedBytes();
         using var block = new PixelBuffer(size);
 
-        Assert.Equal(ownMapping, HasOwnMapping(block));
+        var mapped = MappedBytes() - before;
+        if (ownMapping)
+            Assert.InRange(mapped, size, size + Megabyte);
+        else
+            Assert.True(mapped < size, $"{mapped} bytes were mapped for a block of {size}");
     }
 
-    // The C library keeps a block's size in the word before it, with a flag for a block that has a mapping of its own.
-    // Reading the flag of this block, instead of the heap's totals, keeps the test clear of what other threads allocate.
-    static bool HasOwnMapping(PixelBuffer block)
-    {
-        const nuint Mapped = 2;
-        ref var start = ref Unsafe.As<byte, nuint>(ref MemoryMarshal.GetReference(block.Span));
-        return (Unsafe.Subtract(ref start, 1) & Mapped) != 0;
-    }
+    static long MappedBytes() => (long)HeapCounts().MappedBytes;
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    static extern Counts HeapCounts();
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct Counts(
+        nuint Arena, nuint FreeChunks, nuint FastChunks, nuint MappedChunks, nuint MappedBytes, nuint MostEver,
+        nuint FastFreeBytes, nuint UsedBytes, nuint FreeBytes, nuint TopFreeBytes);
 }
