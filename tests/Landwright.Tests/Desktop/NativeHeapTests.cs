@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Landwright.Desktop;
 
@@ -7,6 +8,10 @@ public sealed class NativeHeapTests
 {
     const int Kilobyte = 1 << 10;
     const int Megabyte = 1 << 20;
+
+    // The C library serves a block from free space in its heap, if it has room, before it maps one. The tests before
+    // this one may have left such room, so the blocks are taken until that room is used up.
+    const int Tries = 64;
 
     [Theory]
     [InlineData(4 * Megabyte, true)] // an atlas page
@@ -18,23 +23,28 @@ public sealed class NativeHeapTests
         // Left to itself, the C library would carve anything smaller than this out of the shared heap from now on.
         new PixelBuffer(24 * Megabyte).Dispose();
 
-        var before = MappedBytes();
-        using var block = new PixelBuffer(size);
-
-        var mapped = MappedBytes() - before;
-        if (ownMapping)
-            Assert.InRange(mapped, size, size + Megabyte);
-        else
-            Assert.True(mapped < size, $"{mapped} bytes were mapped for a block of {size}");
+        var held = new List<PixelBuffer>();
+        try
+        {
+            var mapped = false;
+            while (!mapped && held.Count < Tries)
+            {
+                held.Add(new PixelBuffer(size));
+                mapped = HasOwnMapping(held[^1]);
+            }
+            Assert.Equal(ownMapping, mapped);
+        }
+        finally
+        {
+            held.ForEach(block => block.Dispose());
+        }
     }
 
-    static long MappedBytes() => (long)HeapCounts().MappedBytes;
-
-    [DllImport("libc", EntryPoint = "mallinfo2")]
-    static extern Counts HeapCounts();
-
-    [StructLayout(LayoutKind.Sequential)]
-    readonly record struct Counts(
-        nuint Arena, nuint FreeChunks, nuint FastChunks, nuint MappedChunks, nuint MappedBytes, nuint MostEver,
-        nuint FastFreeBytes, nuint UsedBytes, nuint FreeBytes, nuint TopFreeBytes);
+    // The C library keeps a block's size in the word before it, with a flag for a block that has a mapping of its own.
+    static bool HasOwnMapping(PixelBuffer block)
+    {
+        const nuint Mapped = 2;
+        ref var start = ref Unsafe.As<byte, nuint>(ref MemoryMarshal.GetReference(block.Span));
+        return (Unsafe.Subtract(ref start, 1) & Mapped) != 0;
+    }
 }
