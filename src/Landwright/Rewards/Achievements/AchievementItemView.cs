@@ -51,7 +51,7 @@ public sealed class AchievementItemView : Component
 
     void ShowProgress(float shown)
     {
-        lbl_progress_current.Text = $"{(int)shown}/{profile.i_req}";
+        lbl_progress_current.Text = $"{Grouping.Grouped((int)shown)}/{Grouping.Grouped(profile.i_req)}";
         sld_progress.Value = Math.Min(shown / Math.Max(1, profile.i_req), 1);
     }
 

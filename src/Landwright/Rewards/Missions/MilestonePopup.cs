@@ -21,7 +21,7 @@ public abstract class MilestonePopup(UIView view, string analyticsName) : ViewCo
         (_a_ok, _a_ad) = (ok, ad);
         lbl_title.Text = MissionTexts.Fill("Level X Cleared", level);
         lbl_des.Text = description;
-        lbl_reward.Text = $"{rewardNum}";
+        lbl_reward.Text = Grouping.Grouped(rewardNum);
         lbl_adReward.Text = $"{adRewardMut}x";
         btn_ok.SetCallback(OnBackKey);
         btn_ad.Button.SetCallback(WatchAdvertisement);

@@ -10,7 +10,7 @@ public sealed class SignInItem : Component
 
     public void Show(int amount, bool signed, bool isToday)
     {
-        rewardNumLabel.Text = $"x{amount}";
+        rewardNumLabel.Text = $"x{Grouping.Grouped(amount)}";
         go_today.SetActive(isToday);
         var isNew = signed && !signedMask.ActiveSelf;
         signedMask.SetActive(signed);

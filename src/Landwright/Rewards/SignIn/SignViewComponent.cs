@@ -97,7 +97,7 @@ public sealed class SignViewComponent() : ViewComponent(UIView.DailySignIn)
         var (prize, amount) = Calendar.GetRewards(multiple);
         RefreshUI();
         toastRewardSprite.SpriteName = prize.Icon;
-        toastLabel.Text = $"{Localization.Get(prize.TextKey)} x {amount}";
+        toastLabel.Text = $"{Localization.Get(prize.TextKey)} x {Grouping.Grouped(amount)}";
         anim?.Play("toast");
 
         if (prize.PowerUp is { } kind)

@@ -101,7 +101,7 @@ public sealed class TarvGiftComponent() : ViewComponent(UIView.Tarv_Gift)
         void Present(GiftPrize row, string code, float delay, Func<Vector3> counter, Action arrived)
         {
             row.Root.SetActive(true);
-            row.Amount.Text = $"+ {prize.number}";
+            row.Amount.Text = $"+ {Grouping.Grouped(prize.number)}";
             Reporter.ReportStageReward(_curStage, _times, code, prize.number);
             StartSteps(Fly(row, delay, counter, arrived));
         }

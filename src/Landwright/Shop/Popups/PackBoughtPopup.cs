@@ -6,7 +6,7 @@ public abstract class PackBoughtPopup(UIView view) : ViewComponent(view)
     public required Label lbl_num;
     public required GenericMenuViewBtn btn_confirm;
 
-    public void Init(int num) => lbl_num.Text = $"×{num}";
+    public void Init(int num) => lbl_num.Text = $"×{Grouping.Grouped(num)}";
 
     public void Close() => Flow.RemoveAllViews(View);
 

@@ -58,7 +58,7 @@ public sealed class UFOGemComponent() : ViewComponent(UIView.UFO_Gem)
     {
         f_invalidateTimer = 0;
         lbl_title.Text = title;
-        lbl_coins.Text = $"{coins}";
+        lbl_coins.Text = Grouping.Grouped(coins);
         go_single.SetActive(single);
         go_double.SetActive(!single);
         focus.Set(KeyboardMatrix.Horizontal(), btn_AD, btn_ok);

@@ -32,7 +32,7 @@ public sealed class Tarv_Supercharge() : ViewComponent(UIView.Tarv_Supercharge)
         }
 
         foreach (var label in lbls_itemNum)
-            label.Text = $"{pack.amount}";
+            label.Text = Grouping.Grouped(pack.amount);
         var product = IAPController.Instance.getStoreKitProduct(pack.productIdentifier);
         lbl_price.Text = product?.PriceText ?? Localization.Get("buy");
         btn_buy.SetCallback(() => Buy(pack));

@@ -42,8 +42,8 @@ public sealed partial class BuildingDetailDialog
         LightStars(compare_curstars, _data.starLevel);
         LightStars(compare_nextstars, _data.starLevel + 1);
         rewardType.SpriteName = Gifts.IconOf(Gifts.KindOf(_data.giftType));
-        lbl_genNum.Text = $"{_data.genNum}";
-        lbl_storeLimit.Text = $"{_data.storeLimit}";
+        lbl_genNum.Text = Grouping.Grouped(_data.genNum);
+        lbl_storeLimit.Text = Grouping.Grouped(_data.storeLimit);
         lbl_genTime.Text = Gifts.TimeStr((int)_data.generateTime);
         OfferStar();
         OfferLevel();

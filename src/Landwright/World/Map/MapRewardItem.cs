@@ -7,11 +7,11 @@ public sealed class MapRewardItem : Component
     public required Label lbl_reward;
     public required UITweenerAnimation anim;
 
-    public void ConfigRewardItem(int num, string spriteName) => (lbl_reward.Text, sprite_reward.SpriteName) = ($"{num}", spriteName);
+    public void ConfigRewardItem(int num, string spriteName) => (lbl_reward.Text, sprite_reward.SpriteName) = (Grouping.Grouped(num), spriteName);
 
     public void DoJumpAnim(int paid)
     {
-        lbl_reward.Text = $"{paid}";
+        lbl_reward.Text = Grouping.Grouped(paid);
         anim.Play("jump");
     }
 }

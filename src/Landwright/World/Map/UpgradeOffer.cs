@@ -19,7 +19,7 @@ public sealed class UpgradeOffer
     /// <param name="available">False for a building that is still locked.</param>
     public void SetPrice(int price, bool open, bool available)
     {
-        lbl_price.Text = $"{price}";
+        lbl_price.Text = Grouping.Grouped(price);
         spr_button.SpriteName = (available ? Tone.Go : Tone.Off).Face;
         go_button.SetActive(open);
         go_next.SetActive(open);

@@ -78,7 +78,7 @@ public sealed class WorldMapBuilding : Component
         if (now.Stock > shown.Stock && UIController.Exists)
             ShowNewGift(data);
         shown = now;
-        lbl_progress.Text = $"{now.Stock}/{now.Limit}";
+        lbl_progress.Text = $"{Grouping.Grouped(now.Stock)}/{Grouping.Grouped(now.Limit)}";
         lbl_time.Text = Gifts.TimeStr(now.Seconds);
         sp_iconProgress.FillAmount = 1 - now.Seconds / (float)data.generateTime;
     }
