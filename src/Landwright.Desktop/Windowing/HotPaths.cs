@@ -6,19 +6,17 @@ namespace Landwright.Desktop;
 /// <summary>
 /// The per-quad paths of painting and sorting are compiled at their best from their first call, which the ready-made
 /// machine code and the note of what a start compiles leave to the just-in-time compiler; their first call comes in
-/// the first frame, which would wait for it. This compiles them on a thread of its own as the launch begins.
+/// the first frame, which would wait for it. This compiles them on a worker as the launch begins.
 /// </summary>
 static class HotPaths
 {
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void CompileAhead() => new Thread(static () =>
-        Compile([.. typeof(DrawList).Assembly.GetTypes(), .. typeof(HotPaths).Assembly.GetTypes()]))
-    {
-        IsBackground = true,
-        Name = "Hot paths",
-    }.Start();
+    // On the pool, whose threads are already running: starting a thread of its own waits until the system has given it
+    // a core, which on a busy machine keeps the launch waiting for tens of milliseconds.
+    public static void CompileAhead() => Task.Run(static () =>
+        Compile([.. typeof(DrawList).Assembly.GetTypes(), .. typeof(HotPaths).Assembly.GetTypes()]));
 
     /// <summary>
     /// Compiles those of the types' methods that are compiled at their best from the first call, running none of them

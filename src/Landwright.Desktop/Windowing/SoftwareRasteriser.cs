@@ -19,14 +19,19 @@ static partial class SoftwareRasteriser
     /// <summary>
     /// With no graphics card to draw with, the window's OpenGL can only be the software one, whose library takes some
     /// 30 ms to load and link. This begins that on another thread, while the launch reads its files, so that the window
-    /// finds it loaded.
+    /// finds it loaded. Looking for the library is left to the worker too, and the worker is one of the pool's, since
+    /// starting a thread of its own waits until the system has given it a core.
     /// </summary>
     public static void BeginLoading()
     {
-        if (!OperatingSystem.IsLinux() || HasGraphicsCard() || FindDriver() is not { } driver)
+        if (!OperatingSystem.IsLinux())
             return;
-        // Linked at once and for every library, as the OpenGL loader itself asks, so that its own opening costs nothing.
-        new Thread(() => OpenLibrary(driver, BindNow | ShareSymbols)) { IsBackground = true, Name = "OpenGL driver" }.Start();
+        _ = Task.Run(static () =>
+        {
+            // Linked at once and for every library, as the OpenGL loader itself asks, so that its own opening costs nothing.
+            if (!HasGraphicsCard() && FindDriver() is { } driver)
+                OpenLibrary(driver, BindNow | ShareSymbols);
+        });
     }
 
     static bool HasGraphicsCard() =>
