@@ -21,10 +21,12 @@ sealed class Renderer : IDisposable
     Texture? boundGlyphs;
 
     // A software renderer shades nothing of a picture until it is handed the picture, and the window hands it over only
-    // once all of it has been passed on. Handed over once half its quads are, the first half, which holds the backdrops
-    // and most of the area, is shaded while the second is passed on; every hand-over costs the shading threads a pass
-    // of their own, which outweighs what more of them would save. Not under a scissor, where the picture is drawn over
-    // and over in small areas, nor where it is drawn into targets, each of which is handed over when the next begins.
+    // once all of it has been passed on. Handed over once the quads passed on cover half the picture's area, the
+    // backdrops, which come first with few quads and much area, are shaded while the many small quads after them are
+    // passed on: shading takes time by the area, passing on by the quads, so the earlier the first half of the area
+    // goes, the sooner the threads begin. Every hand-over costs the shading threads a pass of their own, which
+    // outweighs what more of them would save. Not under a scissor, where the picture is drawn over and over in small
+    // areas, nor where it is drawn into targets, each of which is handed over when the next begins.
     int handOverAfter;
 
     // Each area drawn apart repeats the calls of the batches that reach into it, and a software renderer sets up every
@@ -66,7 +68,7 @@ sealed class Renderer : IDisposable
     void DrawSwept(DrawList list, Surface output)
     {
         DrawCalls = 0;
-        handOverAfter = !SwitchesTarget(list) ? list.Vertices.Length / 8 : -1;
+        handOverAfter = !SwitchesTarget(list) ? HalfTheArea(list.Vertices) : -1;
         BindGlyphs(list.GlyphPage ?? blankGlyphs);
         // The sky's colour lies under the picture, wherever it is left bare.
         output.Clear(gl, Screen.MarginColor);
@@ -221,7 +223,7 @@ sealed class Renderer : IDisposable
             quads.Draw(first, count, shading, surface);
             if (opaque)
                 gl.Enable(EnableCap.Blend);
-            // Once half the picture's quads are passed on, its threads can begin to shade while the rest are.
+            // Once half the picture's area is passed on, its threads can begin to shade while the rest is.
             if (first < handOverAfter && first + count >= handOverAfter)
                 gl.Flush();
             first += count;
@@ -345,6 +347,22 @@ sealed class Renderer : IDisposable
     {
         textures.CopyOf(page).Bind(TextureSlot.Glyphs);
         boundGlyphs = page;
+    }
+
+    // How many of the quads, from the first, cover half of what all of them cover.
+    static int HalfTheArea(ReadOnlySpan<Vertex> vertices)
+    {
+        var total = 0f;
+        for (var quad = 0; quad * 4 < vertices.Length; quad++)
+            total += Shadings.AreaOf(vertices.Slice(quad * 4, 4));
+        var covered = 0f;
+        for (var quad = 0; quad * 4 < vertices.Length; quad++)
+        {
+            covered += Shadings.AreaOf(vertices.Slice(quad * 4, 4));
+            if (covered >= total / 2)
+                return quad + 1;
+        }
+        return vertices.Length / 4;
     }
 
     static bool SwitchesTarget(DrawList list)

@@ -32,6 +32,10 @@ public abstract class Component
     internal int UpdateSlot = -1;
     internal int AfterUpdateSlot = -1;
 
+    // Set by the kinds of component that the walks ordering the tree for drawing and pointing look for, so that a walk
+    // over every node each frame asks no component of its type.
+    internal ComponentRole Role;
+
     /// <summary>Once, when the node is first active in the tree. A whole branch is created before any of it is enabled.</summary>
     protected virtual void OnCreate() { }
 
@@ -154,4 +158,13 @@ public abstract class Component
         if (created)
             Log.Guard(this, static component => component.OnDestroy());
     }
+}
+
+/// <summary>The kinds of component that the draw order looks for on each node.</summary>
+enum ComponentRole : byte
+{
+    Other,
+    Panel,
+    Widget,
+    HitArea,
 }

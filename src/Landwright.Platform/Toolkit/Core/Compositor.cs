@@ -5,7 +5,7 @@ namespace Landwright.Platform.Toolkit;
 /// <summary>Describes the scene tree as a <see cref="DrawList"/>. A run without a window never needs to call it.</summary>
 public static class Compositor
 {
-    static readonly DrawOrder<UIWidget> Order = new();
+    static readonly DrawOrder<UIWidget> Order = new(ComponentRole.Widget);
     static readonly Painter Painter = new(new DrawList());
     static readonly HashSet<RenderTarget> Targets = [];
     static readonly HashSet<PanelMask> Shown = [];

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 
 namespace Landwright.Platform.Toolkit;
 
-/// <summary>The visible components of one type, back to front: by panel depth, then widget depth, then tree order.</summary>
-sealed class DrawOrder<T> where T : class
+/// <summary>The visible components of one role, back to front: by panel depth, then widget depth, then tree order.</summary>
+sealed class DrawOrder<T>(ComponentRole role) where T : Component
 {
     readonly List<Layer> layers = [];
     readonly List<Entry> entries = [];
@@ -42,10 +42,10 @@ sealed class DrawOrder<T> where T : class
         var (panel, widget) = ((UIPanel?)null, (UIWidget?)null);
         foreach (var component in components)
         {
-            if (component is UIPanel isPanel)
-                panel ??= isPanel;
-            else if (component is UIWidget isWidget)
-                widget ??= isWidget;
+            if (component.Role == ComponentRole.Panel)
+                panel ??= Unsafe.As<UIPanel>(component);
+            else if (component.Role == ComponentRole.Widget)
+                widget ??= Unsafe.As<UIWidget>(component);
         }
         if (panel is { Enabled: true })
         {
@@ -61,10 +61,10 @@ sealed class DrawOrder<T> where T : class
         var panelDepth = CollectionsMarshal.AsSpan(layers)[layer].Depth;
         foreach (var component in components)
         {
-            if (component is not ({ IsRunning: true } and T match))
+            if (component.Role != role || !component.IsRunning)
                 continue;
-            var ownDepth = (match as UIWidget)?.GivenDepth ?? depth;
-            entries.Add(new(match, alpha, (panelDepth, layer, ownDepth, entries.Count)));
+            var ownDepth = role == ComponentRole.Widget ? Unsafe.As<UIWidget>(component).GivenDepth ?? depth : depth;
+            entries.Add(new(Unsafe.As<T>(component), alpha, (panelDepth, layer, ownDepth, entries.Count)));
         }
         foreach (var child in node.ChildSpan)
         {

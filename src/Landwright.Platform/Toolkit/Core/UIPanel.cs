@@ -3,6 +3,8 @@ namespace Landwright.Platform.Toolkit;
 /// <summary>A layer of the draw order, which can fade, tint and clip the widgets on and below its node.</summary>
 public sealed class UIPanel : UIElement
 {
+    public UIPanel() => Role = ComponentRole.Panel;
+
     public override float Alpha { get; set; } = 1;
 
     /// <summary>

@@ -20,6 +20,8 @@ public class UIWidget : UIElement
     Vector2? pivot;
     float lockedAspect;
 
+    public UIWidget() => Role = ComponentRole.Widget;
+
     public float Width
     {
         get => AspectLock == AspectLock.BasedOnHeight ? Height * lockedAspect : GivenWidth ?? NaturalSize.X;

@@ -6,7 +6,9 @@ namespace Landwright.Platform.Toolkit;
 /// </summary>
 public sealed class HitArea : Component, IPointerListener
 {
-    static readonly DrawOrder<HitArea> Order = new();
+    static readonly DrawOrder<HitArea> Order = new(ComponentRole.HitArea);
+
+    public HitArea() => Role = ComponentRole.HitArea;
 
     public event Action? Clicked;
 
