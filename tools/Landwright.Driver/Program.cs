@@ -10,6 +10,7 @@ var driver = new RootCommand("Drives and checks Landwright. See docs/driver.md."
     CheckCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    StepsCommand.Create(),
     LevelsCommand.Create(),
     InspectCommand.Create(),
     RoomsCheckCommand.Create(),

@@ -32,6 +32,22 @@ static class Detail
         return false;
     }
 
+    /// <summary>Tells <see cref="DrawnSteps.Heard"/>, if anyone listens, how far each of the quads steps.</summary>
+    public static void Tell(ReadOnlySpan<Vertex> quads, Texture texture, PixelRect area)
+    {
+        if (DrawnSteps.Heard is not { } heard || !texture.CanReload)
+            return;
+        var pixels = new Vector2(area.Width / Screen.DesignWidth, area.Height / Screen.DesignHeight);
+        var texels = new Vector2(texture.Width, texture.Height);
+        for (var corner = 0; corner + 3 < quads.Length; corner += 4)
+        {
+            var quad = quads.Slice(corner, 4);
+            var step = MathF.Min(Steps(quad[0], quad[1], quad[2], pixels, texels), Steps(quad[0], quad[2], quad[3], pixels, texels));
+            if (quad[0].Ink == Vector2.Zero && float.IsFinite(step))
+                heard(texture, (quad[0].UV + quad[2].UV) / 2, step);
+        }
+    }
+
     // The largest step of the picture along one window pixel, across or down, in a triangle; infinite for one that
     // covers no pixels.
     static float Steps(in Vertex a, in Vertex b, in Vertex c, Vector2 pixels, Vector2 texels)

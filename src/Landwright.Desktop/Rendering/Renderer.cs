@@ -409,9 +409,13 @@ sealed class Renderer : IDisposable
         PictureFor(command.Texture, vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4), area);
 
     // The copy that quads are drawn from, which holds the picture only from its first halving on while no quad needs more.
-    GpuTexture PictureFor(Texture? texture, ReadOnlySpan<Vertex> quads, PixelRect area) => texture == null
-        ? textures.CopyOf(blankPicture)
-        : textures.CopyOf(texture, textures.AsksWhetherWhole(texture) && Detail.WantsWhole(quads, texture, area));
+    GpuTexture PictureFor(Texture? texture, ReadOnlySpan<Vertex> quads, PixelRect area)
+    {
+        if (texture == null)
+            return textures.CopyOf(blankPicture);
+        Detail.Tell(quads, texture, area);
+        return textures.CopyOf(texture, textures.AsksWhetherWhole(texture) && Detail.WantsWhole(quads, texture, area));
+    }
 
     Surface SwitchTo(Texture? target, Surface output)
     {

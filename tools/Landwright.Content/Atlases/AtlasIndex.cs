@@ -34,10 +34,12 @@ static class AtlasIndex
             ["size"] = new[] { sprite.Pixels.Width, sprite.Pixels.Height },
             ["offset"] = new[] { sprite.Kept.Left, sprite.Kept.Top },
         };
+        if (sprite.Density != 1)
+            fields["scale"] = sprite.Scale;
         if (sprite.Recipe.Pivot != SpriteRecipe.Centre)
             fields["pivot"] = new[] { sprite.Recipe.Pivot.X, sprite.Recipe.Pivot.Y };
         if (sprite.Recipe.Border is var (left, top, right, bottom))
-            fields["border"] = new[] { left, top, right, bottom }.Select(edge => (int)MathF.Round(edge * AtlasRecipe.Scale));
+            fields["border"] = new[] { left, top, right, bottom }.Select(edge => (int)MathF.Round(edge * sprite.Scale));
         return JsonSerializer.Serialize(fields);
     }
 }

@@ -8,12 +8,20 @@ abstract class AtlasRecipe(string name) : IBaker
 
     public string Name => name;
 
+    /// <summary>
+    /// Whether all its sprites are to lie on as few pages as they fit, since they are drawn together: baked at the usual
+    /// density, and none on a page of its own for being drawn close up.
+    /// </summary>
+    public virtual bool KeepsTogether => false;
+
     /// <summary>The sprites are drawn in parallel, so their drawing functions must share nothing that changes.</summary>
     public abstract IEnumerable<SpriteRecipe> Sprites();
 
     public void Bake(ContentFolder content)
     {
-        var pages = AtlasPage.Pack(BakedSprite.DrawAll(Sprites()));
+        var sprites = BakedSprite.DrawAll(Sprites(), asDrawn: !KeepsTogether);
+        var closeUps = KeepsTogether ? [] : sprites.Where(DrawnSteps.IsCloseUp).ToHashSet();
+        IReadOnlyList<AtlasPage> pages = [.. AtlasPage.Pack(sprites.Where(sprite => !closeUps.Contains(sprite))), .. AtlasPage.Pack(closeUps)];
         for (var page = 0; page < pages.Count; page++)
             content.Write($"atlases/{PageFile(page)}", pages[page].Compose().ToPng());
 

@@ -10,6 +10,9 @@ sealed class ThemeAtlas(Theme theme) : AtlasRecipe($"theme-{theme.Id}")
     /// </summary>
     public static SpriteRecipe InCell(string name, Action<Pen> draw) => new(name, 160, 256, draw) { Pivot = new(0.5f, 0.25f) };
 
+    // A board of any buildings is drawn from one page.
+    public override bool KeepsTogether => true;
+
     public override IEnumerable<SpriteRecipe> Sprites()
     {
         var id = theme.Id;

@@ -16,6 +16,8 @@ sealed class DrivenGame : IDisposable
     readonly WindowEvents? events;
     readonly List<string> faults = [];
     readonly Stopwatch paced = new();
+    readonly CloseUps? steps;
+    readonly IDisposable? listening;
 
     public DrivenGame(PlayOptions options)
     {
@@ -34,6 +36,8 @@ sealed class DrivenGame : IDisposable
         if (options.Developer)
             DeveloperTools.SwitchOn();
         Probe.Attach();
+        if (options.StepsFolder != null)
+            listening = (steps = new CloseUps()).Listen();
         if (options.Inspects)
             UITweenerAnimation.OnUnknownName += (node, name) => Log.Fault($"{node} has no animation named {name}.");
         AudioSet.OnUnknownName += name => Log.Fault($"There is no sound named {name}.");
@@ -137,6 +141,8 @@ sealed class DrivenGame : IDisposable
     public void Dispose()
     {
         Log.Written -= Record;
+        listening?.Dispose();
+        steps?.Write(Path.Combine(options.StepsFolder!, $"{Environment.ProcessId}-{options.FirstStep}.txt"));
         window?.Dispose();
         Launch.Dispose();
     }

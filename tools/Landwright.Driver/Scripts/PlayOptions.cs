@@ -41,6 +41,9 @@ sealed record PlayOptions
     /// <summary>Whether frames keep to real time, as a game that meets others over the network must.</summary>
     public bool Paced { get; init; }
 
+    /// <summary>The folder into which a launch writes how close up it drew each sprite (see <see cref="CloseUps"/>).</summary>
+    public string? StepsFolder { get; init; }
+
     public int FirstStep { get; init; }
 
     public Dictionary<string, string> Remembered { get; init; } = [];

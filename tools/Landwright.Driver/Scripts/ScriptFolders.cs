@@ -5,7 +5,7 @@ static class ScriptFolders
 {
     const string IncludedOnly = "common";
 
-    static readonly string Repository = Path.GetDirectoryName(Assets.Root)!;
+    public static string Repository { get; } = Path.GetDirectoryName(Assets.Root)!;
 
     /// <summary>For pictures and scripts that runs leave behind. It is not under version control.</summary>
     public static string Output { get; } = Path.Combine(Repository, "out");

@@ -101,11 +101,13 @@ public sealed partial class Atlas
     [JsonSerializable(typeof(Index))]
     sealed partial class IndexJson : JsonSerializerContext;
 
-    // The file counts pixels from the top; a sprite counts design units from the bottom.
-    sealed record Entry(int Page, float[] Rect, float[]? Size, float[]? Offset, float[]? Pivot, float[]? Border)
+    // The file counts pixels from the top; a sprite counts design units from the bottom. A sprite drawn larger than
+    // the rest may have more pixels to a design unit than the atlas's scale.
+    sealed record Entry(int Page, float[] Rect, float[]? Size, float[]? Offset, float[]? Pivot, float[]? Border, float? Scale)
     {
-        public AtlasSprite ToSprite(string name, Texture page, float scale)
+        public AtlasSprite ToSprite(string name, Texture page, float atlasScale)
         {
+            var scale = Scale ?? atlasScale;
             var (corner, trimmed) = (new Vector2(Rect[0], Rect[1]), new Vector2(Rect[2], Rect[3]));
             var size = Size == null ? trimmed : new Vector2(Size);
             var offset = Offset == null ? Vector2.Zero : new Vector2(Offset);
@@ -116,6 +118,7 @@ public sealed partial class Atlas
                 Painted = Numerics.Rect.Between(bottomLeft / scale, (bottomLeft + trimmed) / scale),
                 UV = Numerics.Rect.Between(corner / page.Size, (corner + trimmed) / page.Size),
                 Pivot = Pivot == null ? new Vector2(0.5f) : new Vector2(Pivot),
+                Density = scale / atlasScale,
                 Border = Border == null ? default : new Insets(Border[0], Border[1], Border[2], Border[3]) * (1 / scale),
             };
         }

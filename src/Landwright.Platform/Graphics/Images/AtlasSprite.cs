@@ -23,6 +23,9 @@ public sealed class AtlasSprite(string name, Texture texture)
     /// <summary>The point that stands on the node, as a share of <see cref="Size"/>.</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 
+    /// <summary>How many times the atlas's pixels to a design unit it has: more for one baked to be drawn close up.</summary>
+    public float Density { get; init; } = 1;
+
     /// <summary>The rim that keeps its size when the picture is stretched.</summary>
     public Insets Border { get; init; }
 

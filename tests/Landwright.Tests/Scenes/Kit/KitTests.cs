@@ -121,7 +121,8 @@ public sealed class KitTests : PlatformTest
 
         Assert.All(Names(typeof(Icons)).Concat(Names(typeof(Shapes))), name => Assert.True(Atlas.HasSprite(name), name));
         Assert.All(Names(typeof(Texts)), key => Assert.True(Localization.Has(key), key));
-        Assert.Single(Atlas.Named("ui")!.Pages);
+        // The interface's page, and the small one of the pieces drawn close up, so that a dialog parts few batches.
+        Assert.InRange(Atlas.Named("ui")!.Pages.Count(), 1, 2);
     }
 
     static GenericMenuViewComponent AddDialog(Node content)
