@@ -52,11 +52,24 @@ public static class Cipher
         }
     }
 
+    // Longer than any record sealed, and encoded often enough, for the encoding's loops to be compiled at their best,
+    // which is done only once they have run long, and on the thread that runs them then: otherwise the game's own, in
+    // the middle of a save during play.
+    const int SampleLength = 32 * 1024;
+    const int WarmUpRounds = 16;
+
     /// <summary>
-    /// Seals nothing on another thread. The first use of the system's cryptography loads its library, a stall that would
-    /// otherwise fall on the first save at the start; a fault there is met again, and reported, by that save.
+    /// Seals nothing, and encodes a long sample as a seal is encoded, on another thread. The first use of the system's
+    /// cryptography loads its library, a stall that would otherwise fall on the first save at the start; a fault there
+    /// is met again, and reported, by that save.
     /// </summary>
-    public static Task Prepare() => Task.Run(static () => Encrypt([], nameof(Prepare)));
+    public static Task Prepare() => Task.Run(static () =>
+    {
+        Encrypt([], nameof(Prepare));
+        var (sample, encoded) = (new byte[SampleLength], new byte[Base64.GetMaxEncodedToUtf8Length(SampleLength)]);
+        for (var round = 0; round < WarmUpRounds; round++)
+            Base64.EncodeToUtf8(sample, encoded, out _, out _);
+    });
 
     /// <summary>Opens sealed text; false when it is damaged or has another password. Empty text opens to empty text.</summary>
     public static bool TryDecrypt(string sealedText, out string text, string? password = null)

@@ -20,6 +20,27 @@ public sealed class EffectObjectTests : PlatformTest
     }
 
     [Fact]
+    public void A_pool_builds_its_copies_ahead_hidden_and_hands_them_out_shown_in_turn_without_building_more()
+    {
+        var (parent, built) = (new Node("Parent"), 0);
+        SceneTree.Root.AddChild(parent);
+        var pool = new EffectPool<SkillVFX>(new(() => { built++; return new Node("Burst").Add(new SkillVFX { ps = [] }); }), parent, 3);
+
+        Assert.True(pool.MakeAhead());
+        Assert.True(pool.MakeAhead());
+        Assert.Equal(2, built);
+        Assert.All(parent.Children, copy => Assert.False(copy.ActiveSelf));
+
+        var handed = Enumerable.Range(0, 5).Select(turn => pool.Next(new(turn, 0, 0))).ToList();
+        Assert.False(pool.MakeAhead());
+        Assert.Equal(3, built);
+        Assert.Equal(3, handed.Distinct().Count());
+        Assert.Equal([handed[0], handed[1]], handed[3..]);
+        Assert.All(handed, copy => Assert.True(copy.Node.ActiveSelf));
+        Assert.Equal(4, handed[1].Node.Position.X);
+    }
+
+    [Fact]
     public void A_flask_scales_itself_its_emitters_and_their_own_parts_but_not_deeper_ones()
     {
         var deep = new Node("Deep");

@@ -28,4 +28,10 @@ public sealed class EffectsContainer : Component
     public required EffectPool<FlaskBVFX> flaskB;
     public required EffectPool<FlaskCVFX> flaskC;
     public required RocketVFX rocket;
+
+    /// <summary>
+    /// Builds ahead one more copy of what every merge shows, its burst and its gem, until their pools are full. For a
+    /// frame with nothing moving on the board: a copy first built in the middle of a swipe holds up that frame.
+    /// </summary>
+    public void MakeOneAhead() => _ = merge.MakeAhead() || coin.MakeAhead();
 }

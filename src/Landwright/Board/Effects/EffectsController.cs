@@ -36,6 +36,8 @@ public sealed class EffectsController : Singleton<EffectsController>
         bloom.Threshold = Math.Clamp(Math.Max(sky.R, Math.Max(sky.G, sky.B)), tuning.f_bloomThreshold, 1);
         (bloom.Intensity, bloom.BlurSize, bloom.Iterations) = (tuning.f_bloomIntensity, tuning.f_bloomSize, tuning.i_bloomIteration);
         bloom.Enabled = PlayerData.Instance.b_quality && bloom.Threshold < BloomLimit;
+        if (board.l_activeAnimations.Count == 0)
+            eff.MakeOneAhead();
     }
 
     void _onMerge(Node tile, int level, bool hitStone)

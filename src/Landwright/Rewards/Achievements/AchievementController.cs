@@ -18,6 +18,14 @@ public sealed partial class AchievementController : Singleton<AchievementControl
     /// <summary>An achievement has reached the requirement of its last tier.</summary>
     public static event Action<string>? OnCompletedAchievement;
 
+    // The serializer learns the record's shape on another thread while the services start, so that the first save,
+    // which comes with a milestone in the middle of a swipe, is quick.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SavedRecord.Prepare(typeof(Data));
+    }
+
     public void Init()
     {
         Load();
