@@ -44,8 +44,15 @@ sealed record ChildRun(int ExitCode, string Output, TimeSpan Duration)
             output.Enqueue($"It hung, and was stopped after {Longest.TotalMinutes} minutes.");
         }
         process.WaitForExit();
+        if (process.ExitCode != 0 && output.IsEmpty)
+            output.Enqueue(Silent(process.ExitCode));
         return new ChildRun(process.ExitCode, string.Concat(output.OfType<string>().Select(line => line + "\n")), watch.Elapsed);
     }
+
+    /// <summary>What to say of a run that failed without a word, which is most often one that a signal ended.</summary>
+    static string Silent(int exitCode) => exitCode > 128 && exitCode < 128 + 65
+        ? $"It ended without output, on signal {exitCode - 128}{(exitCode - 128 == 11 ? " (a crash in native code)" : "")}."
+        : $"It ended without output, with exit code {exitCode}.";
 
     /// <summary>Prints the output and returns the exit code.</summary>
     public int Echo()
