@@ -42,9 +42,11 @@ public static class GameScenes
         UIController.PrepareNames();
         var pictures = Task.Run(static () =>
         {
-            // The halvings too, since these pictures are uploaded in the first frames, when every millisecond delays the title.
+            // The title draws its pages smaller than their full size, so a large one is decoded a band at a time straight
+            // into its halvings, ready for the first frames, without ever holding the whole picture: a whole page and its
+            // halvings for each of them side by side were the start's peak of memory.
             foreach (var atlas in TitleAtlases)
-                Atlas.Named(atlas)?.Preload(withHalvings: true);
+                Atlas.Named(atlas)?.Preload();
             GlobeLayout.Map?.Preload(withHalvings: true);
         });
         titlePreload = Task.WhenAll(pictures, Task.Run(static () => Font.Default));
