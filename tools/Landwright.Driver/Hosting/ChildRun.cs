@@ -44,7 +44,8 @@ sealed record ChildRun(int ExitCode, string Output, TimeSpan Duration)
             output.Enqueue($"It hung, and was stopped after {Longest.TotalMinutes} minutes.");
         }
         process.WaitForExit();
-        if (process.ExitCode != 0 && output.IsEmpty)
+        // Each stream's end comes as a null line.
+        if (process.ExitCode != 0 && output.All(line => line == null))
             output.Enqueue(Silent(process.ExitCode));
         return new ChildRun(process.ExitCode, string.Concat(output.OfType<string>().Select(line => line + "\n")), watch.Elapsed);
     }
