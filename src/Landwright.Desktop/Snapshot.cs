@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Landwright.Desktop;
 
 /// <summary>Pictures of the scene tree for tests and tools, drawn by the real renderer with no window to see.</summary>
@@ -21,6 +23,28 @@ public static class Snapshot
             return;
         hidden = GameWindow.OpenHidden(DefaultWidth);
         hidden.SetCurrent(false);
+    }
+
+    /// <summary>
+    /// Shows the scene tree in the hidden window as the game's own window shows it, only where it changed unless told to
+    /// draw all of it, and reads back what the window shows, with whether the window drew only the areas that changed.
+    /// </summary>
+    internal static (SKBitmap Shown, bool InParts) Present(bool whole = false)
+    {
+        hidden ??= GameWindow.OpenHidden(DefaultWidth);
+        hidden.SetCurrent(true);
+        try
+        {
+            if (whole)
+                hidden.RedrawAll();
+            hidden.Present();
+            var (keeps, changed) = hidden.LastChange;
+            return (hidden.ReadShown(), keeps && changed.Count > 0);
+        }
+        finally
+        {
+            hidden.SetCurrent(false);
+        }
     }
 
     /// <inheritdoc cref="GameWindow.CapturePng"/>

@@ -10,8 +10,15 @@ sealed class Damage
     // Each area replays the whole list under a scissor, so a few are enough; beyond them the nearest merge.
     const int MostAreas = 3;
 
-    // Past this share of the window, drawing all of it straight away costs less than drawing it kept aside and copying.
-    const float MostShare = 0.6f;
+    // Past this share of the window, drawing all of it straight away costs less than drawing it kept aside and copying;
+    // or, into a window that keeps its picture, than drawing the areas each apart, which repeats the calls that reach
+    // into each and hands the picture to the rasteriser's threads only once all of them are passed on.
+    const float MostShareAside = 0.6f, MostShareInPlace = 0.85f;
+
+    readonly float mostShare;
+
+    /// <param name="inPlace">Whether the areas are drawn straight into a window that keeps its picture.</param>
+    public Damage(bool inPlace = false) => mostShare = inPlace ? MostShareInPlace : MostShareAside;
 
     // Smoothed edges reach a pixel past a quad's corners; a little more keeps rounding from leaving a seam.
     const int Pad = 2;
@@ -59,7 +66,7 @@ sealed class Damage
         // Margins that the picture fills to the window's edges are not drawn, however their colours change.
         var margins = surface.Area != surface.Whole;
         Whole = !known || surface != lastSurface || margins && !SameMargins(list.Margin) || IsWiped(list.GlyphPage) || AnyPageWiped(list) || Compare(list, surface);
-        if (!Whole && Share(surface) > MostShare)
+        if (!Whole && Share(surface) > mostShare)
             Whole = true;
         if (Whole)
             areas.Clear();
@@ -244,7 +251,7 @@ sealed class Damage
         areas.Add(added);
         while (areas.Count > MostAreas)
             Join();
-        overflowing = overflowing || Share(surface) > MostShare && Apart();
+        overflowing = overflowing || Share(surface) > mostShare && Apart();
     }
 
     bool Apart()
@@ -266,7 +273,7 @@ sealed class Damage
         if (areas.Count > 1)
         {
             Join();
-            if (Share(lastSurface) <= MostShare)
+            if (Share(lastSurface) <= mostShare)
                 return;
         }
         Whole = true;

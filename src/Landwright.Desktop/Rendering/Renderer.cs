@@ -41,13 +41,17 @@ sealed class Renderer : IDisposable
     readonly List<GpuTexture> pictures = [];
 
 
-    // The window's last picture, kept aside while only parts of it change, for those parts to be drawn over.
+    // The window's last picture, kept aside while only parts of it change, for those parts to be drawn over; unless the
+    // window keeps it itself, and then the size of the window that holds it, while it does.
+    readonly bool windowKeepsPicture;
     GpuTexture? kept;
     bool keptIsCurrent;
+    PixelRect? shownWhole;
 
-    public Renderer(GL gl)
+    public Renderer(GL gl, bool windowKeepsPicture = false)
     {
         this.gl = gl;
+        this.windowKeepsPicture = windowKeepsPicture;
         (textures, quads) = (new TextureCache(gl), new QuadPainter(gl));
         (bloom, distortion, masks) = (new BloomPass(gl), new DistortionPass(gl), new MaskPass(gl));
         (motionBlur, colorLookup, margins) = (new MotionBlurPass(gl), new ColorLookupPass(gl), new MarginPass(gl));
@@ -60,6 +64,9 @@ sealed class Renderer : IDisposable
 
     public void Draw(DrawList list, Surface output)
     {
+        // Drawn into the window, it no longer holds the picture that the changes are found from.
+        if (output.Framebuffer == 0)
+            shownWhole = null;
         textures.Sweep(list.LeftOutUnderCover, list.Beneath, output.Area);
         DrawSwept(list, output);
     }
@@ -97,8 +104,9 @@ sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws into the window what changed since the last call: the whole picture, or only the damaged areas of the one
-    /// kept aside, which is then copied in. Nothing is drawn when nothing changed, and it returns false.
+    /// Draws into the window what changed since the last call: the whole picture, or only the damaged areas, straight
+    /// into a window that keeps its last picture, or else into the one kept aside, which is then copied in. Nothing is
+    /// drawn when nothing changed, and it returns false.
     /// </summary>
     public bool DrawChanges(DrawList list, Surface output, Damage damage)
     {
@@ -109,8 +117,9 @@ sealed class Renderer : IDisposable
         }
         // Swept before the pictures are chosen, since it frees the copies that choosing them replaces.
         textures.Sweep(list.LeftOutUnderCover, list.Beneath, output.Area);
-        var aside = output with { Framebuffer = kept?.AsSurface().Framebuffer ?? 0 };
-        if (!damage.Whole && keptIsCurrent && kept?.Whole == output.Whole)
+        var aside = windowKeepsPicture ? output : output with { Framebuffer = kept?.AsSurface().Framebuffer ?? 0 };
+        var current = windowKeepsPicture ? shownWhole == output.Whole : keptIsCurrent && kept?.Whole == output.Whole;
+        if (!damage.Whole && current)
         {
             ChoosePictures(list, aside);
             while (!damage.Whole && CallsInParts(list, aside, damage) > MostCalls)
@@ -120,6 +129,12 @@ sealed class Renderer : IDisposable
         {
             keptIsCurrent = false;
             DrawSwept(list, output);
+            shownWhole = windowKeepsPicture ? output.Whole : null;
+            return true;
+        }
+        if (windowKeepsPicture)
+        {
+            DrawAreas(list, output, damage);
             return true;
         }
         if (kept?.Whole != output.Whole)
@@ -131,17 +146,7 @@ sealed class Renderer : IDisposable
         // Stored as the window is, bottom row first, so that the areas and the copy need no turning.
         aside = output with { Framebuffer = kept.AsSurface().Framebuffer };
         if (keptIsCurrent)
-        {
-            DrawCalls = 0;
-            gl.Enable(EnableCap.ScissorTest);
-            for (var index = 0; index < damage.Areas.Count; index++)
-            {
-                var area = damage.Areas[index];
-                gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
-                DrawArea(list, aside, area);
-            }
-            gl.Disable(EnableCap.ScissorTest);
-        }
+            DrawAreas(list, aside, damage);
         else
         {
             DrawSwept(list, aside);
@@ -158,6 +163,19 @@ sealed class Renderer : IDisposable
         return true;
     }
 
+    void DrawAreas(DrawList list, Surface surface, Damage damage)
+    {
+        DrawCalls = 0;
+        gl.Enable(EnableCap.ScissorTest);
+        for (var index = 0; index < damage.Areas.Count; index++)
+        {
+            var area = damage.Areas[index];
+            gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+            DrawArea(list, surface, area);
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
     /// <summary>Draws to a new image instead of the window: all of it, or only the picture's area with margins beside.</summary>
     public unsafe SKBitmap DrawImage(DrawList list, int width, int height, PixelRect? picture = null)
     {
@@ -171,7 +189,8 @@ sealed class Renderer : IDisposable
 
     /// <summary>
     /// Uses each quad shader once, unseen, since a driver may compile it only then and stall a frame of play; and, for
-    /// a window that is drawn only where it changes, the copy of the picture kept aside into it.
+    /// a window that is drawn only where it changes and does not keep its last picture, the copy of the picture kept
+    /// aside into it.
     /// </summary>
     public void WarmUp(Surface output, bool drawsChanges)
     {
@@ -182,7 +201,7 @@ sealed class Renderer : IDisposable
         output.Bind(gl);
         foreach (var shading in Enum.GetValues<QuadShading>())
             quads.Draw(0, 1, shading, output);
-        if (!drawsChanges)
+        if (!drawsChanges || windowKeepsPicture)
             return;
         // The first partial redraw copies the picture kept aside into the window, which the software renderer sets up
         // only then, at the cost of a frame: copied once here as that does, from a copy of the window's size, which the

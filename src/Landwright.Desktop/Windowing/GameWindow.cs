@@ -13,7 +13,10 @@ public sealed unsafe class GameWindow : IDisposable
     readonly GL gl;
     readonly DrawList list = new();
     readonly QuadSorter sorter = new();
-    readonly Damage damage = new();
+    readonly Damage damage;
+
+    // Whether the window holds its last picture when the next is drawn, which is then drawn into it only where it changes.
+    readonly bool keepsPicture;
 
     // Made on another thread, which holds the context until it is done, while the first picture is being built.
     Renderer? renderer;
@@ -32,6 +35,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"{Title} needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         GraphicsDevice.Found(gl.GetStringS(StringName.Version) ?? "", gl.GetStringS(StringName.Renderer) ?? "");
+        keepsPicture = WindowBuffer.KeepsPicture();
+        damage = new Damage(keepsPicture);
     }
 
     /// <summary>How many the last picture took.</summary>
@@ -114,13 +119,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (forTheGame)
             window.PrepareAside();
         else
-            window.renderer = new Renderer(window.gl);
+            window.renderer = new Renderer(window.gl, window.keepsPicture);
         return window;
     }
 
     void WarmUp()
     {
-        renderer = new Renderer(gl);
+        renderer = new Renderer(gl, keepsPicture);
         renderer.WarmUp(Surface, drawsChanges: false);
     }
 
@@ -139,7 +144,7 @@ public sealed unsafe class GameWindow : IDisposable
             SetCurrent(true);
             try
             {
-                var made = new Renderer(gl);
+                var made = new Renderer(gl, keepsPicture);
                 made.WarmUp(surface, drawsChanges: true);
                 return made;
             }
@@ -162,6 +167,22 @@ public sealed unsafe class GameWindow : IDisposable
         FrameStatistics.ReportPicture(Renderer.DrawCalls, picture.Vertices.Length / 4);
         if (drawn)
             SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Whether the window holds its last picture while the next is drawn, and what of it the last picture changed.</summary>
+    internal (bool KeepsPicture, IReadOnlyList<PixelRect> Changed) LastChange => (keepsPicture, damage.Areas);
+
+    /// <summary>What the window shows now, top row first.</summary>
+    internal SKBitmap ReadShown()
+    {
+        var whole = Surface.Whole;
+        var image = new SKBitmap(whole.Width, whole.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var rowBytes = image.RowBytes;
+        var pixels = (byte*)image.GetPixels();
+        for (var row = 0; row < whole.Height; row++)
+            gl.ReadPixels(0, whole.Height - 1 - row, (uint)whole.Width, 1, GLEnum.Rgba, PixelType.UnsignedByte, pixels + row * rowBytes);
+        return image;
     }
 
     /// <summary>Makes the next picture draw all of the window, as after it was uncovered or for measuring a whole one.</summary>

@@ -118,6 +118,21 @@ public sealed class DamageTests
         Assert.True(damage.Whole);
     }
 
+    // Beside a picture kept aside, which is copied whole into the window, a change over most of it is drawn whole; a
+    // window that keeps its own picture is drawn only where it changed until that is nearly all of it.
+    [Theory]
+    [InlineData(false, 900, true)]
+    [InlineData(true, 900, false)]
+    [InlineData(true, 1100, true)]
+    public void How_much_of_the_window_may_change_before_all_of_it_is_drawn_depends_on_whether_it_keeps_its_picture(bool inPlace, float size, bool whole)
+    {
+        var damage = new Damage(inPlace);
+        damage.Find(Picture(Quad(0, 0, size, texture: Sheet)), Window);
+        damage.Find(Picture(Quad(0, 0, size, texture: Sheet), Quad(0, 0, size)), Window);
+        Assert.Equal(whole, damage.Whole);
+        Assert.Equal(whole, damage.Areas.Count == 0);
+    }
+
     [Fact]
     public void A_picture_left_unmatched_once_it_was_bound_to_be_whole_is_still_matched_in_full_against_the_next()
     {

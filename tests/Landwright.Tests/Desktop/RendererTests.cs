@@ -560,6 +560,41 @@ public sealed class RendererTests : PlatformTest
         AssertPixel(Screen.MarginColor, wide, 810, 400);
     }
 
+    // A window that keeps its picture is drawn into only where the picture changed, and must then show what drawing
+    // all of it shows, frame after frame, whatever changed: a nudge, changes far apart, most of the window, one gone.
+    [Fact]
+    public void A_window_drawn_only_where_the_picture_changed_shows_what_drawing_it_whole_shows()
+    {
+        var (_, kept, _) = Noise(seed: 5);
+        Put(new TextureWidget(kept) { Size = new(640, 1138) });
+        var panel = new ColorBlock { Size = new(600, 900), Color = Blue.WithAlpha(0.5f) };
+        Put(panel);
+        var (top, bottom) = (Put(new ColorBlock { Size = new(40, 40), Color = Color.Red }, y: 500), Put(new ColorBlock { Size = new(30, 30), Color = Color.Green }, y: -520, x: 200));
+        var label = Put(new ColorBlock { Size = new(20, 20), Color = Color.White.WithAlpha(0.7f) }, y: 100);
+        Action[] changes =
+        [
+            () => { },
+            () => top.LocalPosition += new Vector3(5, 0, 0),
+            () => (top.LocalPosition, bottom.LocalPosition) = (top.LocalPosition + new Vector3(0, 7, 0), bottom.LocalPosition - new Vector3(9, 0, 0)),
+            () => panel.Color = Color.Green.WithAlpha(0.5f),
+            () => label.DestroyNow(),
+            () => { },
+        ];
+        var inParts = 0;
+        foreach (var change in changes)
+        {
+            change();
+            var (shown, drawnInParts) = Snapshot.Present();
+            using var partly = shown;
+            using var whole = Snapshot.Present(whole: true).Shown;
+            var unlike = Enumerable.Range(0, whole.Width * whole.Height)
+                .Count(at => partly.GetPixel(at % whole.Width, at / whole.Width) != whole.GetPixel(at % whole.Width, at / whole.Width));
+            Assert.Equal(0, unlike);
+            inParts += drawnInParts ? 1 : 0;
+        }
+        Assert.InRange(inParts, 3, 4);
+    }
+
     [Theory]
     [InlineData(540, 960, 135, 240)]
     [InlineData(940, 960, 335, 240)]
