@@ -33,6 +33,8 @@ public static class Snapshot
     {
         hidden ??= GameWindow.OpenHidden(DefaultWidth);
         hidden.SetCurrent(true);
+        // Showing it sets the size that the picture is shown at, which is the game's window's, not this one's.
+        var shown = Screen.Shown;
         try
         {
             if (whole)
@@ -43,6 +45,7 @@ public static class Snapshot
         }
         finally
         {
+            Screen.Shown = shown;
             hidden.SetCurrent(false);
         }
     }

@@ -32,10 +32,15 @@ public sealed unsafe class GameWindow : IDisposable
         Handle = SDL_CreateWindow(Title, width, HeightFor(width), flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (context == null)
-            throw new StartupException($"{Title} needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
+        {
+            var error = SDL_GetError();
+            if (Handle != null)
+                SDL_DestroyWindow(Handle);
+            throw new StartupException($"{Title} needs OpenGL 3.3, which this system does not offer ({error}).");
+        }
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         GraphicsDevice.Found(gl.GetStringS(StringName.Version) ?? "", gl.GetStringS(StringName.Renderer) ?? "");
-        keepsPicture = WindowBuffer.KeepsPicture();
+        keepsPicture = WindowBuffer.KeepPicture();
         damage = new Damage(keepsPicture);
     }
 
@@ -92,8 +97,22 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (!StartVideo() || FellBackToNoDisplay())
             throw new StartupException($"{Title} needs a desktop to open its window on, and found no display.");
-        var window = new GameWindow(
-            width ?? WidthForDesktop(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var shape = (Width: width ?? WidthForDesktop(), Flags: SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        GameWindow window;
+        if (!WindowBuffer.PreferSurfacesThatKeepPictures())
+            window = new GameWindow(shape.Width, shape.Flags);
+        else
+        {
+            try
+            {
+                window = new GameWindow(shape.Width, shape.Flags);
+            }
+            catch (StartupException)
+            {
+                WindowBuffer.TakeTheUsualSurfaces();
+                window = new GameWindow(shape.Width, shape.Flags);
+            }
+        }
         SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, HeightFor(SmallestWidth));
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         if (forTheGame)
