@@ -90,6 +90,7 @@ public sealed class Launch : IDisposable
 
     public void Dispose()
     {
+        Prefs.Close();
         log.Dispose();
         folderLock?.Dispose();
     }

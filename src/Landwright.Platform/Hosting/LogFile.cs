@@ -8,6 +8,7 @@ sealed class LogFile : IDisposable
     readonly Lock gate = new();
     readonly string path;
     StreamWriter? writer;
+    bool closed;
 
     public LogFile(string path)
     {
@@ -19,13 +20,19 @@ sealed class LogFile : IDisposable
     {
         Log.Written -= Append;
         lock (gate)
+        {
+            // A line from another thread may already be on its way here; it must not begin a file again.
+            closed = true;
             Close();
+        }
     }
 
     void Append(LogLevel level, string message)
     {
         lock (gate)
         {
+            if (closed)
+                return;
             try
             {
                 if (writer == null || writer.BaseStream.Position > LongestFile)

@@ -190,6 +190,19 @@ public static class Prefs
             return writer?.Flush() ?? true;
     }
 
+    /// <summary>
+    /// Lets a write under way end, and writes nothing more: the folder is about to be let go, and another copy of the
+    /// game may take it.
+    /// </summary>
+    internal static void Close()
+    {
+        lock (Gate)
+        {
+            writer?.Finish();
+            writer = null;
+        }
+    }
+
     internal static void Reset()
     {
         lock (Gate)

@@ -67,6 +67,9 @@ sealed class PrefsWriter(
         writing = Task.Run(write ??= () => file.Write(snapshot));
     }
 
+    /// <summary>Waits for a write under way, and begins none.</summary>
+    public void Finish() => AwaitWrite();
+
     void AwaitWrite()
     {
         if (writing == null)

@@ -175,6 +175,29 @@ public sealed class PrefsFileTests : PlatformTest
         }
     }
 
+    // A folder let go with a write still under way would get its file after another copy of the game took it, or
+    // after a test deleted it.
+    [Fact]
+    public void Closing_waits_for_a_write_under_way_and_writes_nothing_after_it()
+    {
+        var disk = new HeldDisk();
+        Prefs.Open(new PrefsFile(FilePath, disk), new HastyTime());
+        Prefs.SetInt("coins", 3);
+        Assert.True(SpinWait.SpinUntil(() => { RunFrames(); return disk.Holding.IsSet; }, TimeSpan.FromSeconds(20)));
+
+        using var closed = new ManualResetEventSlim();
+        new Thread(() => { Prefs.Close(); closed.Set(); }).Start();
+        Assert.False(closed.Wait(TimeSpan.FromMilliseconds(200)));
+        disk.Release.Set();
+        Assert.True(closed.Wait(TimeSpan.FromSeconds(20)));
+        Assert.Equal(new Dictionary<string, string> { ["coins"] = "3" }, Sound.Read());
+
+        Prefs.SetInt("coins", 4);
+        RunFrames(3);
+        Assert.Equal(1, disk.Writes);
+        Assert.Equal("3", Sound.Read()["coins"]);
+    }
+
     [Fact]
     public void A_value_set_for_later_is_worked_out_once_when_it_is_read_or_written_and_only_if_still_wanted()
     {
@@ -295,6 +318,24 @@ public sealed class PrefsFileTests : PlatformTest
         {
             if (StepsLeft-- == 0)
                 throw Kills ? new OperationCanceledException("Killed.") : new IOException("The disk is full.");
+        }
+    }
+
+    /// <summary>Holds each write until it is let go on.</summary>
+    sealed class HeldDisk : Disk
+    {
+        public ManualResetEventSlim Holding { get; } = new();
+
+        public ManualResetEventSlim Release { get; } = new();
+
+        public int Writes { get; private set; }
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            Writes++;
+            Holding.Set();
+            Release.Wait(TimeSpan.FromSeconds(30));
+            base.Write(path, bytes);
         }
     }
 
