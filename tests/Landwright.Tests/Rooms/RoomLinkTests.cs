@@ -37,6 +37,38 @@ public sealed class RoomLinkTests : PlatformTest
         Logged.RemoveAll(line => line.Level == LogLevel.Warning);
     }
 
+    // Each reading of the room's clock is off by as much as half its round trip; the link keeps the one with the shortest.
+    [Fact]
+    public void The_room_clock_follows_the_reading_with_the_shortest_trip_until_it_is_old_or_the_clock_moved()
+    {
+        var link = new WireLink();
+        link.Connect("1");
+        link.Hear(new WelcomeNotice("u-me", "s", "r", 0, 0));
+        link.Service();
+        link.JoinRoom("room");
+        link.Hear(new JoinedNotice("room", false, 2, 1, [new(1, "u-a"), new(2, "u-me")], new Dictionary<string, object>(), 5));
+        link.Service();
+
+        // (sent, the room's clock in the answer, arrived) on the local clock, and what the room's clock reads a second
+        // later, when an earlier reading a little ahead no longer holds it back.
+        (double Sent, double Clock, double Arrived, double Reads)[] readings =
+        [
+            (1.0, 10.02, 1.04, 11.04),   // a trip of 40 ms
+            (2.0, 11.0, 2.01, 12.005),   // 10 ms: nearer, taken
+            (3.0, 12.05, 3.07, 13.065),  // 70 ms: left out
+            (70.0, 79.02, 70.04, 80.04), // 40 ms, but the best is a minute old: taken
+            (71.0, 90.0, 71.09, 91.045), // 90 ms, but far from what the clock reads: the room's clock moved
+        ];
+        foreach (var (sent, clock, arrived, reads) in readings)
+        {
+            link.Now = arrived;
+            link.Hear(new ClockNotice(sent, clock));
+            link.Service();
+            link.Now = arrived + 1;
+            Assert.Equal(reads, link.ServerTime, 6);
+        }
+    }
+
     static Notice Hostile(Random chance)
     {
         int Actor() => chance.Next(-1, 6);
@@ -65,6 +97,10 @@ public sealed class RoomLinkTests : PlatformTest
     // A link whose carrier is the test itself.
     sealed class WireLink : RoomLink
     {
+        public double? Now { get; set; }
+
+        protected override double LocalTime => Now ?? base.LocalTime;
+
         public void Hear(Notice notice) => Receive(notice);
 
         protected override void Open(ConnectRequest request)

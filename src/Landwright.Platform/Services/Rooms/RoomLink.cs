@@ -32,6 +32,13 @@ public abstract class RoomLink : IRooms
     double clockOrigin;
     double lastClock;
 
+    // The reading with the shortest round trip is the nearest to the room's clock: a longer trip may have waited on one
+    // way more than on the other, by as much as all of it. A slower reading takes its place only once it is old.
+    const double BestReadingKept = 60;
+    const double ClockSlack = 0.005;
+    double bestTrip = double.PositiveInfinity;
+    double bestTakenAt;
+
     protected RoomLink() => madeAt = LocalTime;
 
     public RoomLinkState State { get; private set; }
@@ -363,6 +370,12 @@ public abstract class RoomLink : IRooms
             // A reading that would start the clock over in the room it is in is not believed.
             case ClockNotice clock when InRoom && LocalTime - clock.ClientTime is >= 0 and < 10 and var trip
                 && clock.Clock + trip / 2 is var reading && reading >= Math.Max(1, ServerTime - 1):
+                // One slower than the best kept is left out, unless the two cannot both be right: then the room's clock
+                // itself moved, as when another server took the room on.
+                if (trip > bestTrip && LocalTime - bestTakenAt < BestReadingKept
+                    && Math.Abs(reading - (LocalTime - clockOrigin)) <= (trip + bestTrip) / 2 + ClockSlack)
+                    break;
+                (bestTrip, bestTakenAt) = (trip, LocalTime);
                 SetRoomClock(reading, LocalTime);
                 break;
         }
@@ -411,7 +424,9 @@ public abstract class RoomLink : IRooms
         unechoed.Clear();
         foreach (var (key, value) in joined.Properties)
             properties[key] = value;
+        // Read as it arrived, at most a trip old; the first answer to the link's own request is nearer.
         SetRoomClock(double.IsFinite(joined.Clock) ? Math.Max(joined.Clock, 1) : 1, LocalTime);
+        bestTrip = double.PositiveInfinity;
         if (joined.Created)
             Tell(listener => listener.OnCreatedRoom());
         Tell(listener => listener.OnJoinedRoom());

@@ -14,6 +14,10 @@ public sealed class UdpRoomLink : RoomLink, IDisposable
     /// <summary>How often the room's clock is read again while in a room, to follow the trip time.</summary>
     const double ClockEvery = 10;
 
+    // Just after joining, a few readings close together, of which the one with the shortest trip is kept.
+    const int QuickReadings = 4;
+    const double QuickEvery = 0.25;
+
     static readonly Stopwatch Wall = Stopwatch.StartNew();
 
     readonly IReadOnlyList<IPEndPoint> gateways;
@@ -21,6 +25,7 @@ public sealed class UdpRoomLink : RoomLink, IDisposable
     UdpTransport? transport;
     int next;
     double clockAsked = double.NegativeInfinity;
+    int readingsSinceJoin;
 
     /// <param name="manual">Whether LiteNetLib runs in the caller's <see cref="RoomLink.Service"/> instead of on its own threads.</param>
     public UdpRoomLink(IReadOnlyList<IPEndPoint> gateways, bool manual = false)
@@ -112,9 +117,10 @@ public sealed class UdpRoomLink : RoomLink, IDisposable
         if (transport is not { } link)
             return;
         link.Poll();
-        if (InRoom && State == RoomLinkState.Ready && link.IsOpen && LocalTime - clockAsked >= ClockEvery)
+        var every = readingsSinceJoin < QuickReadings ? QuickEvery : ClockEvery;
+        if (InRoom && State == RoomLinkState.Ready && link.IsOpen && LocalTime - clockAsked >= every)
         {
-            clockAsked = LocalTime;
+            (clockAsked, readingsSinceJoin) = (LocalTime, readingsSinceJoin + 1);
             link.Send(RoomCodec.Encode(new ClockRequest(LocalTime)));
         }
     }
@@ -128,7 +134,7 @@ public sealed class UdpRoomLink : RoomLink, IDisposable
         }
 
         if (notice is JoinedNotice)
-            clockAsked = double.NegativeInfinity;
+            (clockAsked, readingsSinceJoin) = (double.NegativeInfinity, 0);
         Receive(notice);
         if (notice is ClosedNotice)
             End();
