@@ -59,18 +59,25 @@ public sealed class RendererTests : PlatformTest
         Assert.Equal(0, unlike);
     }
 
-    // Beams turned over the screen and past its edges are trimmed to the part of their picture that shows, and must
-    // show exactly as the same beams do with nothing of them clear, where only a texel's darkening less is seen.
+    // Beams turned over the screen and past its edges are trimmed to the part of their picture that shows, and to what
+    // opaque bands laid later across the screen's lower part leave of them, and must show exactly as the same beams do
+    // with nothing of them clear, where only a texel's darkening less is seen.
     [Theory]
-    [InlineData(0, 0, 1400)]
-    [InlineData(30, 200, 1400)]
-    [InlineData(-70, -100, 500)]
-    public void Beams_trimmed_to_what_shows_of_them_show_the_same_pixels(float degrees, float y, float side)
+    [InlineData(0, 0, 1400, 0)]
+    [InlineData(30, 200, 1400, 0)]
+    [InlineData(-70, -100, 500, 0)]
+    [InlineData(0, 0, 1400, 2)]
+    [InlineData(30, 200, 1400, 1)]
+    [InlineData(-70, -100, 500, 3)]
+    public void Beams_trimmed_to_what_shows_of_them_show_the_same_pixels(float degrees, float y, float side, int bands)
     {
         Put(new ColorBlock { Size = new(Screen.DesignWidth, Screen.DesignHeight), Color = Blue });
         var (clear, faint) = (Beams(faintest: 0), Beams(faintest: 1));
         var widget = new TextureWidget(clear) { Size = new(side), Color = new Color(1, 1, 1, 0.6f) };
         Put(widget, y: y).LocalEuler = new(0, 0, degrees);
+        // Each a little taller than the step between them, from the screen's bottom edge up.
+        for (var band = 0; band < bands; band++)
+            Put(new ColorBlock { Size = new(Screen.DesignWidth, 151.3f), Color = new Color(0.2f, 0.3f * band, 0.3f) }, y: 75.65f - Screen.DesignHeight / 2 + 150 * band);
         // What of a picture is clear is known once it has been loaded, for the first time that it is drawn.
         Draw().Dispose();
         using var trimmed = Draw();

@@ -348,10 +348,17 @@ sealed class Occlusion
                 Ink = a.Ink,
             };
         }
+        // Below the covers drawn later that hide the picture's whole width from its bottom edge up, nothing shows, as
+        // under the banks of cloud that stand in front of a sky's rays. The pieces stop half a pixel inside them.
+        var (low, right, high) = (At(Vector2.Zero).Position.Y, At(Vector2.UnitX).Position.Y, At(Vector2.UnitY).Position.Y);
+        var floor = CoveredFromBelow() - 0.5f / pixelsPerUnit;
+        var ground = new Vector3(right - low, high - low, low - floor);
+        if (floor <= -Screen.DesignHeight / 2 || Above(new Vector2(0.5f), ground) <= 0)
+            ground = new Vector3(0, 0, 1);
         var first = pieceCount;
         var shading = Shadings.Of(corners);
-        Span<Vector2> polygon = stackalloc Vector2[8];
-        Span<Vector2> clipped = stackalloc Vector2[8];
+        Span<Vector2> polygon = stackalloc Vector2[10];
+        Span<Vector2> clipped = stackalloc Vector2[10];
         var shown = 0f;
         for (var slice = 0; slice < Slices; slice++)
         {
@@ -361,11 +368,13 @@ sealed class Occlusion
             (polygon[1], polygon[2]) = (around[slice], around[(slice + 1) % Slices]);
             var count = 3;
             // Two slices that lie within the picture are drawn as one quad, whose two triangles are theirs.
-            if (slice + 1 < Slices && profile[slice + 1] > 0 && InSquare(polygon[1]) && InSquare(polygon[2])
-                && InSquare(around[(slice + 2) % Slices]))
+            if (slice + 1 < Slices && profile[slice + 1] > 0 && Inside(polygon[1], ground) && Inside(polygon[2], ground)
+                && Inside(around[(slice + 2) % Slices], ground))
                 (polygon[3], count, slice) = (around[(slice + 2) % Slices], 4, slice + 1);
             else
-                count = ClipToSquare(polygon, clipped, 3);
+                count = ClipAbove(polygon, clipped, ClipToSquare(polygon, clipped, 3), ground);
+            if (count < 3)
+                continue;
             for (var i = 1; i + 1 < count; i += 2)
             {
                 if (pieceCount - first == MostTrimmed)
@@ -397,6 +406,54 @@ sealed class Occlusion
     }
 
     static bool InSquare(Vector2 point) => point.X >= 0 && point.X <= 1 && point.Y >= 0 && point.Y <= 1;
+
+    static bool Inside(Vector2 point, Vector3 ground) => InSquare(point) && Above(point, ground) >= 0;
+
+    // How far above the ground a place in the part's square lies: its height in design units, less the ground's.
+    static float Above(Vector2 point, Vector3 ground) => ground.X * point.X + ground.Y * point.Y + ground.Z;
+
+    /// <summary>
+    /// How far up from the picture's bottom edge, in design units, the covers found so far hide it across its whole
+    /// width; its bottom edge when they do not reach it.
+    /// </summary>
+    float CoveredFromBelow()
+    {
+        var (side, reached) = (Screen.DesignWidth / 2, -Screen.DesignHeight / 2);
+        for (var rising = true; rising;)
+        {
+            rising = false;
+            foreach (var cover in covers)
+            {
+                if (cover.X <= -side && -cover.Z >= side && cover.Y <= reached && -cover.W > reached)
+                    (reached, rising) = (-cover.W, true);
+            }
+        }
+        return reached;
+    }
+
+    /// <summary>
+    /// Clips a convex polygon to what lies above the ground, into <paramref name="polygon"/>, and returns how many
+    /// corners it has left. As in <see cref="ClipToSquare"/>, a side is cut at the same point whichever way it is walked.
+    /// </summary>
+    static int ClipAbove(Span<Vector2> polygon, Span<Vector2> spare, int count, Vector3 ground)
+    {
+        var made = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % count]);
+            var (fromIn, toIn) = (Above(from, ground) >= 0, Above(to, ground) >= 0);
+            if (fromIn)
+                spare[made++] = from;
+            if (fromIn == toIn)
+                continue;
+            if (from.X > to.X || from.X == to.X && from.Y > to.Y)
+                (from, to) = (to, from);
+            var (start, end) = (Above(from, ground), Above(to, ground));
+            spare[made++] = from + (to - from) * (start / (start - end));
+        }
+        spare[..made].CopyTo(polygon);
+        return made;
+    }
 
     /// <summary>
     /// Clips a convex polygon to the square from 0 to 1, into <paramref name="polygon"/>, and returns how many corners

@@ -41,7 +41,9 @@ static class TitleLayout
         var (titleGroup, savedGroup) = (Group(modes), Group(savedGame).Hidden());
         var (heading, menus) = (Group(logo).Named("Heading"), Group(titleGroup, savedGroup, tools, version));
         var (crown, foot) = (Group(heading), Group(earth));
-        return Kit.Bar(Layer.Page, foot, crown, menus)
+        // The menus come first, which nothing else here overlaps: the large faces of their buttons then begin a batch of
+        // pictures, rather than joining one that the signpost's words have begun, which would shade them all as text.
+        return Kit.Bar(Layer.Page, menus, foot, crown)
             .OpensWith(Motion.SlideIn(heading, new(0, 70)).Lasting(0.42f), Motion.PopIn(tools).After(0.1f))
             .PressableAsItOpens()
             .Animated("TitleStartOpen", Arrive(modes))
