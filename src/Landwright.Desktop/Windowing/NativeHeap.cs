@@ -21,13 +21,19 @@ static partial class NativeHeap
     // frame's vertices do not give their pages back only to take them again in the next frame.
     const int KeptAtTop = 2 * OwnMappingFrom;
 
+    // Left to itself, the C library gives each thread that allocates while another does a heap of its own, up to eight
+    // for each processor: the decoders, the renderer's threads and the runtime's each kept a heap with its own free top
+    // and its own scraps, some megabytes in all. Few threads allocate much at once here, so two heaps are shared by all.
+    const int MostHeaps = 2;
+
     // The C library's own names for the settings.
     const int TrimThreshold = -1;
     const int MmapThreshold = -3;
+    const int ArenaMax = -8;
 
-    static readonly string[] Settings = ["MALLOC_MMAP_THRESHOLD_", "GLIBC_TUNABLES"];
+    static readonly string[] Settings = ["MALLOC_MMAP_THRESHOLD_", "MALLOC_ARENA_MAX", "GLIBC_TUNABLES"];
 
-    /// <summary>Takes effect for the blocks allocated after it.</summary>
+    /// <summary>Takes effect for the blocks allocated after it, and for the threads that allocate after it.</summary>
     public static void GiveLargeBlocksTheirOwnMapping()
     {
         if (!OperatingSystem.IsLinux() || Array.Exists(Settings, name => Environment.GetEnvironmentVariable(name) != null))
@@ -36,6 +42,7 @@ static partial class NativeHeap
         {
             _ = SetOption(MmapThreshold, OwnMappingFrom);
             _ = SetOption(TrimThreshold, KeptAtTop);
+            _ = SetOption(ArenaMax, MostHeaps);
         }
         catch (EntryPointNotFoundException)
         {

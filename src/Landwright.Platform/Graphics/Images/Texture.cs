@@ -28,6 +28,12 @@ public class Texture
     // A smaller picture halves in a millisecond or two as it is uploaded, which does not pay for a buffer of its own.
     const int HalvedAheadFrom = 2_000_000;
 
+    // A picture drawn only halved is decoded a band at a time straight into its halvings from this size on, in a quarter
+    // of the memory that the whole picture would take on its way to the driver: a screen's pages arrive together, and a
+    // whole one of a million pixels beside the others was a few megabytes of the peak. A smaller one is not worth the
+    // steps.
+    const int HalvedAloneFrom = 250_000;
+
     // Rows surveyed and halved at a time when only the halvings are kept: a multiple of the survey's bands and of two.
     const int DecodedRows = 64;
 
@@ -226,7 +232,8 @@ public class Texture
 
     bool IsLarge => Format == PixelFormat.Rgba && Width * Height >= HalvedAheadFrom;
 
-    bool MayDecodeHalvingsAlone => IsLarge && !DrawnWhole && file != null && Width > 1 && Height > 1;
+    bool MayDecodeHalvingsAlone =>
+        Format == PixelFormat.Rgba && Width * Height >= HalvedAloneFrom && !DrawnWhole && file != null && Width > 1 && Height > 1;
 
     Decoded Loaded() => decoded ??= loading?.Result ?? Decode(withHalvings: false);
 

@@ -102,10 +102,12 @@ public sealed class HalvingTests
     }
 
     [Theory]
-    [InlineData(1501, 1403, false)]
-    [InlineData(1400, 1500, true)]
-    public void A_large_file_preloaded_without_its_halvings_is_decoded_straight_into_them_unless_it_was_drawn_whole(
-        int width, int height, bool drawnWhole)
+    [InlineData(1501, 1403, false, true)]
+    [InlineData(1400, 1500, true, false)]
+    [InlineData(701, 503, false, true)] // a screen's smaller page
+    [InlineData(300, 200, false, false)] // an icon's, halved as it is uploaded
+    public void A_file_preloaded_without_its_halvings_is_decoded_straight_into_them_unless_it_is_small_or_was_drawn_whole(
+        int width, int height, bool drawnWhole, bool intoHalvings)
     {
         // Noise, with clear and opaque stretches, so that the survey of what is opaque has something to find.
         using var source = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -125,7 +127,7 @@ public sealed class HalvingTests
 
         preloaded.Preload();
 
-        Assert.Equal(!drawnWhole, preloaded.Halvings.SequenceEqual(expected));
+        Assert.Equal(intoHalvings, preloaded.Halvings.SequenceEqual(expected));
         Assert.True(Enumerable.Range(0, 50).All(square =>
         {
             var uv = new Rect(square % 10 / 10f, square / 10 / 5f, 0.05f, 0.05f);
