@@ -18,8 +18,8 @@ public sealed class QuadSorter
     // several, which pays for the draw call of its own that it takes.
     const float LeastOpaqueCall = 40_000;
 
-    // Pictures lifted out of a batch of text take a draw call of their own, so they must cover three times what pays for
-    // one: a busy screen has few calls to spare.
+    // Pictures lifted out of a batch of text take a draw call of their own, and a busy screen has few to spare: so they
+    // must cover three times what pays for one, and only the first such batch of a picture is split.
     const float LeastLifted = 3 * Shadings.AreaWorthACall;
 
     readonly DrawList sorted = new();
@@ -36,6 +36,7 @@ public sealed class QuadSorter
     readonly List<Run> runs = [];
     readonly List<Vector4> staying = [];
     int batchCount;
+    bool mayLift;
 
     const int RunLength = 8;
 
@@ -45,6 +46,7 @@ public sealed class QuadSorter
     public DrawList Sort(DrawList list)
     {
         sorted.Clear();
+        mayLift = true;
         (sorted.GlyphPage, sorted.LeftOutUnderCover) = (list.GlyphPage, list.LeftOutUnderCover);
         sorted.Beneath = list.Beneath;
         sorted.Margin.CopyFrom(list.Margin);
@@ -145,7 +147,8 @@ public sealed class QuadSorter
         var all = CollectionsMarshal.AsSpan(entries);
         foreach (var batch in CollectionsMarshal.AsSpan(batches)[..batchCount])
         {
-            var lifted = batch.Shading == QuadShading.Full && LiftPictures(batch, source);
+            var lifted = mayLift && batch.Shading == QuadShading.Full && LiftPictures(batch, source);
+            mayLift &= !lifted;
             for (var pass = lifted ? 0 : 1; pass < 2; pass++)
             {
                 for (var entry = batch.First; entry >= 0; entry = all[entry].After)
