@@ -7,6 +7,7 @@ namespace Landwright.Platform.Graphics;
 /// Reorders a stretch of quads into fewer batches without changing the picture: a quad sinks to an earlier batch of
 /// its own texture and shading if it overlaps nothing on the way. What lies under an opaque backdrop or another
 /// opaque quad is dropped, and what lies under one in part is cut down to what shows. A large opaque picture keeps to batches of such pictures, to be drawn without blending.
+/// Pictures among text in a batch go ahead of it where they touch none of it, so that they need not be drawn with the text's shading.
 /// </summary>
 public sealed class QuadSorter
 {
@@ -16,6 +17,10 @@ public sealed class QuadSorter
     // renderer drop all that it had yet to draw in each of its tiles that the quad covers whole. One of this size covers
     // several, which pays for the draw call of its own that it takes.
     const float LeastOpaqueCall = 40_000;
+
+    // Pictures lifted out of a batch of text take a draw call of their own, and a busy screen has few to spare: so they
+    // must cover three times what pays for one, and only the first such batch of a picture is split.
+    const float LeastLifted = 3 * Shadings.AreaWorthACall;
 
     readonly DrawList sorted = new();
     readonly Occlusion occlusion = new();
@@ -29,7 +34,9 @@ public sealed class QuadSorter
     // that the search for what a quad overlaps passes over a whole run that lies away from it. Quads added in a row
     // (the glyphs of a word, the tiles of a row) lie close together, which keeps a run's bounds small.
     readonly List<Run> runs = [];
+    readonly List<Vector4> staying = [];
     int batchCount;
+    bool mayLift;
 
     const int RunLength = 8;
 
@@ -39,6 +46,7 @@ public sealed class QuadSorter
     public DrawList Sort(DrawList list)
     {
         sorted.Clear();
+        mayLift = true;
         (sorted.GlyphPage, sorted.LeftOutUnderCover) = (list.GlyphPage, list.LeftOutUnderCover);
         sorted.Beneath = list.Beneath;
         sorted.Margin.CopyFrom(list.Margin);
@@ -132,18 +140,23 @@ public sealed class QuadSorter
         batch.Area += area;
     }
 
-    /// <summary>Writes out the quads that were added, batch by batch, and forgets them.</summary>
+    /// <summary>Writes out the quads that were added, batch by batch, each batch's lifted pictures first, and forgets them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Flush(ReadOnlySpan<Vertex> source)
     {
         var all = CollectionsMarshal.AsSpan(entries);
         foreach (var batch in CollectionsMarshal.AsSpan(batches)[..batchCount])
         {
-            for (var entry = batch.First; entry >= 0; entry = all[entry].After)
+            var lifted = mayLift && batch.Shading == QuadShading.Full && LiftPictures(batch, source);
+            mayLift &= !lifted;
+            for (var pass = lifted ? 0 : 1; pass < 2; pass++)
             {
-                var quad = all[entry].Quad;
-                var corners = quad >= 0 ? source.Slice(quad * 4, 4) : occlusion.Piece(~quad);
-                corners.CopyTo(sorted.AddQuad(batch.Texture, batch.Glyphs, batch.Opaque));
+                for (var entry = batch.First; entry >= 0; entry = all[entry].After)
+                {
+                    if (lifted && all[entry].Lifted == (pass == 1))
+                        continue;
+                    CornersOf(all[entry].Quad, source).CopyTo(sorted.AddQuad(batch.Texture, batch.Glyphs, batch.Opaque));
+                }
             }
         }
         batchCount = 0;
@@ -170,6 +183,51 @@ public sealed class QuadSorter
                 break;
         }
         return found;
+    }
+
+    /// <summary>
+    /// Marks the pictures of a batch drawn with the full shading that touch none of the text, fills or other quads that
+    /// stay before them, to be drawn ahead of those with the picture's shading: true when they cover enough to pay for
+    /// the call that they then take. Buttons and their words, for one, are drawn as all the buttons and then all the words.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    bool LiftPictures(Batch batch, ReadOnlySpan<Vertex> source)
+    {
+        var all = CollectionsMarshal.AsSpan(entries);
+        var (pictures, lifted) = (0f, 0f);
+        for (var entry = batch.First; entry >= 0; entry = all[entry].After)
+        {
+            var corners = CornersOf(all[entry].Quad, source);
+            all[entry].Lifted = Shadings.Of(corners) is QuadShading.Picture or QuadShading.ClippedPicture;
+            pictures += all[entry].Lifted ? Shadings.AreaOf(corners) : 0;
+        }
+        if (pictures <= LeastLifted)
+            return false;
+        staying.Clear();
+        for (var entry = batch.First; entry >= 0; entry = all[entry].After)
+        {
+            ref var at = ref all[entry];
+            at.Lifted = at.Lifted && !TouchesAny(at.Bounds);
+            if (at.Lifted)
+                lifted += Shadings.AreaOf(CornersOf(at.Quad, source));
+            else
+                staying.Add(at.Bounds);
+        }
+        return lifted > LeastLifted && staying.Count > 0;
+    }
+
+    ReadOnlySpan<Vertex> CornersOf(int quad, ReadOnlySpan<Vertex> source) => quad >= 0 ? source.Slice(quad * 4, 4) : occlusion.Piece(~quad);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    bool TouchesAny(Vector4 bounds)
+    {
+        var reach = -new Vector4(bounds.Z, bounds.W, bounds.X, bounds.Y);
+        foreach (var other in CollectionsMarshal.AsSpan(staying))
+        {
+            if (Vector4.LessThanAll(other, reach))
+                return true;
+        }
+        return false;
     }
 
     Batch NewBatch(QuadShading shading, bool opaque)
@@ -212,6 +270,7 @@ public sealed class QuadSorter
         public Vector4 Bounds;
         public int Before;
         public int After;
+        public bool Lifted;
     }
 
     struct Run

@@ -7,7 +7,7 @@ public static class Shadings
 {
     // In square design units: about a thirtieth of the picture. A software renderer shades the full shader's pixels
     // at about two and a half times the cost of a picture's, so a panel of this size already pays for a call of its own.
-    const float AreaWorthACall = 24_000;
+    internal const float AreaWorthACall = 24_000;
 
     /// <summary>How many quads from the start of <paramref name="vertices"/> to draw together, and how.</summary>
     // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.

@@ -29,6 +29,47 @@ public class QuadSorterTests
         Assert.Equal(drawn, string.Join(" | ", sorted.Commands.ToArray().SelectMany(batch => CallsOf(sorted, batch))));
     }
 
+    // Each word is a quad of one texture, back to front: P a picture in a column, G a glyph on the picture of its
+    // column, and p a small picture; the column is the digit. What is drawn is listed by draw calls.
+    [Theory]
+    // Buttons and their words: the buttons are drawn first, with the picture's shading.
+    [InlineData("P0 G0 P1 G1 P2 G2 P3 G3", "P0 P1 P2 P3 | G0 G1 G2 G3")]
+    // A picture over a word stays after it, and what follows goes ahead of it only past what it does not touch.
+    [InlineData("P0 G0 P1 G1 P2 G2 P3 G3 P0 P4", "P0 P1 P2 P3 P4 | G0 G1 G2 G3 P0")]
+    // Pictures that cover too little for a call of their own stay among the words.
+    [InlineData("P0 G0 P1 G1", "P0 G0 P1 G1")]
+    [InlineData("p0 G0 p1 G1 p2 G2 p3 G3", "p0 G0 p1 G1 p2 G2 p3 G3")]
+    public void Pictures_among_words_are_drawn_ahead_of_them_where_they_touch_none(string painted, string drawn)
+    {
+        var (list, glyphs) = (new DrawList(), new Texture("glyphs", 1, 1, PixelFormat.Single));
+        foreach (var word in painted.Split(' '))
+        {
+            var column = word[1] - '0';
+            var area = word[0] switch
+            {
+                'P' => new Rect(-320 + column * 130, 0, 120, 170),
+                'p' => new Rect(-320 + column * 130, 0, 30, 30),
+                _ => new Rect(-300 + column * 130, 20, 60, 40),
+            };
+            var corners = list.AddQuad(word[0] == 'G' ? null : Textures['a'], word[0] == 'G' ? glyphs : null);
+            for (var i = 0; i < corners.Length; i++)
+            {
+                corners[i] = new Vertex
+                {
+                    Position = area.At(new(i / 2, i is 1 or 2 ? 1 : 0)),
+                    UV = new(column, word[0]),
+                    Tint = Vector4.One,
+                    Clip = Vector4.One,
+                    Ink = word[0] == 'G' ? new(8, -3) : default,
+                };
+            }
+        }
+
+        var sorted = new QuadSorter().Sort(list);
+
+        Assert.Equal(drawn, string.Join(" | ", sorted.Commands.ToArray().SelectMany(batch => CallsOf(sorted, batch))));
+    }
+
     // Each word is a quad, back to front: P an opaque panel, T the same of an opaque picture, R of a picture with a
     // transparent rim, v a veil, q a picture in the middle of the panel, n one near its edge, o one that reaches
     // just past it and w one that reaches far past it on both sides; or an effect, B a bloom and D a ripple. A quad
