@@ -98,20 +98,16 @@ public sealed unsafe class GameWindow : IDisposable
         if (!StartVideo() || FellBackToNoDisplay())
             throw new StartupException($"{Title} needs a desktop to open its window on, and found no display.");
         var shape = (Width: width ?? WidthForDesktop(), Flags: SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var keptPicturesAsked = WindowBuffer.PreferSurfacesThatKeepPictures();
         GameWindow window;
-        if (!WindowBuffer.PreferSurfacesThatKeepPictures())
-            window = new GameWindow(shape.Width, shape.Flags);
-        else
+        try
         {
-            try
-            {
-                window = new GameWindow(shape.Width, shape.Flags);
-            }
-            catch (StartupException)
-            {
-                WindowBuffer.TakeTheUsualSurfaces();
-                window = new GameWindow(shape.Width, shape.Flags);
-            }
+            window = new GameWindow(shape.Width, shape.Flags);
+        }
+        catch (StartupException) when (keptPicturesAsked)
+        {
+            WindowBuffer.TakeTheUsualSurfaces();
+            window = new GameWindow(shape.Width, shape.Flags);
         }
         SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, HeightFor(SmallestWidth));
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
