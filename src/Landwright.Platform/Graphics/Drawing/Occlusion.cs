@@ -22,8 +22,9 @@ sealed class Occlusion
     // Upright quads of four corners fill their bounds; anything else falls short of them.
     const float UprightShare = 0.999f;
 
-    // Enough for a panel and the cards on it; the largest are kept.
-    const int MostCovers = 6;
+    // Enough for a panel and the cards on it, and for the many opaque middles of a crowded board, each of which hides
+    // some of what stands behind it; the largest are kept.
+    const int MostCovers = 12;
 
     // A quad that would fall into more pieces than this is drawn whole.
     const int MostPieces = 8;
