@@ -16,7 +16,6 @@ sealed unsafe class BloomPass(GL gl)
         """;
 
     readonly ShaderProgram blur = new(gl, FullScreen.CoveringTriangle, FullScreen.FragmentInputs + Blur);
-    readonly ShaderProgram blurBlocks = new(gl, GlowBlocks.Rectangles, FullScreen.FragmentInputs + Blur);
     readonly ShaderProgram copy = new(gl, FullScreen.CoveringTriangle, FullScreen.FragmentInputs + "void main() { colour = texture(picture, uv); }");
     readonly GlowBlocks lit = new(gl);
     GpuTexture? glow;
@@ -29,18 +28,14 @@ sealed unsafe class BloomPass(GL gl)
         var (first, second) = (FullScreen.Fit(gl, ref glow, small), FullScreen.Fit(gl, ref halfBlurred, small));
         FullScreen.Copy(gl, surface, first.AsSurface());
 
+        gl.Disable(EnableCap.Blend);
         var rounds = Math.Max(1, settings.Iterations);
         // The step is measured against the picture's width, so that the glow is the same in any window.
         var step = new Vector2(settings.BlurSize * Shrink) / new Vector2(Screen.Width, Screen.Height);
-        // Where no texel of the copy is above the threshold, each round is black as far as its taps and their
-        // filtering reach, a texel beyond the step either way, and another for the rounding of where they fall.
-        var (across, down) = (MathF.Ceiling(step.X * small.Width) + 2, MathF.Ceiling(step.Y * small.Height) + 2);
-        var inBlocks = lit.FindAround(first, settings.Threshold, (int)across * rounds, (int)down * rounds);
-        gl.Disable(EnableCap.Blend);
         for (var round = 1; round <= rounds; round++)
         {
-            BlurInto(second, first, new Vector4(step.X, 0, round == 1 ? settings.Threshold : 0, 1), inBlocks);
-            BlurInto(first, second, new Vector4(0, step.Y, 0, round == rounds ? settings.Intensity : 1), inBlocks);
+            Cover(second.AsSurface(), first, blur, new Vector4(step.X, 0, round == 1 ? settings.Threshold : 0, 1));
+            Cover(first.AsSurface(), second, blur, new Vector4(0, step.Y, 0, round == rounds ? settings.Intensity : 1));
         }
         gl.Enable(EnableCap.Blend);
 
@@ -48,19 +43,6 @@ sealed unsafe class BloomPass(GL gl)
         if (!lit.LayBack(first, surface))
             Cover(surface, first, copy, default);
         return rounds * 2 + 1;
-    }
-
-    // A pass over the blocks that the bright parts reach leaves the rest of the target black, as a pass over all of it would.
-    void BlurInto(GpuTexture target, GpuTexture source, Vector4 parameters, bool inBlocks)
-    {
-        if (!inBlocks)
-        {
-            Cover(target.AsSurface(), source, blur, parameters);
-            return;
-        }
-        target.AsSurface().Clear(gl, Color.Clear);
-        if (!lit.NoneFound)
-            lit.Draw(source, target.AsSurface(), blurBlocks, parameters);
     }
 
     void Cover(Surface surface, GpuTexture source, ShaderProgram program, Vector4 parameters) =>

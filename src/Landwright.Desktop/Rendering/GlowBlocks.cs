@@ -5,8 +5,7 @@ namespace Landwright.Desktop;
 /// <summary>
 /// Lays a glow back over a picture only where it adds something: over the blocks of the glow in which, or beside
 /// which, a texel is not black, as rectangles drawn in one call. A software renderer shades every pixel of a pass
-/// over the whole picture, where the glow is black as well. So too the blur is shaded only over the blocks that the
-/// bright parts of the copy reach.
+/// over the whole picture, where the glow is black as well.
 /// </summary>
 sealed unsafe class GlowBlocks(GL gl)
 {
@@ -18,7 +17,7 @@ sealed unsafe class GlowBlocks(GL gl)
 
     // Each rectangle, as (left, bottom, right, top) from 0 to 1 of the picture, is two triangles of corners 0 1 2 and
     // 0 2 3, counter-clockwise from the bottom left.
-    public const string Rectangles = """
+    const string Rectangles = """
         uniform vec4 rectangles[192];
         noperspective out vec2 uv;
         void main()
@@ -33,7 +32,7 @@ sealed unsafe class GlowBlocks(GL gl)
 
     readonly ShaderProgram copy = new(gl, Rectangles, FullScreen.FragmentInputs + "void main() { colour = texture(picture, uv); }");
     readonly List<Vector4> rectangles = [];
-    readonly Dictionary<ShaderProgram, int> locations = [];
+    int location = -1;
     byte[] texels = [];
     bool[] litBlocks = [];
 
@@ -46,46 +45,17 @@ sealed unsafe class GlowBlocks(GL gl)
     /// </summary>
     public bool LayBack(GpuTexture glow, Surface surface)
     {
-        if (!Find(glow, 0, 1, 1))
-            return false;
-        if (rectangles.Count > 0)
-            Draw(glow, surface, copy, default);
-        return true;
-    }
-
-    /// <summary>
-    /// Finds the blocks of a picture that lie within the reach, in texels across and down, of a texel brighter than the
-    /// threshold in any colour; false when they are too many to draw apart, or a graphics card draws.
-    /// </summary>
-    public bool FindAround(GpuTexture picture, float threshold, int across, int down) =>
-        Find(picture, Math.Max(0, (int)MathF.Floor(threshold * 255) - 1), across, down);
-
-    /// <summary>Draws the blocks last found over the surface from the source, through a program that takes the rectangles' corners.</summary>
-    public void Draw(GpuTexture source, Surface surface, ShaderProgram program, Vector4 parameters)
-    {
-        surface.Bind(gl);
-        source.Bind(TextureSlot.Picture);
-        program.Use(parameters);
-        if (!locations.TryGetValue(program, out var location))
-            locations[program] = location = program.Location("rectangles");
-        fixed (Vector4* corners = CollectionsMarshal.AsSpan(rectangles))
-            gl.Uniform4(location, (uint)rectangles.Count, (float*)corners);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(rectangles.Count * 6));
-    }
-
-    /// <summary>Whether no block was found.</summary>
-    public bool NoneFound => rectangles.Count == 0;
-
-    // Lit texels are those with a colour above the least.
-    bool Find(GpuTexture picture, int least, int across, int down)
-    {
         if (!software)
             return false;
-        var (width, height) = (picture.Whole.Width, picture.Whole.Height);
-        ReadBack(picture, width, height);
+        var (width, height) = (glow.Whole.Width, glow.Whole.Height);
+        ReadBack(glow, width, height);
         var (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
-        FindLit(width, height, columns, rows, least, across, down);
-        return Gather(width, height, columns, rows);
+        FindLit(width, height, columns, rows);
+        if (!Gather(width, height, columns, rows))
+            return false;
+        if (rectangles.Count > 0)
+            Draw(glow, surface);
+        return true;
     }
 
     static bool IsSoftware(string renderer) =>
@@ -101,8 +71,8 @@ sealed unsafe class GlowBlocks(GL gl)
     }
 
     // A pixel of the picture reads the glow's texels next to where it falls, so a block is lit when a texel in it or
-    // one beside it is not black. The glow's alpha is always nothing. A blur reads farther, as far as the reach.
-    void FindLit(int width, int height, int columns, int rows, int least, int across, int down)
+    // one beside it is not black. The glow's alpha is always nothing.
+    void FindLit(int width, int height, int columns, int rows)
     {
         if (litBlocks.Length < columns * rows)
             litBlocks = new bool[columns * rows];
@@ -113,12 +83,11 @@ sealed unsafe class GlowBlocks(GL gl)
             var row = words.Slice(y * width, width);
             for (var x = 0; x < width; x++)
             {
-                var texel = row[x];
-                if ((texel & 0xFF) <= least && (texel >> 8 & 0xFF) <= least && (texel >> 16 & 0xFF) <= least)
+                if ((row[x] & 0x00FF_FFFF) == 0)
                     continue;
-                for (var blockRow = Math.Max(0, (y - down) / Side); blockRow <= Math.Min(rows - 1, (y + down) / Side); blockRow++)
+                for (var blockRow = Math.Max(0, (y - 1) / Side); blockRow <= Math.Min(rows - 1, (y + 1) / Side); blockRow++)
                 {
-                    for (var column = Math.Max(0, (x - across) / Side); column <= Math.Min(columns - 1, (x + across) / Side); column++)
+                    for (var column = Math.Max(0, (x - 1) / Side); column <= Math.Min(columns - 1, (x + 1) / Side); column++)
                         litBlocks[blockRow * columns + column] = true;
                 }
             }
@@ -147,5 +116,15 @@ sealed unsafe class GlowBlocks(GL gl)
             }
         }
         return true;
+    }
+
+    void Draw(GpuTexture glow, Surface surface)
+    {
+        surface.Bind(gl);
+        glow.Bind(TextureSlot.Picture);
+        copy.Use(default);
+        fixed (Vector4* corners = CollectionsMarshal.AsSpan(rectangles))
+            gl.Uniform4(location < 0 ? location = copy.Location("rectangles") : location, (uint)rectangles.Count, (float*)corners);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(rectangles.Count * 6));
     }
 }

@@ -167,35 +167,6 @@ public sealed class RendererTests : PlatformTest
         AssertColor(Color.Black, alone, 150, -210);
     }
 
-    // Alone, a bright square is blurred only over the blocks of the glow that it reaches. Bright dots in every other
-    // block of every row are too many blocks to blur apart, and the glow is blurred over the whole picture, which
-    // must give the square the same glow.
-    [Fact]
-    public void A_glow_blurred_only_where_the_bright_parts_reach_is_the_glow_blurred_over_the_whole_picture()
-    {
-        var dots = SceneTree.Root.AddChild(new Node("dots"));
-        for (var y = -569 + 16; y < 569; y += 32)
-        {
-            for (var x = -320 + 16; x < 320; x += 64)
-            {
-                if (Math.Abs(x + 148) > 100 || Math.Abs(y - 210) > 100)
-                    Put(new ColorBlock { Size = new(4, 4) }, y, x: x, parent: dots);
-            }
-        }
-        dots.SetActive(false);
-        Put(new ColorBlock { Size = new(24, 24) }, y: 210, x: -148);
-        Put(new Bloom { Threshold = 0.3f, BlurSize = 1 });
-        using var alone = Draw();
-        dots.SetActive(true);
-        using var among = Draw();
-
-        var around = from y in Enumerable.Range(210 - 40, 80) from x in Enumerable.Range(-148 - 40, 80) select (x, y);
-        var unlike = around.Where(at => Math.Abs(PixelAt(alone, at.x, at.y).Red - PixelAt(among, at.x, at.y).Red) > 1).ToList();
-        Assert.Empty(unlike);
-        Assert.InRange(PixelAt(alone, -148 - 14, 210).Red, 10, 200);
-        AssertColor(Color.Black, alone, 150, -210);
-    }
-
     [Fact]
     public void A_clipping_texture_lets_content_show_by_its_alpha_within_the_window_and_behind_what_is_in_front()
     {
