@@ -169,6 +169,18 @@ sealed unsafe class GpuTexture : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Fills a <see cref="Halved"/> copy a band of rows at a time, as <see cref="Texture.HalvedInBands"/> hands on the
+    /// picture's first halving, making the smaller levels' rows from each band. False, with nothing copied, when the
+    /// picture cannot be had so.
+    /// </summary>
+    public bool UploadHalvedInBands(Texture picture)
+    {
+        Bind(TextureSlot.Picture);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        return picture.HalvedInBands(UploadBand);
+    }
+
     // Rows of the whole picture, into the full size alone.
     void UploadRows(Span<byte> rows, int first)
     {

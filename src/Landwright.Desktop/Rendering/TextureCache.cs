@@ -79,9 +79,13 @@ sealed class TextureCache : IDisposable
             // A picture from a file lets go of its pixels after the upload, so the halvings may be made over them.
             if (copy.Halved)
             {
-                // A picture not decoded yet is decoded straight into its halvings, and never held whole.
-                var halvings = texture.HalvingsNow();
-                copy.UploadHalved(halvings.IsEmpty ? texture.Contents : default, texture.Width, texture.Height, halvings);
+                // A picture not decoded yet goes to the driver straight from the file, a band at a time, and is never
+                // held whole nor halved whole; one that cannot be had so is decoded straight into its halvings.
+                if (!copy.UploadHalvedInBands(texture))
+                {
+                    var halvings = texture.HalvingsNow();
+                    copy.UploadHalved(halvings.IsEmpty ? texture.Contents : default, texture.Width, texture.Height, halvings);
+                }
             }
             // A whole picture from a file goes to the driver a band at a time, and is never held whole beside its copy.
             else if (area != copy.Whole || !texture.CanReload || !copy.UploadInBands(texture))

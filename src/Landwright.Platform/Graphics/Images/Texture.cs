@@ -37,8 +37,12 @@ public class Texture
     // Rows surveyed and halved at a time when only the halvings are kept: a multiple of the survey's bands and of two.
     const int DecodedRows = 64;
 
-    // The file read at each step of such a decoding: a few hundred rows of a large picture.
-    const int TrickledBytes = 256 << 10;
+    // The rows decoded at each step of such a decoding, judged by the file's bytes a row: a file that compresses well
+    // would otherwise come whole in the first step, every row of it decoded at once beside the driver's copy.
+    const int TrickledRows = 2 * DecodedRows;
+
+    // A step reads at least this much of the file, so that a small one is not read in slivers.
+    const int LeastTrickled = 16 << 10;
 
     static readonly Dictionary<string, Texture> Files = [];
 
@@ -195,6 +199,36 @@ public class Texture
     }
 
     /// <summary>
+    /// Like <see cref="InBands"/>, but hands on the first halving of the picture a few dozen rows at a time, each band with
+    /// its first row (a multiple of two), decoded from the file a band at a time: for a large picture that has not begun
+    /// to decode and has never been drawn whole, so that neither the picture nor its halvings are ever held whole beside
+    /// the driver's copy. False, with nothing handed on, when it cannot be had so; false too when its file fails to
+    /// decode, and then some bands may have been handed on.
+    /// </summary>
+    public bool HalvedInBands(Band each)
+    {
+        if (load == null || decoded != null || loading != null || !MayDecodeHalvingsAlone)
+            return false;
+        var survey = Opaque == null ? new OpaqueBlocks(Width, Height) : null;
+        var (width, rowBytes) = (Halving.SizeAfter(Width, Height).Width, Width * 4);
+        using var halved = new PixelBuffer(DecodedRows / 2 * width * 4);
+        if (!DecodeBands((band, first) =>
+            {
+                survey?.Survey(band, first);
+                // An odd last row is left out, as a halving of the whole leaves it.
+                var pairs = band.Length / rowBytes / 2;
+                if (pairs == 0)
+                    return;
+                var rows = halved.Span[..(pairs * width * 4)];
+                Halving.Of(band, Width, pairs * 2, rows);
+                each(rows, first / 2);
+            }))
+            return false;
+        Opaque ??= survey;
+        return true;
+    }
+
+    /// <summary>
     /// The halvings made as it was preloaded, as <see cref="Halvings"/>, waiting for a decoding on its way but never
     /// decoding now.
     /// </summary>
@@ -307,7 +341,8 @@ public class Texture
         if (file == null || IsInterlaced())
             return false;
         using var trickle = new Trickle(file());
-        trickle.Allow(TrickledBytes);
+        var step = (int)Math.Max(LeastTrickled, trickle.Length * TrickledRows / Height);
+        trickle.Allow(step);
         using var codec = SKCodec.Create(trickle);
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var whole = new PixelBuffer(info.BytesSize);
@@ -318,7 +353,7 @@ public class Texture
         }
         for (var done = 0; done < Height;)
         {
-            trickle.Allow(TrickledBytes);
+            trickle.Allow(step);
             var result = codec.IncrementalDecode(out var rows);
             if (result == SKCodecResult.Success)
                 rows = Height;

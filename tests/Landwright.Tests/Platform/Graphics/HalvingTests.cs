@@ -181,6 +181,55 @@ public sealed class HalvingTests
         }));
     }
 
+    [Theory]
+    [InlineData(1501, 1403, true)]
+    [InlineData(1030, 770, false)] // a flat picture, whose whole file comes in the first step
+    public void A_file_handed_on_halved_in_bands_gives_its_halvings_as_a_whole_decoding_makes_them(int width, int height, bool noisy)
+    {
+        using var source = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var pixels = source.GetPixelSpan();
+        if (noisy)
+            new Random(5).NextBytes(pixels);
+        for (var at = 0; at < pixels.Length; at += 4)
+            pixels[at + 3] = at / 4 % width < width / 3 ? (byte)255 : (byte)0;
+        for (var at = 0; at < pixels.Length; at += 4)
+            (pixels[at], pixels[at + 1], pixels[at + 2]) = noisy ? (Math.Min(pixels[at], pixels[at + 3]), Math.Min(pixels[at + 1], pixels[at + 3]), Math.Min(pixels[at + 2], pixels[at + 3])) : (pixels[at + 3], (byte)0, (byte)0);
+        using var png = source.Encode(SKEncodedImageFormat.Png, 100);
+        var (banded, decodedWhole) = (Texture.FromFileBytes("test", png.ToArray())!, Texture.FromFileBytes("test", png.ToArray())!);
+        var chain = new byte[Halving.ChainLength(width, height)];
+        Halving.Chain(decodedWhole.Contents.ToArray(), width, height, chain);
+        var (halfWidth, halfHeight) = Halving.SizeAfter(width, height);
+        var (first, second) = (chain.AsSpan(0, halfWidth * halfHeight * 4).ToArray(), chain.AsSpan(halfWidth * halfHeight * 4).ToArray());
+
+        // Each band's own halving, as the driver's smaller level is made from it, must match the whole one's.
+        var (handed, halvedAgain, firsts) = (new List<byte>(), new List<byte>(), new List<int>());
+        Assert.True(banded.HalvedInBands((rows, at) =>
+        {
+            Assert.Equal(0, rows.Length % (halfWidth * 4));
+            firsts.Add(at);
+            handed.AddRange(rows.ToArray());
+            var pairs = rows.Length / (halfWidth * 4) / 2;
+            Halving.InPlace(rows, halfWidth, pairs * 2);
+            halvedAgain.AddRange(rows[..(Halving.SizeAfter(halfWidth, 1).Width * pairs * 4)].ToArray());
+        }));
+
+        Assert.True(handed.SequenceEqual(first));
+        Assert.True(halvedAgain.SequenceEqual(second));
+        Assert.All(firsts, at => Assert.Equal(0, at % 2));
+        Assert.Equal(firsts.Order(), firsts);
+        Assert.True(Enumerable.Range(0, 50).All(square =>
+        {
+            var uv = new Rect(square % 10 / 10f, square / 10 / 5f, 0.05f, 0.05f);
+            return banded.Opaque!.Covers(uv, repeats: false) == decodedWhole.Opaque!.Covers(uv, repeats: false);
+        }));
+        // Once decoded, or drawn whole, it is had the other ways.
+        var (preloaded, drawnWhole) = (Texture.FromFileBytes("test", png.ToArray())!, Texture.FromFileBytes("test", png.ToArray())!);
+        preloaded.Preload();
+        drawnWhole.DrawnWhole = true;
+        foreach (var picture in new[] { preloaded, drawnWhole, new Texture("made", 1024, 1024) })
+            Assert.False(picture.HalvedInBands((_, _) => Assert.Fail($"{picture} was handed on halved in bands.")));
+    }
+
     [Fact]
     public void A_picture_made_in_memory_loaded_from_no_file_or_held_only_halved_is_not_handed_on_in_bands()
     {
