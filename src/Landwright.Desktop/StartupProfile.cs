@@ -1,11 +1,15 @@
 using System.Runtime;
+using Landwright.Shell;
 
 namespace Landwright.Desktop;
 
 /// <summary>
 /// Has the runtime note which methods a launch compiles on its way to the title, and compile them ahead on other cores
 /// at the next launch, so that the main thread seldom waits for the compiler. A missing, stale or damaged note only
-/// costs that launch its head start: the runtime then writes a new one.
+/// costs that launch its head start: the runtime then writes a new one. The note is written, and ends, once the title
+/// has come in and settled: kept to the end of the launch, it would also hold what play compiled on every screen and
+/// board after, some 30% more after the bench's board, swipes and battle and more after a longer game, which the next
+/// launch would then compile ahead during its own start, on the cores that the start needs.
 /// </summary>
 public static class StartupProfile
 {
@@ -33,5 +37,14 @@ public static class StartupProfile
         begun = true;
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(FileName);
+        UIController.OnFinishedTweening += End;
+    }
+
+    static void End()
+    {
+        UIController.OnFinishedTweening -= End;
+        // Naming no note writes the one under way and notes nothing more. On a worker, since writing it takes the
+        // thread some 25 ms, in the frames of the title's last steps.
+        Task.Run(static () => ProfileOptimization.StartProfile(null!));
     }
 }

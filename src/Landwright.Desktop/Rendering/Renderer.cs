@@ -69,6 +69,7 @@ sealed class Renderer : IDisposable
             shownWhole = null;
         textures.Sweep(list.LeftOutUnderCover, list.Beneath, output.Area);
         DrawSwept(list, output);
+        textures.GiveBackAfterNewcomers();
     }
 
     // Draws the whole picture once this frame's textures are swept.
@@ -117,6 +118,13 @@ sealed class Renderer : IDisposable
         }
         // Swept before the pictures are chosen, since it frees the copies that choosing them replaces.
         textures.Sweep(list.LeftOutUnderCover, list.Beneath, output.Area);
+        DrawChangesSwept(list, output, damage);
+        textures.GiveBackAfterNewcomers();
+        return true;
+    }
+
+    void DrawChangesSwept(DrawList list, Surface output, Damage damage)
+    {
         var aside = windowKeepsPicture ? output : output with { Framebuffer = kept?.AsSurface().Framebuffer ?? 0 };
         var current = windowKeepsPicture ? shownWhole == output.Whole : keptIsCurrent && kept?.Whole == output.Whole;
         if (!damage.Whole && current)
@@ -130,12 +138,12 @@ sealed class Renderer : IDisposable
             keptIsCurrent = false;
             DrawSwept(list, output);
             shownWhole = windowKeepsPicture ? output.Whole : null;
-            return true;
+            return;
         }
         if (windowKeepsPicture)
         {
             DrawAreas(list, output, damage);
-            return true;
+            return;
         }
         if (kept?.Whole != output.Whole)
         {
@@ -160,7 +168,6 @@ sealed class Renderer : IDisposable
             whole.X, whole.Y, whole.X + whole.Width, whole.Y + whole.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, output.Framebuffer);
-        return true;
     }
 
     void DrawAreas(DrawList list, Surface surface, Damage damage)

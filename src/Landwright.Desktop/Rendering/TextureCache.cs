@@ -39,6 +39,9 @@ sealed class TextureCache : IDisposable
     readonly HashSet<Texture> neededBeneath = [];
     long frame;
 
+    // Whether a picture from a file arrived in the picture being drawn.
+    bool newcomers;
+
     public TextureCache(GL gl)
     {
         this.gl = gl;
@@ -163,15 +166,25 @@ sealed class TextureCache : IDisposable
             texture.Unload();
         }
         FreeUnloaded();
-        if (newcomer.CanReload)
-            GiveBackWhatWasFreed();
+        newcomers |= newcomer.CanReload;
     }
 
-    // A picture from a file arrives with a screen, when the most is held. The pages freed inside the C library's heaps
-    // since, by decodings, the driver and the screens before, go back to the system, and what the screens before left on
-    // the collected heap is collected in the background, so that the new screen's objects take its place instead of more
-    // of the system's memory. On a thread of its own, since both take a millisecond or more, and the collector may first
-    // wait for one already under way.
+    /// <summary>Once a picture is drawn, gives back what was freed, if pictures from files arrived in it.</summary>
+    public void GiveBackAfterNewcomers()
+    {
+        if (!newcomers)
+            return;
+        newcomers = false;
+        GiveBackWhatWasFreed();
+    }
+
+    // Pictures from files arrive with a screen, when the most is held. Once they are in, the pages freed inside the C
+    // library's heaps since, by decodings, the driver and the screens before, go back to the system, and what the screens
+    // before left on the collected heap is collected in the background, so that the new screen's objects take its place
+    // instead of more of the system's memory. Once for all the pictures that arrived in one picture, not once for each:
+    // a screen's pictures, the start's above all, arrive together, and each full collection takes a core for tens of
+    // milliseconds. On a thread of its own, since both take a millisecond or more, and the collector may first wait for
+    // one already under way.
     static void GiveBackWhatWasFreed() => Task.Run(static () =>
     {
         NativeHeap.GiveBackFreePages();
