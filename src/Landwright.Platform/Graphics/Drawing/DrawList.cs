@@ -113,4 +113,7 @@ public sealed class DrawList
 
     /// <param name="lookup">Its height is the cube's side, and its width that side squared.</param>
     public void AddColorLookup(Texture lookup) => commands.Add(new(DrawCommandKind.ColorLookup, lookup));
+
+    /// <param name="window">In design units: what the quads that follow paint over wholly with opaque colour.</param>
+    internal void AddCover(Rect window) => commands.Add(new(DrawCommandKind.Cover, Window: window));
 }

@@ -70,6 +70,8 @@ sealed class Occlusion
             var command = commands[index];
             if (command.Kind == DrawCommandKind.Bloom)
                 Shrink(BloomReach(command.Bloom, list.PixelsPerUnit));
+            else if (command.Kind == DrawCommandKind.Cover)
+                Keep(new(command.Window.Min, -command.Window.Max.X, -command.Window.Max.Y));
             // Another effect reads what is drawn before it, and another target is another picture.
             else if (command.Kind != DrawCommandKind.Quads)
                 covers.Clear();

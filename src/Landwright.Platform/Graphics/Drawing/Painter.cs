@@ -54,6 +54,33 @@ public sealed class Painter
             Quad(texture, corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, corners.Length - 1)]);
     }
 
+    /// <summary>
+    /// Says that what is painted after this, to the end of the picture, paints a disc of the quads' space over with
+    /// opaque colour, as the turned pieces of a wheel do together though none of them alone does, so that what lies
+    /// under the square within it need not be drawn. It holds only for a widget that is neither faded nor clipped there.
+    /// </summary>
+    public void CoverDisc(Vector2 centre, float radius)
+    {
+        if (Alpha < 1)
+            return;
+        // However the space is turned or stretched, the disc holds a circle of its least stretch, and that circle the
+        // upright square within it.
+        var (across, up) = (new Vector2(Transform.M11, Transform.M12), new Vector2(Transform.M21, Transform.M22));
+        var (squares, determinant) = (across.LengthSquared() + up.LengthSquared(), Transform.GetDeterminant());
+        var least = MathF.Sqrt(MathF.Max(0, (squares - MathF.Sqrt(MathF.Max(0, squares * squares - 4 * determinant * determinant))) / 2));
+        var half = radius * least / MathF.Sqrt(2);
+        if (!(half > 0))
+            return;
+        var middle = Vector2.Transform(centre, Transform);
+        var square = Rect.Between(middle - new Vector2(half), middle + new Vector2(half));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[square.Min, square.At(Vector2.UnitX), square.At(Vector2.UnitY), square.Max])
+        {
+            if (Vector4.LessThanAny(Clip.DistancesAt(corner), Vector4.One))
+                return;
+        }
+        List.AddCover(square);
+    }
+
     /// <summary>Darkens the window's margins as a veil of this colour would, with the widget's inherited alpha.</summary>
     public void VeilMargins(Color veil) => List.VeilMargins(veil.WithAlpha(Maths.Clamp01(veil.A) * Alpha));
 

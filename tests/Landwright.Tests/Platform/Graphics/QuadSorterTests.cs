@@ -72,8 +72,9 @@ public class QuadSorterTests
 
     // Each word is a quad, back to front: P an opaque panel, T the same of an opaque picture, R of a picture with a
     // transparent rim, v a veil, q a picture in the middle of the panel, n one near its edge, o one that reaches
-    // just past it and w one that reaches far past it on both sides; or an effect, B a bloom and D a ripple. A quad
-    // that is cut is listed once for each piece.
+    // just past it and w one that reaches far past it on both sides; or an effect, B a bloom and D a ripple; or C,
+    // which says that what follows paints the panel's place over, and draws nothing. A quad that is cut is listed
+    // once for each piece.
     [Theory]
     [InlineData("q P", "P")]
     [InlineData("q T", "T")]
@@ -89,6 +90,10 @@ public class QuadSorterTests
     [InlineData("n P", "P")]
     [InlineData("q n B P", "n B P")]
     [InlineData("q D P", "q D P")]
+    [InlineData("q C", "")]
+    [InlineData("w v C q", "w w q")]
+    [InlineData("C q", "q")]
+    [InlineData("q n B C", "n B")]
     public void What_an_opaque_upright_quad_drawn_later_covers_is_dropped(string painted, string drawn) =>
         Assert.Equal(drawn, Words(new QuadSorter().Sort(Panels(painted)), marksOpaque: false));
 
@@ -284,9 +289,11 @@ public class QuadSorterTests
         var list = new DrawList { PixelsPerUnit = 1 };
         foreach (var kind in painted.Replace(" ", ""))
         {
-            if (kind is 'B' or 'D')
+            if (kind is 'B' or 'D' or 'C')
             {
-                if (kind == 'B')
+                if (kind == 'C')
+                    list.AddCover(new Rect(-100, -100, 200, 200));
+                else if (kind == 'B')
                     list.AddBloom(new(0.5f, 1, 1, 1));
                 else
                     list.AddDistortion(Vector2.One);
