@@ -66,14 +66,15 @@ public class WheelTests : RulesTest
         Compositor.Draw(list);
 
         var covers = list.Commands.ToArray().Where(command => command.Kind == DrawCommandKind.Cover).Select(command => command.Window).ToList();
-        Assert.Equal(hides, covers.Count == 1);
-        if (!hides)
-            return;
-        // The disc's picture is opaque to a few units inside its edge, 226 from its middle.
+        Assert.Equal(hides ? 3 : 0, covers.Count);
+        // Rectangles whose corners lie on a circle about the disc's middle, within the 226 units to its edge, where
+        // the disc's picture is opaque to a few units inside it.
         var centre = new Vector2(wheel.board.Node.Position.X, wheel.board.Node.Position.Y);
-        Assert.True(Vector2.Distance(centre, covers[0].Centre) < 0.01f, $"The cover lies about {covers[0].Centre}.");
-        Assert.Equal(covers[0].Width, covers[0].Height, 0.01f);
-        Assert.InRange(covers[0].Width * MathF.Sqrt(2) / 2, 210, 226);
+        foreach (var cover in covers)
+        {
+            Assert.True(Vector2.Distance(centre, cover.Centre) < 0.01f, $"The cover lies about {cover.Centre}.");
+            Assert.InRange(cover.Size.Length() / 2, 210, 226);
+        }
     }
 
     [Theory]

@@ -27,7 +27,7 @@ sealed class Occlusion
     const int MostCovers = 12;
 
     // A quad that would fall into more pieces than this is drawn whole.
-    const int MostPieces = 8;
+    const int MostPieces = 12;
 
     readonly List<Vector4> covers = [];
     bool[] hidden = [];

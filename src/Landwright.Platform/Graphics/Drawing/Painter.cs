@@ -68,17 +68,22 @@ public sealed class Painter
         var (across, up) = (new Vector2(Transform.M11, Transform.M12), new Vector2(Transform.M21, Transform.M22));
         var (squares, determinant) = (across.LengthSquared() + up.LengthSquared(), Transform.GetDeterminant());
         var least = MathF.Sqrt(MathF.Max(0, (squares - MathF.Sqrt(MathF.Max(0, squares * squares - 4 * determinant * determinant))) / 2));
-        var half = radius * least / MathF.Sqrt(2);
-        if (!(half > 0))
+        var reach = radius * least;
+        if (!(reach > 0))
             return;
         var middle = Vector2.Transform(centre, Transform);
-        var square = Rect.Between(middle - new Vector2(half), middle + new Vector2(half));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[square.Min, square.At(Vector2.UnitX), square.At(Vector2.UnitY), square.Max])
+        var bounds = Rect.Around(middle, new Vector2(2 * reach));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.At(Vector2.UnitX), bounds.At(Vector2.UnitY), bounds.Max])
         {
             if (Vector4.LessThanAny(Clip.DistancesAt(corner), Vector4.One))
                 return;
         }
-        List.AddCover(square);
+        // The square within the circle, and a wide and a tall rectangle whose corners lie on it too, which between
+        // them hold some six sevenths of it.
+        var (square, (narrow, broad)) = (reach / MathF.Sqrt(2), MathF.SinCos(MathF.PI / 8));
+        List.AddCover(Rect.Around(middle, new Vector2(2 * square)));
+        List.AddCover(Rect.Around(middle, 2 * reach * new Vector2(broad, narrow)));
+        List.AddCover(Rect.Around(middle, 2 * reach * new Vector2(narrow, broad)));
     }
 
     /// <summary>Darkens the window's margins as a veil of this colour would, with the widget's inherited alpha.</summary>
