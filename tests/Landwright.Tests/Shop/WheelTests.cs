@@ -58,7 +58,7 @@ public class WheelTests : RulesTest
         wheel.Node.SetParent(SceneTree.Root);
         wheel.Init(Entries[..slices], [0.2f, 0.2f, 0.2f, 0.2f, 0.2f], 0);
         // Which parts of a picture are opaque is known once it is loaded.
-        wheel.l_rewards[0].tex_base.Picture!.Texture.Preload();
+        _ = wheel.l_rewards[0].tex_base.Picture!.Texture.Contents;
         wheel.board.Node.LocalEuler = new(0, 0, -turned);
         wheel.l_rewards[0].tex_base.Color = wheel.l_rewards[0].tex_base.Color.WithAlpha(alpha);
         Runtime.Frame(1 / 60f);

@@ -50,8 +50,8 @@ public sealed class DrawList
         }
     }
 
-    // The run of quads that the next quad may join, kept apart from the commands until another command or a reader
-    // comes, so that a quad that joins it writes no command.
+    // The run of quads that the next quad may join, the last command, whose count and textures are written into it
+    // only when another command or a reader comes, so that a quad that joins it writes no command.
     bool open;
     Texture? openTexture, openGlyphs;
     bool openOpaque;
@@ -98,10 +98,7 @@ public sealed class DrawList
     {
         // A run that a reader closed is taken up again.
         if (!open && commands is [.., { Kind: DrawCommandKind.Quads } last])
-        {
-            commands.RemoveAt(commands.Count - 1);
             (open, openTexture, openGlyphs, openOpaque, openFirst, openCount) = (true, last.Texture, last.Glyphs, last.Opaque, last.FirstQuad, last.QuadCount);
-        }
         if (open && openOpaque == opaque && (texture == null || (openTexture ?? texture) == texture)
             && (glyphs == null || (openGlyphs ?? glyphs) == glyphs))
         {
@@ -112,6 +109,7 @@ public sealed class DrawList
         {
             Close();
             (open, openTexture, openGlyphs, openOpaque, openFirst, openCount) = (true, texture, glyphs, opaque, quadCount, 1);
+            commands.Add(default);
         }
 
         if (quadCount * 4 == vertices.Length)
@@ -129,7 +127,7 @@ public sealed class DrawList
     {
         if (!open)
             return;
-        commands.Add(new(DrawCommandKind.Quads, openTexture, openFirst, openCount, Glyphs: openGlyphs, Opaque: openOpaque));
+        commands[^1] = new(DrawCommandKind.Quads, openTexture, openFirst, openCount, Glyphs: openGlyphs, Opaque: openOpaque);
         open = false;
     }
 

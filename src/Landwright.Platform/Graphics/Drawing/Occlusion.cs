@@ -81,7 +81,12 @@ sealed class Occlusion
                 var corners = list.Vertices.Slice(quad * 4, 4);
                 var bounds = QuadSorter.BoundsOf(corners);
                 cuts[quad] = default;
-                hidden[quad] = IsCovered(bounds, inset) || Cut(quad, corners, bounds, inset);
+                hidden[quad] = IsCovered(bounds, inset);
+                // Most quads, the glyphs and the many pieces of a globe among them, are too small to be cut, trimmed
+                // or to hide anything.
+                if (hidden[quad] || AreaOf(bounds) < LeastCut)
+                    continue;
+                hidden[quad] = Cut(quad, corners, bounds, inset);
                 if (hidden[quad])
                     continue;
                 Trim(quad, corners, command.Texture, list.PixelsPerUnit, inset);
