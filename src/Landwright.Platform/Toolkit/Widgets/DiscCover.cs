@@ -28,8 +28,10 @@ public sealed class DiscCover : UIWidget
     float? Radius()
     {
         var (picture, size, turn, filled) = ((AtlasSprite?)null, Vector2.Zero, 0f, 0f);
-        foreach (var piece in Pieces)
+        // By index, since a loop over the list as an interface would allocate every frame.
+        for (var index = 0; index < Pieces.Count; index++)
         {
+            var piece = Pieces[index];
             if (!piece.IsRunning || piece.FillAmount <= 0)
                 continue;
             var node = piece.Node;
@@ -42,8 +44,7 @@ public sealed class DiscCover : UIWidget
                 || piece.Bounds.Centre.LengthSquared() > Slack
                 || (picture != null && piece.Size != size))
                 return null;
-            // Each piece begins where the one before it ended.
-            // A turn about the screen's normal, clockwise, in turns.
+            // Each piece, turned clockwise about the screen's normal by so many turns, begins where the one before it ended.
             var start = -MathF.Atan2(node.LocalRotation.Z, node.LocalRotation.W) / MathF.PI;
             if (picture != null && MathF.Abs(Turns(start - turn)) > Slack)
                 return null;
