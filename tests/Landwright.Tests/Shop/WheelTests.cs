@@ -45,6 +45,38 @@ public class WheelTests : RulesTest
             Assert.InRange(MathF.Abs(Maths.Wrap(slice.prize.lbl.Node.Euler.Z + 180, 360) - 180), 0, 90.01f);
     }
 
+    // None of the turned sectors hides anything alone, but together they paint the disc over: what lies under the
+    // square within it is left out, however the disc has turned, and only while every sector is unfaded.
+    [Theory]
+    [InlineData(5, 0, 1, true)]
+    [InlineData(3, 37, 1, true)]
+    [InlineData(1, 0, 1, true)]
+    [InlineData(5, 0, 0.9f, false)]
+    public void The_sectors_together_hide_what_lies_under_the_middle_of_the_disc(int slices, float turned, float alpha, bool hides)
+    {
+        var wheel = WheelLayout.Build().wheel;
+        wheel.Node.SetParent(SceneTree.Root);
+        wheel.Init(Entries[..slices], [0.2f, 0.2f, 0.2f, 0.2f, 0.2f], 0);
+        // Which parts of a picture are opaque is known once it is loaded.
+        _ = wheel.l_rewards[0].tex_base.Picture!.Texture.Contents;
+        wheel.board.Node.LocalEuler = new(0, 0, -turned);
+        wheel.l_rewards[0].tex_base.Color = wheel.l_rewards[0].tex_base.Color.WithAlpha(alpha);
+        Runtime.Frame(1 / 60f);
+        var list = new DrawList();
+        Compositor.Draw(list);
+
+        var covers = list.Commands.ToArray().Where(command => command.Kind == DrawCommandKind.Cover).Select(command => command.Window).ToList();
+        Assert.Equal(hides ? 3 : 0, covers.Count);
+        // Rectangles whose corners lie on a circle about the disc's middle, within the 226 units to its edge, where
+        // the disc's picture is opaque to a few units inside it.
+        var centre = new Vector2(wheel.board.Node.Position.X, wheel.board.Node.Position.Y);
+        foreach (var cover in covers)
+        {
+            Assert.True(Vector2.Distance(centre, cover.Centre) < 0.01f, $"The cover lies about {cover.Centre}.");
+            Assert.InRange(cover.Size.Length() / 2, 210, 226);
+        }
+    }
+
     [Theory]
     [InlineData(new[] { 0, 0, 0, 5, 5, 5, 4, 3, 0, 0 }, false, true)]
     [InlineData(new[] { 1, 1, 1, 5, 5, 5, 4, 3, 3, 1 }, true, false)]

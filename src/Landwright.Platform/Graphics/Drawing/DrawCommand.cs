@@ -31,6 +31,13 @@ public enum DrawCommandKind
     /// side by side, red across each square, green from row to row, and blue from square to square.
     /// </summary>
     ColorLookup,
+
+    /// <summary>
+    /// Draws nothing: what follows paints every pixel of the command's window over with opaque colour, though no one
+    /// of its quads does so alone, as the turned pieces of a disc do together. What lies under the window before it
+    /// may go undrawn.
+    /// </summary>
+    Cover,
 }
 
 /// <summary>

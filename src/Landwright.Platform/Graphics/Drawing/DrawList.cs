@@ -41,7 +41,21 @@ public sealed class DrawList
     /// <summary>Four for each quad, drawn as the triangles 0 1 2 and 0 2 3, in either winding.</summary>
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, quadCount * 4);
 
-    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+    public ReadOnlySpan<DrawCommand> Commands
+    {
+        get
+        {
+            Close();
+            return CollectionsMarshal.AsSpan(commands);
+        }
+    }
+
+    // The run of quads that the next quad may join, the last command, whose count and textures are written into it
+    // only when another command or a reader comes, so that a quad that joins it writes no command.
+    bool open;
+    Texture? openTexture, openGlyphs;
+    bool openOpaque;
+    int openFirst, openCount;
 
     /// <summary>
     /// What fills the window around the picture: the sky's colour, or the backdrops that run on into it, under whatever
@@ -52,6 +66,7 @@ public sealed class DrawList
     public void Clear()
     {
         commands.Clear();
+        open = false;
         quadCount = 0;
         LeftOutUnderCover = false;
         Beneath = null;
@@ -81,36 +96,61 @@ public sealed class DrawList
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal Span<Vertex> AddQuad(Texture? texture, Texture? glyphs, bool opaque)
     {
-        if (commands is [.., { Kind: DrawCommandKind.Quads } last] && last.Opaque == opaque
-            && (texture == null || (last.Texture ?? texture) == texture) && (glyphs == null || (last.Glyphs ?? glyphs) == glyphs))
-            commands[^1] = last with { Texture = last.Texture ?? texture, Glyphs = last.Glyphs ?? glyphs, QuadCount = last.QuadCount + 1 };
+        // A run that a reader closed is taken up again.
+        if (!open && commands is [.., { Kind: DrawCommandKind.Quads } last])
+            (open, openTexture, openGlyphs, openOpaque, openFirst, openCount) = (true, last.Texture, last.Glyphs, last.Opaque, last.FirstQuad, last.QuadCount);
+        if (open && openOpaque == opaque && (texture == null || (openTexture ?? texture) == texture)
+            && (glyphs == null || (openGlyphs ?? glyphs) == glyphs))
+        {
+            (openTexture, openGlyphs) = (openTexture ?? texture, openGlyphs ?? glyphs);
+            openCount++;
+        }
         else
-            commands.Add(new(DrawCommandKind.Quads, texture, quadCount, QuadCount: 1, Glyphs: glyphs, Opaque: opaque));
+        {
+            Close();
+            (open, openTexture, openGlyphs, openOpaque, openFirst, openCount) = (true, texture, glyphs, opaque, quadCount, 1);
+            commands.Add(default);
+        }
 
         if (quadCount * 4 == vertices.Length)
             Array.Resize(ref vertices, vertices.Length * 2);
         return vertices.AsSpan(quadCount++ * 4, 4);
     }
 
-    internal void Add(DrawCommand command) => commands.Add(command);
+    internal void Add(DrawCommand command)
+    {
+        Close();
+        commands.Add(command);
+    }
+
+    void Close()
+    {
+        if (!open)
+            return;
+        commands[^1] = new(DrawCommandKind.Quads, openTexture, openFirst, openCount, Glyphs: openGlyphs, Opaque: openOpaque);
+        open = false;
+    }
 
     public void SetTarget(RenderTarget? target)
     {
-        commands.Add(new(DrawCommandKind.Target, target));
+        Add(new(DrawCommandKind.Target, target));
         toScreen = target == null;
     }
 
-    public void AddBloom(BloomSettings settings) => commands.Add(new(DrawCommandKind.Bloom, Bloom: settings));
+    public void AddBloom(BloomSettings settings) => Add(new(DrawCommandKind.Bloom, Bloom: settings));
 
     /// <param name="sway">How far the ripples shift the picture across (x) and up and down (y); 1 is a shift of 30 pixels.</param>
-    public void AddDistortion(Vector2 sway) => commands.Add(new(DrawCommandKind.Distort, Sway: sway));
+    public void AddDistortion(Vector2 sway) => Add(new(DrawCommandKind.Distort, Sway: sway));
 
     /// <param name="window">In design units.</param>
-    public void AddMask(Texture mask, Rect window) => commands.Add(new(DrawCommandKind.Mask, mask, Window: window));
+    public void AddMask(Texture mask, Rect window) => Add(new(DrawCommandKind.Mask, mask, Window: window));
 
     /// <param name="trail">The share, from 0 to 1, of the last frame's picture in this one's.</param>
-    public void AddMotionBlur(float trail) => commands.Add(new(DrawCommandKind.MotionBlur, Trail: trail));
+    public void AddMotionBlur(float trail) => Add(new(DrawCommandKind.MotionBlur, Trail: trail));
 
     /// <param name="lookup">Its height is the cube's side, and its width that side squared.</param>
-    public void AddColorLookup(Texture lookup) => commands.Add(new(DrawCommandKind.ColorLookup, lookup));
+    public void AddColorLookup(Texture lookup) => Add(new(DrawCommandKind.ColorLookup, lookup));
+
+    /// <param name="window">In design units: what the quads that follow paint over wholly with opaque colour.</param>
+    internal void AddCover(Rect window) => Add(new(DrawCommandKind.Cover, Window: window));
 }

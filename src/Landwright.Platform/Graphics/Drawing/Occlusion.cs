@@ -27,7 +27,7 @@ sealed class Occlusion
     const int MostCovers = 12;
 
     // A quad that would fall into more pieces than this is drawn whole.
-    const int MostPieces = 8;
+    const int MostPieces = 12;
 
     readonly List<Vector4> covers = [];
     bool[] hidden = [];
@@ -45,7 +45,8 @@ sealed class Occlusion
     const int MostTrimmed = 256;
 
     // For each part of a picture that has been asked about and each reach of its filtering: how far from the middle
-    // what shows reaches in each slice, in the part's own square of 0 to 1 a side, or 0 where nothing shows.
+    // what shows reaches in each slice, in the part's own square of 0 to 1 a side, or 0 where nothing shows; and after
+    // the slices, the ring about the middle in which nothing shows, as the radii at which it begins and ends.
     readonly Dictionary<(OpaqueBlocks, Rect, int), float[]> profiles = [];
 
     // The opaque middle of each part of a picture that has been asked about, in its coordinates; empty when it has none.
@@ -70,6 +71,8 @@ sealed class Occlusion
             var command = commands[index];
             if (command.Kind == DrawCommandKind.Bloom)
                 Shrink(BloomReach(command.Bloom, list.PixelsPerUnit));
+            else if (command.Kind == DrawCommandKind.Cover)
+                Keep(new(command.Window.Min, -command.Window.Max.X, -command.Window.Max.Y));
             // Another effect reads what is drawn before it, and another target is another picture.
             else if (command.Kind != DrawCommandKind.Quads)
                 covers.Clear();
@@ -78,11 +81,15 @@ sealed class Occlusion
                 var corners = list.Vertices.Slice(quad * 4, 4);
                 var bounds = QuadSorter.BoundsOf(corners);
                 cuts[quad] = default;
-                hidden[quad] = IsCovered(bounds, inset) || Cut(quad, corners, bounds, inset);
+                hidden[quad] = IsCovered(bounds, inset);
+                // Most quads, the glyphs and the many pieces of a globe among them, are too small to be cut, trimmed
+                // or to hide anything.
+                if (hidden[quad] || AreaOf(bounds) < LeastCut)
+                    continue;
+                hidden[quad] = Cut(quad, corners, bounds, inset);
                 if (hidden[quad])
                     continue;
-                if (cuts[quad].Count == 0)
-                    Trim(quad, corners, command.Texture, list.PixelsPerUnit);
+                Trim(quad, corners, command.Texture, list.PixelsPerUnit, inset);
                 if (IsOpaque(corners, command.Texture, bounds))
                     Keep(bounds);
                 else if (CoreOf(corners, command.Texture, bounds) is { } core)
@@ -278,7 +285,7 @@ sealed class Occlusion
     /// cut short where what shows in it ends, as the corners of a glow are and the gaps between rays.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Trim(int quad, ReadOnlySpan<Vertex> corners, Texture? texture, float pixelsPerUnit)
+    void Trim(int quad, ReadOnlySpan<Vertex> corners, Texture? texture, float pixelsPerUnit, float inset)
     {
         if (texture?.Opaque is not { } blocks || texture.Repeats || Shadings.AreaOf(corners) < LeastTrim)
             return;
@@ -332,6 +339,14 @@ sealed class Occlusion
             var (sine, cosine) = MathF.SinCos(slice * angle);
             around[slice] = new Vector2(0.5f) + far * new Vector2(cosine, sine);
         }
+        // A clear ring about the middle, as the hole of a rim has, is left out all round, or not at all: the pieces
+        // inside it and those outside it then meet no others but along whole sides.
+        var (hub, band) = (profile[Slices], profile[Slices + 1]);
+        for (var slice = 0; slice < Slices && band > 0; slice++)
+        {
+            if (profile[slice] > 0 && profile[slice] * outward < band)
+                band = 0;
+        }
         // From the part's own square to the quad's sides, and on to its corners' values.
         var (toSquare, perTexel) = (part.Size, 1 / determinant);
         var start = a.UV * texture.Size - least;
@@ -357,6 +372,15 @@ sealed class Occlusion
         if (floor <= -Screen.DesignHeight / 2 || Above(new Vector2(0.5f), ground) <= 0)
             ground = new Vector3(0, 0, 1);
         var first = pieceCount;
+        // Trimmed, a picture that covers cut already must show less than its pieces do; pieces that covers hide
+        // wholly are left out.
+        var (cut, before) = (cuts[quad], Shadings.AreaOf(corners));
+        if (cut.Count > 0)
+        {
+            before = 0;
+            for (var piece = cut.First; piece < cut.First + cut.Count; piece++)
+                before += Shadings.AreaOf(Piece(piece));
+        }
         var shading = Shadings.Of(corners);
         Span<Vector2> polygon = stackalloc Vector2[10];
         Span<Vector2> clipped = stackalloc Vector2[10];
@@ -365,6 +389,12 @@ sealed class Occlusion
         {
             if (profile[slice] <= 0)
                 continue;
+            if (band > 0)
+            {
+                if (!AddRinged(slice, polygon, clipped, around))
+                    return;
+                continue;
+            }
             polygon[0] = new Vector2(0.5f);
             (polygon[1], polygon[2]) = (around[slice], around[(slice + 1) % Slices]);
             var count = 3;
@@ -374,28 +404,10 @@ sealed class Occlusion
                 (polygon[3], count, slice) = (around[(slice + 2) % Slices], 4, slice + 1);
             else
                 count = ClipAbove(polygon, clipped, ClipToSquare(polygon, clipped, 3), ground);
-            if (count < 3)
-                continue;
-            for (var i = 1; i + 1 < count; i += 2)
-            {
-                if (pieceCount - first == MostTrimmed)
-                {
-                    pieceCount = first;
-                    return;
-                }
-                if ((pieceCount + 1) * 4 > pieces.Length)
-                    Array.Resize(ref pieces, pieces.Length * 2);
-                var piece = pieces.AsSpan(pieceCount++ * 4, 4);
-                (piece[0], piece[1], piece[2], piece[3]) = (At(polygon[0]), At(polygon[i]), At(polygon[i + 1]), At(polygon[Math.Min(i + 2, count - 1)]));
-                if (Shadings.Of(piece) != shading)
-                {
-                    pieceCount = first;
-                    return;
-                }
-                shown += Shadings.AreaOf(piece);
-            }
+            if (!AddPolygon(polygon, count))
+                return;
         }
-        if (Shadings.AreaOf(corners) - shown < LeastCut)
+        if (before - shown < LeastCut)
         {
             pieceCount = first;
             return;
@@ -404,6 +416,56 @@ sealed class Occlusion
         if (pieceCount == first)
             return;
         cuts[quad] = (first, pieceCount - first);
+
+        // The slice's piece within the ring, out to where the sides of the slices beside it meet, and its piece outside
+        // the ring, from the ring's edge, whose straight inner side lies within it.
+        bool AddRinged(int slice, Span<Vector2> polygon, Span<Vector2> clipped, ReadOnlySpan<Vector2> around)
+        {
+            var (from, to) = (Direction(slice), Direction(slice + 1));
+            if (hub > 0)
+            {
+                (polygon[0], polygon[1], polygon[2]) = (new Vector2(0.5f), new Vector2(0.5f) + from * hub * outward, new Vector2(0.5f) + to * hub * outward);
+                if (!AddPolygon(polygon, ClipAbove(polygon, clipped, ClipToSquare(polygon, clipped, 3), ground)))
+                    return false;
+            }
+            (polygon[0], polygon[1], polygon[2], polygon[3]) = (new Vector2(0.5f) + from * band, around[slice], around[(slice + 1) % Slices], new Vector2(0.5f) + to * band);
+            return AddPolygon(polygon, ClipAbove(polygon, clipped, ClipToSquare(polygon, clipped, 4), ground));
+        }
+
+        Vector2 Direction(int slice)
+        {
+            var (sine, cosine) = MathF.SinCos(slice % Slices * angle);
+            return new Vector2(cosine, sine);
+        }
+
+        // Adds the convex polygon's pieces, a fan from its first corner; false when the picture is to be drawn whole.
+        bool AddPolygon(ReadOnlySpan<Vector2> polygon, int count)
+        {
+            for (var i = 1; i + 1 < count; i += 2)
+            {
+                if (pieceCount - first == MostTrimmed)
+                {
+                    pieceCount = first;
+                    return false;
+                }
+                if ((pieceCount + 1) * 4 > pieces.Length)
+                    Array.Resize(ref pieces, pieces.Length * 2);
+                var piece = pieces.AsSpan(pieceCount++ * 4, 4);
+                (piece[0], piece[1], piece[2], piece[3]) = (At(polygon[0]), At(polygon[i]), At(polygon[i + 1]), At(polygon[Math.Min(i + 2, count - 1)]));
+                if (Shadings.Of(piece) != shading)
+                {
+                    pieceCount = first;
+                    return false;
+                }
+                if (IsCovered(QuadSorter.BoundsOf(piece), inset))
+                {
+                    pieceCount--;
+                    continue;
+                }
+                shown += Shadings.AreaOf(piece);
+            }
+            return true;
+        }
     }
 
     static bool InSquare(Vector2 point) => point.X >= 0 && point.X <= 1 && point.Y >= 0 && point.Y <= 1;
@@ -510,9 +572,11 @@ sealed class Occlusion
         // The squares that the filter reaches from within the part, those beside it too.
         var (firstColumn, firstRow) = ((int)MathF.Floor((part.X - reach) / Side), (int)MathF.Floor((part.Y - reach) / Side));
         var (lastColumn, lastRow) = ((int)MathF.Ceiling((part.Max.X + reach) / Side) - 1, (int)MathF.Ceiling((part.Max.Y + reach) / Side) - 1);
-        var profile = new float[Slices];
+        var profile = new float[Slices + 2];
         var angle = MathF.Tau / Slices;
         var clear = 0;
+        // How near to the middle and how far from it each square that shows anything lies.
+        var spans = new List<(float Near, float Far)>();
         Span<Vector2> box = stackalloc Vector2[4];
         for (var row = Math.Max(0, firstRow); row <= Math.Min(rows - 1, lastRow); row++)
         {
@@ -533,6 +597,7 @@ sealed class Occlusion
                 var far = 0f;
                 foreach (var point in box)
                     far = MathF.Max(far, point.Length());
+                spans.Add((Vector2.Clamp(Vector2.Zero, low, high).Length(), far));
                 if (low.X <= 0 && high.X >= 0 && low.Y <= 0 && high.Y >= 0)
                 {
                     for (var slice = 0; slice < Slices; slice++)
@@ -556,7 +621,29 @@ sealed class Occlusion
                 }
             }
         }
-        return clear == 0 ? [] : profile;
+        if (clear == 0)
+            return [];
+        (profile[Slices], profile[Slices + 1]) = ClearRing(spans);
+        return profile;
+    }
+
+    /// <summary>
+    /// The widest ring about the middle that none of the spans of distance reaches into, as the radii at which it
+    /// begins and ends; none when it is too narrow to be worth the pieces that it takes.
+    /// </summary>
+    static (float Inner, float Outer) ClearRing(List<(float Near, float Far)> spans)
+    {
+        // In shares of the part's side, which its middle lies half of from each edge.
+        const float Narrowest = 0.1f;
+        spans.Sort();
+        var (reached, best) = (0f, (Inner: 0f, Outer: 0f));
+        foreach (var (near, far) in spans)
+        {
+            if (near > reached && near * near - reached * reached > best.Outer * best.Outer - best.Inner * best.Inner)
+                best = (reached, near);
+            reached = MathF.Max(reached, far);
+        }
+        return best.Outer - best.Inner >= Narrowest ? best : default;
     }
 
     /// <summary>

@@ -54,6 +54,38 @@ public sealed class Painter
             Quad(texture, corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, corners.Length - 1)]);
     }
 
+    /// <summary>
+    /// Says that what is painted after this, to the end of the picture, paints a disc of the quads' space over with
+    /// opaque colour, as the turned pieces of a wheel do together though none of them alone does, so that what lies
+    /// under the square within it need not be drawn. It holds only for a widget that is neither faded nor clipped there.
+    /// </summary>
+    public void CoverDisc(Vector2 centre, float radius)
+    {
+        if (Alpha < 1)
+            return;
+        // However the space is turned or stretched, the disc holds a circle of its least stretch, and that circle the
+        // upright square within it.
+        var (across, up) = (new Vector2(Transform.M11, Transform.M12), new Vector2(Transform.M21, Transform.M22));
+        var (squares, determinant) = (across.LengthSquared() + up.LengthSquared(), Transform.GetDeterminant());
+        var least = MathF.Sqrt(MathF.Max(0, (squares - MathF.Sqrt(MathF.Max(0, squares * squares - 4 * determinant * determinant))) / 2));
+        var reach = radius * least;
+        if (!(reach > 0))
+            return;
+        var middle = Vector2.Transform(centre, Transform);
+        var bounds = Rect.Around(middle, new Vector2(2 * reach));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.At(Vector2.UnitX), bounds.At(Vector2.UnitY), bounds.Max])
+        {
+            if (Vector4.LessThanAny(Clip.DistancesAt(corner), Vector4.One))
+                return;
+        }
+        // The square within the circle, and a wide and a tall rectangle whose corners lie on it too, which between
+        // them hold some six sevenths of it.
+        var (square, (narrow, broad)) = (reach / MathF.Sqrt(2), MathF.SinCos(MathF.PI / 8));
+        List.AddCover(Rect.Around(middle, new Vector2(2 * square)));
+        List.AddCover(Rect.Around(middle, 2 * reach * new Vector2(broad, narrow)));
+        List.AddCover(Rect.Around(middle, 2 * reach * new Vector2(narrow, broad)));
+    }
+
     /// <summary>Darkens the window's margins as a veil of this colour would, with the widget's inherited alpha.</summary>
     public void VeilMargins(Color veil) => List.VeilMargins(veil.WithAlpha(Maths.Clamp01(veil.A) * Alpha));
 

@@ -76,7 +76,8 @@ public sealed class QuadSorter
                 for (int piece = 0, first = occlusion.FirstPieceOf(quad); piece * 4 < pieces.Length; piece++)
                     Add(texture, glyphs, ~(first + piece), pieces.Slice(piece * 4, 4), opaque);
             }
-            if (command.Kind == DrawCommandKind.Quads)
+            // A cover draws nothing, and what it hides is left out already.
+            if (command.Kind is DrawCommandKind.Quads or DrawCommandKind.Cover)
                 continue;
             Flush(list.Vertices);
             sorted.Add(command);

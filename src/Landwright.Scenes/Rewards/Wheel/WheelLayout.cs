@@ -47,8 +47,11 @@ static class WheelLayout
     static WheelController Wheel()
     {
         var slices = SliceColours.Select(_ => Slice()).ToList();
-        // All the sectors come before all the prizes, so that each atlas is drawn in one batch.
-        var disc = Group(slices.Select(slice => slice.tex_base.Node).Concat(slices.Select(slice => slice.Node)))
+        // All the sectors come before all the prizes, so that each atlas is drawn in one batch. Together they hide
+        // what lies under the middle of the disc, which none of them hides alone.
+        var sectors = slices.Select(slice => slice.tex_base).ToList();
+        var cover = new Node("Cover").Add(new DiscCover { Pieces = sectors });
+        var disc = Group(sectors.Select(sector => sector.Node).Prepend(cover.Node).Concat(slices.Select(slice => slice.Node)))
             .Node.Add(new WheelBoardController());
         var pin = Kit.Picture("wheel_pin").At(0, Disc / 2 + 22);
         var backdrop = Kit.Picture("wheel_prize");

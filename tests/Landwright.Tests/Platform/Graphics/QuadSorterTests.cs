@@ -72,8 +72,9 @@ public class QuadSorterTests
 
     // Each word is a quad, back to front: P an opaque panel, T the same of an opaque picture, R of a picture with a
     // transparent rim, v a veil, q a picture in the middle of the panel, n one near its edge, o one that reaches
-    // just past it and w one that reaches far past it on both sides; or an effect, B a bloom and D a ripple. A quad
-    // that is cut is listed once for each piece.
+    // just past it and w one that reaches far past it on both sides; or an effect, B a bloom and D a ripple; or C,
+    // which says that what follows paints the panel's place over, and draws nothing. A quad that is cut is listed
+    // once for each piece.
     [Theory]
     [InlineData("q P", "P")]
     [InlineData("q T", "T")]
@@ -89,6 +90,10 @@ public class QuadSorterTests
     [InlineData("n P", "P")]
     [InlineData("q n B P", "n B P")]
     [InlineData("q D P", "q D P")]
+    [InlineData("q C", "")]
+    [InlineData("w v C q", "w w q")]
+    [InlineData("C q", "q")]
+    [InlineData("q n B C", "n B")]
     public void What_an_opaque_upright_quad_drawn_later_covers_is_dropped(string painted, string drawn) =>
         Assert.Equal(drawn, Words(new QuadSorter().Sort(Panels(painted)), marksOpaque: false));
 
@@ -159,15 +164,18 @@ public class QuadSorterTests
     }
 
     // Beams about the middle of a part of a larger picture, clear between them and round them, with texels that are not
-    // clear beside the part on the left. A large quad of the part, upright, turned or mirrored, is trimmed to pieces that are
-    // drawn as the quad is, that lie within it, that hold every place whose sampling could reach a texel that is not
-    // clear, and that never overlap.
+    // clear beside the part on the left; or, ringed, a hub and a rim about it with a clear ring between them. A large quad
+    // of the part, upright, turned or mirrored, is trimmed to pieces that are drawn as the quad is, that lie within it,
+    // that hold every place whose sampling could reach a texel that is not clear, and that never overlap; a rim's clear
+    // ring is left out.
     [Theory]
-    [InlineData(0f, false, 1)]
-    [InlineData(30f, false, 1)]
-    [InlineData(-100f, true, 1)]
-    [InlineData(65f, false, 0.5f)]
-    public void A_large_picture_is_trimmed_to_the_part_of_it_that_shows(float degrees, bool mirrored, float pixelsPerUnit)
+    [InlineData(0f, false, 1, false)]
+    [InlineData(30f, false, 1, false)]
+    [InlineData(-100f, true, 1, false)]
+    [InlineData(65f, false, 0.5f, false)]
+    [InlineData(0f, false, 1, true)]
+    [InlineData(30f, true, 1, true)]
+    public void A_large_picture_is_trimmed_to_the_part_of_it_that_shows(float degrees, bool mirrored, float pixelsPerUnit, bool ringed)
     {
         const int Side = 256;
         var part = new Rect(64, 32, 128, 128);
@@ -178,7 +186,8 @@ public class QuadSorterTests
             {
                 var offset = new Vector2(texel % Side + 0.5f, texel / Side + 0.5f) - part.Centre;
                 var beam = MathF.Atan2(offset.Y, offset.X) * 6 / MathF.PI;
-                var shows = texel % Side < part.X || part.Contains(new(texel % Side, texel / Side)) && offset.Length() < 40 && beam - MathF.Floor(beam) < 0.4f;
+                var shown = ringed ? offset.Length() < 12 || offset.Length() is > 48 and < 60 : offset.Length() < 40 && beam - MathF.Floor(beam) < 0.4f;
+                var shows = texel % Side < part.X || part.Contains(new(texel % Side, texel / Side)) && shown;
                 pixels.AsSpan(texel * 4, 4).Fill((byte)(shows ? 200 : 0));
             }
             return PixelBuffer.Of(pixels);
@@ -197,6 +206,11 @@ public class QuadSorterTests
         Assert.True(pieces.Length > 4, "The quad is drawn whole.");
         var drawn = Enumerable.Range(0, pieces.Length / 4).Sum(piece => Shadings.AreaOf(pieces.AsSpan(piece * 4, 4)));
         Assert.True(drawn < 0.75f * 400 * 400, $"Too little is trimmed: {drawn / (400 * 400)} of the quad is drawn.");
+        if (ringed)
+        {
+            var inRing = Expected(new Vector2(0.5f + 30f / part.Width, 0.5f)).Position;
+            Assert.DoesNotContain(Enumerable.Range(0, pieces.Length / 4), piece => Holds(pieces.AsSpan(piece * 4, 4), inRing));
+        }
         foreach (var corner in pieces)
         {
             var share = ShareOf(corner.Position);
@@ -284,9 +298,11 @@ public class QuadSorterTests
         var list = new DrawList { PixelsPerUnit = 1 };
         foreach (var kind in painted.Replace(" ", ""))
         {
-            if (kind is 'B' or 'D')
+            if (kind is 'B' or 'D' or 'C')
             {
-                if (kind == 'B')
+                if (kind == 'C')
+                    list.AddCover(new Rect(-100, -100, 200, 200));
+                else if (kind == 'B')
                     list.AddBloom(new(0.5f, 1, 1, 1));
                 else
                     list.AddDistortion(Vector2.One);
