@@ -26,6 +26,10 @@ sealed class Damage
     // How far on, in quads, one that came or went is looked for in the other picture.
     const int MostSkipped = 64;
 
+    // Beyond this many quads found again out of their order, they are taken as changed rather than checked against
+    // all that they overlap.
+    const int MostMoved = 256;
+
     readonly List<PixelRect> areas = [];
     readonly Margins lastMargin = new();
     Vertex[] last = [];
@@ -39,6 +43,16 @@ sealed class Damage
     // How many of this picture's quads, and of the last one's, are hashed and indexed: only as far as the walk that
     // matches them has looked, and the last picture's, hashed while it was new, serve again.
     int hashedNow, hashedBefore;
+
+    // For each quad of this picture, the last picture's quad that it is matched with, or -1; and the quads of either
+    // picture that the walk left unmatched, to be looked for anywhere in the other before they count as changed.
+    int[] matched = [];
+    readonly List<int> unmatchedNow = new(256);
+    readonly List<int> unmatchedBefore = new(256);
+    readonly Dictionary<ulong, int> unmatchedAt = [];
+    int[] sameHashNext = [];
+    readonly List<int> moved = [];
+    Vector4[] bounds = [];
     readonly List<DrawCommand> lastCommands = [];
     int lastQuads;
     Surface lastSurface;
@@ -96,16 +110,33 @@ sealed class Damage
 
         var now = list.Vertices;
         ReadOnlySpan<Vertex> before = last.AsSpan(0, lastQuads * 4);
+        if (matched.Length < quads)
+            matched = new int[Math.Max(quads, matched.Length * 2)];
+        unmatchedNow.Clear();
+        unmatchedBefore.Clear();
         if (quads == lastQuads)
         {
-            for (var quad = 0; quad < quads && !overflowing; quad++)
+            for (var quad = 0; quad < quads; quad++)
             {
-                if (!SameQuad(now, before, quad, quad))
-                    AddChanged(now, before, quad, quad, surface);
+                var same = SameQuad(now, before, quad, quad);
+                matched[quad] = same ? quad : -1;
+                if (!same)
+                    Unmatched(quad, quad);
             }
         }
         else
-            Align(now, before, surface);
+            Align(now, before);
+        MatchMoved(now, before, surface);
+        foreach (var quad in unmatchedNow)
+        {
+            if (matched[quad] < 0)
+                Add(BoundsOf(now, quad), surface);
+        }
+        foreach (var lastQuad in unmatchedBefore)
+        {
+            if (lastQuad >= 0)
+                Add(BoundsOf(before, lastQuad), surface);
+        }
         if (overflowing)
             return true;
         // A picture whose pixels changed changes every quad that shows it.
@@ -123,10 +154,21 @@ sealed class Damage
     bool SameQuad(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, int quad, int lastQuad) =>
         textures[quad] == lastTextures[lastQuad] && Bytes(now.Slice(quad * 4, 4)).SequenceEqual(Bytes(before.Slice(lastQuad * 4, 4)));
 
+    void Unmatched(int quad, int lastQuad)
+    {
+        if (quad >= 0)
+        {
+            matched[quad] = -1;
+            unmatchedNow.Add(quad);
+        }
+        if (lastQuad >= 0)
+            unmatchedBefore.Add(lastQuad);
+    }
+
     // Something came or went. The quads found in both pictures in the same order draw the same pixels wherever nothing
     // else is drawn, so only those of either that are not matched are damaged: walking both, a quad that is not the one
     // across is taken as gone or come when it turns up a little further on in the other, else as changed.
-    void Align(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, Surface surface)
+    void Align(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before)
     {
         var (quads, lastQuads) = (now.Length / 4, before.Length / 4);
         Grow(ref hashes, quads);
@@ -140,14 +182,13 @@ sealed class Damage
         var (quad, lastQuad) = (0, 0);
         while (quad < quads && lastQuad < lastQuads)
         {
-            if (overflowing)
-                return;
             // Either lookup below finds a quad at most so far on, and a hash first drawn beyond that fails it as well as
             // one not drawn at all, so the quads are indexed only that far.
             hashedNow = Index(now, textures, hashes, nowAt, hashedNow, quad + MostSkipped + 1);
             hashedBefore = Index(before, lastTextures, lastHashes, lastAt, hashedBefore, lastQuad + MostSkipped + 1);
             if (hashes[quad] == lastHashes[lastQuad] && SameQuad(now, before, quad, lastQuad))
             {
+                matched[quad] = lastQuad;
                 (quad, lastQuad) = (quad + 1, lastQuad + 1);
                 continue;
             }
@@ -158,23 +199,102 @@ sealed class Damage
             if (gone != int.MaxValue && gone <= come)
             {
                 for (var end = lastQuad + gone; lastQuad < end; lastQuad++)
-                    Add(BoundsOf(before, lastQuad), surface);
+                    Unmatched(-1, lastQuad);
             }
             else if (come != int.MaxValue)
             {
                 for (var end = quad + come; quad < end; quad++)
-                    Add(BoundsOf(now, quad), surface);
+                    Unmatched(quad, -1);
             }
             else
             {
-                AddChanged(now, before, quad, lastQuad, surface);
+                Unmatched(quad, lastQuad);
                 (quad, lastQuad) = (quad + 1, lastQuad + 1);
             }
         }
         for (; quad < quads; quad++)
-            Add(BoundsOf(now, quad), surface);
+            Unmatched(quad, -1);
         for (; lastQuad < lastQuads; lastQuad++)
-            Add(BoundsOf(before, lastQuad), surface);
+            Unmatched(-1, lastQuad);
+    }
+
+    // A quad that the walk passed over may lie further off in the other picture, as a whole panel does when another
+    // batch of its page comes or goes before it and the sorter moves it there. It draws the same pixels as before if
+    // every quad that it overlaps is still drawn on the same side of it, and so is matched after all; anything else
+    // left unmatched is damaged where it lies.
+    void MatchMoved(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, Surface surface)
+    {
+        if (unmatchedNow.Count == 0 || unmatchedBefore.Count == 0)
+            return;
+        var (quads, lastQuads) = (now.Length / 4, before.Length / 4);
+        Grow(ref hashes, quads);
+        Grow(ref lastHashes, lastQuads);
+        // Where nothing of a picture is hashed yet, its index may still hold another picture's quads.
+        if (hashedNow == 0)
+            nowAt.Clear();
+        if (hashedBefore == 0)
+            lastAt.Clear();
+        nowAt.EnsureCapacity(quads);
+        lastAt.EnsureCapacity(lastQuads);
+        hashedNow = Index(now, textures, hashes, nowAt, hashedNow, quads);
+        hashedBefore = Index(before, lastTextures, lastHashes, lastAt, hashedBefore, lastQuads);
+        // The last picture's unmatched quads by hash, those of one hash chained from the first.
+        unmatchedAt.Clear();
+        unmatchedAt.EnsureCapacity(unmatchedBefore.Count);
+        if (sameHashNext.Length < unmatchedBefore.Count)
+            sameHashNext = new int[Math.Max(unmatchedBefore.Count, sameHashNext.Length * 2)];
+        for (var at = unmatchedBefore.Count - 1; at >= 0; at--)
+        {
+            var hash = lastHashes[unmatchedBefore[at]];
+            sameHashNext[at] = unmatchedAt.TryGetValue(hash, out var next) ? next : -1;
+            unmatchedAt[hash] = at;
+        }
+        moved.Clear();
+        foreach (var quad in unmatchedNow)
+        {
+            if (moved.Count == MostMoved || !unmatchedAt.TryGetValue(hashes[quad], out var at))
+                continue;
+            for (; at >= 0; at = sameHashNext[at])
+            {
+                var lastQuad = unmatchedBefore[at];
+                if (lastQuad >= 0 && SameQuad(now, before, quad, lastQuad))
+                {
+                    (matched[quad], unmatchedBefore[at]) = (lastQuad, -1);
+                    moved.Add(quad);
+                    break;
+                }
+            }
+        }
+        if (moved.Count == 0)
+            return;
+        if (bounds.Length < quads)
+            bounds = new Vector4[Math.Max(quads, bounds.Length * 2)];
+        for (var quad = 0; quad < quads; quad++)
+        {
+            var (least, most) = Corners(now, quad);
+            bounds[quad] = new(least, -most.X, -most.Y);
+        }
+        // Smoothed edges reach past a quad's corners, so quads as near as that count as overlapping.
+        var reach = new Vector4(Pad * Screen.DesignWidth / surface.Area.Width, Pad * Screen.DesignHeight / surface.Area.Height, 0, 0);
+        reach = new(reach.X, reach.Y, reach.X, reach.Y);
+        foreach (var quad in moved)
+        {
+            // Bounds are (left, bottom, -right, -top): two overlap when each one's sides lie short of the other's.
+            var grown = bounds[quad] - reach;
+            var reaches = -new Vector4(grown.Z, grown.W, grown.X, grown.Y);
+            var lastQuad = matched[quad];
+            for (var other = 0; other < quads; other++)
+            {
+                // One that is itself unmatched is damaged wherever it lies, with all that it overlaps there.
+                if (other == quad || matched[other] < 0 || !Vector4.LessThanAll(bounds[other], reaches))
+                    continue;
+                if (other < quad != matched[other] < lastQuad)
+                {
+                    matched[quad] = -1;
+                    break;
+                }
+            }
+        }
     }
 
     static void Grow(ref ulong[] quadHashes, int quads)
@@ -203,12 +323,6 @@ sealed class Damage
         return Math.Max(from, end);
     }
 
-    void AddChanged(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, int quad, int lastQuad, Surface surface)
-    {
-        Add(BoundsOf(now, quad), surface);
-        Add(BoundsOf(before, lastQuad), surface);
-    }
-
     void FillTextures(ReadOnlySpan<DrawCommand> commands, int quads)
     {
         if (textures.Length < quads)
@@ -222,10 +336,16 @@ sealed class Damage
 
     static Rect BoundsOf(ReadOnlySpan<Vertex> vertices, int quad)
     {
+        var (least, most) = Corners(vertices, quad);
+        return Rect.Between(least, most);
+    }
+
+    static (Vector2 Least, Vector2 Most) Corners(ReadOnlySpan<Vertex> vertices, int quad)
+    {
         var (least, most) = (vertices[quad * 4].Position, vertices[quad * 4].Position);
         for (var i = quad * 4 + 1; i < quad * 4 + 4; i++)
             (least, most) = (Vector2.Min(least, vertices[i].Position), Vector2.Max(most, vertices[i].Position));
-        return Rect.Between(least, most);
+        return (least, most);
     }
 
     void Add(Rect bounds, Surface surface)
