@@ -28,7 +28,14 @@ sealed class Damage
 
     // Beyond this many quads found again out of their order, they are taken as changed rather than checked against
     // all that they overlap.
-    const int MostMoved = 256;
+    const int MostMoved = 4096;
+
+    // Past this many quads changed where they stand, the rest are taken to stand a step or more out of place.
+    const int MostOutOfStep = 16;
+
+    // The quads found again in their order are filed by the cells of a grid over the picture that they reach, so that a
+    // quad found out of its order is checked only against those near it.
+    const int CellsAcross = 16, CellsUp = 24;
 
     readonly List<PixelRect> areas = [];
     readonly Margins lastMargin = new();
@@ -53,6 +60,9 @@ sealed class Damage
     int[] sameHashNext = [];
     readonly List<int> moved = [];
     Vector4[] bounds = [];
+    readonly int[] cellStart = new int[CellsAcross * CellsUp + 1];
+    readonly int[] cellFill = new int[CellsAcross * CellsUp];
+    int[] filed = [];
     readonly List<DrawCommand> lastCommands = [];
     int lastQuads;
     Surface lastSurface;
@@ -114,18 +124,23 @@ sealed class Damage
             matched = new int[Math.Max(quads, matched.Length * 2)];
         unmatchedNow.Clear();
         unmatchedBefore.Clear();
-        if (quads == lastQuads)
+        // As many quads as before mostly stand where they stood; unless one came and another went, which leaves all
+        // between them a step out, and then they are walked as when the numbers differ.
+        var inStep = quads == lastQuads;
+        for (var quad = 0; inStep && quad < quads; quad++)
         {
-            for (var quad = 0; quad < quads; quad++)
-            {
-                var same = SameQuad(now, before, quad, quad);
-                matched[quad] = same ? quad : -1;
-                if (!same)
-                    Unmatched(quad, quad);
-            }
+            var same = SameQuad(now, before, quad, quad);
+            matched[quad] = same ? quad : -1;
+            if (!same)
+                Unmatched(quad, quad);
+            inStep = unmatchedNow.Count <= MostOutOfStep;
         }
-        else
+        if (!inStep)
+        {
+            unmatchedNow.Clear();
+            unmatchedBefore.Clear();
             Align(now, before);
+        }
         MatchMoved(now, before, surface);
         foreach (var quad in unmatchedNow)
         {
@@ -277,24 +292,69 @@ sealed class Damage
         // Smoothed edges reach past a quad's corners, so quads as near as that count as overlapping.
         var reach = new Vector4(Pad * Screen.DesignWidth / surface.Area.Width, Pad * Screen.DesignHeight / surface.Area.Height, 0, 0);
         reach = new(reach.X, reach.Y, reach.X, reach.Y);
+        // One that is itself unmatched is damaged wherever it lies, with all that it overlaps there, so only the matched
+        // are filed: counted by cell, then placed.
+        Array.Clear(cellStart);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            for (var quad = 0; quad < quads; quad++)
+            {
+                if (matched[quad] < 0)
+                    continue;
+                var (left, bottom, right, top) = CellsOf(bounds[quad] - reach);
+                for (var row = bottom; row <= top; row++)
+                {
+                    for (var column = left; column <= right; column++)
+                    {
+                        var cell = row * CellsAcross + column;
+                        if (pass == 0)
+                            cellStart[cell + 1]++;
+                        else
+                            filed[cellFill[cell]++] = quad;
+                    }
+                }
+            }
+            if (pass == 1)
+                break;
+            for (var cell = 0; cell < CellsAcross * CellsUp; cell++)
+                cellStart[cell + 1] += cellStart[cell];
+            cellStart.AsSpan(0, CellsAcross * CellsUp).CopyTo(cellFill);
+            if (filed.Length < cellStart[^1])
+                filed = new int[Math.Max(cellStart[^1], filed.Length * 2)];
+        }
         foreach (var quad in moved)
         {
             // Bounds are (left, bottom, -right, -top): two overlap when each one's sides lie short of the other's.
             var grown = bounds[quad] - reach;
             var reaches = -new Vector4(grown.Z, grown.W, grown.X, grown.Y);
             var lastQuad = matched[quad];
-            for (var other = 0; other < quads; other++)
+            var (left, bottom, right, top) = CellsOf(grown);
+            for (var row = bottom; row <= top && matched[quad] >= 0; row++)
             {
-                // One that is itself unmatched is damaged wherever it lies, with all that it overlaps there.
-                if (other == quad || matched[other] < 0 || !Vector4.LessThanAll(bounds[other], reaches))
-                    continue;
-                if (other < quad != matched[other] < lastQuad)
+                for (var column = left; column <= right && matched[quad] >= 0; column++)
                 {
-                    matched[quad] = -1;
-                    break;
+                    var cell = row * CellsAcross + column;
+                    foreach (var other in filed.AsSpan(cellStart[cell], cellStart[cell + 1] - cellStart[cell]))
+                    {
+                        if (other == quad || matched[other] < 0 || !Vector4.LessThanAll(bounds[other], reaches))
+                            continue;
+                        if (other < quad != matched[other] < lastQuad)
+                        {
+                            matched[quad] = -1;
+                            break;
+                        }
+                    }
                 }
             }
         }
+    }
+
+    // The cells of the grid that bounds reach, clamped to the grid: left, bottom, right and top, inclusive.
+    static (int Left, int Bottom, int Right, int Top) CellsOf(Vector4 bounds)
+    {
+        static int Cell(float at, float side, int cells) => Math.Clamp((int)MathF.Floor((at / side + 0.5f) * cells), 0, cells - 1);
+        return (Cell(bounds.X, Screen.DesignWidth, CellsAcross), Cell(bounds.Y, Screen.DesignHeight, CellsUp),
+            Cell(-bounds.Z, Screen.DesignWidth, CellsAcross), Cell(-bounds.W, Screen.DesignHeight, CellsUp));
     }
 
     static void Grow(ref ulong[] quadHashes, int quads)
