@@ -26,6 +26,17 @@ sealed class Damage
     // How far on, in quads, one that came or went is looked for in the other picture.
     const int MostSkipped = 64;
 
+    // Beyond this many quads found again out of their order, they are taken as changed rather than checked against
+    // all that they overlap.
+    const int MostMoved = 4096;
+
+    // Past this many quads changed where they stand, the rest are taken to stand a step or more out of place.
+    const int MostOutOfStep = 16;
+
+    // The quads found again in their order are filed by the cells of a grid over the picture that they reach, so that a
+    // quad found out of its order is checked only against those near it.
+    const int CellsAcross = 16, CellsUp = 24;
+
     readonly List<PixelRect> areas = [];
     readonly Margins lastMargin = new();
     Vertex[] last = [];
@@ -39,6 +50,19 @@ sealed class Damage
     // How many of this picture's quads, and of the last one's, are hashed and indexed: only as far as the walk that
     // matches them has looked, and the last picture's, hashed while it was new, serve again.
     int hashedNow, hashedBefore;
+
+    // For each quad of this picture, the last picture's quad that it is matched with, or -1; and the quads of either
+    // picture that the walk left unmatched, to be looked for anywhere in the other before they count as changed.
+    int[] matched = [];
+    readonly List<int> unmatchedNow = new(256);
+    readonly List<int> unmatchedBefore = new(256);
+    readonly Dictionary<ulong, int> unmatchedAt = [];
+    int[] sameHashNext = [];
+    readonly List<int> moved = [];
+    Vector4[] bounds = [];
+    readonly int[] cellStart = new int[CellsAcross * CellsUp + 1];
+    readonly int[] cellFill = new int[CellsAcross * CellsUp];
+    int[] filed = [];
     readonly List<DrawCommand> lastCommands = [];
     int lastQuads;
     Surface lastSurface;
@@ -96,16 +120,38 @@ sealed class Damage
 
         var now = list.Vertices;
         ReadOnlySpan<Vertex> before = last.AsSpan(0, lastQuads * 4);
-        if (quads == lastQuads)
+        if (matched.Length < quads)
+            matched = new int[Math.Max(quads, matched.Length * 2)];
+        unmatchedNow.Clear();
+        unmatchedBefore.Clear();
+        // As many quads as before mostly stand where they stood; unless one came and another went, which leaves all
+        // between them a step out, and then they are walked as when the numbers differ.
+        var inStep = quads == lastQuads;
+        for (var quad = 0; inStep && quad < quads; quad++)
         {
-            for (var quad = 0; quad < quads && !overflowing; quad++)
-            {
-                if (!SameQuad(now, before, quad, quad))
-                    AddChanged(now, before, quad, quad, surface);
-            }
+            var same = SameQuad(now, before, quad, quad);
+            matched[quad] = same ? quad : -1;
+            if (!same)
+                Unmatched(quad, quad);
+            inStep = unmatchedNow.Count <= MostOutOfStep;
         }
-        else
-            Align(now, before, surface);
+        if (!inStep)
+        {
+            unmatchedNow.Clear();
+            unmatchedBefore.Clear();
+            Align(now, before);
+        }
+        MatchMoved(now, before, surface);
+        foreach (var quad in unmatchedNow)
+        {
+            if (matched[quad] < 0)
+                Add(BoundsOf(now, quad), surface);
+        }
+        foreach (var lastQuad in unmatchedBefore)
+        {
+            if (lastQuad >= 0)
+                Add(BoundsOf(before, lastQuad), surface);
+        }
         if (overflowing)
             return true;
         // A picture whose pixels changed changes every quad that shows it.
@@ -123,10 +169,21 @@ sealed class Damage
     bool SameQuad(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, int quad, int lastQuad) =>
         textures[quad] == lastTextures[lastQuad] && Bytes(now.Slice(quad * 4, 4)).SequenceEqual(Bytes(before.Slice(lastQuad * 4, 4)));
 
+    void Unmatched(int quad, int lastQuad)
+    {
+        if (quad >= 0)
+        {
+            matched[quad] = -1;
+            unmatchedNow.Add(quad);
+        }
+        if (lastQuad >= 0)
+            unmatchedBefore.Add(lastQuad);
+    }
+
     // Something came or went. The quads found in both pictures in the same order draw the same pixels wherever nothing
     // else is drawn, so only those of either that are not matched are damaged: walking both, a quad that is not the one
     // across is taken as gone or come when it turns up a little further on in the other, else as changed.
-    void Align(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, Surface surface)
+    void Align(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before)
     {
         var (quads, lastQuads) = (now.Length / 4, before.Length / 4);
         Grow(ref hashes, quads);
@@ -140,14 +197,13 @@ sealed class Damage
         var (quad, lastQuad) = (0, 0);
         while (quad < quads && lastQuad < lastQuads)
         {
-            if (overflowing)
-                return;
             // Either lookup below finds a quad at most so far on, and a hash first drawn beyond that fails it as well as
             // one not drawn at all, so the quads are indexed only that far.
             hashedNow = Index(now, textures, hashes, nowAt, hashedNow, quad + MostSkipped + 1);
             hashedBefore = Index(before, lastTextures, lastHashes, lastAt, hashedBefore, lastQuad + MostSkipped + 1);
             if (hashes[quad] == lastHashes[lastQuad] && SameQuad(now, before, quad, lastQuad))
             {
+                matched[quad] = lastQuad;
                 (quad, lastQuad) = (quad + 1, lastQuad + 1);
                 continue;
             }
@@ -158,23 +214,147 @@ sealed class Damage
             if (gone != int.MaxValue && gone <= come)
             {
                 for (var end = lastQuad + gone; lastQuad < end; lastQuad++)
-                    Add(BoundsOf(before, lastQuad), surface);
+                    Unmatched(-1, lastQuad);
             }
             else if (come != int.MaxValue)
             {
                 for (var end = quad + come; quad < end; quad++)
-                    Add(BoundsOf(now, quad), surface);
+                    Unmatched(quad, -1);
             }
             else
             {
-                AddChanged(now, before, quad, lastQuad, surface);
+                Unmatched(quad, lastQuad);
                 (quad, lastQuad) = (quad + 1, lastQuad + 1);
             }
         }
         for (; quad < quads; quad++)
-            Add(BoundsOf(now, quad), surface);
+            Unmatched(quad, -1);
         for (; lastQuad < lastQuads; lastQuad++)
-            Add(BoundsOf(before, lastQuad), surface);
+            Unmatched(-1, lastQuad);
+    }
+
+    // A quad that the walk passed over may lie further off in the other picture, as a whole panel does when another
+    // batch of its page comes or goes before it and the sorter moves it there. It draws the same pixels as before if
+    // every quad that it overlaps is still drawn on the same side of it, and so is matched after all; anything else
+    // left unmatched is damaged where it lies.
+    void MatchMoved(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, Surface surface)
+    {
+        if (unmatchedNow.Count == 0 || unmatchedBefore.Count == 0)
+            return;
+        var (quads, lastQuads) = (now.Length / 4, before.Length / 4);
+        Grow(ref hashes, quads);
+        Grow(ref lastHashes, lastQuads);
+        // Where nothing of a picture is hashed yet, its index may still hold another picture's quads.
+        if (hashedNow == 0)
+            nowAt.Clear();
+        if (hashedBefore == 0)
+            lastAt.Clear();
+        nowAt.EnsureCapacity(quads);
+        lastAt.EnsureCapacity(lastQuads);
+        hashedNow = Index(now, textures, hashes, nowAt, hashedNow, quads);
+        hashedBefore = Index(before, lastTextures, lastHashes, lastAt, hashedBefore, lastQuads);
+        // The last picture's unmatched quads by hash, those of one hash chained from the first.
+        unmatchedAt.Clear();
+        unmatchedAt.EnsureCapacity(unmatchedBefore.Count);
+        if (sameHashNext.Length < unmatchedBefore.Count)
+            sameHashNext = new int[Math.Max(unmatchedBefore.Count, sameHashNext.Length * 2)];
+        for (var at = unmatchedBefore.Count - 1; at >= 0; at--)
+        {
+            var hash = lastHashes[unmatchedBefore[at]];
+            sameHashNext[at] = unmatchedAt.TryGetValue(hash, out var next) ? next : -1;
+            unmatchedAt[hash] = at;
+        }
+        moved.Clear();
+        foreach (var quad in unmatchedNow)
+        {
+            if (moved.Count == MostMoved || !unmatchedAt.TryGetValue(hashes[quad], out var at))
+                continue;
+            for (; at >= 0; at = sameHashNext[at])
+            {
+                var lastQuad = unmatchedBefore[at];
+                if (lastQuad >= 0 && SameQuad(now, before, quad, lastQuad))
+                {
+                    (matched[quad], unmatchedBefore[at]) = (lastQuad, -1);
+                    moved.Add(quad);
+                    break;
+                }
+            }
+        }
+        if (moved.Count == 0)
+            return;
+        if (bounds.Length < quads)
+            bounds = new Vector4[Math.Max(quads, bounds.Length * 2)];
+        for (var quad = 0; quad < quads; quad++)
+        {
+            var (least, most) = Corners(now, quad);
+            bounds[quad] = new(least, -most.X, -most.Y);
+        }
+        // Smoothed edges reach past a quad's corners, so quads as near as that count as overlapping.
+        var reach = new Vector4(Pad * Screen.DesignWidth / surface.Area.Width, Pad * Screen.DesignHeight / surface.Area.Height, 0, 0);
+        reach = new(reach.X, reach.Y, reach.X, reach.Y);
+        // One that is itself unmatched is damaged wherever it lies, with all that it overlaps there, so only the matched
+        // are filed: counted by cell, then placed.
+        Array.Clear(cellStart);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            for (var quad = 0; quad < quads; quad++)
+            {
+                if (matched[quad] < 0)
+                    continue;
+                var (left, bottom, right, top) = CellsOf(bounds[quad] - reach);
+                for (var row = bottom; row <= top; row++)
+                {
+                    for (var column = left; column <= right; column++)
+                    {
+                        var cell = row * CellsAcross + column;
+                        if (pass == 0)
+                            cellStart[cell + 1]++;
+                        else
+                            filed[cellFill[cell]++] = quad;
+                    }
+                }
+            }
+            if (pass == 1)
+                break;
+            for (var cell = 0; cell < CellsAcross * CellsUp; cell++)
+                cellStart[cell + 1] += cellStart[cell];
+            cellStart.AsSpan(0, CellsAcross * CellsUp).CopyTo(cellFill);
+            if (filed.Length < cellStart[^1])
+                filed = new int[Math.Max(cellStart[^1], filed.Length * 2)];
+        }
+        foreach (var quad in moved)
+        {
+            // Bounds are (left, bottom, -right, -top): two overlap when each one's sides lie short of the other's.
+            var grown = bounds[quad] - reach;
+            var reaches = -new Vector4(grown.Z, grown.W, grown.X, grown.Y);
+            var lastQuad = matched[quad];
+            var (left, bottom, right, top) = CellsOf(grown);
+            for (var row = bottom; row <= top && matched[quad] >= 0; row++)
+            {
+                for (var column = left; column <= right && matched[quad] >= 0; column++)
+                {
+                    var cell = row * CellsAcross + column;
+                    foreach (var other in filed.AsSpan(cellStart[cell], cellStart[cell + 1] - cellStart[cell]))
+                    {
+                        if (other == quad || matched[other] < 0 || !Vector4.LessThanAll(bounds[other], reaches))
+                            continue;
+                        if (other < quad != matched[other] < lastQuad)
+                        {
+                            matched[quad] = -1;
+                            break;
+                        }
+                    }
+                }
+            }
+        }
+    }
+
+    // The cells of the grid that bounds reach, clamped to the grid: left, bottom, right and top, inclusive.
+    static (int Left, int Bottom, int Right, int Top) CellsOf(Vector4 bounds)
+    {
+        static int Cell(float at, float side, int cells) => Math.Clamp((int)MathF.Floor((at / side + 0.5f) * cells), 0, cells - 1);
+        return (Cell(bounds.X, Screen.DesignWidth, CellsAcross), Cell(bounds.Y, Screen.DesignHeight, CellsUp),
+            Cell(-bounds.Z, Screen.DesignWidth, CellsAcross), Cell(-bounds.W, Screen.DesignHeight, CellsUp));
     }
 
     static void Grow(ref ulong[] quadHashes, int quads)
@@ -203,12 +383,6 @@ sealed class Damage
         return Math.Max(from, end);
     }
 
-    void AddChanged(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, int quad, int lastQuad, Surface surface)
-    {
-        Add(BoundsOf(now, quad), surface);
-        Add(BoundsOf(before, lastQuad), surface);
-    }
-
     void FillTextures(ReadOnlySpan<DrawCommand> commands, int quads)
     {
         if (textures.Length < quads)
@@ -222,10 +396,16 @@ sealed class Damage
 
     static Rect BoundsOf(ReadOnlySpan<Vertex> vertices, int quad)
     {
+        var (least, most) = Corners(vertices, quad);
+        return Rect.Between(least, most);
+    }
+
+    static (Vector2 Least, Vector2 Most) Corners(ReadOnlySpan<Vertex> vertices, int quad)
+    {
         var (least, most) = (vertices[quad * 4].Position, vertices[quad * 4].Position);
         for (var i = quad * 4 + 1; i < quad * 4 + 4; i++)
             (least, most) = (Vector2.Min(least, vertices[i].Position), Vector2.Max(most, vertices[i].Position));
-        return Rect.Between(least, most);
+        return (least, most);
     }
 
     void Add(Rect bounds, Surface surface)

@@ -154,6 +154,30 @@ public sealed class DamageTests
         Assert.InRange(area.X, (int)((gone.X + 320 - 5) * 0.84375) - 3, (int)((gone.X + 320 - 5) * 0.84375) + 1);
     }
 
+    // The sorter may move a whole panel far along the list when another batch of its page comes or goes before it.
+    // Passing only quads that it does not overlap, it draws the same pixels and is not drawn again; one moved past a
+    // quad that it overlaps is drawn again where it lies, and nothing else is.
+    [Fact]
+    public void A_quad_found_far_along_the_list_is_drawn_again_only_where_its_order_with_what_it_overlaps_changed()
+    {
+        var board = Enumerable.Range(0, 100).Select(i => Quad(-300 + i % 10 * 60, -200 + i / 10 * 60, 50)).ToArray();
+        var panel = Enumerable.Range(0, 3).Select(i => Quad(-200 + i * 100, -500, 90, texture: Sheet)).ToArray();
+        var damage = new Damage(inPlace: true);
+        damage.Find(Picture([.. board, .. panel]), Window);
+        damage.Find(Picture([Quad(250, 500, 20), .. panel, .. board]), Window);
+        var came = Assert.Single(damage.Areas);
+        Assert.InRange(came.Width, 16, 24);
+        Assert.True(came.Y > 800, $"{came}");
+
+        var cover = Quad(-200, -500, 60);
+        damage = new Damage(inPlace: true);
+        damage.Find(Picture([.. board, .. panel, cover]), Window);
+        damage.Find(Picture([cover, .. board, .. panel]), Window);
+        var under = Assert.Single(damage.Areas);
+        Assert.InRange(under.Width, 50, 58);
+        Assert.InRange(under.Y, 25, 35);
+    }
+
     static (float X, float Y, float Size, Texture? Texture) Quad(float x, float y, float size, Texture? texture = null) =>
         (x, y, size, texture);
 
