@@ -9,8 +9,10 @@ namespace Landwright.Desktop;
 /// </summary>
 sealed unsafe class GlowBlocks(GL gl)
 {
-    // Texels of the glow to a side of a block: a quarter of the software renderer's tiles.
-    const int Side = 8;
+    // Texels of the glow to a side of a block: sixteen pixels of the picture, the squares in which the software
+    // renderer fills its tiles. Blocks twice the size lay the glow over half as much again of the picture, most of it
+    // black, at the full cost of a pixel of the glow.
+    const int Side = 4;
 
     // More rectangles than this are drawn as one pass over all of the picture.
     const int MostRectangles = 192;
@@ -32,6 +34,9 @@ sealed unsafe class GlowBlocks(GL gl)
 
     readonly ShaderProgram copy = new(gl, Rectangles, FullScreen.FragmentInputs + "void main() { colour = texture(picture, uv); }");
     readonly List<Vector4> rectangles = [];
+
+    // The rectangles that reach into the row below and into the row being gathered, from the left.
+    List<int> lastRow = [], thisRow = [];
     int location = -1;
     byte[] texels = [];
     bool[] litBlocks = [];
@@ -94,12 +99,16 @@ sealed unsafe class GlowBlocks(GL gl)
         }
     }
 
-    // Lit blocks side by side in a row make one rectangle.
+    // Lit blocks side by side in a row make one rectangle, which reaches on up over the same blocks of the rows above.
     bool Gather(int width, int height, int columns, int rows)
     {
         rectangles.Clear();
+        lastRow.Clear();
         for (var row = 0; row < rows; row++)
         {
+            var (bottom, top) = (row * Side / (float)height, Math.Min(1, (row + 1) * Side / (float)height));
+            thisRow.Clear();
+            var above = 0;
             for (var column = 0; column < columns; column++)
             {
                 if (!litBlocks[row * columns + column])
@@ -107,13 +116,24 @@ sealed unsafe class GlowBlocks(GL gl)
                 var end = column;
                 while (end + 1 < columns && litBlocks[row * columns + end + 1])
                     end++;
-                if (rectangles.Count == MostRectangles)
-                    return false;
-                rectangles.Add(new Vector4(
-                    column * Side / (float)width, row * Side / (float)height,
-                    Math.Min(1, (end + 1) * Side / (float)width), Math.Min(1, (row + 1) * Side / (float)height)));
+                var (left, right) = (column * Side / (float)width, Math.Min(1, (end + 1) * Side / (float)width));
+                while (above < lastRow.Count && rectangles[lastRow[above]].X < left)
+                    above++;
+                if (above < lastRow.Count && rectangles[lastRow[above]] is var last && last.X == left && last.Z == right)
+                {
+                    rectangles[lastRow[above]] = last with { W = top };
+                    thisRow.Add(lastRow[above]);
+                }
+                else
+                {
+                    if (rectangles.Count == MostRectangles)
+                        return false;
+                    thisRow.Add(rectangles.Count);
+                    rectangles.Add(new Vector4(left, bottom, right, top));
+                }
                 column = end;
             }
+            (lastRow, thisRow) = (thisRow, lastRow);
         }
         return true;
     }

@@ -142,18 +142,21 @@ public sealed class RendererTests : PlatformTest
     }
 
     // Alone, a bright square lights a few blocks of the glow, which is laid back over them only. Among bright dots
-    // all over the picture there are too many blocks to lay back apart, and the glow goes over the whole picture.
+    // all over the picture, which the glow lies above, there are too many blocks to lay back apart, and the glow goes
+    // over the whole picture.
     [Fact]
     public void A_glow_laid_back_only_where_it_is_lit_is_the_glow_laid_over_the_whole_picture()
     {
         Put(new ColorBlock { Size = new(40, 40) }, y: 210, x: -150);
-        Put(new Bloom { Threshold = 0.3f, BlurSize = 7 });
+        Put(new Bloom { Threshold = 0.3f, BlurSize = 7 }, parent: Put(new UIPanel { Depth = 1 }));
         using var alone = Draw();
-        for (var y = -540; y <= 540; y += 96)
+        // Dots along slanting lines light a staircase of blocks, a rectangle for each row of blocks.
+        for (var line = -1200; line <= 1200; line += 240)
         {
-            for (var x = -300; x <= 300; x += 96)
+            for (var x = -300; x <= 300; x += 8)
             {
-                if (Math.Abs(x + 150) > 150 || Math.Abs(y - 210) > 150)
+                var y = line + x * 2;
+                if (Math.Abs(y) < 560 && (Math.Abs(x + 150) > 150 || Math.Abs(y - 210) > 150))
                     Put(new ColorBlock { Size = new(6, 6) }, y, x: x);
             }
         }
