@@ -11,9 +11,8 @@ sealed class Damage
     // Drawn each under a scissor of its own, an area replays all the quads that reach into it, and a few are enough.
     const int MostAreas = 32, MostScissored = 3;
 
-    // The changes are gathered in bands across the window, each with a few areas side by side, where the two nearest
-    // join once more lie in it; bands are found from a change's rows alone, and each area of one apart from the
-    // others of it is apart from all.
+    // The changes are gathered in bands of rows across the window, each with a few areas side by side, of which the two
+    // nearest join when one more comes. A change falls into the bands that its rows reach, and no area overlaps another.
     const int BandHeight = 48, PerBand = 3;
 
     // Past this share of the window, drawing all of it straight away costs less than drawing it kept aside and copying;
