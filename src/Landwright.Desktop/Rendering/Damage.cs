@@ -7,8 +7,13 @@ namespace Landwright.Desktop;
 /// <summary>What of the window a picture changes from the one drawn before it: nothing, a few areas, or all of it.</summary>
 sealed class Damage
 {
-    // Each area replays the whole list under a scissor, so a few are enough; beyond them the nearest merge.
-    const int MostAreas = 3;
+    // Cut to the areas, the quads of all of them are drawn at once, so many are kept; beyond them the nearest merge.
+    // Drawn each under a scissor of its own, an area replays all the quads that reach into it, and a few are enough.
+    const int MostAreas = 32, MostScissored = 3;
+
+    // The changes are gathered in bands of rows across the window, each with a few areas side by side, of which the two
+    // nearest join when one more comes. A change falls into the bands that its rows reach, and no area overlaps another.
+    const int BandHeight = 48, PerBand = 3;
 
     // Past this share of the window, drawing all of it straight away costs less than drawing it kept aside and copying;
     // or, into a window that keeps its picture, than drawing the areas each apart, which repeats the calls that reach
@@ -37,7 +42,10 @@ sealed class Damage
     // quad found out of its order is checked only against those near it.
     const int CellsAcross = 16, CellsUp = 24;
 
-    readonly List<PixelRect> areas = [];
+    readonly List<PixelRect> areas = new(64);
+    PixelRect[] banded = [];
+    int[] inBand = [];
+    long changedPixels;
     readonly Margins lastMargin = new();
     Vertex[] last = [];
     Texture?[] lastTextures = [];
@@ -68,7 +76,7 @@ sealed class Damage
     Surface lastSurface;
     bool known;
 
-    // Areas apart from each other that together pass the share drawn whole: each can only grow or join another into a
+    // Areas that together pass the share drawn whole: apart from each other, each can only grow or join another into a
     // larger one, which leaves no fewer pixels, so the rest of the picture needs no matching.
     bool overflowing;
 
@@ -90,6 +98,10 @@ sealed class Damage
         // Margins that the picture fills to the window's edges are not drawn, however their colours change.
         var margins = surface.Area != surface.Whole;
         Whole = !known || surface != lastSurface || margins && !SameMargins(list.Margin) || IsWiped(list.GlyphPage) || AnyPageWiped(list) || Compare(list, surface);
+        if (!Whole)
+            GatherBands(surface);
+        while (!Whole && areas.Count > MostAreas)
+            Join();
         if (!Whole && Share(surface) > mostShare)
             Whole = true;
         if (Whole)
@@ -101,6 +113,7 @@ sealed class Damage
     bool Compare(DrawList list, Surface surface)
     {
         (overflowing, hashedNow) = (false, 0);
+        StartBands(surface);
         var commands = list.Commands;
         var (simple, repainted) = (true, false);
         foreach (ref readonly var command in commands)
@@ -418,33 +431,96 @@ sealed class Damage
         var top = Math.Min(area.Y + area.Height, (int)MathF.Ceiling(area.Y + (bounds.Max.Y + Screen.DesignHeight / 2) * scaleY) + Pad);
         if (right <= left || top <= bottom)
             return;
-        var added = new PixelRect(left, bottom, right - left, top - bottom);
-        for (var i = 0; i < areas.Count; i++)
+        for (var band = (bottom - area.Y) / BandHeight; band <= (top - 1 - area.Y) / BandHeight; band++)
         {
-            if (Overlap(areas[i], added))
+            var (low, high) = (Math.Max(bottom, area.Y + band * BandHeight), Math.Min(top, area.Y + (band + 1) * BandHeight));
+            var count = Put(banded.AsSpan(band * (PerBand + 1), PerBand + 1), inBand[band], new(left, low, right - left, high - low));
+            inBand[band] = count;
+        }
+        overflowing = overflowing || changedPixels > mostShare * SizeOf(surface.Whole);
+    }
+
+    // Adds a change to the areas of a band, with those that it reaches across in it, and returns how many the band
+    // then has: past its share, the two that their joint rectangle grows least are taken as one.
+    int Put(Span<PixelRect> band, int count, PixelRect added)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (band[i].X < added.X + added.Width && added.X < band[i].X + band[i].Width)
             {
-                added = Union(areas[i], added);
-                areas.RemoveAt(i);
+                changedPixels -= SizeOf(band[i]);
+                added = Union(band[i], added);
+                band[i] = band[--count];
                 i = -1;
             }
         }
-        areas.Add(added);
-        while (areas.Count > MostAreas)
-            Join();
-        overflowing = overflowing || Share(surface) > mostShare && Apart();
-    }
-
-    bool Apart()
-    {
-        for (var i = 0; i < areas.Count; i++)
+        band[count++] = added;
+        changedPixels += SizeOf(added);
+        if (count <= PerBand)
+            return count;
+        var (best, a, b) = (long.MaxValue, 0, 1);
+        for (var i = 0; i < count; i++)
         {
-            for (var j = i + 1; j < areas.Count; j++)
+            for (var j = i + 1; j < count; j++)
             {
-                if (Overlap(areas[i], areas[j]))
-                    return false;
+                var grown = SizeOf(Union(band[i], band[j])) - SizeOf(band[i]) - SizeOf(band[j]);
+                if (grown < best)
+                    (best, a, b) = (grown, i, j);
             }
         }
-        return true;
+        var joint = Union(band[a], band[b]);
+        changedPixels -= SizeOf(band[a]) + SizeOf(band[b]);
+        band[b] = band[--count];
+        band[a] = band[--count];
+        return Put(band, count, joint);
+    }
+
+    // Readies the bands, all empty, for the changes of a picture.
+    void StartBands(Surface surface)
+    {
+        var bands = (surface.Area.Height + BandHeight - 1) / BandHeight;
+        if (inBand.Length < bands)
+            (inBand, banded) = (new int[bands], new PixelRect[bands * (PerBand + 1)]);
+        Array.Clear(inBand);
+        changedPixels = 0;
+    }
+
+    // The areas of all the bands, those of one above another that match side for side taken as one.
+    void GatherBands(Surface surface)
+    {
+        var bands = (surface.Area.Height + BandHeight - 1) / BandHeight;
+        Span<int> below = stackalloc int[PerBand];
+        Span<int> now = stackalloc int[PerBand];
+        var belowCount = 0;
+        for (var band = 0; band < bands; band++)
+        {
+            var nowCount = 0;
+            foreach (var found in banded.AsSpan(band * (PerBand + 1), inBand[band]))
+            {
+                var at = -1;
+                foreach (var i in below[..belowCount])
+                {
+                    var under = areas[i];
+                    if (under.X == found.X && under.Width == found.Width && under.Y + under.Height == found.Y)
+                        (at, areas[i]) = (i, under with { Height = under.Height + found.Height });
+                }
+                if (at < 0)
+                {
+                    at = areas.Count;
+                    areas.Add(found);
+                }
+                now[nowCount++] = at;
+            }
+            now[..nowCount].CopyTo(below);
+            belowCount = nowCount;
+        }
+    }
+
+    /// <summary>Takes the nearest areas as one until no more are left than can each be drawn under a scissor of its own.</summary>
+    public void KeepFew()
+    {
+        while (areas.Count > MostScissored)
+            Join();
     }
 
     /// <summary>Takes the two nearest areas as one, or all of the window when that leaves one too large or none apart.</summary>
@@ -474,7 +550,23 @@ sealed class Damage
         }
         var merged = Union(areas[a], areas[b]);
         areas.RemoveAt(b);
-        areas[a] = merged;
+        areas.RemoveAt(a);
+        Absorb(merged);
+    }
+
+    // Adds an area with all that it reaches over: the areas never overlap, since each is drawn once.
+    void Absorb(PixelRect added)
+    {
+        for (var i = 0; i < areas.Count; i++)
+        {
+            if (Overlap(areas[i], added))
+            {
+                added = Union(areas[i], added);
+                areas.RemoveAt(i);
+                i = -1;
+            }
+        }
+        areas.Add(added);
     }
 
     float Share(Surface surface)
@@ -489,6 +581,14 @@ sealed class Damage
 
     static bool Overlap(PixelRect a, PixelRect b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    // Empty where they do not overlap.
+    static PixelRect Intersection(PixelRect a, PixelRect b)
+    {
+        var (left, bottom) = (Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+        var (right, top) = (Math.Min(a.X + a.Width, b.X + b.Width), Math.Min(a.Y + a.Height, b.Y + b.Height));
+        return right > left && top > bottom ? new(left, bottom, right - left, top - bottom) : default;
+    }
 
     static PixelRect Union(PixelRect a, PixelRect b)
     {

@@ -40,6 +40,10 @@ sealed class Renderer : IDisposable
     readonly List<int> areaSources = [];
     readonly List<GpuTexture> pictures = [];
 
+    // The quads cut to the damaged areas, when this frame draws all of them at once.
+    readonly AreaPieces pieces = new();
+    bool cut;
+
 
     // The window's last picture, kept aside while only parts of it change, for those parts to be drawn over; unless the
     // window keeps it itself, and then the size of the window that holds it, while it does.
@@ -130,7 +134,10 @@ sealed class Renderer : IDisposable
         if (!damage.Whole && current)
         {
             ChoosePictures(list, aside);
-            while (!damage.Whole && CallsInParts(list, aside, damage) > MostCalls)
+            cut = Cut(list, aside, damage);
+            if (!cut)
+                damage.KeepFew();
+            while (!cut && !damage.Whole && CallsInParts(list, aside, damage) > MostCalls)
                 damage.MergeNearest();
         }
         if (damage.Whole)
@@ -173,6 +180,13 @@ sealed class Renderer : IDisposable
     void DrawAreas(DrawList list, Surface surface, Damage damage)
     {
         DrawCalls = 0;
+        if (cut)
+        {
+            DrawPieces(list, surface);
+            cut = false;
+            return;
+        }
+        damage.KeepFew();
         gl.Enable(EnableCap.ScissorTest);
         for (var index = 0; index < damage.Areas.Count; index++)
         {
@@ -279,6 +293,29 @@ sealed class Renderer : IDisposable
         handOverAfter = -1;
         for (var index = 0; index < areaCommands.Count; index++)
             DrawQuads(areaVertices, areaCommands[index], surface, pictures[areaSources[index]]);
+    }
+
+    // Cuts the quads to the areas, to be drawn at once, unless margins are drawn beside the picture or the pieces would
+    // take more calls than the busiest picture drawn whole.
+    bool Cut(DrawList list, Surface surface, Damage damage)
+    {
+        if (surface.Area != surface.Whole)
+            return false;
+        pieces.Cut(list, surface.Area, damage.Areas, pictures);
+        return pieces.Calls <= MostCalls;
+    }
+
+    void DrawPieces(DrawList list, Surface surface)
+    {
+        BindGlyphs(list.GlyphPage ?? blankGlyphs);
+        surface.Bind(gl);
+        quads.Upload(pieces.Vertices);
+        handOverAfter = -1;
+        for (var index = 0; index < pieces.Commands.Count; index++)
+        {
+            var source = pieces.Sources[index];
+            DrawQuads(pieces.Vertices, pieces.Commands[index], surface, source < 0 ? textures.CopyOf(blankPicture) : pictures[source]);
+        }
     }
 
     // The calls that drawing each area would take.

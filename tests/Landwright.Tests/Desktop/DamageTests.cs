@@ -178,6 +178,44 @@ public sealed class DamageTests
         Assert.InRange(under.Y, 25, 35);
     }
 
+    // Tiles that move here and there over a board are drawn again only near where they were and are: in areas that do
+    // not overlap, since each is drawn once, that hold every change and far less than the rectangle round all of them.
+    [Fact]
+    public void Changes_spread_over_the_window_are_kept_in_areas_apart_that_hold_them_all()
+    {
+        var places = Enumerable.Range(0, 40).Where(i => i % 3 != 1).Select(i => (X: -280 + i % 8 * 80f, Y: -400 + i / 8 * 170f)).ToList();
+        var damage = new Damage(inPlace: true);
+        damage.Find(Picture([.. places.Select(at => Quad(at.X, at.Y, 40))]), Window);
+        damage.Find(Picture([.. places.Select((at, i) => Quad(at.X + (i % 2 == 0 ? 6 : 0), at.Y - (i % 5 == 0 ? 7 : 0), 40))]), Window);
+
+        var areas = damage.Areas;
+        Assert.InRange(areas.Count, 4, 32);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+                Assert.False(areas[i].X < areas[j].X + areas[j].Width && areas[j].X < areas[i].X + areas[i].Width
+                    && areas[i].Y < areas[j].Y + areas[j].Height && areas[j].Y < areas[i].Y + areas[i].Height, $"{areas[i]} {areas[j]}");
+        }
+        // Every pixel of a tile that moved, before and after, lies in an area.
+        foreach (var (at, i) in places.Select((at, i) => (at, i)))
+        {
+            var (right, down) = (i % 2 == 0 ? 6 : 0, i % 5 == 0 ? 7 : 0);
+            if (right + down == 0)
+                continue;
+            for (var x = at.X - 19.5f; x < at.X + 20 + right; x += 1)
+            {
+                for (var y = at.Y - 19.5f - down; y < at.Y + 20; y += 1)
+                {
+                    var pixel = (X: (int)((x + 320) * 0.84375f), Y: (int)((y + 569) * 0.84375f));
+                    Assert.Contains(areas, area => pixel.X >= area.X && pixel.X < area.X + area.Width && pixel.Y >= area.Y && pixel.Y < area.Y + area.Height);
+                }
+            }
+        }
+        var (least, most) = (areas.Min(area => area.Y), areas.Max(area => area.Y + area.Height));
+        var (leftmost, rightmost) = (areas.Min(area => area.X), areas.Max(area => area.X + area.Width));
+        Assert.True(areas.Sum(area => (long)area.Width * area.Height) < (rightmost - leftmost) * (most - least) / 2);
+    }
+
     static (float X, float Y, float Size, Texture? Texture) Quad(float x, float y, float size, Texture? texture = null) =>
         (x, y, size, texture);
 

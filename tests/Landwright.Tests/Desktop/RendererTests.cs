@@ -572,6 +572,7 @@ public sealed class RendererTests : PlatformTest
 
     // A window that keeps its picture is drawn into only where the picture changed, and must then show what drawing
     // all of it shows, frame after frame, whatever changed: a nudge, changes far apart, most of the window, one gone.
+    // The quads are cut to the areas that changed, a turned picture among them, which leaves only rounding.
     [Fact]
     public void A_window_drawn_only_where_the_picture_changed_shows_what_drawing_it_whole_shows()
     {
@@ -579,6 +580,7 @@ public sealed class RendererTests : PlatformTest
         Put(new TextureWidget(kept) { Size = new(640, 1138) });
         var panel = new ColorBlock { Size = new(600, 900), Color = Blue.WithAlpha(0.5f) };
         Put(panel);
+        Put(new TextureWidget(kept) { Size = new(300, 150) }, y: 470, x: 30).LocalEuler = new(0, 0, 30);
         var (top, bottom) = (Put(new ColorBlock { Size = new(40, 40), Color = Color.Red }, y: 500), Put(new ColorBlock { Size = new(30, 30), Color = Color.Green }, y: -520, x: 200));
         var label = Put(new ColorBlock { Size = new(20, 20), Color = Color.White.WithAlpha(0.7f) }, y: 100);
         Action[] changes =
@@ -597,8 +599,11 @@ public sealed class RendererTests : PlatformTest
             var (shown, drawnInParts) = Snapshot.Present();
             using var partly = shown;
             using var whole = Snapshot.Present(whole: true).Shown;
-            var unlike = Enumerable.Range(0, whole.Width * whole.Height)
-                .Count(at => partly.GetPixel(at % whole.Width, at / whole.Width) != whole.GetPixel(at % whole.Width, at / whole.Width));
+            var unlike = Enumerable.Range(0, whole.Width * whole.Height).Count(at =>
+            {
+                var (expected, actual) = (whole.GetPixel(at % whole.Width, at / whole.Width), partly.GetPixel(at % whole.Width, at / whole.Width));
+                return Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue) > 3;
+            });
             Assert.Equal(0, unlike);
             inParts += drawnInParts ? 1 : 0;
         }

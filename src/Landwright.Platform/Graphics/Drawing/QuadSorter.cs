@@ -94,7 +94,7 @@ public sealed class QuadSorter
     /// the screen.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static int CoverStart(DrawList list)
+    public static int CoverStart(DrawList list)
     {
         foreach (var command in list.Commands)
         {

@@ -1,0 +1,303 @@
+using System.Runtime.CompilerServices;
+
+namespace Landwright.Desktop;
+
+/// <summary>
+/// The quads of a picture cut down to the areas that changed, in their order and batches, so that all the areas are
+/// drawn at once, with no more calls than the picture whole and no pixel shaded outside them. A quad that lies in an
+/// area whole is kept as it is; one that reaches out of it gives the part inside, its corners' values taken along its
+/// sides, on which a rasteriser interpolates them too, and so shows there the pixels that the whole quad shows.
+/// </summary>
+[SkipLocalsInit]
+sealed class AreaPieces
+{
+    // A quad clipped by an area's four sides has at most four corners more than it had.
+    const int MostCorners = 12;
+
+    Vertex[] vertices = new Vertex[4096];
+    int quads;
+    readonly List<DrawCommand> commands = [];
+    readonly List<int> sources = [];
+
+    // The areas in design units, as (left, bottom, right, top), and what holds them all.
+    readonly List<Vector4> sides = [];
+    Vector4 reach;
+
+    /// <summary>The pieces, four corners each.</summary>
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, quads * 4);
+
+    /// <summary>The batches of pieces, in the list's order.</summary>
+    public IReadOnlyList<DrawCommand> Commands => commands;
+
+    /// <summary>For each batch, the list's batch whose picture it is drawn from, or -1 for the colour under the picture.</summary>
+    public IReadOnlyList<int> Sources => sources;
+
+    /// <summary>The draw calls that the pieces take.</summary>
+    public int Calls { get; private set; }
+
+    /// <summary>
+    /// Cuts a list of quads alone to the areas, which must not overlap, in pixels of a surface from the bottom left whose
+    /// area holds the picture. Batches that the pieces leave side by side join as the list's would, where they are drawn
+    /// from the same picture (the textures' own, when none are given).
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Cut(DrawList list, PixelRect picture, IReadOnlyList<PixelRect> areas, IReadOnlyList<object>? pictures = null)
+    {
+        (quads, Calls) = (0, 0);
+        commands.Clear();
+        sources.Clear();
+        sides.Clear();
+        var perPixel = new Vector2(Screen.DesignWidth / picture.Width, Screen.DesignHeight / picture.Height);
+        var half = new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2;
+        reach = new Vector4(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        for (var index = 0; index < areas.Count; index++)
+        {
+            var area = areas[index];
+            var low = new Vector2(area.X - picture.X, area.Y - picture.Y) * perPixel - half;
+            var high = new Vector2(area.X + area.Width - picture.X, area.Y + area.Height - picture.Y) * perPixel - half;
+            sides.Add(new(low.X, low.Y, high.X, high.Y));
+            reach = new(MathF.Min(reach.X, low.X), MathF.Min(reach.Y, low.Y), MathF.Max(reach.Z, high.X), MathF.Max(reach.W, high.Y));
+        }
+        // Where no opaque backdrop comes first, the picture lies on the colour beside it.
+        if (QuadSorter.CoverStart(list) != 0)
+        {
+            var colour = Screen.MarginColor;
+            var tint = new Vector4(colour.R, colour.G, colour.B, 1);
+            foreach (var side in sides)
+            {
+                var piece = Room(1);
+                piece[0] = Plain(side.X, side.Y, tint);
+                piece[1] = Plain(side.X, side.W, tint);
+                piece[2] = Plain(side.Z, side.W, tint);
+                piece[3] = Plain(side.Z, side.Y, tint);
+            }
+            commands.Add(new(DrawCommandKind.Quads, FirstQuad: 0, QuadCount: quads));
+            sources.Add(-1);
+        }
+        var source = list.Vertices;
+        var listed = list.Commands;
+        for (var index = 0; index < listed.Length; index++)
+        {
+            var command = listed[index];
+            var first = quads;
+            for (var quad = command.FirstQuad; quad < command.FirstQuad + command.QuadCount; quad++)
+                Add(source.Slice(quad * 4, 4));
+            if (quads == first)
+                continue;
+            if (commands is [.., var last] && sources[^1] >= 0 && Joins(last, command)
+                && (last.Texture == null || command.Texture == null || SamePicture(pictures, listed, sources[^1], index)))
+            {
+                commands[^1] = last with { Texture = last.Texture ?? command.Texture, Glyphs = last.Glyphs ?? command.Glyphs, QuadCount = quads - last.FirstQuad };
+                sources[^1] = last.Texture == null ? index : sources[^1];
+            }
+            else
+            {
+                commands.Add(command with { FirstQuad = first, QuadCount = quads - first });
+                sources.Add(index);
+            }
+        }
+        var all = Vertices;
+        foreach (var batch in commands)
+        {
+            for (int at = batch.FirstQuad, end = at + batch.QuadCount; at < end; Calls++)
+                at += Shadings.NextRun(all[(at * 4)..(end * 4)]).Count;
+        }
+    }
+
+    static Vertex Plain(float x, float y, Vector4 tint) => new() { Position = new(x, y), Tint = tint, Clip = Vector4.One, Ink = Vector2.UnitY };
+
+    static bool SamePicture(IReadOnlyList<object>? pictures, ReadOnlySpan<DrawCommand> listed, int a, int b) =>
+        pictures == null ? listed[a].Texture == listed[b].Texture : pictures[a] == pictures[b];
+
+    static bool Joins(in DrawCommand last, in DrawCommand next) =>
+        last.Opaque == next.Opaque && (next.Texture == null || (last.Texture ?? next.Texture) == next.Texture)
+        && (next.Glyphs == null || (last.Glyphs ?? next.Glyphs) == next.Glyphs);
+
+    Span<Vertex> Room(int pieces)
+    {
+        if ((quads + pieces) * 4 > vertices.Length)
+            Array.Resize(ref vertices, Math.Max(vertices.Length * 2, (quads + pieces) * 4));
+        var room = vertices.AsSpan(quads * 4, pieces * 4);
+        quads += pieces;
+        return room;
+    }
+
+    // The parts of a quad inside each area that it reaches into.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Add(ReadOnlySpan<Vertex> corners)
+    {
+        var (least, most) = (corners[0].Position, corners[0].Position);
+        for (var i = 1; i < 4; i++)
+            (least, most) = (Vector2.Min(least, corners[i].Position), Vector2.Max(most, corners[i].Position));
+        if (least.X >= reach.Z || least.Y >= reach.W || most.X <= reach.X || most.Y <= reach.Y)
+            return;
+        foreach (var side in sides)
+        {
+            if (least.X >= side.Z || least.Y >= side.W || most.X <= side.X || most.Y <= side.Y)
+                continue;
+            if (least.X >= side.X && least.Y >= side.Y && most.X <= side.Z && most.Y <= side.W)
+            {
+                corners.CopyTo(Room(1));
+                continue;
+            }
+            // A quad whose values lie on planes over it is drawn alike however it is split; any other is drawn as its
+            // two triangles, each on planes of its own, and is cut as those.
+            if (IsFlat(corners) && IsUpright(corners, least, most))
+                Crop(corners, least, most, side);
+            else if (IsFlat(corners))
+                Clip(corners, side, corners[0].Ink);
+            else
+            {
+                // The last corner of each triangle gives the values that are not interpolated.
+                Span<Vertex> triangle = [corners[0], corners[1], corners[2]];
+                Clip(triangle, side, corners[2].Ink);
+                (triangle[1], triangle[2]) = (corners[2], corners[3]);
+                Clip(triangle, side, corners[3].Ink);
+            }
+        }
+    }
+
+    static bool IsUpright(ReadOnlySpan<Vertex> corners, Vector2 least, Vector2 most)
+    {
+        foreach (ref readonly var corner in corners)
+        {
+            if (corner.Position.X != least.X && corner.Position.X != most.X || corner.Position.Y != least.Y && corner.Position.Y != most.Y)
+                return false;
+        }
+        return least.X < most.X && least.Y < most.Y;
+    }
+
+    /// <summary>
+    /// Adds the part of an upright quad whose values lie on planes inside an area, its corners in the quad's order and
+    /// each value taken from the bottom left corner's across and up, so that one alike at the corners stays as it is.
+    /// </summary>
+    void Crop(ReadOnlySpan<Vertex> corners, Vector2 least, Vector2 most, Vector4 area)
+    {
+        int origin = 0, across = 0, up = 0;
+        for (var i = 0; i < 4; i++)
+        {
+            var (left, low) = (corners[i].Position.X == least.X, corners[i].Position.Y == least.Y);
+            if (left && low)
+                origin = i;
+            else if (low)
+                across = i;
+            else if (left)
+                up = i;
+        }
+        ref readonly var a = ref corners[origin];
+        ref readonly var b = ref corners[across];
+        ref readonly var c = ref corners[up];
+        var size = most - least;
+        var (from, to) = (Vector2.Max(least, new(area.X, area.Y)), Vector2.Min(most, new(area.Z, area.W)));
+        var piece = Room(1);
+        for (var i = 0; i < 4; i++)
+        {
+            var point = new Vector2(corners[i].Position.X == least.X ? from.X : to.X, corners[i].Position.Y == least.Y ? from.Y : to.Y);
+            var (x, y) = ((point.X - least.X) / size.X, (point.Y - least.Y) / size.Y);
+            piece[i] = new()
+            {
+                Position = point,
+                UV = a.UV + (b.UV - a.UV) * x + (c.UV - a.UV) * y,
+                Tint = a.Tint + (b.Tint - a.Tint) * x + (c.Tint - a.Tint) * y,
+                Lift = a.Lift + (b.Lift - a.Lift) * x + (c.Lift - a.Lift) * y,
+                Clip = a.Clip + (b.Clip - a.Clip) * x + (c.Clip - a.Clip) * y,
+                Ink = a.Ink,
+            };
+        }
+    }
+
+    // Whether the quad's corners' values all lie on planes over it, and its flat ones are the same at every corner.
+    static bool IsFlat(ReadOnlySpan<Vertex> corners)
+    {
+        ref readonly var a = ref corners[0];
+        ref readonly var b = ref corners[1];
+        ref readonly var c = ref corners[2];
+        ref readonly var d = ref corners[3];
+        return a.Ink == b.Ink && a.Ink == c.Ink && a.Ink == d.Ink
+            && OnPlane(Place(a), Place(b), Place(c), Place(d))
+            && OnPlane(a.Tint, b.Tint, c.Tint, d.Tint) && OnPlane(a.Clip, b.Clip, c.Clip, d.Clip)
+            && OnPlane(new(a.Lift, 0), new(b.Lift, 0), new(c.Lift, 0), new(d.Lift, 0));
+    }
+
+    static Vector4 Place(in Vertex corner) => new(corner.Position.X, corner.Position.Y, corner.UV.X, corner.UV.Y);
+
+    // Whether opposite corners' values meet in the middle, but for rounding.
+    static bool OnPlane(Vector4 a, Vector4 b, Vector4 c, Vector4 d)
+    {
+        var miss = Vector4.Abs(a + c - b - d);
+        var size = Vector4.Max(Vector4.Max(Vector4.Abs(a), Vector4.Abs(b)), Vector4.Max(Vector4.Abs(c), Vector4.Abs(d)));
+        return Vector4.LessThanOrEqualAll(miss, size * 1e-5f + new Vector4(1e-6f));
+    }
+
+    /// <summary>
+    /// Clips a convex polygon to an area and adds what is left as a fan of pieces. Where a side is cut, the point is found
+    /// from its two ends in the same order whichever way the side is walked, so that the pieces of a quad beside it, which
+    /// share that side, are cut at the very same point and meet without a seam.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Clip(ReadOnlySpan<Vertex> polygon, Vector4 area, Vector2 ink)
+    {
+        Span<Vertex> shape = stackalloc Vertex[MostCorners];
+        Span<Vertex> spare = stackalloc Vertex[MostCorners];
+        polygon.CopyTo(shape);
+        var count = polygon.Length;
+        for (var side = 0; side < 4 && count >= 3; side++)
+        {
+            var edge = side switch { 0 => area.X, 1 => area.Z, 2 => area.Y, _ => area.W };
+            var made = 0;
+            for (var i = 0; i < count; i++)
+            {
+                ref readonly var from = ref shape[i];
+                ref readonly var to = ref shape[(i + 1) % count];
+                var (fromIn, toIn) = (Inside(from.Position, side, edge), Inside(to.Position, side, edge));
+                if (fromIn)
+                    spare[made++] = from;
+                if (fromIn != toIn)
+                    spare[made++] = Crossing(from, to, side, edge);
+            }
+            spare[..made].CopyTo(shape);
+            count = made;
+        }
+        if (count < 3)
+            return;
+        // A fan about the first corner, two triangles a piece; an odd one out repeats its last corner.
+        var pieces = (count - 1) / 2;
+        var room = Room(pieces);
+        for (var piece = 0; piece < pieces; piece++)
+        {
+            var at = 1 + piece * 2;
+            room[piece * 4] = shape[0] with { Ink = ink };
+            room[piece * 4 + 1] = shape[at] with { Ink = ink };
+            room[piece * 4 + 2] = shape[at + 1] with { Ink = ink };
+            room[piece * 4 + 3] = shape[Math.Min(at + 2, count - 1)] with { Ink = ink };
+        }
+    }
+
+    static bool Inside(Vector2 point, int side, float edge) => side switch
+    {
+        0 => point.X >= edge,
+        1 => point.X <= edge,
+        2 => point.Y >= edge,
+        _ => point.Y <= edge,
+    };
+
+    static Vertex Crossing(Vertex from, Vertex to, int side, float edge)
+    {
+        if (from.Position.X > to.Position.X || from.Position.X == to.Position.X && from.Position.Y > to.Position.Y)
+            (from, to) = (to, from);
+        var across = side < 2;
+        var (start, end) = across ? (from.Position.X, to.Position.X) : (from.Position.Y, to.Position.Y);
+        var share = (edge - start) / (end - start);
+        // Each value from the first end on, so that one alike at both ends stays as it is.
+        var point = from.Position + (to.Position - from.Position) * share;
+        return new()
+        {
+            Position = across ? point with { X = edge } : point with { Y = edge },
+            UV = from.UV + (to.UV - from.UV) * share,
+            Tint = from.Tint + (to.Tint - from.Tint) * share,
+            Lift = from.Lift + (to.Lift - from.Lift) * share,
+            Clip = from.Clip + (to.Clip - from.Clip) * share,
+            Ink = from.Ink,
+        };
+    }
+}

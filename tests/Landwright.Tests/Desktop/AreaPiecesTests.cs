@@ -1,0 +1,96 @@
+using Landwright.Desktop;
+
+namespace Landwright.Tests.Desktop;
+
+public sealed class AreaPiecesTests
+{
+    // A 540 × 960 picture: a design unit is 0.84375 of a pixel, and its middle lies at pixel (270, 480).
+    static readonly PixelRect Picture = new(0, 0, 540, 960);
+    const float PixelsPerUnit = 540 / 640f;
+
+    // Each quad's pieces must cover just what of it lies inside the areas, with every value where the quad has it there.
+    // The quads: upright across two areas, turned across their corners, and one whose tint does not lie on a plane,
+    // which is drawn as its two triangles and so is cut as those.
+    [Theory]
+    [InlineData(0f, true, 20_000f)]
+    [InlineData(45f, true, 5_000f)]
+    [InlineData(0f, false, 20_000f)]
+    public void Pieces_cover_what_lies_inside_the_areas_with_the_values_of_the_quad(float degrees, bool flat, float expected)
+    {
+        var quad = Square(degrees, flat);
+        var list = new DrawList();
+        list.Clear();
+        quad.CopyTo(list.AddQuad(null));
+        // The picture's top right and bottom left quarters, each of which holds a quarter of the square.
+        PixelRect[] areas = [new(270, 480, 270, 480), new(0, 0, 270, 480)];
+        var pieces = new AreaPieces();
+
+        pieces.Cut(list, Picture, areas);
+
+        // With no opaque backdrop first, the areas are filled with the colour beside the picture, then the quad is drawn.
+        Assert.Equal([-1, 0], pieces.Sources);
+        var (fill, batch) = (pieces.Commands[0], pieces.Commands[1]);
+        Assert.Equal(areas.Length, fill.QuadCount);
+        var vertices = pieces.Vertices;
+        var filled = 0f;
+        for (var piece = 0; piece < fill.QuadCount; piece++)
+            filled += Shadings.AreaOf(vertices.Slice(piece * 4, 4));
+        Assert.Equal(Screen.DesignWidth * Screen.DesignHeight / 2, filled, 1f);
+        var covered = 0f;
+        for (var piece = batch.FirstQuad; piece < batch.FirstQuad + batch.QuadCount; piece++)
+        {
+            var corners = vertices.Slice(piece * 4, 4);
+            covered += Shadings.AreaOf(corners);
+            var inside = 0;
+            foreach (var area in areas)
+                inside += Contains(area, corners) ? 1 : 0;
+            Assert.Equal(1, inside);
+            foreach (var corner in corners)
+            {
+                var uv = UVAt(corner.Position, degrees);
+                Assert.True(Vector2.Distance(uv, corner.UV) < 1e-4f, $"{corner.Position}: {corner.UV}");
+                if (flat)
+                    Assert.Equal(uv.X, corner.Tint.X, 1e-4f);
+                Assert.Equal(quad[0].Ink, corner.Ink);
+            }
+        }
+        Assert.Equal(expected, covered, 0.5f);
+    }
+
+    // A square about the picture's middle, 200 units a side upright and 100 turned, its picture laid straight
+    // on it, and its tint changing across it, on a plane or not.
+    static Vertex[] Square(float degrees, bool flat)
+    {
+        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180);
+        Vector2[] places = [new(-50, -50), new(-50, 50), new(50, 50), new(50, -50)];
+        return
+        [
+            .. places.Select((place, corner) => new Vertex
+            {
+                Position = Vector2.Transform(place, turn) * (degrees == 0 ? 2 : 1),
+                UV = place / 100 + new Vector2(0.5f),
+                Tint = new Vector4(corner == 2 && !flat ? 1 : place.X / 100 + 0.5f, 0, 0, 1),
+                Clip = Vector4.One,
+                Ink = Vector2.UnitY,
+            }),
+        ];
+    }
+
+    static Vector2 UVAt(Vector2 position, float degrees)
+    {
+        var place = Vector2.Transform(position / (degrees == 0 ? 2 : 1), Matrix3x2.CreateRotation(-degrees * MathF.PI / 180));
+        return place / 100 + new Vector2(0.5f);
+    }
+
+    static bool Contains(PixelRect area, ReadOnlySpan<Vertex> corners)
+    {
+        const float Slack = 1e-3f;
+        foreach (var corner in corners)
+        {
+            var pixel = corner.Position * PixelsPerUnit + new Vector2(270, 480);
+            if (pixel.X < area.X - Slack || pixel.X > area.X + area.Width + Slack || pixel.Y < area.Y - Slack || pixel.Y > area.Y + area.Height + Slack)
+                return false;
+        }
+        return true;
+    }
+}
