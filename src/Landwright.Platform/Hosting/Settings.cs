@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Landwright.Platform.Hosting;
@@ -40,9 +41,8 @@ public static class Settings
         {
             if (Assets.ReadText(FileName) is not { } text)
                 return [];
-            if (JsonSerializer.Deserialize(text, StringTableJson.Default.DictionaryStringString) is { } table
-                && table.Values.All(value => value != null))
-                return table;
+            if (StringTable.Read(Encoding.UTF8.GetBytes(text)) is { } table && table.Values.All(value => value != null))
+                return table!;
         }
         catch (JsonException exception)
         {

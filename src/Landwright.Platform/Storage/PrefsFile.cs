@@ -170,8 +170,9 @@ sealed class PrefsFile(string path, Disk disk)
     {
         try
         {
-            var table = JsonSerializer.Deserialize(json, StringTableJson.Default.DictionaryStringString);
-            return table != null && table.Values.All(value => value != null) ? table : null;
+            if (StringTable.Read(json) is { } table && table.Values.All(value => value != null))
+                return table!;
+            return null;
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
         {

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Landwright.Platform.Graphics;
 
@@ -576,7 +577,7 @@ sealed class Occlusion
         var angle = MathF.Tau / Slices;
         var clear = 0;
         // How near to the middle and how far from it each square that shows anything lies.
-        var spans = new List<(float Near, float Far)>();
+        var spans = new List<ulong>();
         Span<Vector2> box = stackalloc Vector2[4];
         for (var row = Math.Max(0, firstRow); row <= Math.Min(rows - 1, lastRow); row++)
         {
@@ -597,7 +598,7 @@ sealed class Occlusion
                 var far = 0f;
                 foreach (var point in box)
                     far = MathF.Max(far, point.Length());
-                spans.Add((Vector2.Clamp(Vector2.Zero, low, high).Length(), far));
+                spans.Add(Span(Vector2.Clamp(Vector2.Zero, low, high).Length(), far));
                 if (low.X <= 0 && high.X >= 0 && low.Y <= 0 && high.Y >= 0)
                 {
                     for (var slice = 0; slice < Slices; slice++)
@@ -631,20 +632,28 @@ sealed class Occlusion
     /// The widest ring about the middle that none of the spans of distance reaches into, as the radii at which it
     /// begins and ends; none when it is too narrow to be worth the pieces that it takes.
     /// </summary>
-    static (float Inner, float Outer) ClearRing(List<(float Near, float Far)> spans)
+    static (float Inner, float Outer) ClearRing(List<ulong> spans)
     {
         // In shares of the part's side, which its middle lies half of from each edge.
         const float Narrowest = 0.1f;
-        spans.Sort();
+        var sorted = CollectionsMarshal.AsSpan(spans);
+        sorted.Sort();
         var (reached, best) = (0f, (Inner: 0f, Outer: 0f));
-        foreach (var (near, far) in spans)
+        foreach (var span in sorted)
         {
+            var (near, far) = (BitConverter.UInt32BitsToSingle((uint)(span >> 32)), BitConverter.UInt32BitsToSingle((uint)span));
             if (near > reached && near * near - reached * reached > best.Outer * best.Outer - best.Inner * best.Inner)
                 best = (reached, near);
             reached = MathF.Max(reached, far);
         }
         return best.Outer - best.Inner >= Narrowest ? best : default;
     }
+
+    // A span of distance as one number that sorts as the pair does, nearest first and then by the farthest: the bits
+    // of a distance, which is never negative, are in the order of its values. A sort of numbers is ready-made code,
+    // where one of pairs of floats is first compiled, and slowly, in the first frame that shows a large picture.
+    static ulong Span(float near, float far) =>
+        (ulong)BitConverter.SingleToUInt32Bits(near) << 32 | BitConverter.SingleToUInt32Bits(far);
 
     /// <summary>
     /// Whether a quad is an upright rectangle whose corners' values all lie on planes over it, so that any piece of it

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Landwright.Platform.Graphics;
 
@@ -7,7 +6,7 @@ namespace Landwright.Platform.Graphics;
 /// A named set of sprites packed onto pages, read from <c>content/atlases</c>. Sprite names are unique across
 /// atlases.
 /// </summary>
-public sealed partial class Atlas
+public sealed class Atlas
 {
     const string Folder = "atlases";
 
@@ -72,7 +71,7 @@ public sealed partial class Atlas
 
     static Atlas Read(string path)
     {
-        var index = JsonSerializer.Deserialize(File.ReadAllBytes(path), IndexJson.Default.Index)!;
+        var index = ReadIndex(File.ReadAllBytes(path));
         var pages = Array.ConvertAll(index.Pages, page => Texture.Load($"{Folder}/{page}"));
         var atlas = new Atlas(Path.GetFileNameWithoutExtension(path));
         foreach (var (name, entry) in index.Sprites)
@@ -94,16 +93,132 @@ public sealed partial class Atlas
         return byName;
     }
 
-    sealed record Index(float Scale, string[] Pages, Dictionary<string, Entry> Sprites);
+    internal sealed record Index(float Scale, string[] Pages, Dictionary<string, Entry> Sprites);
 
-    // Made at build time: the tables are read while the window opens, and the title waits for them.
-    [JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true)]
-    [JsonSerializable(typeof(Index))]
-    sealed partial class IndexJson : JsonSerializerContext;
+    /// <summary>
+    /// Reads a table, whose names may come in any case and in any order. Read token by token, since the serializer's
+    /// first use, which learns the shapes of the table and of its entries, took the thread that the title waits for
+    /// some tens of milliseconds longer than all the tables themselves.
+    /// </summary>
+    /// <exception cref="JsonException">It is not such a table.</exception>
+    internal static Index ReadIndex(ReadOnlySpan<byte> table)
+    {
+        var reader = new Utf8JsonReader(table);
+        var (scale, pages, sprites) = (0f, Array.Empty<string>(), new Dictionary<string, Entry>());
+        Expect(ref reader, JsonTokenType.StartObject);
+        while (NextName(ref reader) is { } name)
+        {
+            if (name.Equals("scale", StringComparison.OrdinalIgnoreCase))
+                scale = Number(ref reader);
+            else if (name.Equals("pages", StringComparison.OrdinalIgnoreCase))
+                pages = Texts(ref reader);
+            else if (name.Equals("sprites", StringComparison.OrdinalIgnoreCase))
+            {
+                Expect(ref reader, JsonTokenType.StartObject);
+                while (NextName(ref reader) is { } sprite)
+                    sprites[sprite] = ReadEntry(ref reader);
+            }
+            else
+                Skip(ref reader);
+        }
+        return new Index(scale, pages, sprites);
+    }
+
+    static Entry ReadEntry(ref Utf8JsonReader reader)
+    {
+        Expect(ref reader, JsonTokenType.StartObject);
+        var page = 0;
+        float[]? rect = null, size = null, offset = null, pivot = null, border = null;
+        float? scale = null;
+        while (NextName(ref reader) is { } name)
+        {
+            switch (name.ToLowerInvariant())
+            {
+                case "page":
+                    Expect(ref reader, JsonTokenType.Number);
+                    page = reader.GetInt32();
+                    break;
+                case "rect":
+                    rect = Numbers(ref reader);
+                    break;
+                case "size":
+                    size = Numbers(ref reader);
+                    break;
+                case "offset":
+                    offset = Numbers(ref reader);
+                    break;
+                case "pivot":
+                    pivot = Numbers(ref reader);
+                    break;
+                case "border":
+                    border = Numbers(ref reader);
+                    break;
+                case "scale":
+                    scale = reader.Read() && reader.TokenType == JsonTokenType.Null ? null : Current(ref reader);
+                    break;
+                default:
+                    Skip(ref reader);
+                    break;
+            }
+        }
+        return new Entry(page, rect!, size, offset, pivot, border, scale);
+    }
+
+    // The next property's name, with the reader on it; null at the end of the object.
+    static string? NextName(ref Utf8JsonReader reader)
+    {
+        if (!reader.Read() || reader.TokenType is not (JsonTokenType.PropertyName or JsonTokenType.EndObject))
+            throw new JsonException("A name or the end of an object was expected.");
+        return reader.TokenType == JsonTokenType.PropertyName ? reader.GetString() : null;
+    }
+
+    static void Expect(ref Utf8JsonReader reader, JsonTokenType token)
+    {
+        if (!reader.Read() || reader.TokenType != token)
+            throw new JsonException($"{token} was expected.");
+    }
+
+    static void Skip(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        reader.Skip();
+    }
+
+    static float Number(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        return Current(ref reader);
+    }
+
+    static float Current(ref Utf8JsonReader reader) =>
+        reader.TokenType == JsonTokenType.Number ? reader.GetSingle() : throw new JsonException("A number was expected.");
+
+    // A list of numbers, or null.
+    static float[]? Numbers(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        if (reader.TokenType == JsonTokenType.Null)
+            return null;
+        if (reader.TokenType != JsonTokenType.StartArray)
+            throw new JsonException("A list was expected.");
+        List<float> numbers = [];
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            numbers.Add(Current(ref reader));
+        return [.. numbers];
+    }
+
+    static string[] Texts(ref Utf8JsonReader reader)
+    {
+        Expect(ref reader, JsonTokenType.StartArray);
+        List<string> texts = [];
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            texts.Add(reader.TokenType == JsonTokenType.String ? reader.GetString()! : throw new JsonException("A text was expected."));
+        return [.. texts];
+    }
 
     // The file counts pixels from the top; a sprite counts design units from the bottom. A sprite drawn larger than
     // the rest may have more pixels to a design unit than the atlas's scale.
-    sealed record Entry(int Page, float[] Rect, float[]? Size, float[]? Offset, float[]? Pivot, float[]? Border, float? Scale)
+    internal sealed record Entry(int Page, float[] Rect, float[]? Size, float[]? Offset, float[]? Pivot, float[]? Border, float? Scale)
     {
         public AtlasSprite ToSprite(string name, Texture page, float atlasScale)
         {

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace Landwright.Platform.Graphics;
@@ -45,6 +46,8 @@ public class Texture
     const int LeastTrickled = 16 << 10;
 
     static readonly Dictionary<string, Texture> Files = [];
+
+    static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
     readonly Func<PixelBuffer>? load;
     Func<Stream>? file;
@@ -122,14 +125,44 @@ public class Texture
         if (Files.TryGetValue(relativePath, out var known))
             return known;
         var path = Assets.PathOf(relativePath);
-        using var codec = File.Exists(path) ? SKCodec.Create(path) : null;
-        if (codec == null)
+        if ((PngSize(path) ?? CodecSize(path)) is not var (width, height))
         {
             Log.Fault($"There is no picture at {relativePath}.");
             return null;
         }
         var name = Path.GetFileNameWithoutExtension(path);
-        return Files[relativePath] = FromFile(name, codec.Info.Width, codec.Info.Height, () => File.OpenRead(path));
+        return Files[relativePath] = FromFile(name, width, height, () => File.OpenRead(path));
+    }
+
+    // A PNG file gives its size in the header of its first chunk: reading those few bytes spares opening a decoder for
+    // each of the start's many pages before any of them is decoded.
+    static (int Width, int Height)? PngSize(string path)
+    {
+        Span<byte> head = stackalloc byte[24];
+        try
+        {
+            using var file = File.OpenHandle(path);
+            if (RandomAccess.Read(file, head, 0) < head.Length)
+                return null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+        if (!head.StartsWith(PngSignature) || !head[12..16].SequenceEqual("IHDR"u8))
+            return null;
+        var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(head[16..]), BinaryPrimitives.ReadInt32BigEndian(head[20..]));
+        return width > 0 && height > 0 ? (width, height) : null;
+    }
+
+    static (int Width, int Height)? CodecSize(string path)
+    {
+        using var codec = File.Exists(path) ? SKCodec.Create(path) : null;
+        return codec == null ? null : (codec.Info.Width, codec.Info.Height);
     }
 
     /// <summary>The picture in a downloaded file; null when it is not one, or is unreasonably large.</summary>

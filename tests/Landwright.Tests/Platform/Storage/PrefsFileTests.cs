@@ -11,6 +11,9 @@ public sealed class PrefsFileTests : PlatformTest
     static readonly Dictionary<string, string> Old = new() { ["coins"] = "2", ["name"] = "เมือง\n\"城\"" };
     static readonly Dictionary<string, string> New = new() { ["coins"] = "3", ["stage"] = "7" };
 
+    // The layout, one key a line, in which the preferences are written.
+    static readonly JsonSerializerOptions OneKeyALine = new() { WriteIndented = true };
+
     readonly ScratchFolder folder = new();
 
     string FilePath => Path.Combine(folder.Path, "preferences");
@@ -235,7 +238,7 @@ public sealed class PrefsFileTests : PlatformTest
             ["Save"] = Convert.ToBase64String(Enumerable.Range(0, 3000).Select(number => (byte)(number * 7)).ToArray()),
             ["empty"] = "",
         };
-        var body = JsonSerializer.SerializeToUtf8Bytes(table, StringTableJson.Default.DictionaryStringString);
+        var body = JsonSerializer.SerializeToUtf8Bytes(table, OneKeyALine);
         byte[] expected = [.. Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(body)) + "\n"), .. body];
 
         Sound.Write(table);
@@ -256,7 +259,7 @@ public sealed class PrefsFileTests : PlatformTest
 
         Dictionary<string, string> none = [];
         Sound.Write(none);
-        Assert.Equal(JsonSerializer.SerializeToUtf8Bytes(none, StringTableJson.Default.DictionaryStringString), File.ReadAllBytes(FilePath)[65..]);
+        Assert.Equal(JsonSerializer.SerializeToUtf8Bytes(none, OneKeyALine), File.ReadAllBytes(FilePath)[65..]);
     }
 
     [Fact]
