@@ -55,6 +55,13 @@ public sealed partial class Atlas
             page.Preload(withHalvings);
     }
 
+    /// <inheritdoc cref="Texture.Prepare"/>
+    public void Prepare()
+    {
+        foreach (var page in Pages)
+            page.Prepare();
+    }
+
     /// <inheritdoc cref="Texture.Unload"/>
     public void Unload()
     {
