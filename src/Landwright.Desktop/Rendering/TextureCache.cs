@@ -184,7 +184,7 @@ sealed class TextureCache : IDisposable
         {
             if (arrival.Copy == null)
             {
-                MakeRoomFor(arrival.Texture);
+                MakeRoomFor(arrival.Texture, ahead: true);
                 var texture = arrival.Texture;
                 arrival.Copy = new GpuTexture(gl, texture.Width, texture.Height, texture.Format, hasLevels: true, texture.Repeats, arrival.Halved);
             }
@@ -218,9 +218,11 @@ sealed class TextureCache : IDisposable
         texture.MarkUploaded();
     }
 
-    void MakeRoomFor(Texture newcomer)
+    // A picture copied ahead arrives over several frames, beside the memory freed for it, and leaves the halving of
+    // idle copies to the frames as they go.
+    void MakeRoomFor(Texture newcomer, bool ahead = false)
     {
-        if (newcomer.CanReload)
+        if (newcomer.CanReload && !ahead)
             HalveIdle(all: true);
         var pixels = copies.Values.Sum(copy => copy.Whole.Width * copy.Whole.Height) + newcomer.Width * newcomer.Height;
         var idle = copies.Where(held => held.Key.CanReload && held.Value.LastUsed < frame - 1).OrderBy(held => held.Value.LastUsed);
