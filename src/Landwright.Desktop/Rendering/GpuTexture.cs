@@ -181,6 +181,17 @@ sealed unsafe class GpuTexture : IDisposable
         return picture.HalvedInBands(UploadBand);
     }
 
+    /// <summary>
+    /// One band of rows, as <see cref="Texture.InBands"/> hands them on, or as <see cref="Texture.HalvedInBands"/> does
+    /// for a <see cref="Halved"/> copy, with the smaller levels' rows that they make; the band is halved over itself.
+    /// </summary>
+    public void UploadArriving(Span<byte> rows, int first)
+    {
+        Bind(TextureSlot.Picture);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        UploadBand(rows, first);
+    }
+
     // Rows of the whole picture, into the full size alone.
     void UploadRows(Span<byte> rows, int first)
     {

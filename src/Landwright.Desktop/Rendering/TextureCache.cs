@@ -34,6 +34,7 @@ sealed class TextureCache : IDisposable
     readonly GL gl;
     readonly Dictionary<Texture, GpuTexture> copies = [];
     readonly Queue<GpuTexture> unloaded = [];
+    readonly Dictionary<Texture, TextureArrival> arriving = [];
 
     // The pictures held whole that what lay under the cover needed so, when it was last painted.
     readonly HashSet<Texture> neededBeneath = [];
@@ -46,6 +47,7 @@ sealed class TextureCache : IDisposable
     {
         this.gl = gl;
         Texture.Unloaded += Forget;
+        Texture.Wanted += Expect;
     }
 
     /// <summary>
@@ -55,6 +57,9 @@ sealed class TextureCache : IDisposable
     /// </summary>
     public GpuTexture CopyOf(Texture texture, bool wantedWhole = true)
     {
+        // Drawn before all of it has come: the rest is waited for now, since the picture must not change.
+        if (arriving.Remove(texture, out var arrival))
+            Receive(arrival, wait: true);
         var stale = texture.Dirty;
         GpuTexture? before = null;
         if (copies.TryGetValue(texture, out var copy) && copy.Halved && (wantedWhole || stale != null))
@@ -123,6 +128,7 @@ sealed class TextureCache : IDisposable
     {
         frame++;
         FreeUnloaded();
+        ReceiveArrivals();
         if (!leftOutUnderCover)
             neededBeneath.Clear();
         else if (beneath != null)
@@ -152,11 +158,71 @@ sealed class TextureCache : IDisposable
         }
     }
 
-    public void Dispose() => Texture.Unloaded -= Forget;
-
-    void MakeRoomFor(Texture newcomer)
+    public void Dispose()
     {
-        if (newcomer.CanReload)
+        Texture.Unloaded -= Forget;
+        Texture.Wanted -= Expect;
+        foreach (var arrival in arriving.Values)
+            arrival.Abandon();
+    }
+
+    // A picture from a file that the driver does not hold, to be held as it would be if drawn now: from its first
+    // halving on, unless it has been drawn whole before or is too small to be decoded so.
+    void Expect(Texture texture)
+    {
+        if (MayEverHalve(texture) && !copies.ContainsKey(texture) && !arriving.ContainsKey(texture))
+            arriving[texture] = new TextureArrival(texture, halved: texture.MayHandOnHalved);
+    }
+
+    // Copies in what has come of each picture on its way; each one's copy is made in the first frame after it was asked
+    // for, once the context is current.
+    void ReceiveArrivals()
+    {
+        if (arriving.Count == 0)
+            return;
+        foreach (var arrival in arriving.Values.ToList())
+        {
+            if (arrival.Copy == null)
+            {
+                MakeRoomFor(arrival.Texture, ahead: true);
+                var texture = arrival.Texture;
+                arrival.Copy = new GpuTexture(gl, texture.Width, texture.Height, texture.Format, hasLevels: true, texture.Repeats, arrival.Halved);
+            }
+            if (arrival.Pump(wait: false))
+            {
+                arriving.Remove(arrival.Texture);
+                Receive(arrival, wait: false);
+            }
+        }
+    }
+
+    // Takes in the copy once all of it has come; one whose decoding failed is let go, to be made when drawn.
+    void Receive(TextureArrival arrival, bool wait)
+    {
+        if (arrival.Copy is not { } copy)
+        {
+            arrival.Abandon();
+            return;
+        }
+        arrival.Pump(wait);
+        if (!arrival.Succeeded)
+        {
+            arrival.Abandon();
+            unloaded.Enqueue(copy);
+            return;
+        }
+        var texture = arrival.Texture;
+        copies[texture] = copy;
+        texture.DrawnWhole |= !copy.Halved;
+        (copy.Wait, copy.WentBack, copy.LastNeeded, copy.LastListed, copy.LastUsed) = (IdleFrames, null, frame, 0, frame);
+        texture.MarkUploaded();
+    }
+
+    // A picture copied ahead arrives over several frames, beside the memory freed for it, and leaves the halving of
+    // idle copies to the frames as they go.
+    void MakeRoomFor(Texture newcomer, bool ahead = false)
+    {
+        if (newcomer.CanReload && !ahead)
             HalveIdle(all: true);
         var pixels = copies.Values.Sum(copy => copy.Whole.Width * copy.Whole.Height) + newcomer.Width * newcomer.Height;
         var idle = copies.Where(held => held.Key.CanReload && held.Value.LastUsed < frame - 1).OrderBy(held => held.Value.LastUsed);
@@ -245,6 +311,12 @@ sealed class TextureCache : IDisposable
     void Forget(Texture texture)
     {
         neededBeneath.Remove(texture);
+        if (arriving.Remove(texture, out var arrival))
+        {
+            arrival.Abandon();
+            if (arrival.Copy != null)
+                unloaded.Enqueue(arrival.Copy);
+        }
         if (copies.Remove(texture, out var copy))
             unloaded.Enqueue(copy);
     }

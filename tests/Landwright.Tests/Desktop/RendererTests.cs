@@ -611,6 +611,38 @@ public sealed class RendererTests : PlatformTest
     }
 
     [Theory]
+    // Large enough to be decoded straight into its halvings, and held from the first on; too small for that, held whole.
+    [InlineData(640, 480, 2.5f, 5f)]
+    [InlineData(258, 203, 1.6f, 4f)]
+    public void A_picture_from_a_file_asked_for_ahead_arrives_before_it_is_drawn_with_the_pixels_of_one_kept_whole(
+        int width, int height, float nearer, float farther)
+    {
+        using var source = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var noise = source.GetPixelSpan();
+        new Random(13).NextBytes(noise);
+        for (var at = 3; at < noise.Length; at += 4)
+            noise[at] = 255;
+        using var png = source.Encode(SKEncodedImageFormat.Png, 100);
+        var fromFile = Texture.FromFileBytes("from a file", png.ToArray())!;
+        var kept = new Texture("kept", width, height);
+        noise.CopyTo(kept.Pixels);
+        Snapshot.Png(16);
+
+        fromFile.Prepare();
+        // Frames that do not show it, in which it is decoded and copied.
+        for (var frame = 0; frame < 600 && fromFile.Opaque == null; frame++)
+            Snapshot.Png(16);
+
+        Assert.NotNull(fromFile.Opaque);
+        foreach (var (x, texture) in new[] { (-160f, fromFile), (160f, kept) })
+        {
+            foreach (var (y, shrink) in new[] { (0f, nearer), (-250f, farther) })
+                Put(new TextureWidget(texture) { Size = new(width / shrink, height / shrink) }, y, x: x);
+        }
+        AssertHalvesAlike(Draw());
+    }
+
+    [Theory]
     [InlineData(540, 960, 135, 240)]
     [InlineData(940, 960, 335, 240)]
     [InlineData(270, 1000, 67.5f, 380)]

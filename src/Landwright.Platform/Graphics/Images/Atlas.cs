@@ -54,6 +54,13 @@ public sealed class Atlas
             page.Preload(withHalvings);
     }
 
+    /// <inheritdoc cref="Texture.Prepare"/>
+    public void Prepare()
+    {
+        foreach (var page in Pages)
+            page.Prepare();
+    }
+
     /// <inheritdoc cref="Texture.Unload"/>
     public void Unload()
     {

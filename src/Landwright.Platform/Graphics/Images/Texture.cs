@@ -66,6 +66,9 @@ public class Texture
     /// <summary>Tells the renderer to free its copy.</summary>
     public static event Action<Texture>? Unloaded;
 
+    /// <summary>Tells the renderer to make its copy ahead of the first frame that draws it (see <see cref="Prepare"/>).</summary>
+    public static event Action<Texture>? Wanted;
+
     public string Name { get; }
 
     public int Width { get; }
@@ -187,6 +190,19 @@ public class Texture
     }
 
     /// <summary>
+    /// Asks the renderer for its copy before any frame draws it: decoded away from the frames a band at a time, and
+    /// copied a few bands a frame as they come, so that neither the picture nor its halvings are ever held whole beside
+    /// the copy, and the frame that first draws it does not stall. For a picture let go of while a screen that does not
+    /// draw it was shown, once that screen begins to go. One that is held or being decoded already is left as it is,
+    /// and without a renderer it is simply decoded when first drawn.
+    /// </summary>
+    public void Prepare()
+    {
+        if (load != null && file != null && !uploaded && decoded == null && loading == null)
+            Wanted?.Invoke(this);
+    }
+
+    /// <summary>
     /// Like <see cref="Halvings"/>, but a large picture from a file that has not begun to decode, and has never been
     /// drawn whole, is decoded straight into them now.
     /// </summary>
@@ -260,6 +276,9 @@ public class Texture
         Opaque ??= survey;
         return true;
     }
+
+    /// <summary>Whether <see cref="HalvedInBands"/> can hand it on now.</summary>
+    public bool MayHandOnHalved => load != null && decoded == null && loading == null && MayDecodeHalvingsAlone;
 
     /// <summary>
     /// The halvings made as it was preloaded, as <see cref="Halvings"/>, waiting for a decoding on its way but never

@@ -64,6 +64,12 @@ public sealed class GeoCamController : Singleton<GeoCamController>
         if (IsFlying)
             return;
         BeginFlight();
+        MapController.Instance.Prepare(geoPoint.ID);
+        // The board fades out under the globe as the camera sets off from a game, and goes only once it has landed.
+        if (Flow.currentViewEnum != UIView.Game)
+            BoardPages.LetGo();
+        else
+            callBack += BoardPages.LetGo;
         _pointIndex = Points.IndexOf(geoPoint);
         Map.ChangeCountryID(geoPoint.ID, Neighbour(1).ID, Neighbour(-1).ID);
         SetDistantView(false);
@@ -156,6 +162,7 @@ public sealed class GeoCamController : Singleton<GeoCamController>
             MapController.Instance.mapTransitionOut();
         else
             MapController.Instance.mapTransitionOutWithOutDur();
+        MapController.Instance.GiveWayToBoard(atOnce: seconds == 0);
         SetDistantView(true);
     }
 

@@ -15,6 +15,9 @@ public sealed record MapProfile(string id, string picture, Node content)
 /// <summary>Fades and scales a country's map in over the globe, and out again.</summary>
 public sealed class MapController : Singleton<MapController>
 {
+    // The buildings that stand on the countries' maps, drawn nowhere else.
+    const string Landmarks = "landmarks";
+
     public required List<MapProfile> mapProfile;
     public required UITweener ts_map;
     public required UITweener ta_map;
@@ -38,6 +41,31 @@ public sealed class MapController : Singleton<MapController>
         }
         (current = next).content.SetActive(true);
         Play(forward: true, next.in_delay, next.in_duration);
+    }
+
+    /// <summary>Asks for a country's map and the landmarks ahead, as the camera sets off towards it.</summary>
+    public void Prepare(string id)
+    {
+        if (mapProfile.Find(profile => profile.id == id) is { } next)
+            Texture.Load(next.picture)?.Prepare();
+        Atlas.Named(Landmarks)?.Prepare();
+    }
+
+    /// <summary>
+    /// On the way back to the distant view, once the map has faded out, lets go of its pictures and asks for the board's,
+    /// so that the two are not held together on the way back; unless the camera has turned back to a country by then.
+    /// </summary>
+    public void GiveWayToBoard(bool atOnce)
+    {
+        var seconds = atOnce || current == null ? 0 : current.out_delay + current.out_duration;
+        Tween.Later(seconds, () =>
+        {
+            if (!GeoCamController.Instance.isDistantView)
+                return;
+            uit_map.Texture?.Unload();
+            Atlas.Named(Landmarks)?.Unload();
+            BoardPages.Prepare();
+        });
     }
 
     public void mapTransitionOut()
