@@ -45,6 +45,7 @@ public static class Runtime
         Steps.ResumeAtEndOfFrame();
         Lifecycle.DestroyDoomed();
         Prefs.Tick();
+        YoungHeap.KeepSmall();
     }
 
     static void BeginFrame(double seconds)

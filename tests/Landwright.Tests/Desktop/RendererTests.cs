@@ -612,10 +612,13 @@ public sealed class RendererTests : PlatformTest
 
     [Theory]
     // Large enough to be decoded straight into its halvings, and held from the first on; too small for that, held whole.
-    [InlineData(640, 480, 2.5f, 5f)]
-    [InlineData(258, 203, 1.6f, 4f)]
+    // Asked for by a screen about to be built, which would preload it were there no renderer, it comes the same way.
+    [InlineData(640, 480, 2.5f, 5f, false)]
+    [InlineData(258, 203, 1.6f, 4f, false)]
+    [InlineData(640, 480, 2.5f, 5f, true)]
+    [InlineData(258, 203, 1.6f, 4f, true)]
     public void A_picture_from_a_file_asked_for_ahead_arrives_before_it_is_drawn_with_the_pixels_of_one_kept_whole(
-        int width, int height, float nearer, float farther)
+        int width, int height, float nearer, float farther, bool byAScreen)
     {
         using var source = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var noise = source.GetPixelSpan();
@@ -628,12 +631,17 @@ public sealed class RendererTests : PlatformTest
         noise.CopyTo(kept.Pixels);
         Snapshot.Png(16);
 
-        fromFile.Prepare();
+        if (byAScreen)
+            fromFile.PrepareOrPreload();
+        else
+            fromFile.Prepare();
         // Frames that do not show it, in which it is decoded and copied.
         for (var frame = 0; frame < 600 && fromFile.Opaque == null; frame++)
             Snapshot.Png(16);
 
         Assert.NotNull(fromFile.Opaque);
+        // Copied as it came, nothing of it is held decoded beside the copy, as a preloaded picture's halvings would be.
+        Assert.True(fromFile.HalvingsMade.IsEmpty);
         foreach (var (x, texture) in new[] { (-160f, fromFile), (160f, kept) })
         {
             foreach (var (y, shrink) in new[] { (0f, nearer), (-250f, farther) })

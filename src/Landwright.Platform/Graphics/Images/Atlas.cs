@@ -61,6 +61,13 @@ public sealed class Atlas
             page.Prepare();
     }
 
+    /// <inheritdoc cref="Texture.PrepareOrPreload"/>
+    public void PrepareOrPreload()
+    {
+        foreach (var page in Pages)
+            page.PrepareOrPreload();
+    }
+
     /// <inheritdoc cref="Texture.Unload"/>
     public void Unload()
     {

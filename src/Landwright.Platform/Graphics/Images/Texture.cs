@@ -203,6 +203,18 @@ public class Texture
     }
 
     /// <summary>
+    /// <see cref="Prepare"/> where a renderer is there to ask, and <see cref="Preload"/> where none is: for pictures
+    /// that a screen about to be built draws in its first frame.
+    /// </summary>
+    public void PrepareOrPreload()
+    {
+        if (Wanted == null)
+            Preload();
+        else
+            Prepare();
+    }
+
+    /// <summary>
     /// Like <see cref="Halvings"/>, but a large picture from a file that has not begun to decode, and has never been
     /// drawn whole, is decoded straight into them now.
     /// </summary>

@@ -17,7 +17,9 @@ public sealed class LoadController : Singleton<LoadController>
         foreach (var atlas in Atlas.All.Where(atlas => !l_genericAtlas.Contains(atlas.Name)))
             atlas.Unload();
         yield return Wait.Frames(2);
-        GC.Collect();
+        // Behind the loading screen, where a pause goes unseen: the old theme's objects are compacted away and the
+        // collected heap's empty regions go back to the system before the new theme's scene is built.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         yield return Wait.Frame;
         SceneLoader.Instance.LoadPendingScenes();
     }
