@@ -48,18 +48,56 @@ static class Detail
         }
     }
 
+    /// <summary>
+    /// Whether quads draw a copy of a picture, <paramref name="texels"/> in size, no smaller anywhere than the driver
+    /// needs to read only the copy's largest level: the copy then draws with the same pixels from that level alone,
+    /// without the driver choosing a level for each pixel.
+    /// </summary>
+    /// <param name="quads">Four corners each, in design units, as the picture's quads are.</param>
+    /// <param name="area">The pixels that the design's width and height are drawn over.</param>
+    public static bool ReadsOnlyLargestLevel(ReadOnlySpan<Vertex> quads, Vector2 texels, PixelRect area)
+    {
+        var pixels = new Vector2(area.Width / Screen.DesignWidth, area.Height / Screen.DesignHeight);
+        for (var corner = 0; corner + 3 < quads.Length; corner += 4)
+        {
+            var quad = quads.Slice(corner, 4);
+            // A word's or a fill's picture is not shown, whatever level of it is read.
+            if (quad[0].Ink != Vector2.Zero)
+                continue;
+            if (Reach(quad[0], quad[1], quad[2], pixels, texels) >= LargestLevelBelow ||
+                Reach(quad[0], quad[2], quad[3], pixels, texels) >= LargestLevelBelow)
+                return false;
+        }
+        return true;
+    }
+
+    // The driver leaves the largest level below about 1.93 texels a pixel, as above. Short of that even when it measures
+    // the step as the length of the picture's change along a pixel, which is at most this.
+    const float LargestLevelBelow = 1.8f;
+
     // The largest step of the picture along one window pixel, across or down, in a triangle; infinite for one that
     // covers no pixels.
     static float Steps(in Vertex a, in Vertex b, in Vertex c, Vector2 pixels, Vector2 texels)
     {
+        if (Along(a, b, c, pixels, texels) is not ({ } alongX, { } alongY))
+            return float.PositiveInfinity;
+        return MathF.Max(MathF.Max(MathF.Abs(alongX.X), MathF.Abs(alongX.Y)), MathF.Max(MathF.Abs(alongY.X), MathF.Abs(alongY.Y)));
+    }
+
+    // The length of the picture's change along one window pixel, across or down, whichever is longer, in a triangle;
+    // none for one that covers no pixels.
+    static float Reach(in Vertex a, in Vertex b, in Vertex c, Vector2 pixels, Vector2 texels) =>
+        Along(a, b, c, pixels, texels) is ({ } alongX, { } alongY) ? MathF.Max(alongX.Length(), alongY.Length()) : 0;
+
+    // The picture's change, in texels, with the window's x and y over a triangle; none for one that covers no pixels.
+    static (Vector2 AlongX, Vector2 AlongY)? Along(in Vertex a, in Vertex b, in Vertex c, Vector2 pixels, Vector2 texels)
+    {
         var (across, down) = ((b.Position - a.Position) * pixels, (c.Position - a.Position) * pixels);
         var area = across.X * down.Y - down.X * across.Y;
         if (MathF.Abs(area) < 1e-6f)
-            return float.PositiveInfinity;
+            return null;
         var (first, second) = ((b.UV - a.UV) * texels, (c.UV - a.UV) * texels);
-        // The picture's change with the window's x and y: its positions' changes times the inverse of the window's.
-        var alongX = (first * down.Y - second * across.Y) / area;
-        var alongY = (second * across.X - first * down.X) / area;
-        return MathF.Max(MathF.Max(MathF.Abs(alongX.X), MathF.Abs(alongX.Y)), MathF.Max(MathF.Abs(alongY.X), MathF.Abs(alongY.Y)));
+        // Its positions' changes times the inverse of the window's.
+        return ((first * down.Y - second * across.Y) / area, (second * across.X - first * down.X) / area);
     }
 }

@@ -114,6 +114,34 @@ public sealed class RendererTests : PlatformTest
         }
     }
 
+    // Drawn alone, the picture is sampled from its largest level only; beside a copy of itself drawn far smaller in the
+    // same run, from its levels as the driver picks them: either way each pixel of it must be the same.
+    [Theory]
+    [InlineData(0.4f, 0f)]
+    [InlineData(1f, 0f)]
+    [InlineData(1.3f, 0f)]
+    [InlineData(1.75f, 0f)]
+    [InlineData(0.7f, 35f)]
+    [InlineData(1.7f, 35f)]
+    public void A_picture_drawn_no_smaller_than_its_largest_level_shows_the_same_pixels_as_one_sampled_through_its_levels(float step, float degrees)
+    {
+        var (_, noise, _) = Noise(seed: 5);
+        Put(new TextureWidget(noise) { Size = noise.Size / step }, y: 200).LocalEuler = new(0, 0, degrees);
+        using var largestOnly = Draw();
+        Put(new TextureWidget(noise) { Size = noise.Size / 8 }, y: -450);
+
+        using var throughLevels = Draw();
+
+        var unlike = 0;
+        for (var row = 0; row < largestOnly.Height / 2; row++)
+        {
+            for (var column = 0; column < largestOnly.Width; column++)
+                unlike += largestOnly.GetPixel(column, row) != throughLevels.GetPixel(column, row) ? 1 : 0;
+        }
+        Assert.Equal(0, unlike);
+        Assert.NotEqual(SKColors.Black, largestOnly.GetPixel(largestOnly.Width / 2, largestOnly.Height / 2 - 200));
+    }
+
     [Fact]
     public void What_is_drawn_into_a_target_shows_upright_where_the_target_is_shown()
     {
