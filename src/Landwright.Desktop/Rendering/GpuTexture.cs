@@ -56,6 +56,8 @@ sealed unsafe class GpuTexture : IDisposable
 
     public bool Repeats => repeats;
 
+    public int Levels => levels;
+
     /// <summary>Whether it holds the picture from its first halving on.</summary>
     public bool Halved { get; }
 

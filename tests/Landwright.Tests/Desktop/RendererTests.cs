@@ -114,8 +114,8 @@ public sealed class RendererTests : PlatformTest
         }
     }
 
-    // Drawn alone, the picture is sampled from its largest level only; beside a copy of itself drawn far smaller in the
-    // same run, from its levels as the driver picks them: either way each pixel of it must be the same.
+    // Drawn alone, the picture is sampled from the one level that it reads; beside a copy of itself drawn far smaller in
+    // the same run, from its levels as the driver picks them: either way each pixel of it must be the same.
     [Theory]
     [InlineData(0.4f, 0f)]
     [InlineData(1f, 0f)]
@@ -123,23 +123,26 @@ public sealed class RendererTests : PlatformTest
     [InlineData(1.75f, 0f)]
     [InlineData(0.7f, 35f)]
     [InlineData(1.7f, 35f)]
-    public void A_picture_drawn_no_smaller_than_its_largest_level_shows_the_same_pixels_as_one_sampled_through_its_levels(float step, float degrees)
+    [InlineData(2.3f, 0f)]
+    [InlineData(3.6f, 0f)]
+    [InlineData(3f, 35f)]
+    public void A_picture_that_reads_one_level_shows_the_same_pixels_as_one_sampled_through_its_levels(float step, float degrees)
     {
         var (_, noise, _) = Noise(seed: 5);
         Put(new TextureWidget(noise) { Size = noise.Size / step }, y: 200).LocalEuler = new(0, 0, degrees);
-        using var largestOnly = Draw();
-        Put(new TextureWidget(noise) { Size = noise.Size / 8 }, y: -450);
+        using var oneLevel = Draw();
+        Put(new TextureWidget(noise) { Size = noise.Size / 12 }, y: -450);
 
         using var throughLevels = Draw();
 
         var unlike = 0;
-        for (var row = 0; row < largestOnly.Height / 2; row++)
+        for (var row = 0; row < oneLevel.Height / 2; row++)
         {
-            for (var column = 0; column < largestOnly.Width; column++)
-                unlike += largestOnly.GetPixel(column, row) != throughLevels.GetPixel(column, row) ? 1 : 0;
+            for (var column = 0; column < oneLevel.Width; column++)
+                unlike += oneLevel.GetPixel(column, row) != throughLevels.GetPixel(column, row) ? 1 : 0;
         }
         Assert.Equal(0, unlike);
-        Assert.NotEqual(SKColors.Black, largestOnly.GetPixel(largestOnly.Width / 2, largestOnly.Height / 2 - 200));
+        Assert.NotEqual(SKColors.Black, oneLevel.GetPixel(oneLevel.Width / 2, oneLevel.Height / 2 - 200));
     }
 
     [Fact]
