@@ -84,8 +84,12 @@ sealed class Renderer : IDisposable
         DrawCalls = 0;
         handOverAfter = !SwitchesTarget(list) ? HalfTheArea(list.Vertices) : -1;
         BindGlyphs(list.GlyphPage ?? blankGlyphs);
-        // The sky's colour lies under the picture, wherever it is left bare.
-        output.Clear(gl, Screen.MarginColor);
+        // The sky's colour lies under the picture, wherever it is left bare; a picture that begins with an opaque
+        // backdrop over all of it leaves nothing bare, and clearing it first would fill every pixel once more.
+        if (output.Area != output.Whole || QuadSorter.CoverStart(list) != 0)
+            output.Clear(gl, Screen.MarginColor);
+        else
+            output.Bind(gl);
         DrawCalls += margins.Apply(output, list.Margin);
         DrawIntoMargins(list.Margin, output);
         quads.Upload(list.Vertices);
