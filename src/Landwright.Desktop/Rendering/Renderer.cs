@@ -14,6 +14,7 @@ sealed class Renderer : IDisposable
     readonly MotionBlurPass motionBlur;
     readonly ColorLookupPass colorLookup;
     readonly MarginPass margins;
+    readonly OneLevel oneLevel;
     readonly Texture blankPicture = new("blank picture", 4, 4);
     readonly Texture blankGlyphs = new("blank glyphs", 4, 4, PixelFormat.Single);
 
@@ -59,6 +60,7 @@ sealed class Renderer : IDisposable
         (textures, quads) = (new TextureCache(gl), new QuadPainter(gl));
         (bloom, distortion, masks) = (new BloomPass(gl), new DistortionPass(gl), new MaskPass(gl));
         (motionBlur, colorLookup, margins) = (new MotionBlurPass(gl), new ColorLookupPass(gl), new MarginPass(gl));
+        oneLevel = new OneLevel(gl);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -82,8 +84,12 @@ sealed class Renderer : IDisposable
         DrawCalls = 0;
         handOverAfter = !SwitchesTarget(list) ? HalfTheArea(list.Vertices) : -1;
         BindGlyphs(list.GlyphPage ?? blankGlyphs);
-        // The sky's colour lies under the picture, wherever it is left bare.
-        output.Clear(gl, Screen.MarginColor);
+        // The sky's colour lies under the picture, wherever it is left bare; a picture that begins with an opaque
+        // backdrop over all of it leaves nothing bare, and clearing it first would fill every pixel once more.
+        if (output.Area != output.Whole || QuadSorter.CoverStart(list) != 0)
+            output.Clear(gl, Screen.MarginColor);
+        else
+            output.Bind(gl);
         DrawCalls += margins.Apply(output, list.Margin);
         DrawIntoMargins(list.Margin, output);
         quads.Upload(list.Vertices);
@@ -260,7 +266,10 @@ sealed class Renderer : IDisposable
             var opaque = command.Opaque || shading == QuadShading.Fill && IsOpaque(vertices.Slice(first * 4, count * 4));
             if (opaque)
                 gl.Disable(EnableCap.Blend);
+            if (LevelRead(vertices.Slice(first * 4, count * 4), shading, picture, surface) is { } level)
+                oneLevel.Use(picture, level);
             quads.Draw(first, count, shading, surface);
+            oneLevel.Release();
             if (opaque)
                 gl.Enable(EnableCap.Blend);
             // Once half the picture's area is passed on, its threads can begin to shade while the rest is.
@@ -269,6 +278,12 @@ sealed class Renderer : IDisposable
             first += count;
         }
     }
+
+    // The one level of its picture that a run reads, if it reads only one.
+    static int? LevelRead(ReadOnlySpan<Vertex> vertices, QuadShading shading, GpuTexture picture, Surface surface) =>
+        shading is not (QuadShading.Fill or QuadShading.ClippedFill) && picture.HasLevels
+            ? Detail.LevelRead(vertices, new Vector2(picture.Whole.Width, picture.Whole.Height), picture.Levels, surface.Area)
+            : null;
 
     // Each batch is drawn from the picture that it would be drawn from whole, whatever of it an area takes.
     void ChoosePictures(DrawList list, Surface surface)

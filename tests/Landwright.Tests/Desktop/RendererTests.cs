@@ -9,7 +9,9 @@ public sealed class RendererTests : PlatformTest
 {
     static readonly Color Blue = new(0, 0, 1);
 
-    public RendererTests() => Put(new ColorBlock { Size = new(Screen.DesignWidth, Screen.DesignHeight), Color = Color.Black });
+    readonly Node backdrop;
+
+    public RendererTests() => backdrop = Put(new ColorBlock { Size = new(Screen.DesignWidth, Screen.DesignHeight), Color = Color.Black });
 
     [Fact]
     public void Fills_pictures_and_clipping_are_drawn_upright_and_blended()
@@ -112,6 +114,66 @@ public sealed class RendererTests : PlatformTest
             }
             return new Texture($"beams {faintest}", Side, Side, load: () => PixelBuffer.Of(pixels));
         }
+    }
+
+    // Bands that meet cover the whole picture, which is then not cleared first; between bands that leave a gap, the sky's
+    // colour shows, and nothing that lay there before.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(9f)]
+    public void Bands_of_colour_over_the_whole_picture_cover_it_and_the_sky_shows_in_a_gap_between_them(float gap)
+    {
+        backdrop.DestroyNow();
+        var (half, reach) = (Screen.DesignHeight / 2, (Screen.DesignHeight - gap) / 2);
+        Put(new ColorBlock { Size = new(Screen.DesignWidth, reach), Color = Color.Red }, y: -half + reach / 2);
+        Put(new ColorBlock { Size = new(Screen.DesignWidth, reach), Color = Color.Green }, y: half - reach / 2);
+
+        using var picture = Draw();
+
+        var sky = new SKColor((byte)(Screen.MarginColor.R * 255 + 0.5f), (byte)(Screen.MarginColor.G * 255 + 0.5f), (byte)(Screen.MarginColor.B * 255 + 0.5f));
+        var (skyRows, otherRows) = (0, 0);
+        for (var row = 0; row < picture.Height; row++)
+        {
+            var inGap = Math.Abs(picture.Height / 2f - (row + 0.5f)) * Screen.DesignHeight / picture.Height < gap / 2 - 1;
+            var (left, right) = (picture.GetPixel(0, row), picture.GetPixel(picture.Width - 1, row));
+            skyRows += left == sky && right == sky ? 1 : 0;
+            otherRows += inGap ? left != sky || right != sky ? 1 : 0
+                : Math.Abs(picture.Height / 2f - (row + 0.5f)) * Screen.DesignHeight / picture.Height > gap / 2 + 1
+                && (left != right || left != SKColors.Red && left != new SKColor(0, 255, 0)) ? 1 : 0;
+        }
+        Assert.Equal(0, otherRows);
+        Assert.InRange(skyRows, gap * picture.Height / Screen.DesignHeight - 2, gap * picture.Height / Screen.DesignHeight + 2);
+    }
+
+    // Drawn alone, the picture is sampled from the one level that it reads; beside a copy of itself drawn far smaller in
+    // the same run, from its levels as the driver picks them: either way each pixel of it must be the same.
+    [Theory]
+    [InlineData(0.4f, 0f)]
+    [InlineData(1f, 0f)]
+    [InlineData(1.3f, 0f)]
+    [InlineData(1.75f, 0f)]
+    [InlineData(0.7f, 35f)]
+    [InlineData(1.7f, 35f)]
+    [InlineData(2.3f, 0f)]
+    [InlineData(3.6f, 0f)]
+    [InlineData(3f, 35f)]
+    public void A_picture_that_reads_one_level_shows_the_same_pixels_as_one_sampled_through_its_levels(float step, float degrees)
+    {
+        var (_, noise, _) = Noise(seed: 5);
+        Put(new TextureWidget(noise) { Size = noise.Size / step }, y: 200).LocalEuler = new(0, 0, degrees);
+        using var oneLevel = Draw();
+        Put(new TextureWidget(noise) { Size = noise.Size / 12 }, y: -450);
+
+        using var throughLevels = Draw();
+
+        var unlike = 0;
+        for (var row = 0; row < oneLevel.Height / 2; row++)
+        {
+            for (var column = 0; column < oneLevel.Width; column++)
+                unlike += oneLevel.GetPixel(column, row) != throughLevels.GetPixel(column, row) ? 1 : 0;
+        }
+        Assert.Equal(0, unlike);
+        Assert.NotEqual(SKColors.Black, oneLevel.GetPixel(oneLevel.Width / 2, oneLevel.Height / 2 - 200));
     }
 
     [Fact]
