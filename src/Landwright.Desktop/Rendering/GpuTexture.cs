@@ -51,13 +51,6 @@ sealed unsafe class GpuTexture : IDisposable
 
     public PixelRect Whole => whole;
 
-    /// <summary>Whether it is sampled through levels, of which the driver picks one for each pixel.</summary>
-    public bool HasLevels => hasLevels;
-
-    public bool Repeats => repeats;
-
-    public int Levels => levels;
-
     /// <summary>Whether it holds the picture from its first halving on.</summary>
     public bool Halved { get; }
 

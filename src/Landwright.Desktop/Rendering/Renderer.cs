@@ -14,7 +14,6 @@ sealed class Renderer : IDisposable
     readonly MotionBlurPass motionBlur;
     readonly ColorLookupPass colorLookup;
     readonly MarginPass margins;
-    readonly OneLevel oneLevel;
     readonly Texture blankPicture = new("blank picture", 4, 4);
     readonly Texture blankGlyphs = new("blank glyphs", 4, 4, PixelFormat.Single);
 
@@ -60,7 +59,6 @@ sealed class Renderer : IDisposable
         (textures, quads) = (new TextureCache(gl), new QuadPainter(gl));
         (bloom, distortion, masks) = (new BloomPass(gl), new DistortionPass(gl), new MaskPass(gl));
         (motionBlur, colorLookup, margins) = (new MotionBlurPass(gl), new ColorLookupPass(gl), new MarginPass(gl));
-        oneLevel = new OneLevel(gl);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -266,10 +264,7 @@ sealed class Renderer : IDisposable
             var opaque = command.Opaque || shading == QuadShading.Fill && IsOpaque(vertices.Slice(first * 4, count * 4));
             if (opaque)
                 gl.Disable(EnableCap.Blend);
-            if (LevelRead(vertices.Slice(first * 4, count * 4), shading, picture, surface) is { } level)
-                oneLevel.Use(picture, level);
             quads.Draw(first, count, shading, surface);
-            oneLevel.Release();
             if (opaque)
                 gl.Enable(EnableCap.Blend);
             // Once half the picture's area is passed on, its threads can begin to shade while the rest is.
@@ -278,12 +273,6 @@ sealed class Renderer : IDisposable
             first += count;
         }
     }
-
-    // The one level of its picture that a run reads, if it reads only one.
-    static int? LevelRead(ReadOnlySpan<Vertex> vertices, QuadShading shading, GpuTexture picture, Surface surface) =>
-        shading is not (QuadShading.Fill or QuadShading.ClippedFill) && picture.HasLevels
-            ? Detail.LevelRead(vertices, new Vector2(picture.Whole.Width, picture.Whole.Height), picture.Levels, surface.Area)
-            : null;
 
     // Each batch is drawn from the picture that it would be drawn from whole, whatever of it an area takes.
     void ChoosePictures(DrawList list, Surface surface)

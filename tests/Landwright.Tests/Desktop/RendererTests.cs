@@ -145,37 +145,6 @@ public sealed class RendererTests : PlatformTest
         Assert.InRange(skyRows, gap * picture.Height / Screen.DesignHeight - 2, gap * picture.Height / Screen.DesignHeight + 2);
     }
 
-    // Drawn alone, the picture is sampled from the one level that it reads; beside a copy of itself drawn far smaller in
-    // the same run, from its levels as the driver picks them: either way each pixel of it must be the same.
-    [Theory]
-    [InlineData(0.4f, 0f)]
-    [InlineData(1f, 0f)]
-    [InlineData(1.3f, 0f)]
-    [InlineData(1.75f, 0f)]
-    [InlineData(0.7f, 35f)]
-    [InlineData(1.7f, 35f)]
-    [InlineData(2.3f, 0f)]
-    [InlineData(3.6f, 0f)]
-    [InlineData(3f, 35f)]
-    public void A_picture_that_reads_one_level_shows_the_same_pixels_as_one_sampled_through_its_levels(float step, float degrees)
-    {
-        var (_, noise, _) = Noise(seed: 5);
-        Put(new TextureWidget(noise) { Size = noise.Size / step }, y: 200).LocalEuler = new(0, 0, degrees);
-        using var oneLevel = Draw();
-        Put(new TextureWidget(noise) { Size = noise.Size / 12 }, y: -450);
-
-        using var throughLevels = Draw();
-
-        var unlike = 0;
-        for (var row = 0; row < oneLevel.Height / 2; row++)
-        {
-            for (var column = 0; column < oneLevel.Width; column++)
-                unlike += oneLevel.GetPixel(column, row) != throughLevels.GetPixel(column, row) ? 1 : 0;
-        }
-        Assert.Equal(0, unlike);
-        Assert.NotEqual(SKColors.Black, oneLevel.GetPixel(oneLevel.Width / 2, oneLevel.Height / 2 - 200));
-    }
-
     [Fact]
     public void What_is_drawn_into_a_target_shows_upright_where_the_target_is_shown()
     {
