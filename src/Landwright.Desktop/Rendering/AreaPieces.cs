@@ -220,13 +220,15 @@ sealed class AreaPieces
             var side = sides[index];
             if (least.X >= side.Z || least.Y >= side.W || most.X <= side.X || most.Y <= side.Y)
                 continue;
+            // Once an area has grown, the cut begins again, and the rest of this one only looks for turned quads.
             if (least.X >= side.X && least.Y >= side.Y && most.X <= side.Z && most.Y <= side.W)
             {
-                corners.CopyTo(Room(1));
+                if (!grown)
+                    corners.CopyTo(Room(1));
                 continue;
             }
             var upright = IsUpright(corners, least, most);
-            if (!upright && Hold(index, least, most))
+            if (!upright && Hold(index, least, most) || grown)
                 continue;
             // A quad whose values lie on planes over it is drawn alike however it is split; any other is drawn as its
             // two triangles, each on planes of its own, and is cut as those.
