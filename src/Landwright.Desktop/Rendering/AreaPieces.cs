@@ -6,7 +6,11 @@ namespace Landwright.Desktop;
 /// The quads of a picture cut down to the areas that changed, in their order and batches, so that all the areas are
 /// drawn at once, with no more calls than the picture whole and no pixel shaded outside them. A quad that lies in an
 /// area whole is kept as it is; one that reaches out of it gives the part inside, its corners' values taken along its
-/// sides, on which a rasteriser interpolates them too, and so shows there the pixels that the whole quad shows.
+/// sides, on which a rasteriser interpolates them too, and so shows there the pixels that the whole quad shows. A new
+/// corner on a slanting side, though, is rounded to the rasteriser's grid a hair off that side, so that a pixel whose
+/// centre lies as near to it may fall on the other side: a small turned picture is not cut but held whole, its area grown
+/// round it. A large one, such as a slice of a glow or of rays, is cut still, since holding it would draw much of the
+/// window again each frame; a pixel along its slanting sides may then still fall the other way.
 /// </summary>
 [SkipLocalsInit]
 sealed class AreaPieces
@@ -14,14 +18,24 @@ sealed class AreaPieces
     // A quad clipped by an area's four sides has at most four corners more than it had.
     const int MostCorners = 12;
 
+    // The most pixels that the bounds of a turned quad held whole may cover.
+    const int MostHeld = 128 * 128;
+
     Vertex[] vertices = new Vertex[4096];
     int quads;
     readonly List<DrawCommand> commands = [];
     readonly List<int> sources = [];
 
-    // The areas in design units, as (left, bottom, right, top), and what holds them all.
+    // The areas drawn, in pixels: those asked for, grown to hold the small turned quads that reach out of them.
+    readonly List<PixelRect> held = [];
+    bool grown;
+
+    // The areas in design units, as (left, bottom, right, top), and what holds them all; a side on the picture's edge
+    // lies beyond everything, since nothing is drawn past it, so that no quad is cut there.
     readonly List<Vector4> sides = [];
     Vector4 reach;
+    Vector2 perPixel, half;
+    PixelRect picture;
 
     /// <summary>The pieces, four corners each.</summary>
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, quads * 4);
@@ -35,6 +49,9 @@ sealed class AreaPieces
     /// <summary>The draw calls that the pieces take.</summary>
     public int Calls { get; private set; }
 
+    /// <summary>The areas that the pieces fill: those asked for, or larger ones that hold them.</summary>
+    public IReadOnlyList<PixelRect> Areas => held;
+
     /// <summary>
     /// Cuts a list of quads alone to the areas, which must not overlap, in pixels of a surface from the bottom left whose
     /// area holds the picture. Batches that the pieces leave side by side join as the list's would, where they are drawn
@@ -43,33 +60,53 @@ sealed class AreaPieces
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Cut(DrawList list, PixelRect picture, IReadOnlyList<PixelRect> areas, IReadOnlyList<object>? pictures = null)
     {
+        this.picture = picture;
+        perPixel = new Vector2(Screen.DesignWidth / picture.Width, Screen.DesignHeight / picture.Height);
+        half = new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2;
+        held.Clear();
+        held.AddRange(areas);
+        // Again while a turned quad grows its area, which may then reach over another or across another such quad.
+        do
+        {
+            grown = false;
+            CutToHeld(list, pictures);
+            if (grown)
+                JoinOverlapping();
+        }
+        while (grown);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void CutToHeld(DrawList list, IReadOnlyList<object>? pictures)
+    {
         (quads, Calls) = (0, 0);
         commands.Clear();
         sources.Clear();
         sides.Clear();
-        var perPixel = new Vector2(Screen.DesignWidth / picture.Width, Screen.DesignHeight / picture.Height);
-        var half = new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2;
         reach = new Vector4(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
-        for (var index = 0; index < areas.Count; index++)
+        foreach (var area in held)
         {
-            var area = areas[index];
-            var low = new Vector2(area.X - picture.X, area.Y - picture.Y) * perPixel - half;
-            var high = new Vector2(area.X + area.Width - picture.X, area.Y + area.Height - picture.Y) * perPixel - half;
-            sides.Add(new(low.X, low.Y, high.X, high.Y));
-            reach = new(MathF.Min(reach.X, low.X), MathF.Min(reach.Y, low.Y), MathF.Max(reach.Z, high.X), MathF.Max(reach.W, high.Y));
+            var (low, high) = DesignSides(area);
+            var side = new Vector4(
+                area.X <= picture.X ? float.MinValue : low.X, area.Y <= picture.Y ? float.MinValue : low.Y,
+                area.X + area.Width >= picture.X + picture.Width ? float.MaxValue : high.X,
+                area.Y + area.Height >= picture.Y + picture.Height ? float.MaxValue : high.Y);
+            sides.Add(side);
+            reach = new(MathF.Min(reach.X, side.X), MathF.Min(reach.Y, side.Y), MathF.Max(reach.Z, side.Z), MathF.Max(reach.W, side.W));
         }
         // Where no opaque backdrop comes first, the picture lies on the colour beside it.
         if (QuadSorter.CoverStart(list) != 0)
         {
             var colour = Screen.MarginColor;
             var tint = new Vector4(colour.R, colour.G, colour.B, 1);
-            foreach (var side in sides)
+            foreach (var area in held)
             {
+                var (low, high) = DesignSides(area);
                 var piece = Room(1);
-                piece[0] = Plain(side.X, side.Y, tint);
-                piece[1] = Plain(side.X, side.W, tint);
-                piece[2] = Plain(side.Z, side.W, tint);
-                piece[3] = Plain(side.Z, side.Y, tint);
+                piece[0] = Plain(low.X, low.Y, tint);
+                piece[1] = Plain(low.X, high.Y, tint);
+                piece[2] = Plain(high.X, high.Y, tint);
+                piece[3] = Plain(high.X, low.Y, tint);
             }
             commands.Add(new(DrawCommandKind.Quads, FirstQuad: 0, QuadCount: quads));
             sources.Add(-1);
@@ -104,6 +141,53 @@ sealed class AreaPieces
         }
     }
 
+    // An area's sides in design units.
+    (Vector2 Low, Vector2 High) DesignSides(PixelRect area) =>
+        (new Vector2(area.X - picture.X, area.Y - picture.Y) * perPixel - half,
+            new Vector2(area.X + area.Width - picture.X, area.Y + area.Height - picture.Y) * perPixel - half);
+
+    // Grows an area to hold a small quad, a pixel over all round against rounding, within the picture; false for a large
+    // one, and for one that it cannot be grown round, which is cut as it is.
+    bool Hold(int area, Vector2 least, Vector2 most)
+    {
+        var low = (least + half) / perPixel;
+        var high = (most + half) / perPixel;
+        if (!((high.X - low.X) * (high.Y - low.Y) <= MostHeld))
+            return false;
+        var (left, bottom) = (Math.Max(0, (int)MathF.Floor(low.X) - 1), Math.Max(0, (int)MathF.Floor(low.Y) - 1));
+        var (right, top) = (Math.Min(picture.Width, (int)MathF.Ceiling(high.X) + 1), Math.Min(picture.Height, (int)MathF.Ceiling(high.Y) + 1));
+        var holding = Union(held[area], new(picture.X + left, picture.Y + bottom, right - left, top - bottom));
+        if (holding == held[area])
+            return false;
+        (held[area], grown) = (holding, true);
+        return true;
+    }
+
+    // Takes areas that overlap as one, until none do, since each is drawn once.
+    void JoinOverlapping()
+    {
+        for (var i = 0; i < held.Count; i++)
+        {
+            for (var j = i + 1; j < held.Count; j++)
+            {
+                var (a, b) = (held[i], held[j]);
+                if (a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height)
+                {
+                    held[i] = Union(a, b);
+                    held.RemoveAt(j);
+                    i = -1;
+                    break;
+                }
+            }
+        }
+    }
+
+    static PixelRect Union(PixelRect a, PixelRect b)
+    {
+        var (left, bottom) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+        return new(left, bottom, Math.Max(a.X + a.Width, b.X + b.Width) - left, Math.Max(a.Y + a.Height, b.Y + b.Height) - bottom);
+    }
+
     static Vertex Plain(float x, float y, Vector4 tint) => new() { Position = new(x, y), Tint = tint, Clip = Vector4.One, Ink = Vector2.UnitY };
 
     static bool SamePicture(IReadOnlyList<object>? pictures, ReadOnlySpan<DrawCommand> listed, int a, int b) =>
@@ -131,18 +215,24 @@ sealed class AreaPieces
             (least, most) = (Vector2.Min(least, corners[i].Position), Vector2.Max(most, corners[i].Position));
         if (least.X >= reach.Z || least.Y >= reach.W || most.X <= reach.X || most.Y <= reach.Y)
             return;
-        foreach (var side in sides)
+        for (var index = 0; index < sides.Count; index++)
         {
+            var side = sides[index];
             if (least.X >= side.Z || least.Y >= side.W || most.X <= side.X || most.Y <= side.Y)
                 continue;
+            // Once an area has grown, the cut begins again, and the rest of this one only looks for turned quads.
             if (least.X >= side.X && least.Y >= side.Y && most.X <= side.Z && most.Y <= side.W)
             {
-                corners.CopyTo(Room(1));
+                if (!grown)
+                    corners.CopyTo(Room(1));
                 continue;
             }
+            var upright = IsUpright(corners, least, most);
+            if (!upright && Hold(index, least, most) || grown)
+                continue;
             // A quad whose values lie on planes over it is drawn alike however it is split; any other is drawn as its
             // two triangles, each on planes of its own, and is cut as those.
-            if (IsFlat(corners) && IsUpright(corners, least, most))
+            if (IsFlat(corners) && upright)
                 Crop(corners, least, most, side);
             else if (IsFlat(corners))
                 Clip(corners, side, corners[0].Ink);

@@ -8,21 +8,24 @@ public sealed class AreaPiecesTests
     static readonly PixelRect Picture = new(0, 0, 540, 960);
     const float PixelsPerUnit = 540 / 640f;
 
+    // The picture's top right and bottom left quarters.
+    static readonly PixelRect[] Quarters = [new(270, 480, 270, 480), new(0, 0, 270, 480)];
+
     // Each quad's pieces must cover just what of it lies inside the areas, with every value where the quad has it there.
-    // The quads: upright across two areas, turned across their corners, and one whose tint does not lie on a plane,
-    // which is drawn as its two triangles and so is cut as those.
+    // The quads: upright across two areas, turned across their corners and too large to be held whole, and one whose
+    // tint does not lie on a plane, which is drawn as its two triangles and so is cut as those.
     [Theory]
-    [InlineData(0f, true, 20_000f)]
-    [InlineData(45f, true, 5_000f)]
-    [InlineData(0f, false, 20_000f)]
-    public void Pieces_cover_what_lies_inside_the_areas_with_the_values_of_the_quad(float degrees, bool flat, float expected)
+    [InlineData(0f, 200f, true, 20_000f)]
+    [InlineData(45f, 400f, true, 80_000f)]
+    [InlineData(0f, 200f, false, 20_000f)]
+    public void Pieces_cover_what_lies_inside_the_areas_with_the_values_of_the_quad(float degrees, float side, bool flat, float expected)
     {
-        var quad = Square(degrees, flat);
+        var quad = Square(degrees, side, flat);
         var list = new DrawList();
         list.Clear();
         quad.CopyTo(list.AddQuad(null));
-        // The picture's top right and bottom left quarters, each of which holds a quarter of the square.
-        PixelRect[] areas = [new(270, 480, 270, 480), new(0, 0, 270, 480)];
+        // Each quarter holds a quarter of the square.
+        var areas = Quarters;
         var pieces = new AreaPieces();
 
         pieces.Cut(list, Picture, areas);
@@ -47,7 +50,7 @@ public sealed class AreaPiecesTests
             Assert.Equal(1, inside);
             foreach (var corner in corners)
             {
-                var uv = UVAt(corner.Position, degrees);
+                var uv = UVAt(corner.Position, degrees, side);
                 Assert.True(Vector2.Distance(uv, corner.UV) < 1e-4f, $"{corner.Position}: {corner.UV}");
                 if (flat)
                     Assert.Equal(uv.X, corner.Tint.X, 1e-4f);
@@ -55,11 +58,44 @@ public sealed class AreaPiecesTests
             }
         }
         Assert.Equal(expected, covered, 0.5f);
+        Assert.Equal(areas, pieces.Areas);
     }
 
-    // A square about the picture's middle, 200 units a side upright and 100 turned, its picture laid straight
-    // on it, and its tint changing across it, on a plane or not.
-    static Vertex[] Square(float degrees, bool flat)
+    // A small turned picture is not cut, since new corners on its slanting sides would be rounded off them: the areas
+    // that it reaches out of grow to hold it, and join where they then overlap, so that it is drawn whole and once, and
+    // the colour beneath fills the grown area.
+    [Fact]
+    public void A_small_turned_quad_across_the_areas_is_kept_whole_in_an_area_grown_round_it()
+    {
+        var quad = Square(30, 100, flat: true);
+        var list = new DrawList();
+        list.Clear();
+        quad.CopyTo(list.AddQuad(null));
+        PixelRect[] areas = [new(300, 500, 40, 40), new(100, 100, 30, 30)];
+        var pieces = new AreaPieces();
+
+        pieces.Cut(list, Picture, areas);
+
+        // The first area reaches into the square; the second, far off, stays as it was.
+        var grown = Assert.Single(pieces.Areas, area => area != areas[1]);
+        Assert.Contains(areas[1], pieces.Areas);
+        Assert.Equal(2, pieces.Areas.Count);
+        Assert.True(grown.X <= 300 && grown.Y <= 500 && grown.X + grown.Width >= 340 && grown.Y + grown.Height >= 540);
+        foreach (var corner in quad)
+            Assert.True(Contains(grown, [corner]), $"{corner.Position}");
+        Assert.Equal([-1, 0], pieces.Sources);
+        Assert.Equal(quad, pieces.Vertices.Slice(pieces.Commands[1].FirstQuad * 4, 4).ToArray());
+        Assert.Equal(1, pieces.Commands[1].QuadCount);
+        var filled = 0f;
+        for (var piece = 0; piece < pieces.Commands[0].QuadCount; piece++)
+            filled += Shadings.AreaOf(pieces.Vertices.Slice(piece * 4, 4));
+        var pixels = pieces.Areas.Sum(area => area.Width * area.Height);
+        Assert.Equal(pixels * Screen.DesignWidth * Screen.DesignHeight / (Picture.Width * Picture.Height), filled, 1f);
+    }
+
+    // A square about the picture's middle, its picture laid straight on it, and its tint changing across it, on a plane
+    // or not.
+    static Vertex[] Square(float degrees, float side, bool flat)
     {
         var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180);
         Vector2[] places = [new(-50, -50), new(-50, 50), new(50, 50), new(50, -50)];
@@ -67,7 +103,7 @@ public sealed class AreaPiecesTests
         [
             .. places.Select((place, corner) => new Vertex
             {
-                Position = Vector2.Transform(place, turn) * (degrees == 0 ? 2 : 1),
+                Position = Vector2.Transform(place, turn) * (side / 100),
                 UV = place / 100 + new Vector2(0.5f),
                 Tint = new Vector4(corner == 2 && !flat ? 1 : place.X / 100 + 0.5f, 0, 0, 1),
                 Clip = Vector4.One,
@@ -76,9 +112,9 @@ public sealed class AreaPiecesTests
         ];
     }
 
-    static Vector2 UVAt(Vector2 position, float degrees)
+    static Vector2 UVAt(Vector2 position, float degrees, float side)
     {
-        var place = Vector2.Transform(position / (degrees == 0 ? 2 : 1), Matrix3x2.CreateRotation(-degrees * MathF.PI / 180));
+        var place = Vector2.Transform(position / (side / 100), Matrix3x2.CreateRotation(-degrees * MathF.PI / 180));
         return place / 100 + new Vector2(0.5f);
     }
 

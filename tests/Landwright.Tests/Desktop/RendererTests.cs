@@ -641,6 +641,40 @@ public sealed class RendererTests : PlatformTest
         Assert.InRange(inParts, 3, 4);
     }
 
+    // A slightly turned picture that crosses an area's side is drawn there just as whole: the same pixels along its
+    // edges, where a pixel's centre may lie a hair from an edge, to one side or the other. Rows of small pictures at
+    // small angles, and a block that moves over them frame by frame, put many such edges across the areas' sides.
+    [Fact]
+    public void Turned_pictures_across_the_sides_of_the_areas_drawn_show_every_pixel_as_drawn_whole()
+    {
+        var (_, kept, _) = Noise(seed: 9);
+        for (var picture = 0; picture < 48; picture++)
+        {
+            var (row, column) = (picture / 3, picture % 3);
+            Put(new TextureWidget(kept) { Size = new(150, 22) }, y: -420 + row * 56, x: -170 + column * 170 + row % 3 * 3)
+                .LocalEuler = new(0, 0, (column - 1) * 0.8f + row * 0.29f - 2.2f);
+        }
+        var block = Put(new ColorBlock { Size = new(90, 700), Color = Color.White.WithAlpha(0.45f) }, x: -230);
+        Snapshot.Present().Shown.Dispose();
+        var (inParts, unlike, worst) = (0, 0, 0);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            block.LocalPosition += new Vector3(37.3f, frame % 2 == 0 ? 5.7f : -5.1f, 0);
+            var (shown, drawnInParts) = Snapshot.Present();
+            using var partly = shown;
+            using var whole = Snapshot.Present(whole: true).Shown;
+            for (var at = 0; at < whole.Width * whole.Height; at++)
+            {
+                var (expected, actual) = (whole.GetPixel(at % whole.Width, at / whole.Width), partly.GetPixel(at % whole.Width, at / whole.Width));
+                var differs = Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue);
+                (unlike, worst) = (unlike + (differs > 0 ? 1 : 0), Math.Max(worst, differs));
+            }
+            inParts += drawnInParts ? 1 : 0;
+        }
+        Assert.Equal((0, 0), (unlike, worst));
+        Assert.Equal(12, inParts);
+    }
+
     [Theory]
     // Large enough to be decoded straight into its halvings, and held from the first on; too small for that, held whole.
     // Asked for by a screen about to be built, which would preload it were there no renderer, it comes the same way.
