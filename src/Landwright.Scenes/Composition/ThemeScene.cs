@@ -7,9 +7,15 @@ static class ThemeScene
     {
         // The board's first frame would otherwise decode these on the main thread, in a stall as long as three frames.
         // They come to the renderer a band at a time, as the world map's pages do: decoded ahead whole, they were held
-        // beside the driver's copies as the theme's first frame copied them, the peak of a change of theme.
-        foreach (var atlas in (string[])[$"theme-{theme}", "hud", "adverts"])
-            Atlas.Named(atlas)?.PrepareOrPreload();
+        // beside the driver's copies as the theme's first frame copied them, the peak of a change of theme. The title
+        // shows the advertisements' page but neither the theme's nor the HUD's, which at the start are asked for
+        // once it has come in, since decoding them took the cores that its entrance is drawn on.
+        Atlas.Named("adverts")?.PrepareOrPreload();
+        InitializationController.AfterTitle(() =>
+        {
+            foreach (var atlas in (string[])[$"theme-{theme}", "hud"])
+                Atlas.Named(atlas)?.PrepareOrPreload();
+        });
 
         var scene = new Node(ThemeController.SceneOf(theme)) { Tag = GenericMenuViewController.NodeTag };
         var views = scene.Add(new GenericMenuViewController { l_menuViewClasses = ViewTable.Define() });

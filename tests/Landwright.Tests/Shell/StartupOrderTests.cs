@@ -21,4 +21,27 @@ public sealed class StartupOrderTests : PlatformTest
             game.Frame();
         Assert.Equal(first + 6, asked);
     }
+
+    [Fact]
+    public void What_the_title_does_not_need_waits_until_the_frame_after_it_rests()
+    {
+        using var folder = new ScratchFolder();
+        using var game = new DrivenGame(new PlayOptions { Data = folder.Path });
+        game.Frame();
+        int? ran = null, rested = null;
+        InitializationController.AfterTitle(() => ran ??= Clock.FrameCount);
+        for (var frame = 0; frame < 600 && ran == null; frame++)
+        {
+            game.Frame();
+            if (rested == null && Views.Top == "Start" && Views.AtRest)
+                rested = Clock.FrameCount;
+        }
+
+        Assert.NotNull(rested);
+        Assert.Equal(rested + 1, ran);
+        // Once it has, such work is done at once.
+        var now = false;
+        InitializationController.AfterTitle(() => now = true);
+        Assert.True(now);
+    }
 }

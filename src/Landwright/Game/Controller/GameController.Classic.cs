@@ -18,7 +18,16 @@ public sealed partial class GameController
     {
         if (m_state != GameState.Init)
             return;
-        SavedRecord.Prepare(typeof(Progress), typeof(LevelModeProcess));
+        if (gc_save.b_wasPlayingSP)
+        {
+            InitializationController.NoTitle();
+            PrepareRecords();
+        }
+        else
+        {
+            // No move is made before the player leaves the title, so the serializer can learn the board's record then.
+            InitializationController.AfterTitle(PrepareRecords);
+        }
         if (!gc_save.b_wasPlayingSP || gc_save.Load() is not { } saved)
         {
             ChangeState(GameState.Start);
@@ -28,6 +37,8 @@ public sealed partial class GameController
         Screens.Hud?.RefreshGameUI();
         ReportResumedAtStart();
     }
+
+    static void PrepareRecords() => SavedRecord.Prepare(typeof(Progress), typeof(LevelModeProcess));
 
     /// <summary>Ends a game whose player does not continue.</summary>
     public void Finish()

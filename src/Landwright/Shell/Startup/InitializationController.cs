@@ -17,11 +17,34 @@ public sealed class InitializationController : Singleton<InitializationControlle
     /// </summary>
     public IReadOnlyList<string> LaterSounds { get; init; } = [];
 
+    // Work that the title does not need, held until it has come in and settled.
+    readonly List<Action> afterTitle = [];
+    bool titleSettled;
+
+    /// <summary>
+    /// Does work that the title does not need once it has come in and settled, or at once when it has, or when there
+    /// is no start-up under way. The start's frames are drawn on the same few cores that such work would take.
+    /// </summary>
+    public static void AfterTitle(Action work)
+    {
+        if (Exists && !Instance.titleSettled)
+            Instance.afterTitle.Add(work);
+        else
+            work();
+    }
+
+    /// <summary>Does the work held for after the title now, as a game resumed at the start needs it before any title.</summary>
+    public static void NoTitle()
+    {
+        if (Exists)
+            Instance.RunAfterTitle();
+    }
+
     /// <summary>Runs once the first theme's scene is in.</summary>
     public void Init2ndStage()
     {
         TimeController.Instance.Init();
-        UIController.OnFinishedTweening += PreloadLaterSounds;
+        UIController.OnFinishedTweening += OnTitleSettled;
     }
 
     protected override void OnCreate()
@@ -35,14 +58,31 @@ public sealed class InitializationController : Singleton<InitializationControlle
     protected override void OnDestroy()
     {
         SceneTree.SceneLoaded -= LogScene;
-        UIController.OnFinishedTweening -= PreloadLaterSounds;
+        UIController.OnFinishedTweening -= OnTitleSettled;
         base.OnDestroy();
     }
 
-    void PreloadLaterSounds()
+    void OnTitleSettled()
     {
-        UIController.OnFinishedTweening -= PreloadLaterSounds;
+        UIController.OnFinishedTweening -= OnTitleSettled;
+        StartSteps(AfterTitleRests());
+    }
+
+    // The frame that brings the title to rest is still its entrance's, so what waited for the title waits one more.
+    IEnumerable<Wait> AfterTitleRests()
+    {
+        yield return Wait.Frame;
         SoundClip.Preload(LaterSounds);
+        RunAfterTitle();
+    }
+
+    void RunAfterTitle()
+    {
+        titleSettled = true;
+        var work = afterTitle.ToArray();
+        afterTitle.Clear();
+        foreach (var each in work)
+            each();
     }
 
     static IEnumerable<Wait> Run()
