@@ -21,6 +21,7 @@ public static class Runtime
         PointerEvents.Reset();
         Localization.Reset();
         Mixer.Reset();
+        YoungHeap.HeldOff = false;
         Prefs.Reset();
         Settings.Reset();
         Outside.Reset();

@@ -14,9 +14,18 @@ public static class YoungHeap
     static long allocatedAt;
     static int collectionsAt = -1;
 
+    /// <summary>
+    /// While set, the youngest generation is left to the runtime, as while the start builds its scenes: what they
+    /// allocate lives on, so each collection forced among them only copied it into the older generations, in stalls of
+    /// up to 15 ms in the frames that bring the title in.
+    /// </summary>
+    public static bool HeldOff { get; set; }
+
     /// <summary>Called once a frame: collects the youngest generation once as much as <see cref="MostBytes"/> has been allocated since it was last collected.</summary>
     public static bool KeepSmall()
     {
+        if (HeldOff)
+            return false;
         var (allocated, collections) = (GC.GetTotalAllocatedBytes(precise: false), GC.CollectionCount(0));
         if (collections != collectionsAt)
             (allocatedAt, collectionsAt) = (allocated, collections);

@@ -23,7 +23,7 @@ public sealed class StartupOrderTests : PlatformTest
     }
 
     [Fact]
-    public void What_the_title_does_not_need_waits_until_the_frame_after_it_rests()
+    public void What_the_title_does_not_need_waits_until_the_frame_after_it_rests_with_the_young_heap_left_to_the_runtime_until_then()
     {
         using var folder = new ScratchFolder();
         using var game = new DrivenGame(new PlayOptions { Data = folder.Path });
@@ -32,6 +32,7 @@ public sealed class StartupOrderTests : PlatformTest
         InitializationController.AfterTitle(() => ran ??= Clock.FrameCount);
         for (var frame = 0; frame < 600 && ran == null; frame++)
         {
+            Assert.True(YoungHeap.HeldOff);
             game.Frame();
             if (rested == null && Views.Top == "Start" && Views.AtRest)
                 rested = Clock.FrameCount;
@@ -39,6 +40,7 @@ public sealed class StartupOrderTests : PlatformTest
 
         Assert.NotNull(rested);
         Assert.Equal(rested + 1, ran);
+        Assert.False(YoungHeap.HeldOff);
         // Once it has, such work is done at once.
         var now = false;
         InitializationController.AfterTitle(() => now = true);

@@ -50,6 +50,9 @@ public sealed class InitializationController : Singleton<InitializationControlle
     protected override void OnCreate()
     {
         base.OnCreate();
+        // Until the title has come in, as the start's scenes are built meanwhile.
+        if (Instance == this)
+            YoungHeap.HeldOff = true;
         SceneTree.SceneLoaded += LogScene;
     }
 
@@ -59,6 +62,8 @@ public sealed class InitializationController : Singleton<InitializationControlle
     {
         SceneTree.SceneLoaded -= LogScene;
         UIController.OnFinishedTweening -= OnTitleSettled;
+        if (Instance == this)
+            YoungHeap.HeldOff = false;
         base.OnDestroy();
     }
 
@@ -79,6 +84,7 @@ public sealed class InitializationController : Singleton<InitializationControlle
     void RunAfterTitle()
     {
         titleSettled = true;
+        YoungHeap.HeldOff = false;
         var work = afterTitle.ToArray();
         afterTitle.Clear();
         foreach (var each in work)
