@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Landwright.Desktop;
 
@@ -21,15 +20,15 @@ public sealed class NativeHeapTests
     {
         NativeHeap.GiveLargeBlocksTheirOwnMapping();
         // Left to itself, the C library would carve anything smaller than this out of the shared heap from now on.
-        new PixelBuffer(24 * Megabyte).Dispose();
+        new Block(24 * Megabyte).Dispose();
 
-        var held = new List<PixelBuffer>();
+        var held = new List<Block>();
         try
         {
             var mapped = false;
             while (!mapped && held.Count < Tries)
             {
-                held.Add(new PixelBuffer(size));
+                held.Add(new Block(size));
                 mapped = HasOwnMapping(held[^1]);
             }
             Assert.Equal(ownMapping, mapped);
@@ -41,10 +40,17 @@ public sealed class NativeHeapTests
     }
 
     // The C library keeps a block's size in the word before it, with a flag for a block that has a mapping of its own.
-    static bool HasOwnMapping(PixelBuffer block)
+    static bool HasOwnMapping(Block block)
     {
-        const nuint Mapped = 2;
-        ref var start = ref Unsafe.As<byte, nuint>(ref MemoryMarshal.GetReference(block.Span));
-        return (Unsafe.Subtract(ref start, 1) & Mapped) != 0;
+        const nint Mapped = 2;
+        return (Marshal.ReadIntPtr(block.Start - IntPtr.Size) & Mapped) != 0;
+    }
+
+    // A block of the C library's, as the driver takes for a texture.
+    sealed class Block(int size) : IDisposable
+    {
+        public nint Start { get; } = Marshal.AllocHGlobal(size);
+
+        public void Dispose() => Marshal.FreeHGlobal(Start);
     }
 }

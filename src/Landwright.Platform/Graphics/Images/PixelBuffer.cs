@@ -8,16 +8,41 @@ namespace Landwright.Platform.Graphics;
 /// </summary>
 public sealed unsafe partial class PixelBuffer : IDisposable
 {
+    // From this size on, on Linux, the pixels get a mapping of their own from the system. The bands of rows that a
+    // decoding hands on, a hundred kilobytes or so apiece for a halved page, come and go by the hundred on the decoders'
+    // threads as a screen's pages arrive; the C library carved them out of those threads' heaps, which kept the pages of
+    // each one freed until the next trim, some megabytes at the arrival of a theme's pages. A smaller buffer is not
+    // worth a mapping.
+    const int OwnMappingFrom = 64 << 10;
+
     // The system's word for pages that need not keep their contents.
     const int NotNeeded = 4;
 
+    const int ReadAndWrite = 0x1 | 0x2;
+    const int PrivateAndAnonymous = 0x02 | 0x20;
+
     byte* start;
+    readonly bool mapped;
 
     public PixelBuffer(int length)
     {
         Length = length;
-        start = (byte*)NativeMemory.Alloc((nuint)length);
+        mapped = OperatingSystem.IsLinux() && length >= OwnMappingFrom;
+        if (!mapped)
+        {
+            start = (byte*)NativeMemory.Alloc((nuint)length);
+            return;
+        }
+        start = (byte*)Map(null, (nuint)length, ReadAndWrite, PrivateAndAnonymous, -1, 0);
+        if (start == (byte*)-1)
+        {
+            start = null;
+            throw new OutOfMemoryException($"No memory could be mapped for {length} bytes of pixels.");
+        }
     }
+
+    /// <summary>Whether its pixels have a mapping of their own, which goes back to the system whole when it is freed.</summary>
+    public bool HasOwnMapping => mapped && start != null;
 
     ~PixelBuffer() => Free();
 
@@ -55,9 +80,20 @@ public sealed unsafe partial class PixelBuffer : IDisposable
 
     void Free()
     {
-        NativeMemory.Free(start);
+        if (start == null)
+            return;
+        if (mapped)
+            _ = Unmap(start, (nuint)Length);
+        else
+            NativeMemory.Free(start);
         start = null;
     }
+
+    [LibraryImport("libc", EntryPoint = "mmap")]
+    private static partial void* Map(void* address, nuint length, int protection, int flags, int file, nint offset);
+
+    [LibraryImport("libc", EntryPoint = "munmap")]
+    private static partial int Unmap(void* address, nuint length);
 
     [LibraryImport("libc", EntryPoint = "madvise")]
     private static partial int Advise(void* address, nuint length, int advice);
