@@ -55,6 +55,26 @@ public sealed class Painter
     }
 
     /// <summary>
+    /// Draws a sphere pixel by pixel over a convex polygon that holds its disc and air, each corner's UV its place as
+    /// <see cref="SphereLook"/> reads it, in a colour that multiplies the lit surface. Its air is shaded as a corner of
+    /// its colour would be. It is not carried into the margins.
+    /// </summary>
+    public void Sphere(Texture? texture, SphereLook look, Color color, Color air, ReadOnlySpan<Corner> outline)
+    {
+        var shaded = Shade(new Corner(default, default, air), default);
+        var index = List.AddSphere(look with { AirTint = shaded.Tint, AirLift = shaded.Lift });
+        var ink = new Vector2(Vertex.SphereInk, index);
+        Span<Corner> quad = stackalloc Corner[4];
+        for (var i = 1; i + 1 < outline.Length; i += 2)
+        {
+            (quad[0], quad[1], quad[2], quad[3]) = (outline[0], outline[i], outline[i + 1], outline[Math.Min(i + 2, outline.Length - 1)]);
+            for (var k = 0; k < quad.Length; k++)
+                quad[k] = quad[k] with { Color = color };
+            Emit(texture, ink, quad, carried: false);
+        }
+    }
+
+    /// <summary>
     /// Says that what is painted after this, to the end of the picture, paints a disc of the quads' space over with
     /// opaque colour, as the turned pieces of a wheel do together though none of them alone does, so that what lies
     /// under the square within it need not be drawn. It holds only for a widget that is neither faded nor clipped there.
@@ -251,14 +271,14 @@ public sealed class Painter
 
     // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Emit(Texture? texture, Vector2 ink, ReadOnlySpan<Corner> corners, Texture? glyphs = null)
+    void Emit(Texture? texture, Vector2 ink, ReadOnlySpan<Corner> corners, Texture? glyphs = null, bool carried = true)
     {
         Span<Vertex> quad = stackalloc Vertex[4];
         for (var i = 0; i < quad.Length; i++)
             quad[i] = Shade(corners[i], ink);
         if (Shows(quad))
             quad.CopyTo(List.AddQuad(texture, glyphs));
-        if (intoMargins)
+        if (intoMargins && carried)
             CarryIntoMargins(texture, quad);
     }
 
