@@ -55,23 +55,16 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// Draws a sphere pixel by pixel over a convex polygon that holds its disc and air, each corner's UV its place as
-    /// <see cref="SphereLook"/> reads it, in a colour that multiplies the lit surface. Its air is shaded as a corner of
-    /// its colour would be. It is not carried into the margins.
+    /// Draws a sphere pixel by pixel over quads, four corners each, that hold its disc and air, each corner's UV its place
+    /// as <see cref="SphereLook"/> reads it and its colour what multiplies the lit surface. Its air is shaded as a corner
+    /// of its colour would be. It is not carried into the margins.
     /// </summary>
-    public void Sphere(Texture? texture, SphereLook look, Color color, Color air, ReadOnlySpan<Corner> outline)
+    public void Sphere(Texture? texture, SphereLook look, Color air, ReadOnlySpan<Corner> quads)
     {
         var shaded = Shade(new Corner(default, default, air), default);
         var index = List.AddSphere(look with { AirTint = shaded.Tint, AirLift = shaded.Lift });
-        var ink = new Vector2(Vertex.SphereInk, index);
-        Span<Corner> quad = stackalloc Corner[4];
-        for (var i = 1; i + 1 < outline.Length; i += 2)
-        {
-            (quad[0], quad[1], quad[2], quad[3]) = (outline[0], outline[i], outline[i + 1], outline[Math.Min(i + 2, outline.Length - 1)]);
-            for (var k = 0; k < quad.Length; k++)
-                quad[k] = quad[k] with { Color = color };
-            Emit(texture, ink, quad, carried: false);
-        }
+        for (var i = 0; i + 3 < quads.Length; i += 4)
+            Emit(texture, new(Vertex.SphereInk, index), quads.Slice(i, 4), carried: false);
     }
 
     /// <summary>

@@ -9,8 +9,8 @@ public readonly record struct Projection(Vector2 Position, float Scale, float Vi
 /// <summary>A widget that shows a textured, lit sphere as a camera sees it. The field of view spans the widget's height.</summary>
 public sealed class SphereView : UIWidget
 {
-    // Corners of the polygon that holds the disc and its air.
-    const int OutlineCorners = 16;
+    // The quads that hold the disc and its air.
+    const int Bands = 16;
 
     // Points of the outline's circle looked at to find how far from the centre it appears.
     const int OutlineSamples = 32;
@@ -101,15 +101,19 @@ public sealed class SphereView : UIWidget
         if (Color.A >= 1 && Texture?.Opaque is { } opaque && opaque.Covers(Rect.Between(Vector2.Zero, Vector2.One), Texture.Repeats))
             painter.CoverDisc(Bounds.Centre + look.Middle, OpaqueReach(look, nearest, painter.PixelsPerUnit));
         var reach = MathF.Max(farthest, look.Edge * (1 + look.AirWidth)) + 2 / painter.PixelsPerUnit;
-        // The polygon's sides touch the circle of that reach.
-        var corner = reach / MathF.Cos(MathF.PI / OutlineCorners);
-        Span<Corner> outline = stackalloc Corner[OutlineCorners];
-        for (var i = 0; i < outline.Length; i++)
+        // Upright bands across the disc, each as wide as the disc where it is widest, so that what is drawn over the
+        // sphere and hides some of it cuts them down to what shows, as it would any upright quad.
+        Span<Corner> bands = stackalloc Corner[Bands * 4];
+        for (var band = 0; band < Bands; band++)
         {
-            var at = look.Middle + Planar.Heading(360f * i / OutlineCorners) * corner;
-            outline[i] = new(Bounds.Centre + at, at, Color);
+            var (low, high) = (reach * (2f * band / Bands - 1), reach * (2f * (band + 1) / Bands - 1));
+            var widest = low < 0 && high > 0 ? 0 : MathF.Min(MathF.Abs(low), MathF.Abs(high));
+            var half = MathF.Sqrt(reach * reach - widest * widest);
+            ReadOnlySpan<Vector2> corners = [new(-half, low), new(-half, high), new(half, high), new(half, low)];
+            for (var i = 0; i < corners.Length; i++)
+                bands[band * 4 + i] = new(Bounds.Centre + look.Middle + corners[i], look.Middle + corners[i], Color);
         }
-        painter.Sphere(Texture, look, Color, Halo, outline);
+        painter.Sphere(Texture, look, Halo, bands);
     }
 
     // How far from the centre's image the sphere is opaque at least, within an outline that comes that near: a ray that
