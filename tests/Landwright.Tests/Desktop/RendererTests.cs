@@ -762,7 +762,8 @@ public sealed class RendererTests : PlatformTest
     }
 
     // Each pixel of a sphere is cast through the sphere's sums: the map where its ray meets the sphere, lit over the shade,
-    // faded at the edge, under the air. Two spheres of one map, turned apart, are each drawn with their own.
+    // faded at the edge, under the air. Two spheres of one map, turned apart, are each drawn with their own, and one
+    // that an opaque panel hides in part shows the same round it.
     [Fact]
     public void A_sphere_shows_at_each_pixel_the_map_light_and_air_that_its_sums_give()
     {
@@ -784,9 +785,12 @@ public sealed class RendererTests : PlatformTest
                 return (globe.X, View: view);
             })
             .ToList();
+        var panel = Rect.Around(new(-160, 60), new(120, 100));
+        Put(new ColorBlock { Size = panel.Size, Color = Blue }, x: panel.Centre.X, y: panel.Centre.Y);
 
         using var picture = Draw();
 
+        AssertColor(Blue, picture, -160, 60);
         var (surfaces, airs) = (0, 0);
         var perPixel = new Vector2(Screen.DesignWidth / picture.Width, Screen.DesignHeight / picture.Height);
         foreach (var (x, view) in globes)
@@ -799,7 +803,7 @@ public sealed class RendererTests : PlatformTest
                     var at = new Vector2(column + 0.5f - picture.Width / 2f, picture.Height / 2f - row - 0.5f) * perPixel - new Vector2(x, 0) - view.Bounds.Centre;
                     var (_, uv, lit, inside) = look.SurfaceAt(at);
                     // Across the map's seam its colours jump.
-                    if (uv.X is < 0.01f or > 0.99f)
+                    if (uv.X is < 0.01f or > 0.99f || Rect.Around(panel.Centre, panel.Size + new Vector2(4)).Contains(at + view.Bounds.Centre + new Vector2(x, 0)))
                         continue;
                     var texel = new Vector3(Math.Clamp(uv.X * Width - 0.5f, 0, Width - 1) / 255, Math.Clamp(uv.Y * Height - 0.5f, 0, Height - 1) * 2 / 255, 0);
                     var surface = texel * Vector3.Lerp(new(shade.R, shade.G, shade.B), Vector3.One, lit) * Maths.Clamp01(inside);
