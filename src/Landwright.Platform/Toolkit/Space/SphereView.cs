@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Landwright.Platform.Toolkit;
 
 /// <summary>Where a world point appears in a <see cref="SphereView"/>.</summary>
@@ -11,6 +13,24 @@ public sealed class SphereView : UIWidget
 {
     // The quads that hold the disc and its air.
     const int Bands = 16;
+
+    // Cast pixel by pixel, the sphere costs by the pixels that it covers; as a mesh, mostly by its triangles, which a
+    // software renderer sets up one by one and which cost little more as they grow. Beyond this radius, in real pixels,
+    // the mesh costs less.
+    const float MeshFrom = 180;
+
+    const int Meridians = 72;
+    const int Parallels = 36;
+    const int HaloSegments = 72;
+
+    static readonly Vector3[] Normals = Enumerable.Range(0, (Meridians + 1) * (Parallels + 1))
+        .Select(UVOf)
+        .Select(uv => Direction(90 - 180 * uv.Y, 360 * uv.X - 180))
+        .ToArray();
+
+    // The mesh's corners, made when it is first drawn.
+    Corner[]? corners;
+    float[]? facings;
 
     // Points of the outline's circle looked at to find how far from the centre it appears.
     const int OutlineSamples = 32;
@@ -100,6 +120,11 @@ public sealed class SphereView : UIWidget
         // Inside its faded edge the sphere is as opaque as its map, and what lies beneath there need not be drawn.
         if (Color.A >= 1 && Texture?.Opaque is { } opaque && opaque.Covers(Rect.Between(Vector2.Zero, Vector2.One), Texture.Repeats))
             painter.CoverDisc(Bounds.Centre + look.Middle, OpaqueReach(look, nearest, painter.PixelsPerUnit));
+        if (farthest * painter.PixelsPerUnit > MeshFrom)
+        {
+            PaintMesh(painter);
+            return;
+        }
         var reach = MathF.Max(farthest, look.Edge * (1 + look.AirWidth)) + 2 / painter.PixelsPerUnit;
         // Upright bands across the disc, each as wide as the disc where it is widest, so that what is drawn over the
         // sphere and hides some of it cuts them down to what shows, as it would any upright quad.
@@ -113,7 +138,7 @@ public sealed class SphereView : UIWidget
             for (var i = 0; i < corners.Length; i++)
                 bands[band * 4 + i] = new(Bounds.Centre + look.Middle + corners[i], look.Middle + corners[i], Color);
         }
-        painter.Sphere(Texture, look, Halo, bands);
+        painter.Sphere(Texture, look, Halo.WithAlpha(Halo.A * Alpha), bands);
     }
 
     // How far from the centre's image the sphere is opaque at least, within an outline that comes that near: a ray that
@@ -147,5 +172,69 @@ public sealed class SphereView : UIWidget
         // Between the points looked at, the outline bulges out or falls in by at most this share.
         var between = MathF.Cos(MathF.PI / OutlineSamples);
         return (least * between, most / between);
+    }
+    void PaintMesh(Painter painter)
+    {
+        var toEye = Camera.WorldToEye;
+        var centre = Vector3.Transform(Sphere.Position, toEye);
+        (corners, facings) = (corners ?? new Corner[Normals.Length], facings ?? new float[Normals.Length]);
+        PlaceCorners(Matrix4x4.CreateFromQuaternion(Sphere.Rotation) * toEye, centre, painter.PixelsPerUnit, corners, facings);
+        PaintSurface(painter, corners, facings);
+        if (Halo.A > 0)
+            PaintHalo(painter, centre);
+    }
+
+    static Vector2 UVOf(int index) => new((float)(index % (Meridians + 1)) / Meridians, (float)(index / (Meridians + 1)) / Parallels);
+
+    // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void PlaceCorners(Matrix4x4 turn, Vector3 centre, float pixelsPerUnit, Corner[] corners, float[] facings)
+    {
+        var (focal, middle, radius, light) = (Camera.FocalLength(Height), Bounds.Centre, WorldRadius, Vector3.Normalize(Light));
+        var pixelsPerWorldUnit = focal / centre.Length() * pixelsPerUnit;
+        for (var i = 0; i < Normals.Length; i++)
+        {
+            var normal = Vector3.TransformNormal(Normals[i], turn);
+            var point = centre + normal * radius;
+            var sight = Vector3.Normalize(point);
+            var lit = Color.Lerp(Shade, Color.White, 0.35f + 0.8f * Vector3.Dot(normal, light));
+            facings[i] = -Vector3.Dot(normal, sight);
+            corners[i] = new(middle + point.XY() * (focal / point.Z), UVOf(i), lit * Color)
+            {
+                Inside = (radius * SphereLook.EdgeInset - Vector3.Cross(sight, centre).Length()) * pixelsPerWorldUnit,
+            };
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void PaintSurface(Painter painter, Corner[] corners, float[] facings)
+    {
+        for (var row = 0; row < Parallels; row++)
+        {
+            for (var column = 0; column < Meridians; column++)
+            {
+                var (above, below) = (row * (Meridians + 1) + column, (row + 1) * (Meridians + 1) + column);
+                if (facings[above] + facings[above + 1] + facings[below] + facings[below + 1] > 0)
+                    painter.Quad(Texture, corners[above], corners[above + 1], corners[below + 1], corners[below]);
+            }
+        }
+    }
+
+    void PaintHalo(Painter painter, Vector3 centre)
+    {
+        var focal = Camera.FocalLength(Height);
+        var middle = Bounds.Centre + centre.XY() * (focal / centre.Z);
+        var edge = focal * WorldRadius / MathF.Sqrt(centre.LengthSquared() - WorldRadius * WorldRadius);
+        var rings = SphereLook.AirProfile;
+        for (var ring = 1; ring < rings.Length; ring++)
+        {
+            for (var i = 0; i < HaloSegments; i++)
+                painter.Quad(null, At(rings[ring - 1], i), At(rings[ring], i), At(rings[ring], i + 1), At(rings[ring - 1], i + 1));
+        }
+
+        Corner At(Vector2 ring, int segment) => new(
+            middle + Planar.Heading(360f * segment / HaloSegments) * edge * (1 + ring.X * HaloWidth),
+            default,
+            Halo.WithAlpha(Halo.A * Alpha * ring.Y));
     }
 }
