@@ -72,6 +72,7 @@ sealed class Damage
     readonly int[] cellFill = new int[CellsAcross * CellsUp];
     int[] filed = [];
     readonly List<DrawCommand> lastCommands = [];
+    readonly List<SphereLook> lastSpheres = [];
     int lastQuads;
     Surface lastSurface;
     bool known;
@@ -128,7 +129,7 @@ sealed class Damage
         FillTextures(commands, quads);
         // Passes over the whole picture and pictures drawn aside spread a change beyond its quads.
         if (!simple)
-            return repainted || !commands.SequenceEqual(CollectionsMarshal.AsSpan(lastCommands))
+            return repainted || !commands.SequenceEqual(CollectionsMarshal.AsSpan(lastCommands)) || !SameSpheres(list)
                 || !Bytes(list.Vertices).SequenceEqual(Bytes(last.AsSpan(0, lastQuads * 4)));
 
         var now = list.Vertices;
@@ -176,8 +177,20 @@ sealed class Damage
                     Add(BoundsOf(now, quad), surface);
             }
         }
+        // A sphere drawn pixel by pixel changes all that its quads cover when it turns, though they stand still.
+        if (!list.Spheres.IsEmpty || lastSpheres.Count > 0)
+        {
+            for (var quad = 0; quad < quads; quad++)
+            {
+                var sphere = now[quad * 4].Sphere;
+                if (sphere >= 0 && (sphere >= lastSpheres.Count || !list.Spheres[sphere].Equals(lastSpheres[sphere])))
+                    Add(BoundsOf(now, quad), surface);
+            }
+        }
         return false;
     }
+
+    bool SameSpheres(DrawList list) => list.Spheres.SequenceEqual(CollectionsMarshal.AsSpan(lastSpheres));
 
     bool SameQuad(ReadOnlySpan<Vertex> now, ReadOnlySpan<Vertex> before, int quad, int lastQuad) =>
         textures[quad] == lastTextures[lastQuad] && Bytes(now.Slice(quad * 4, 4)).SequenceEqual(Bytes(before.Slice(lastQuad * 4, 4)));
@@ -624,6 +637,8 @@ sealed class Damage
         vertices.CopyTo(last);
         lastCommands.Clear();
         lastCommands.AddRange(commands);
+        lastSpheres.Clear();
+        lastSpheres.AddRange(list.Spheres);
         FillTextures(commands, quads);
         if (lastTextures.Length < textures.Length)
             lastTextures = new Texture?[textures.Length];

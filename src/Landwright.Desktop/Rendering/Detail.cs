@@ -14,7 +14,8 @@ static class Detail
 
     /// <param name="quads">Four corners each, in design units, as the picture's quads are.</param>
     /// <param name="area">The pixels that the design's width and height are drawn over.</param>
-    public static bool WantsWhole(ReadOnlySpan<Vertex> quads, Texture texture, PixelRect area)
+    /// <param name="spheres">Those that the quads may show, which say how far their maps step.</param>
+    public static bool WantsWhole(ReadOnlySpan<Vertex> quads, Texture texture, PixelRect area, ReadOnlySpan<SphereLook> spheres = default)
     {
         // The window's pixels to a design unit, along each axis.
         var pixels = new Vector2(area.Width / Screen.DesignWidth, area.Height / Screen.DesignHeight);
@@ -22,6 +23,8 @@ static class Detail
         for (var corner = 0; corner + 3 < quads.Length; corner += 4)
         {
             var quad = quads.Slice(corner, 4);
+            if (quad[0].Sphere >= 0 && spheres[quad[0].Sphere].LeastStep < HalvedFrom)
+                return true;
             // Words and plain fills show the glyph page or no picture at all.
             if (quad[0].Ink != Vector2.Zero)
                 continue;

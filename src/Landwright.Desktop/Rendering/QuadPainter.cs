@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Landwright.Desktop;
@@ -48,6 +49,45 @@ sealed unsafe class QuadPainter
         colour = (texel * tint + vec4(lift * texel.a, 0.0)) * clamp(min(inside.x, inside.y), 0.0, 1.0);
         """;
 
+    // The sums of SphereLook, per pixel. The map's level is chosen by the change of its place across the pixel, taken
+    // where the longitude does not wrap from one side of the map to the other, so that no seam shows there.
+    const string SphereShading = """
+        const float PI = 3.14159265;
+        vec3 ray = toSphere * vec3(uv, 1.0);
+        float a = dot(ray, ray);
+        float b = dot(eye, ray);
+        float meeting = b * b - a * (dot(eye, eye) - 1.0);
+        float miss = sqrt(max(1.0 - meeting / a, 0.0));
+        vec3 normal = normalize(eye + ray * ((-b - sqrt(max(meeting, 0.0))) / a));
+        vec2 place = vec2(atan(normal.x, -normal.z) * (0.5 / PI) + 0.5, 0.5 - asin(clamp(normal.y, -1.0, 1.0)) / PI);
+        float wrapped = fract(place.x + 0.5);
+        vec2 alongX = dFdx(place), alongY = dFdy(place);
+        vec2 wrappedAlong = vec2(dFdx(wrapped), dFdy(wrapped));
+        alongX.x = abs(wrappedAlong.x) < abs(alongX.x) ? wrappedAlong.x : alongX.x;
+        alongY.x = abs(wrappedAlong.y) < abs(alongY.x) ? wrappedAlong.y : alongY.x;
+        vec4 texel = textureGrad(picture, place, alongX, alongY);
+        vec4 lit = vec4(mix(shade, vec3(1.0), clamp(0.35 + 0.8 * dot(normal, light), 0.0, 1.0)), 1.0) * tint;
+        vec2 inside = min(clip.xy, clip.zw);
+        float clipped = min(inside.x, inside.y);
+        vec4 surface = (texel * lit + vec4(lift * texel.a, 0.0)) * clamp(min(fade * (EDGE_INSET - miss), clipped), 0.0, 1.0);
+        float reach = clamp((length(uv - ring.xy) / ring.z - 1.0) / ring.w, -1.6, 1.0);
+        float profile = reach < -0.5 ? 0.3 * (reach + 1.6) / 1.1 : reach < 0.0 ? mix(0.3, 1.0, (reach + 0.5) / 0.5)
+            : reach < 0.35 ? mix(1.0, 0.35, reach / 0.35) : 0.35 * (1.0 - reach) / 0.65;
+        vec4 air = (airTint + vec4(airLift, 0.0)) * (profile * clamp(clipped, 0.0, 1.0));
+        colour = air + surface * (1.0 - air.a);
+        """;
+
+    const string SphereInputs = """
+        uniform mat3 toSphere;
+        uniform vec3 eye;
+        uniform vec3 light;
+        uniform vec3 shade;
+        uniform float fade;
+        uniform vec4 ring;
+        uniform vec4 airTint;
+        uniform vec3 airLift;
+        """;
+
     static readonly (string Field, int Floats)[] Attributes =
     [
         (nameof(Vertex.Position), 2), (nameof(Vertex.UV), 2), (nameof(Vertex.Tint), 4),
@@ -58,12 +98,16 @@ sealed unsafe class QuadPainter
 
     readonly GL gl;
     readonly ShaderProgram[] programs;
+    readonly (int ToSphere, int Eye, int Light, int Shade, int Fade, int Ring, int AirTint, int AirLift) sphere;
     int indexedQuads;
 
     public QuadPainter(GL gl)
     {
         this.gl = gl;
         programs = [.. Enum.GetValues<QuadShading>().Select(shading => new ShaderProgram(gl, VertexShader, FragmentShader(shading)))];
+        var sphereProgram = programs[(int)QuadShading.Sphere];
+        sphere = (sphereProgram.Location("toSphere"), sphereProgram.Location("eye"), sphereProgram.Location("light"), sphereProgram.Location("shade"),
+            sphereProgram.Location("fade"), sphereProgram.Location("ring"), sphereProgram.Location("airTint"), sphereProgram.Location("airLift"));
         gl.BindVertexArray(gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
@@ -99,9 +143,32 @@ sealed unsafe class QuadPainter
         Draw(firstQuad, count, shading, new Vector4(scale.X * 2 / Screen.DesignWidth, upwards * scale.Y * 2 / Screen.DesignHeight, centre.X, upwards * centre.Y));
     }
 
+    /// <summary>Draws quads that show a sphere, with its sums.</summary>
+    public void DrawSphere(int firstQuad, int count, in SphereLook look, Surface surface)
+    {
+        var upwards = surface.TopRowFirst ? -1 : 1;
+        programs[(int)QuadShading.Sphere].Use(new Vector4(2 / Screen.DesignWidth, upwards * 2 / Screen.DesignHeight, 0, 0));
+        Span<float> toSphere = [look.Across.X, look.Across.Y, look.Across.Z, look.Up.X, look.Up.Y, look.Up.Z, look.Along.X, look.Along.Y, look.Along.Z];
+        gl.UniformMatrix3(sphere.ToSphere, 1, false, toSphere);
+        gl.Uniform3(sphere.Eye, look.Eye);
+        gl.Uniform3(sphere.Light, look.Light);
+        gl.Uniform3(sphere.Shade, look.Shade);
+        gl.Uniform1(sphere.Fade, look.Fade);
+        // With no air, its width is any that keeps the sums finite.
+        gl.Uniform4(sphere.Ring, new Vector4(look.Middle, look.Edge, look.AirWidth > 0 ? look.AirWidth : 1));
+        gl.Uniform4(sphere.AirTint, look.AirWidth > 0 ? look.AirTint : Vector4.Zero);
+        gl.Uniform3(sphere.AirLift, look.AirWidth > 0 ? look.AirLift : Vector3.Zero);
+        DrawElements(firstQuad, count);
+    }
+
     void Draw(int firstQuad, int count, QuadShading shading, Vector4 parameters)
     {
         programs[(int)shading].Use(parameters);
+        DrawElements(firstQuad, count);
+    }
+
+    void DrawElements(int firstQuad, int count)
+    {
         var offset = (void*)(firstQuad * TwoTriangles.Length * sizeof(uint));
         gl.DrawElements(PrimitiveType.Triangles, (uint)(count * TwoTriangles.Length), DrawElementsType.UnsignedInt, offset);
     }
@@ -116,11 +183,12 @@ sealed unsafe class QuadPainter
             QuadShading.ClippedFill => FullShading.Replace("vec4 texel = ink == vec2(0.0) ? shown : coverage;", "vec4 texel = vec4(1.0);")
                 .Replace("vec4 coverage = vec4(clamp(texture(glyphs, uv).r * ink.x + ink.y, 0.0, 1.0));", "")
                 .Replace("vec4 shown = texture(picture, uv);", ""),
+            QuadShading.Sphere => SphereShading.Replace("EDGE_INSET", SphereLook.EdgeInset.ToString("R", CultureInfo.InvariantCulture)),
             QuadShading.ClippedPicture => FullShading.Replace("vec4 texel = ink == vec2(0.0) ? shown : coverage;", "vec4 texel = shown;")
                 .Replace("vec4 coverage = vec4(clamp(texture(glyphs, uv).r * ink.x + ink.y, 0.0, 1.0));", ""),
             _ => FullShading,
         };
-        return $"{FragmentInputs} void main() {{ {body} }}";
+        return $"{FragmentInputs} {(shading == QuadShading.Sphere ? SphereInputs : "")} void main() {{ {body} }}";
     }
 
     void IndexQuads(int count)

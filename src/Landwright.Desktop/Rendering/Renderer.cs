@@ -96,7 +96,7 @@ sealed class Renderer : IDisposable
         foreach (var command in list.Commands)
         {
             if (command.Kind == DrawCommandKind.Quads)
-                DrawQuads(list.Vertices, command, surface, PictureFor(command, list.Vertices, surface.Area));
+                DrawQuads(list.Vertices, command, surface, PictureFor(command, list, surface.Area), list.Spheres);
             else if (command.Kind == DrawCommandKind.Bloom)
                 DrawCalls += bloom.Apply(surface, command.Bloom);
             else if (command.Kind == DrawCommandKind.Distort)
@@ -225,7 +225,12 @@ sealed class Renderer : IDisposable
         textures.CopyOf(blankPicture).Bind(TextureSlot.Picture);
         output.Bind(gl);
         foreach (var shading in Enum.GetValues<QuadShading>())
-            quads.Draw(0, 1, shading, output);
+        {
+            if (shading == QuadShading.Sphere)
+                quads.DrawSphere(0, 1, new SphereLook { Along = Vector3.UnitZ, Eye = new(0, 0, -4), Edge = 1 }, output);
+            else
+                quads.Draw(0, 1, shading, output);
+        }
         if (!drawsChanges || windowKeepsPicture)
             return;
         // The first partial redraw copies the picture kept aside into the window, which the software renderer sets up
@@ -252,7 +257,7 @@ sealed class Renderer : IDisposable
         textures.Dispose();
     }
 
-    void DrawQuads(ReadOnlySpan<Vertex> vertices, DrawCommand command, Surface surface, GpuTexture picture)
+    void DrawQuads(ReadOnlySpan<Vertex> vertices, DrawCommand command, Surface surface, GpuTexture picture, ReadOnlySpan<SphereLook> spheres)
     {
         if (command.Glyphs is { } glyphs && glyphs != boundGlyphs)
             BindGlyphs(glyphs);
@@ -264,7 +269,10 @@ sealed class Renderer : IDisposable
             var opaque = command.Opaque || shading == QuadShading.Fill && IsOpaque(vertices.Slice(first * 4, count * 4));
             if (opaque)
                 gl.Disable(EnableCap.Blend);
-            quads.Draw(first, count, shading, surface);
+            if (shading == QuadShading.Sphere)
+                quads.DrawSphere(first, count, spheres[vertices[first * 4].Sphere], surface);
+            else
+                quads.Draw(first, count, shading, surface);
             if (opaque)
                 gl.Enable(EnableCap.Blend);
             // Once half the picture's area is passed on, its threads can begin to shade while the rest is.
@@ -279,7 +287,7 @@ sealed class Renderer : IDisposable
     {
         pictures.Clear();
         foreach (var command in list.Commands)
-            pictures.Add(PictureFor(command, list.Vertices, surface.Area));
+            pictures.Add(PictureFor(command, list, surface.Area));
     }
 
     /// <summary>
@@ -296,7 +304,7 @@ sealed class Renderer : IDisposable
         quads.Upload(areaVertices.AsSpan(0, kept * 4));
         handOverAfter = -1;
         for (var index = 0; index < areaCommands.Count; index++)
-            DrawQuads(areaVertices, areaCommands[index], surface, pictures[areaSources[index]]);
+            DrawQuads(areaVertices, areaCommands[index], surface, pictures[areaSources[index]], list.Spheres);
     }
 
     // Cuts the quads to the areas, to be drawn at once, unless margins are drawn beside the picture or the pieces would
@@ -318,7 +326,7 @@ sealed class Renderer : IDisposable
         for (var index = 0; index < pieces.Commands.Count; index++)
         {
             var source = pieces.Sources[index];
-            DrawQuads(pieces.Vertices, pieces.Commands[index], surface, source < 0 ? textures.CopyOf(blankPicture) : pictures[source]);
+            DrawQuads(pieces.Vertices, pieces.Commands[index], surface, source < 0 ? textures.CopyOf(blankPicture) : pictures[source], list.Spheres);
         }
     }
 
@@ -472,16 +480,16 @@ sealed class Renderer : IDisposable
         output.Bind(gl);
     }
 
-    GpuTexture PictureFor(in DrawCommand command, ReadOnlySpan<Vertex> vertices, PixelRect area) =>
-        PictureFor(command.Texture, vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4), area);
+    GpuTexture PictureFor(in DrawCommand command, DrawList list, PixelRect area) =>
+        PictureFor(command.Texture, list.Vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4), area, list.Spheres);
 
     // The copy that quads are drawn from, which holds the picture only from its first halving on while no quad needs more.
-    GpuTexture PictureFor(Texture? texture, ReadOnlySpan<Vertex> quads, PixelRect area)
+    GpuTexture PictureFor(Texture? texture, ReadOnlySpan<Vertex> quads, PixelRect area, ReadOnlySpan<SphereLook> spheres = default)
     {
         if (texture == null)
             return textures.CopyOf(blankPicture);
         Detail.Tell(quads, texture, area);
-        return textures.CopyOf(texture, textures.AsksWhetherWhole(texture) && Detail.WantsWhole(quads, texture, area));
+        return textures.CopyOf(texture, textures.AsksWhetherWhole(texture) && Detail.WantsWhole(quads, texture, area, spheres));
     }
 
     Surface SwitchTo(Texture? target, Surface output)

@@ -153,7 +153,7 @@ sealed class TextureCache : IDisposable
         {
             if (command is { Kind: DrawCommandKind.Quads, Texture: { } texture } && copies.TryGetValue(texture, out var copy) &&
                 copy.MayHalve && !neededBeneath.Contains(texture) &&
-                Detail.WantsWhole(beneath.Vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4), texture, area))
+                Detail.WantsWhole(beneath.Vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4), texture, area, beneath.Spheres))
                 neededBeneath.Add(texture);
         }
     }

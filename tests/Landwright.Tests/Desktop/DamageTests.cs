@@ -216,6 +216,35 @@ public sealed class DamageTests
         Assert.True(areas.Sum(area => (long)area.Width * area.Height) < (rightmost - leftmost) * (most - least) / 2);
     }
 
+    // A sphere's quads stand still as it turns, and what they cover changes all the same.
+    [Fact]
+    public void A_sphere_that_turns_under_quads_that_stand_still_damages_what_they_cover()
+    {
+        var damage = new Damage();
+        damage.Find(Globe(turn: 0), Window);
+        damage.Find(Globe(turn: 0), Window);
+        Assert.True(damage.None);
+
+        damage.Find(Globe(turn: 0.1f), Window);
+        var area = Assert.Single(damage.Areas);
+        // The quad's 100 units with a seam of two pixels each side.
+        Assert.InRange(area.Width, 86, 90);
+        Assert.InRange(area.Height, 86, 90);
+    }
+
+    static DrawList Globe(float turn)
+    {
+        var list = Picture(Quad(-250, 500, 20));
+        var sphere = list.AddSphere(new SphereLook { Eye = new(MathF.Sin(turn), 0, -4 * MathF.Cos(turn)), Edge = 1 });
+        var corners = list.AddQuad(Sheet);
+        for (var i = 0; i < 4; i++)
+        {
+            var position = new Vector2(i / 2 - 0.5f, (i is 1 or 2 ? 1 : 0) - 0.5f) * 100;
+            corners[i] = new Vertex { Position = position, UV = position, Tint = Vector4.One, Clip = Vector4.One, Ink = new(Vertex.SphereInk, sphere) };
+        }
+        return list;
+    }
+
     static (float X, float Y, float Size, Texture? Texture) Quad(float x, float y, float size, Texture? texture = null) =>
         (x, y, size, texture);
 

@@ -761,6 +761,65 @@ public sealed class RendererTests : PlatformTest
         Assert.NotEqual(SKColors.Black, picture.GetPixel(half / 2, picture.Height / 2));
     }
 
+    // Each pixel of a sphere is cast through the sphere's sums: the map where its ray meets the sphere, lit over the shade,
+    // faded at the edge, under the air. Two spheres of one map, turned apart, are each drawn with their own, and one
+    // that an opaque panel hides in part shows the same round it.
+    [Fact]
+    public void A_sphere_shows_at_each_pixel_the_map_light_and_air_that_its_sums_give()
+    {
+        const int Width = 256, Height = 128;
+        // Red across the map and green down it, so that a pixel's colour tells where on the map it reads.
+        var map = new Texture("map", Width, Height);
+        for (var at = 0; at < Width * Height; at++)
+            (map.Pixels[at * 4], map.Pixels[at * 4 + 1], map.Pixels[at * 4 + 3]) = ((byte)(at % Width), (byte)(at / Width * 2), 255);
+        var camera = new PerspectiveCamera();
+        Put(camera).Position = SphereView.Direction(22, 0) * 4;
+        camera.LookAt(default);
+        var shade = new Color(0.2f, 0.3f, 0.6f);
+        var globes = new[] { (X: -160f, Euler: new Vector3(0, -45, 0), Halo: Color.White.WithAlpha(0.5f)), (X: 160f, Euler: new Vector3(30, 100, 0), Halo: Color.Clear) }
+            .Select(globe =>
+            {
+                var earth = SceneTree.Root.AddChild(new Node("Earth") { LocalEuler = globe.Euler });
+                var view = new SphereView { Camera = camera, Sphere = earth, Texture = map, Size = new(300, 600), Shade = shade, Halo = globe.Halo };
+                Put(view, x: globe.X);
+                return (globe.X, View: view);
+            })
+            .ToList();
+        var panel = Rect.Around(new(-160, 60), new(120, 100));
+        Put(new ColorBlock { Size = panel.Size, Color = Blue }, x: panel.Centre.X, y: panel.Centre.Y);
+
+        using var picture = Draw();
+
+        AssertColor(Blue, picture, -160, 60);
+        var (surfaces, airs) = (0, 0);
+        var perPixel = new Vector2(Screen.DesignWidth / picture.Width, Screen.DesignHeight / picture.Height);
+        foreach (var (x, view) in globes)
+        {
+            var look = view.Look(pixelsPerUnit: 1)!.Value;
+            for (var row = picture.Height / 2 - 200; row < picture.Height / 2 + 200; row += 7)
+            {
+                for (var column = picture.Width / 2 + (int)x - 150; column < picture.Width / 2 + (int)x + 150; column += 7)
+                {
+                    var at = new Vector2(column + 0.5f - picture.Width / 2f, picture.Height / 2f - row - 0.5f) * perPixel - new Vector2(x, 0) - view.Bounds.Centre;
+                    var (_, uv, lit, inside) = look.SurfaceAt(at);
+                    // Across the map's seam its colours jump.
+                    if (uv.X is < 0.01f or > 0.99f || Rect.Around(panel.Centre, panel.Size + new Vector2(4)).Contains(at + view.Bounds.Centre + new Vector2(x, 0)))
+                        continue;
+                    var texel = new Vector3(Math.Clamp(uv.X * Width - 0.5f, 0, Width - 1) / 255, Math.Clamp(uv.Y * Height - 0.5f, 0, Height - 1) * 2 / 255, 0);
+                    var surface = texel * Vector3.Lerp(new(shade.R, shade.G, shade.B), Vector3.One, lit) * Maths.Clamp01(inside);
+                    var air = look.AirAt(at) * view.Halo.A;
+                    var expected = new Vector3(air) + surface * (1 - air);
+                    var actual = picture.GetPixel(column, row);
+                    var error = new Vector3(actual.Red, actual.Green, actual.Blue) / 255 - expected;
+                    Assert.True(MathF.Abs(error.X) < 0.025f && MathF.Abs(error.Y) < 0.025f && MathF.Abs(error.Z) < 0.025f, $"The pixel at {column}, {row} is {actual}, not {expected * 255}.");
+                    surfaces += inside >= 1 ? 1 : 0;
+                    airs += air > 0.1f ? 1 : 0;
+                }
+            }
+        }
+        Assert.True(surfaces > 500 && airs > 20, $"Only {surfaces} pixels of surface and {airs} of air were looked at.");
+    }
+
     static Node Put(Component component, float y = 0, Node? parent = null, float x = 0) =>
         (parent ?? SceneTree.Root).AddChild(new Node { LocalPosition = new(x, y, 0) }.Add(component));
 

@@ -7,6 +7,7 @@ namespace Landwright.Platform.Graphics;
 public sealed class DrawList
 {
     readonly List<DrawCommand> commands = [];
+    readonly List<SphereLook> spheres = [];
     Vertex[] vertices = new Vertex[4096];
     int quadCount;
     bool toScreen = true;
@@ -41,6 +42,9 @@ public sealed class DrawList
     /// <summary>Four for each quad, drawn as the triangles 0 1 2 and 0 2 3, in either winding.</summary>
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, quadCount * 4);
 
+    /// <summary>The spheres that quads drawn pixel by pixel show, by the number in their ink.</summary>
+    public ReadOnlySpan<SphereLook> Spheres => CollectionsMarshal.AsSpan(spheres);
+
     public ReadOnlySpan<DrawCommand> Commands
     {
         get
@@ -66,6 +70,7 @@ public sealed class DrawList
     public void Clear()
     {
         commands.Clear();
+        spheres.Clear();
         open = false;
         quadCount = 0;
         LeftOutUnderCover = false;
@@ -115,6 +120,20 @@ public sealed class DrawList
         if (quadCount * 4 == vertices.Length)
             Array.Resize(ref vertices, vertices.Length * 2);
         return vertices.AsSpan(quadCount++ * 4, 4);
+    }
+
+    /// <summary>Keeps a sphere for quads to show, and returns the number that their ink names it by.</summary>
+    internal int AddSphere(in SphereLook look)
+    {
+        spheres.Add(look);
+        return spheres.Count - 1;
+    }
+
+    /// <summary>Takes the spheres of another list, whose quads this one holds.</summary>
+    internal void CopySpheres(DrawList from)
+    {
+        spheres.Clear();
+        spheres.AddRange(from.spheres);
     }
 
     internal void Add(DrawCommand command)

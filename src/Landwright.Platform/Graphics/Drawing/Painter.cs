@@ -55,6 +55,19 @@ public sealed class Painter
     }
 
     /// <summary>
+    /// Draws a sphere pixel by pixel over quads, four corners each, that hold its disc and air, each corner's UV its place
+    /// as <see cref="SphereLook"/> reads it and its colour what multiplies the lit surface. Its air is shaded as a corner
+    /// of its colour would be. It is not carried into the margins.
+    /// </summary>
+    public void Sphere(Texture? texture, SphereLook look, Color air, ReadOnlySpan<Corner> quads)
+    {
+        var shaded = Shade(new Corner(default, default, air), default);
+        var index = List.AddSphere(look with { AirTint = shaded.Tint, AirLift = shaded.Lift });
+        for (var i = 0; i + 3 < quads.Length; i += 4)
+            Emit(texture, new(Vertex.SphereInk, index), quads.Slice(i, 4), carried: false);
+    }
+
+    /// <summary>
     /// Says that what is painted after this, to the end of the picture, paints a disc of the quads' space over with
     /// opaque colour, as the turned pieces of a wheel do together though none of them alone does, so that what lies
     /// under the square within it need not be drawn. It holds only for a widget that is neither faded nor clipped there.
@@ -251,14 +264,14 @@ public sealed class Painter
 
     // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Emit(Texture? texture, Vector2 ink, ReadOnlySpan<Corner> corners, Texture? glyphs = null)
+    void Emit(Texture? texture, Vector2 ink, ReadOnlySpan<Corner> corners, Texture? glyphs = null, bool carried = true)
     {
         Span<Vertex> quad = stackalloc Vertex[4];
         for (var i = 0; i < quad.Length; i++)
             quad[i] = Shade(corners[i], ink);
         if (Shows(quad))
             quad.CopyTo(List.AddQuad(texture, glyphs));
-        if (intoMargins)
+        if (intoMargins && carried)
             CarryIntoMargins(texture, quad);
     }
 

@@ -15,4 +15,7 @@ public enum QuadShading
 
     /// <summary>A picture, lifted or faded at clipping edges: the full shading less the glyph page.</summary>
     ClippedPicture,
+
+    /// <summary>A sphere and its air, cast pixel by pixel: a program of its own, with the sphere's sums.</summary>
+    Sphere,
 }

@@ -50,6 +50,7 @@ public sealed class QuadSorter
         (sorted.GlyphPage, sorted.LeftOutUnderCover) = (list.GlyphPage, list.LeftOutUnderCover);
         sorted.Beneath = list.Beneath;
         sorted.Margin.CopyFrom(list.Margin);
+        sorted.CopySpheres(list);
         var firstSeen = FirstUncoveredQuad(list);
         var hidden = occlusion.Find(list);
         foreach (var command in list.Commands)
@@ -61,7 +62,8 @@ public sealed class QuadSorter
                 if (hidden[quad])
                     continue;
                 var corners = list.Vertices.Slice(quad * 4, 4);
-                var picture = corners[0].Ink == Vector2.Zero;
+                // A sphere reads its map as a picture does.
+                var picture = corners[0].Ink == Vector2.Zero || corners[0].Sphere >= 0;
                 var (texture, glyphs) = (picture ? command.Texture : null, picture ? null : command.Glyphs);
                 // Runs of opaque plain colour are drawn without blending already, wherever they lie.
                 var opaque = texture != null && Shadings.AreaOf(corners) >= LeastOpaqueCall

@@ -21,7 +21,8 @@ public static class Shadings
         {
             var quad = vertices.Slice(count * 4, 4);
             var area = AreaOf(quad);
-            if (!Joins(shading, runArea, Of(quad), area, out var joint))
+            // Each sphere is drawn with its own sums.
+            if (!Joins(shading, runArea, Of(quad), area, out var joint) || joint == QuadShading.Sphere && quad[0].Ink != vertices[0].Ink)
                 break;
             (shading, runArea) = (joint, runArea + area);
         }
@@ -31,6 +32,8 @@ public static class Shadings
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static QuadShading Of(ReadOnlySpan<Vertex> quad)
     {
+        if (quad[0].Ink.X == Vertex.SphereInk)
+            return QuadShading.Sphere;
         var plain = true;
         foreach (ref readonly var corner in quad)
         {
@@ -53,6 +56,8 @@ public static class Shadings
     public static bool Joins(QuadShading run, float runArea, QuadShading needed, float area, out QuadShading joint)
     {
         joint = Covering(run, needed);
+        if (run == QuadShading.Sphere || needed == QuadShading.Sphere)
+            return run == needed;
         return !(joint != run && runArea > AreaWorthACall || joint != needed && area > AreaWorthACall);
     }
 

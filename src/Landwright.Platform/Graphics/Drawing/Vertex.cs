@@ -8,7 +8,9 @@ namespace Landwright.Platform.Graphics;
 /// texel  = Ink == (0, 0) ? texture(batch, UV) : vec4(clamp(texture(glyphs, UV).r * Ink.x + Ink.y, 0, 1))
 /// colour = (texel * Tint + vec4(Lift * texel.a, 0)) * clamp(smallest of Clip, 0, 1)
 /// </code>
-/// and blends the result as premultiplied (one, one minus source alpha).
+/// and blends the result as premultiplied (one, one minus source alpha). A quad whose Ink is
+/// (<see cref="SphereInk"/>, n) instead shows the list's n-th <see cref="SphereLook"/>, its UV the place in the sphere's
+/// widget from the camera's axis.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public struct Vertex
@@ -30,4 +32,10 @@ public struct Vertex
 
     /// <summary>Scale and bias that turn the glyph page's distance into coverage. (0, 1) is a plain fill.</summary>
     public Vector2 Ink;
+
+    /// <summary>No glyph's scale: it marks a quad that shows a sphere.</summary>
+    public const float SphereInk = -1_000_000;
+
+    /// <summary>The sphere that a quad's corner shows, or -1 for none.</summary>
+    public readonly int Sphere => Ink.X == SphereInk ? (int)Ink.Y : -1;
 }
