@@ -12,7 +12,7 @@ sealed unsafe class GlowBlocks(GL gl)
     // Texels of the glow to a side of a block: sixteen pixels of the picture, the squares in which the software
     // renderer fills its tiles. Blocks twice the size lay the glow over half as much again of the picture, most of it
     // black, at the full cost of a pixel of the glow.
-    const int Side = 4;
+    internal const int Side = 4;
 
     // More rectangles than this are drawn as one pass over all of the picture.
     const int MostRectangles = 192;
@@ -75,26 +75,42 @@ sealed unsafe class GlowBlocks(GL gl)
             gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, PixelType.UnsignedByte, pixels);
     }
 
-    // A pixel of the picture reads the glow's texels next to where it falls, so a block is lit when a texel in it or
-    // one beside it is not black. The glow's alpha is always nothing.
     void FindLit(int width, int height, int columns, int rows)
     {
         if (litBlocks.Length < columns * rows)
             litBlocks = new bool[columns * rows];
-        Array.Clear(litBlocks, 0, columns * rows);
-        var words = MemoryMarshal.Cast<byte, uint>(texels.AsSpan(0, width * height * 4));
+        Light(MemoryMarshal.Cast<byte, uint>(texels.AsSpan(0, width * height * 4)), width, litBlocks.AsSpan(0, columns * rows), columns);
+    }
+
+    /// <summary>
+    /// Marks the blocks of <see cref="Side"/> texels a side, row by row from the bottom, in which or beside which a
+    /// texel is not black: a pixel of the picture reads the glow's texels next to where it falls. The glow's alpha is
+    /// always nothing, so the black texels, most of them at night, are passed over many at a time, and each run of
+    /// texels that are not black lights the blocks about all of it at once.
+    /// </summary>
+    internal static void Light(ReadOnlySpan<uint> glow, int width, Span<bool> blocks, int columns)
+    {
+        blocks.Clear();
+        var (height, rows) = (glow.Length / width, blocks.Length / columns);
         for (var y = 0; y < height; y++)
         {
-            var row = words.Slice(y * width, width);
+            var row = glow.Slice(y * width, width);
+            var (lowest, highest) = (Math.Max(0, (y - 1) / Side), Math.Min(rows - 1, (y + 1) / Side));
             for (var x = 0; x < width; x++)
             {
+                var skipped = row[x..].IndexOfAnyExcept(0u);
+                if (skipped < 0)
+                    break;
+                x += skipped;
                 if ((row[x] & 0x00FF_FFFF) == 0)
                     continue;
-                for (var blockRow = Math.Max(0, (y - 1) / Side); blockRow <= Math.Min(rows - 1, (y + 1) / Side); blockRow++)
-                {
-                    for (var column = Math.Max(0, (x - 1) / Side); column <= Math.Min(columns - 1, (x + 1) / Side); column++)
-                        litBlocks[blockRow * columns + column] = true;
-                }
+                var end = x;
+                while (end + 1 < width && (row[end + 1] & 0x00FF_FFFF) != 0)
+                    end++;
+                var (left, right) = (Math.Max(0, (x - 1) / Side), Math.Min(columns - 1, (end + 1) / Side));
+                for (var blockRow = lowest; blockRow <= highest; blockRow++)
+                    blocks.Slice(blockRow * columns + left, right - left + 1).Fill(true);
+                x = end;
             }
         }
     }
