@@ -118,6 +118,8 @@ sealed unsafe class QuadPainter
                 .Replace("vec4 shown = texture(picture, uv);", ""),
             QuadShading.ClippedPicture => FullShading.Replace("vec4 texel = ink == vec2(0.0) ? shown : coverage;", "vec4 texel = shown;")
                 .Replace("vec4 coverage = vec4(clamp(texture(glyphs, uv).r * ink.x + ink.y, 0.0, 1.0));", ""),
+            QuadShading.Words => FullShading.Replace("vec4 texel = ink == vec2(0.0) ? shown : coverage;", "vec4 texel = coverage;")
+                .Replace("vec4 shown = texture(picture, uv);", ""),
             _ => FullShading,
         };
         return $"{FragmentInputs} void main() {{ {body} }}";

@@ -15,4 +15,7 @@ public enum QuadShading
 
     /// <summary>A picture, lifted or faded at clipping edges: the full shading less the glyph page.</summary>
     ClippedPicture,
+
+    /// <summary>Words and plain colour, lifted or faded at clipping edges: the full shading less the picture.</summary>
+    Words,
 }

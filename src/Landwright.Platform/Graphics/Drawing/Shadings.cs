@@ -16,6 +16,7 @@ public static class Shadings
     {
         var shading = Of(vertices[..4]);
         var runArea = AreaOf(vertices);
+        var picture = vertices[0].Ink == Vector2.Zero;
         var count = 1;
         for (; count * 4 < vertices.Length; count++)
         {
@@ -24,8 +25,11 @@ public static class Shadings
             if (!Joins(shading, runArea, Of(quad), area, out var joint))
                 break;
             (shading, runArea) = (joint, runArea + area);
+            picture |= quad[0].Ink == Vector2.Zero;
         }
-        return (count, shading);
+        // A run of words that shows no picture among them ends where it would, but reads only the glyph page: a software
+        // renderer samples every texture of the shader on every pixel, whichever one the pixel shows.
+        return (count, shading == QuadShading.Full && !picture ? QuadShading.Words : shading);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
