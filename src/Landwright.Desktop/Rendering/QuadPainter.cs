@@ -120,6 +120,9 @@ sealed unsafe class QuadPainter
                 .Replace("vec4 coverage = vec4(clamp(texture(glyphs, uv).r * ink.x + ink.y, 0.0, 1.0));", ""),
             QuadShading.Words => FullShading.Replace("vec4 texel = ink == vec2(0.0) ? shown : coverage;", "vec4 texel = coverage;")
                 .Replace("vec4 shown = texture(picture, uv);", ""),
+            // Unlifted and unfaded, the full shading's sums less the terms that add nothing and multiply by one.
+            QuadShading.PlainWords => "colour = vec4(clamp(texture(glyphs, uv).r * ink.x + ink.y, 0.0, 1.0)) * tint;",
+            QuadShading.PlainFull => FullShading[..FullShading.IndexOf("vec2 inside", StringComparison.Ordinal)] + "colour = texel * tint;",
             _ => FullShading,
         };
         return $"{FragmentInputs} void main() {{ {body} }}";

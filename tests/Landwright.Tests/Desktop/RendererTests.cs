@@ -61,29 +61,37 @@ public sealed class RendererTests : PlatformTest
         Assert.Equal(0, unlike);
     }
 
-    // A run of words that shows no picture is drawn with a shader that reads the glyph page alone, and must show the
-    // very pixels that the full shader shows of the same words once a picture joins their run: outlined, lifted and
-    // faded at a clipping edge.
-    [Fact]
-    public void Words_with_no_picture_among_them_show_what_the_full_shading_shows_of_them()
+    // A run of words that shows no picture is drawn with a shader that reads the glyph page alone, and one whose quads
+    // are neither lifted nor faded with one that leaves both out; each must show the very pixels that the full shader
+    // shows of the same words once a lifted picture joins their run. Words faded at a clipping edge, lifted, plain, and
+    // plain beside a plain picture.
+    [Theory]
+    [InlineData("faded", false)]
+    [InlineData("lifted", false)]
+    [InlineData("plain", false)]
+    [InlineData("plain", true)]
+    public void Words_drawn_with_less_of_the_shader_show_what_the_full_shading_shows_of_them(string words, bool withPicture)
     {
         var (_, kept, _) = Noise(seed: 11);
-        var window = Put(new UIPanel { ClipSize = new(400, 120), ClipSoftness = new(30, 30) }, y: 200);
-        Put(new Label("Landwright 1,024") { FontSize = 64, Color = Color.Hex(0xFFC98A), Outline = Blue }, parent: window, x: 60);
-        Put(new Label("Mayor Bundle") { FontSize = 40, Outline = Color.Black }, y: -100).Get<Label>()!.gammaCorrection = 1.6f;
-        using var alone = Draw();
-        Put(new TextureWidget(kept) { Size = new(10, 10) }, x: 300, y: -540);
+        var parent = words == "faded" ? Put(new UIPanel { ClipSize = new(400, 120), ClipSoftness = new(30, 30) }, y: 200) : null;
+        var label = Put(new Label("Landwright 1,024") { FontSize = 64, Color = Color.Hex(0xFFC98A), Outline = Blue }, y: parent == null ? 200 : 0, parent: parent, x: 60);
+        if (words == "lifted")
+            label.Get<Label>()!.gammaCorrection = 1.6f;
+        if (withPicture)
+            Put(new TextureWidget(kept) { Size = new(10, 10) }, x: -300, y: -540);
+        using var lean = Draw();
+        Put(new TextureWidget(kept) { Size = new(10, 10) }, x: 300, y: -540).Get<TextureWidget>()!.gammaCorrection = 1.6f;
 
-        using var beside = Draw();
+        using var full = Draw();
 
-        var unlike = 0;
-        for (var y = 0; y < alone.Height - 40; y++)
+        var (unlike, inked) = (0, 0);
+        for (var y = 0; y < lean.Height - 40; y++)
         {
-            for (var x = 0; x < alone.Width; x++)
-                unlike += alone.GetPixel(x, y) != beside.GetPixel(x, y) ? 1 : 0;
+            for (var x = 0; x < lean.Width; x++)
+                (unlike, inked) = (unlike + (lean.GetPixel(x, y) != full.GetPixel(x, y) ? 1 : 0), inked + (lean.GetPixel(x, y) != SKColors.Black ? 1 : 0));
         }
         Assert.Equal(0, unlike);
-        Assert.NotEqual(SKColors.Black, PixelAt(alone, 0, -100));
+        Assert.InRange(inked, 2_000, 100_000);
     }
 
     // Beams turned over the screen and past its edges are trimmed to the part of their picture that shows, and to what

@@ -18,4 +18,10 @@ public enum QuadShading
 
     /// <summary>Words and plain colour, lifted or faded at clipping edges: the full shading less the picture.</summary>
     Words,
+
+    /// <summary>Words and plain colour, neither lifted nor faded: the full shading less the picture, the lift and the fade.</summary>
+    PlainWords,
+
+    /// <summary>Words and pictures, neither lifted nor faded: the full shading less the lift and the fade.</summary>
+    PlainFull,
 }
