@@ -186,6 +186,11 @@ sealed unsafe class QuadPainter
             QuadShading.Sphere => SphereShading.Replace("EDGE_INSET", SphereLook.EdgeInset.ToString("R", CultureInfo.InvariantCulture)),
             QuadShading.ClippedPicture => FullShading.Replace("vec4 texel = ink == vec2(0.0) ? shown : coverage;", "vec4 texel = shown;")
                 .Replace("vec4 coverage = vec4(clamp(texture(glyphs, uv).r * ink.x + ink.y, 0.0, 1.0));", ""),
+            QuadShading.Words => FullShading.Replace("vec4 texel = ink == vec2(0.0) ? shown : coverage;", "vec4 texel = coverage;")
+                .Replace("vec4 shown = texture(picture, uv);", ""),
+            // Unlifted and unfaded, the full shading's sums less the terms that add nothing and multiply by one.
+            QuadShading.PlainWords => "colour = vec4(clamp(texture(glyphs, uv).r * ink.x + ink.y, 0.0, 1.0)) * tint;",
+            QuadShading.PlainFull => FullShading[..FullShading.IndexOf("vec2 inside", StringComparison.Ordinal)] + "colour = texel * tint;",
             _ => FullShading,
         };
         return $"{FragmentInputs} {(shading == QuadShading.Sphere ? SphereInputs : "")} void main() {{ {body} }}";

@@ -61,6 +61,39 @@ public sealed class RendererTests : PlatformTest
         Assert.Equal(0, unlike);
     }
 
+    // A run of words that shows no picture is drawn with a shader that reads the glyph page alone, and one whose quads
+    // are neither lifted nor faded with one that leaves both out; each must show the very pixels that the full shader
+    // shows of the same words once a lifted picture joins their run. Words faded at a clipping edge, lifted, plain, and
+    // plain beside a plain picture.
+    [Theory]
+    [InlineData("faded", false)]
+    [InlineData("lifted", false)]
+    [InlineData("plain", false)]
+    [InlineData("plain", true)]
+    public void Words_drawn_with_less_of_the_shader_show_what_the_full_shading_shows_of_them(string words, bool withPicture)
+    {
+        var (_, kept, _) = Noise(seed: 11);
+        var parent = words == "faded" ? Put(new UIPanel { ClipSize = new(400, 120), ClipSoftness = new(30, 30) }, y: 200) : null;
+        var label = Put(new Label("Landwright 1,024") { FontSize = 64, Color = Color.Hex(0xFFC98A), Outline = Blue }, y: parent == null ? 200 : 0, parent: parent, x: 60);
+        if (words == "lifted")
+            label.Get<Label>()!.gammaCorrection = 1.6f;
+        if (withPicture)
+            Put(new TextureWidget(kept) { Size = new(10, 10) }, x: -300, y: -540);
+        using var lean = Draw();
+        Put(new TextureWidget(kept) { Size = new(10, 10) }, x: 300, y: -540).Get<TextureWidget>()!.gammaCorrection = 1.6f;
+
+        using var full = Draw();
+
+        var (unlike, inked) = (0, 0);
+        for (var y = 0; y < lean.Height - 40; y++)
+        {
+            for (var x = 0; x < lean.Width; x++)
+                (unlike, inked) = (unlike + (lean.GetPixel(x, y) != full.GetPixel(x, y) ? 1 : 0), inked + (lean.GetPixel(x, y) != SKColors.Black ? 1 : 0));
+        }
+        Assert.Equal(0, unlike);
+        Assert.InRange(inked, 2_000, 100_000);
+    }
+
     // Beams turned over the screen and past its edges are trimmed to the part of their picture that shows, and to what
     // opaque bands laid later across the screen's lower part leave of them, and must show exactly as the same beams do
     // with nothing of them clear, where only a texel's darkening less is seen.

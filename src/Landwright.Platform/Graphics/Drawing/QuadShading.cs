@@ -18,4 +18,13 @@ public enum QuadShading
 
     /// <summary>A sphere and its air, cast pixel by pixel: a program of its own, with the sphere's sums.</summary>
     Sphere,
+
+    /// <summary>Words and plain colour, lifted or faded at clipping edges: the full shading less the picture.</summary>
+    Words,
+
+    /// <summary>Words and plain colour, neither lifted nor faded: the full shading less the picture, the lift and the fade.</summary>
+    PlainWords,
+
+    /// <summary>Words and pictures, neither lifted nor faded: the full shading less the lift and the fade.</summary>
+    PlainFull,
 }

@@ -16,6 +16,7 @@ public static class Shadings
     {
         var shading = Of(vertices[..4]);
         var runArea = AreaOf(vertices);
+        var (picture, plain) = (vertices[0].Ink == Vector2.Zero, IsPlain(vertices[..4]));
         var count = 1;
         for (; count * 4 < vertices.Length; count++)
         {
@@ -25,8 +26,20 @@ public static class Shadings
             if (!Joins(shading, runArea, Of(quad), area, out var joint) || joint == QuadShading.Sphere && quad[0].Ink != vertices[0].Ink)
                 break;
             (shading, runArea) = (joint, runArea + area);
+            (picture, plain) = (picture || quad[0].Ink == Vector2.Zero, plain && IsPlain(quad));
         }
-        return (count, shading);
+        if (shading != QuadShading.Full)
+            return (count, shading);
+        // A run that needs the full shader ends where it would, but reads only the glyph page when it shows no picture,
+        // and leaves out the lifting and the fading when none of its quads is lifted or clipped: a software renderer
+        // samples every texture and carries every value of the shader to every pixel, whichever of them the pixel shows.
+        return (count, (picture, plain) switch
+        {
+            (false, false) => QuadShading.Words,
+            (false, true) => QuadShading.PlainWords,
+            (true, true) => QuadShading.PlainFull,
+            _ => QuadShading.Full,
+        });
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -34,14 +47,21 @@ public static class Shadings
     {
         if (quad[0].Ink.X == Vertex.SphereInk)
             return QuadShading.Sphere;
-        var plain = true;
+        var plain = IsPlain(quad);
+        return quad[0].Ink == Vector2.Zero ? plain ? QuadShading.Picture : QuadShading.ClippedPicture
+            : quad[0].Ink == Vector2.UnitY ? plain ? QuadShading.Fill : QuadShading.ClippedFill : QuadShading.Full;
+    }
+
+    // Neither lifted nor faded by a clipping edge anywhere.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static bool IsPlain(ReadOnlySpan<Vertex> quad)
+    {
         foreach (ref readonly var corner in quad)
         {
             if (corner.Lift != Vector3.Zero || Vector4.LessThanAny(corner.Clip, Vector4.One))
-                plain = false;
+                return false;
         }
-        return quad[0].Ink == Vector2.Zero ? plain ? QuadShading.Picture : QuadShading.ClippedPicture
-            : quad[0].Ink == Vector2.UnitY ? plain ? QuadShading.Fill : QuadShading.ClippedFill : QuadShading.Full;
+        return true;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

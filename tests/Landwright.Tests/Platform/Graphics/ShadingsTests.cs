@@ -4,21 +4,29 @@ public class ShadingsTests
 {
     // A quad: F a plain fill, P a picture, G a glyph; c clipped at an edge, l lifted. Large ones cover a fifth of the
     // picture. A run joins quads only under the least shading that serves them all, or under the full one while both
-    // sides stay small.
+    // sides stay small. A run under the full shading reads the glyph page alone when it shows no picture, and leaves out
+    // lifting and fading when none of its quads is lifted or clipped.
     [Theory]
     [InlineData("F", "Fill")]
     [InlineData("Fc", "ClippedFill")]
     [InlineData("Fl", "ClippedFill")]
     [InlineData("P", "Picture")]
     [InlineData("Pc", "ClippedPicture")]
-    [InlineData("G", "Full")]
-    [InlineData("Gc", "Full")]
+    [InlineData("G", "PlainWords")]
+    [InlineData("Gc", "Words")]
+    [InlineData("Gl", "Words")]
+    [InlineData("G P", "PlainFull")]
+    [InlineData("P G", "PlainFull")]
+    [InlineData("Gc P", "Full")]
+    [InlineData("G Pl", "Full")]
     [InlineData("F Fc", "ClippedFill")]
     [InlineData("P Pc", "ClippedPicture")]
-    [InlineData("Fc G", "Full")]
+    [InlineData("Fc G", "Words")]
     [InlineData("Pc Fc", "Full")]
     [InlineData("large:Fc Fc", "ClippedFill")]
-    [InlineData("large:Fc G", "ClippedFill | Full")]
+    [InlineData("large:Fc G", "ClippedFill | PlainWords")]
+    [InlineData("large:P G Fc", "Picture | Words")]
+    [InlineData("large:P G F", "Picture | PlainWords")]
     [InlineData("large:Pc P Fc", "ClippedPicture | ClippedFill")]
     public void Each_run_is_drawn_with_the_least_shading_that_serves_its_quads(string quads, string runs)
     {
