@@ -12,7 +12,7 @@ sealed unsafe class GlowBlocks(GL gl)
     // Texels of the glow to a side of a block: sixteen pixels of the picture, the squares in which the software
     // renderer fills its tiles. Blocks twice the size lay the glow over half as much again of the picture, most of it
     // black, at the full cost of a pixel of the glow.
-    internal const int Side = 4;
+    const int Side = 4;
 
     // More rectangles than this are drawn as one pass over all of the picture.
     const int MostRectangles = 192;
@@ -43,77 +43,6 @@ sealed unsafe class GlowBlocks(GL gl)
 
     // A graphics card lays the glow over the whole picture at next to no cost, and would wait for it to be read back.
     readonly bool software = IsSoftware(gl.GetStringS(StringName.Renderer) ?? "");
-
-    /// <summary>The most areas that <see cref="FindBright"/> parts the bright texels into, each blurred with calls of its own.</summary>
-    public const int MostBrightAreas = 2;
-
-    // The first and last bright texel of each row of the copy, or (width, -1) for a row with none.
-    (int First, int Last)[] brightRows = [];
-
-    /// <summary>Whether a software renderer draws, which shades every pixel of every pass.</summary>
-    public bool Software => software;
-
-    /// <summary>
-    /// Reads back a copy of the picture and finds the areas that hold every texel that may lie above the threshold in
-    /// one of its colours, grown by the reach on each side and kept to the copy: one, or two apart when that leaves
-    /// less to blur. Returns how many, none when no texel may be bright.
-    /// </summary>
-    public int FindBright(GpuTexture copy, float threshold, (int Across, int Up) reach, Span<PixelRect> areas)
-    {
-        var (width, height) = (copy.Whole.Width, copy.Whole.Height);
-        ReadBack(copy, width, height);
-        // A texel is read as its byte over 255, and what lies above the threshold glows; the level below the threshold
-        // is taken as well, in case the division rounds up.
-        var least = (uint)Math.Max(0, (int)MathF.Floor(threshold * 255));
-        if (brightRows.Length < height)
-            brightRows = new (int, int)[height];
-        var words = MemoryMarshal.Cast<byte, uint>(texels.AsSpan(0, width * height * 4));
-        var (lowest, highest) = (height, -1);
-        for (var y = 0; y < height; y++)
-        {
-            var (first, last) = (width, -1);
-            var row = words.Slice(y * width, width);
-            for (var x = 0; x < width; x++)
-            {
-                var texel = row[x];
-                if ((texel & 0xFF) < least && ((texel >> 8) & 0xFF) < least && ((texel >> 16) & 0xFF) < least)
-                    continue;
-                (first, last) = (Math.Min(first, x), x);
-            }
-            brightRows[y] = (first, last);
-            if (last >= 0)
-                (lowest, highest) = (Math.Min(lowest, y), y);
-        }
-        if (highest < 0)
-            return 0;
-        areas[0] = Grown(lowest, highest);
-        var best = Area(areas[0]);
-        // Parted between two rows at a time, below and above the gap, wherever two areas would hold less between them.
-        for (var y = lowest; y < highest; y++)
-        {
-            if (brightRows[y].Last < 0 || brightRows[y + 1].Last >= 0)
-                continue;
-            var next = y + 1;
-            while (brightRows[next].Last < 0)
-                next++;
-            var (under, over) = (Grown(lowest, y), Grown(next, highest));
-            if (Area(under) + Area(over) < best)
-                (areas[0], areas[1], best) = (under, over, Area(under) + Area(over));
-        }
-        return best < Area(Grown(lowest, highest)) ? 2 : 1;
-
-        PixelRect Grown(int bottom, int top)
-        {
-            var (left, right) = (width, -1);
-            for (var y = bottom; y <= top; y++)
-                (left, right) = (Math.Min(left, brightRows[y].First), Math.Max(right, brightRows[y].Last));
-            (left, bottom) = (Math.Max(0, left - reach.Across), Math.Max(0, bottom - reach.Up));
-            (right, top) = (Math.Min(width - 1, right + reach.Across), Math.Min(height - 1, top + reach.Up));
-            return new PixelRect(left, bottom, right - left + 1, top - bottom + 1);
-        }
-
-        static int Area(PixelRect area) => area.Width * area.Height;
-    }
 
     /// <summary>
     /// Adds the glow to the surface, blending as set; false, having drawn nothing, when it lights too much of it, or
@@ -146,42 +75,26 @@ sealed unsafe class GlowBlocks(GL gl)
             gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, PixelType.UnsignedByte, pixels);
     }
 
+    // A pixel of the picture reads the glow's texels next to where it falls, so a block is lit when a texel in it or
+    // one beside it is not black. The glow's alpha is always nothing.
     void FindLit(int width, int height, int columns, int rows)
     {
         if (litBlocks.Length < columns * rows)
             litBlocks = new bool[columns * rows];
-        Light(MemoryMarshal.Cast<byte, uint>(texels.AsSpan(0, width * height * 4)), width, litBlocks.AsSpan(0, columns * rows), columns);
-    }
-
-    /// <summary>
-    /// Marks the blocks of <see cref="Side"/> texels a side, row by row from the bottom, in which or beside which a
-    /// texel is not black: a pixel of the picture reads the glow's texels next to where it falls. The glow's alpha is
-    /// always nothing, so the black texels, most of them at night, are passed over many at a time, and each run of
-    /// texels that are not black lights the blocks about all of it at once.
-    /// </summary>
-    internal static void Light(ReadOnlySpan<uint> glow, int width, Span<bool> blocks, int columns)
-    {
-        blocks.Clear();
-        var (height, rows) = (glow.Length / width, blocks.Length / columns);
+        Array.Clear(litBlocks, 0, columns * rows);
+        var words = MemoryMarshal.Cast<byte, uint>(texels.AsSpan(0, width * height * 4));
         for (var y = 0; y < height; y++)
         {
-            var row = glow.Slice(y * width, width);
-            var (lowest, highest) = (Math.Max(0, (y - 1) / Side), Math.Min(rows - 1, (y + 1) / Side));
+            var row = words.Slice(y * width, width);
             for (var x = 0; x < width; x++)
             {
-                var skipped = row[x..].IndexOfAnyExcept(0u);
-                if (skipped < 0)
-                    break;
-                x += skipped;
                 if ((row[x] & 0x00FF_FFFF) == 0)
                     continue;
-                var end = x;
-                while (end + 1 < width && (row[end + 1] & 0x00FF_FFFF) != 0)
-                    end++;
-                var (left, right) = (Math.Max(0, (x - 1) / Side), Math.Min(columns - 1, (end + 1) / Side));
-                for (var blockRow = lowest; blockRow <= highest; blockRow++)
-                    blocks.Slice(blockRow * columns + left, right - left + 1).Fill(true);
-                x = end;
+                for (var blockRow = Math.Max(0, (y - 1) / Side); blockRow <= Math.Min(rows - 1, (y + 1) / Side); blockRow++)
+                {
+                    for (var column = Math.Max(0, (x - 1) / Side); column <= Math.Min(columns - 1, (x + 1) / Side); column++)
+                        litBlocks[blockRow * columns + column] = true;
+                }
             }
         }
     }

@@ -234,33 +234,6 @@ public sealed class RendererTests : PlatformTest
         AssertColor(Color.Black, alone, 150, -210);
     }
 
-    // The blurs are kept to the areas about what is bright: a square's glow must come out as it does when bright bars
-    // down both sides, in every row, stretch those areas over the whole picture. Alone, and beside another square far
-    // above it, which is blurred in an area of its own.
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_glow_blurred_only_about_what_is_bright_is_the_glow_blurred_over_the_whole_picture(int squares)
-    {
-        var places = new[] { (X: -60, Y: -300), (X: 60, Y: 300) }[..squares];
-        foreach (var (x, y) in places)
-            Put(new ColorBlock { Size = new(40, 40) }, y, x: x);
-        Put(new Bloom { Threshold = 0.3f, BlurSize = 7, Iterations = 2 }, parent: Put(new UIPanel { Depth = 1 }));
-        using var kept = Draw();
-        foreach (var x in new[] { -316, 316 })
-            Put(new ColorBlock { Size = new(8, Screen.DesignHeight) }, y: 0, x: x);
-        using var whole = Draw();
-
-        var around = from place in places
-                     from y in Enumerable.Range(-120, 240)
-                     from x in Enumerable.Range(-120, 240)
-                     select (x: place.X + x, y: place.Y + y);
-        var unlike = around.Where(at => PixelAt(kept, at.x, at.y) != PixelAt(whole, at.x, at.y)).ToList();
-        Assert.Empty(unlike);
-        foreach (var (x, y) in places)
-            Assert.InRange(PixelAt(kept, x + 26, y).Red, 10, 200);
-    }
-
     [Fact]
     public void A_clipping_texture_lets_content_show_by_its_alpha_within_the_window_and_behind_what_is_in_front()
     {
