@@ -65,6 +65,10 @@ sealed class AreaPieces
         half = new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2;
         held.Clear();
         held.AddRange(areas);
+        // Room for as many pieces as the list has quads from the first cut on, as a change over most of the picture
+        // needs, rather than growing to it in the middle of play.
+        if (vertices.Length < list.Vertices.Length)
+            Array.Resize(ref vertices, Math.Max(vertices.Length * 2, list.Vertices.Length));
         // Again while a turned quad grows its area, which may then reach over another or across another such quad.
         do
         {
