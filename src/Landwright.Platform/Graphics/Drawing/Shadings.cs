@@ -14,19 +14,20 @@ public static class Shadings
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (int Count, QuadShading Shading) NextRun(ReadOnlySpan<Vertex> vertices)
     {
-        var shading = Of(vertices[..4]);
+        var shading = Of(vertices[..4], out var plain);
         var runArea = AreaOf(vertices);
-        var (picture, plain) = (vertices[0].Ink == Vector2.Zero, IsPlain(vertices[..4]));
+        var picture = vertices[0].Ink == Vector2.Zero;
         var count = 1;
         for (; count * 4 < vertices.Length; count++)
         {
             var quad = vertices.Slice(count * 4, 4);
             var area = AreaOf(quad);
             // Each sphere is drawn with its own sums.
-            if (!Joins(shading, runArea, Of(quad), area, out var joint) || joint == QuadShading.Sphere && quad[0].Ink != vertices[0].Ink)
+            if (!Joins(shading, runArea, Of(quad, out var quadPlain), area, out var joint)
+                || joint == QuadShading.Sphere && quad[0].Ink != vertices[0].Ink)
                 break;
             (shading, runArea) = (joint, runArea + area);
-            (picture, plain) = (picture || quad[0].Ink == Vector2.Zero, plain && IsPlain(quad));
+            (picture, plain) = (picture || quad[0].Ink == Vector2.Zero, plain && quadPlain);
         }
         if (shading != QuadShading.Full)
             return (count, shading);
@@ -43,16 +44,19 @@ public static class Shadings
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static QuadShading Of(ReadOnlySpan<Vertex> quad)
+    public static QuadShading Of(ReadOnlySpan<Vertex> quad) => Of(quad, out _);
+
+    // Also says whether the quad is neither lifted nor faded by a clipping edge anywhere.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static QuadShading Of(ReadOnlySpan<Vertex> quad, out bool plain)
     {
+        plain = IsPlain(quad);
         if (quad[0].Ink.X == Vertex.SphereInk)
             return QuadShading.Sphere;
-        var plain = IsPlain(quad);
         return quad[0].Ink == Vector2.Zero ? plain ? QuadShading.Picture : QuadShading.ClippedPicture
             : quad[0].Ink == Vector2.UnitY ? plain ? QuadShading.Fill : QuadShading.ClippedFill : QuadShading.Full;
     }
 
-    // Neither lifted nor faded by a clipping edge anywhere.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool IsPlain(ReadOnlySpan<Vertex> quad)
     {

@@ -173,6 +173,7 @@ public sealed class SphereView : UIWidget
         var between = MathF.Cos(MathF.PI / OutlineSamples);
         return (least * between, most / between);
     }
+
     void PaintMesh(Painter painter)
     {
         var toEye = Camera.WorldToEye;
