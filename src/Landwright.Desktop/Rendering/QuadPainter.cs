@@ -186,6 +186,8 @@ sealed unsafe class QuadPainter
             QuadShading.Sphere => SphereShading.Replace("EDGE_INSET", SphereLook.EdgeInset.ToString("R", CultureInfo.InvariantCulture)),
             QuadShading.ClippedPicture => FullShading.Replace("vec4 texel = ink == vec2(0.0) ? shown : coverage;", "vec4 texel = shown;")
                 .Replace("vec4 coverage = vec4(clamp(texture(glyphs, uv).r * ink.x + ink.y, 0.0, 1.0));", ""),
+            // Unfaded, the clipped picture's sums less the fade, which is one.
+            QuadShading.LiftedPicture => "vec4 texel = texture(picture, uv); colour = texel * tint + vec4(lift * texel.a, 0.0);",
             QuadShading.Words => FullShading.Replace("vec4 texel = ink == vec2(0.0) ? shown : coverage;", "vec4 texel = coverage;")
                 .Replace("vec4 shown = texture(picture, uv);", ""),
             // Unlifted and unfaded, the full shading's sums less the terms that add nothing and multiply by one.

@@ -94,6 +94,31 @@ public sealed class RendererTests : PlatformTest
         Assert.InRange(inked, 2_000, 100_000);
     }
 
+    // A lifted picture that no clipping edge fades is drawn with the lift alone, and must show what it shows once a
+    // faded picture joins its run and the run takes the fading's sums, in which the fade over it is one.
+    [Fact]
+    public void A_lifted_picture_drawn_without_the_fading_shows_what_the_faded_shading_shows_of_it()
+    {
+        var (_, kept, _) = Noise(seed: 5);
+        var lifted = Put(new TextureWidget(kept) { Size = new(130, 100), Color = Color.White.WithAlpha(0.7f) }, x: 20, y: 150);
+        lifted.Get<TextureWidget>()!.gammaCorrection = 1.4f;
+        using var lean = Draw();
+        var window = Put(new UIPanel { ClipSize = new(100, 100), ClipSoftness = new(30, 30) }, y: -480);
+        Put(new TextureWidget(kept) { Size = new(60, 60) }, parent: window).Get<TextureWidget>()!.gammaCorrection = 1.4f;
+
+        using var faded = Draw();
+
+        var (unlike, shown) = (0, 0);
+        for (var y = 0; y < lean.Height - 180; y++)
+        {
+            for (var x = 0; x < lean.Width; x++)
+                (unlike, shown) = (unlike + (lean.GetPixel(x, y) != faded.GetPixel(x, y) ? 1 : 0), shown + (lean.GetPixel(x, y) != SKColors.Black ? 1 : 0));
+        }
+        Assert.Equal(0, unlike);
+        Assert.InRange(shown, 10_000, 20_000);
+        Assert.NotEqual(SKColors.Black, faded.GetPixel(faded.Width / 2, faded.Height - 89));
+    }
+
     // Beams turned over the screen and past its edges are trimmed to the part of their picture that shows, and to what
     // opaque bands laid later across the screen's lower part leave of them, and must show exactly as the same beams do
     // with nothing of them clear, where only a texel's darkening less is seen.

@@ -27,4 +27,7 @@ public enum QuadShading
 
     /// <summary>Words and pictures, neither lifted nor faded: the full shading less the lift and the fade.</summary>
     PlainFull,
+
+    /// <summary>A picture, lifted but nowhere faded: the clipped picture's shading less the fade.</summary>
+    LiftedPicture,
 }

@@ -17,6 +17,7 @@ public static class Shadings
         var shading = Of(vertices[..4], out var plain);
         var runArea = AreaOf(vertices);
         var picture = vertices[0].Ink == Vector2.Zero;
+        var unclipped = IsUnclipped(vertices[..4]);
         var count = 1;
         for (; count * 4 < vertices.Length; count++)
         {
@@ -28,7 +29,12 @@ public static class Shadings
                 break;
             (shading, runArea) = (joint, runArea + area);
             (picture, plain) = (picture || quad[0].Ink == Vector2.Zero, plain && quadPlain);
+            unclipped = unclipped && IsUnclipped(quad);
         }
+        // Pictures that are lifted but nowhere faded, as the buildings that brighten on a board are, need none of the
+        // fading's sums.
+        if (shading == QuadShading.ClippedPicture && unclipped)
+            return (count, QuadShading.LiftedPicture);
         if (shading != QuadShading.Full)
             return (count, shading);
         // A run that needs the full shader ends where it would, but reads only the glyph page when it shows no picture,
@@ -66,6 +72,18 @@ public static class Shadings
                 return false;
         }
         return true;
+    }
+
+    // Whether no clipping edge fades the quad anywhere: every distance to an edge is at least one at its corners, so
+    // the fade is one over all of it. A distance that changes over the quad is taken only from a little above one on,
+    // so that no rounding as it is carried across the quad takes it below one.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static bool IsUnclipped(ReadOnlySpan<Vertex> quad)
+    {
+        var (least, most) = (quad[0].Clip, quad[0].Clip);
+        foreach (ref readonly var corner in quad[1..])
+            (least, most) = (Vector4.Min(least, corner.Clip), Vector4.Max(most, corner.Clip));
+        return Vector4.GreaterThanOrEqualAll(least, least == most ? Vector4.One : new Vector4(1.01f));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -2,16 +2,23 @@ namespace Landwright.Tests.Platform.Graphics;
 
 public class ShadingsTests
 {
-    // A quad: F a plain fill, P a picture, G a glyph; c clipped at an edge, l lifted. Large ones cover a fifth of the
-    // picture. A run joins quads only under the least shading that serves them all, or under the full one while both
-    // sides stay small. A run under the full shading reads the glyph page alone when it shows no picture, and leaves out
-    // lifting and fading when none of its quads is lifted or clipped.
+    // A quad: F a plain fill, P a picture, G a glyph; c clipped at an edge, l lifted, n near an edge that its fade just
+    // stops short of, f farther from one. Large ones cover a fifth of the picture. A run joins quads only under the
+    // least shading that serves them all, or under the full one while both sides stay small. A run under the full
+    // shading reads the glyph page alone when it shows no picture, and leaves out lifting and fading when none of its
+    // quads is lifted or clipped; lifted pictures leave out the fading when none of them is faded anywhere, which a
+    // fade that changes over a quad must stay well clear of.
     [Theory]
     [InlineData("F", "Fill")]
     [InlineData("Fc", "ClippedFill")]
     [InlineData("Fl", "ClippedFill")]
     [InlineData("P", "Picture")]
     [InlineData("Pc", "ClippedPicture")]
+    [InlineData("Pl", "LiftedPicture")]
+    [InlineData("P Pl", "LiftedPicture")]
+    [InlineData("Pl Pc", "ClippedPicture")]
+    [InlineData("Plf", "LiftedPicture")]
+    [InlineData("Pln", "ClippedPicture")]
     [InlineData("G", "PlainWords")]
     [InlineData("Gc", "Words")]
     [InlineData("Gl", "Words")]
@@ -53,7 +60,8 @@ public class ShadingsTests
             Position = new Vector2(i / 2, i is 1 or 2 ? 1 : 0) * side,
             Tint = Vector4.One,
             Lift = word.Contains('l') ? new(0.2f) : default,
-            Clip = word.Contains('c') && i < 2 ? new(0, 5, 5, 5) : new(5),
+            Clip = i >= 2 ? new Vector4(5) : word.Contains('c') ? new(0, 5, 5, 5) : word.Contains('n') ? new(1.005f, 5, 5, 5)
+                : word.Contains('f') ? new(2, 5, 5, 5) : new(5),
             Ink = word[0] switch { 'F' => Vector2.UnitY, 'P' => Vector2.Zero, _ => new(8, -3) },
         })];
     }
