@@ -1,4 +1,5 @@
 using System.Runtime;
+using Landwright.Core;
 using Landwright.Shell;
 
 namespace Landwright.Desktop;
@@ -44,7 +45,9 @@ public static class StartupProfile
     {
         UIController.OnFinishedTweening -= End;
         // Naming no note writes the one under way and notes nothing more. On a worker, since writing it takes the
-        // thread some 25 ms, in the frames of the title's last steps.
-        Task.Run(static () => ProfileOptimization.StartProfile(null!));
+        // thread some 25 ms, in the frames of the title's last steps. Not before the next frame: while the note is
+        // written, whatever the main thread compiles waits for it, and the frame that brings the title to rest has
+        // yet to be drawn, which compiles a little, and so had the entrance's last picture wait some 45 ms for it.
+        MainThreadCall.AddCall(static () => Task.Run(static () => ProfileOptimization.StartProfile(null!)));
     }
 }

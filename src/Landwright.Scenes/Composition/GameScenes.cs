@@ -40,13 +40,14 @@ public static class GameScenes
         RemoteServiceController.Prepare();
         TimeController.Prepare();
         UIController.PrepareNames();
-        // The sky's rays are drawn larger than their page holds them from the first frame on, so that page is decoded
-        // whole: decoded into its halvings alone, as a page not yet drawn whole is, it was decoded a second time, whole,
-        // in that frame on the main thread.
-        if (Atlas.FindSprite(Shapes.Rays) is { } rays)
-            rays.Texture.DrawnWhole = true;
         var pictures = Task.Run(static () =>
         {
+            // The sky's rays are drawn larger than their page holds them from the first frame on, so that page is
+            // decoded whole: decoded into its halvings alone, as a page not yet drawn whole is, it was decoded a second
+            // time, whole, in that frame on the main thread. Here, since finding it reads the pictures' tables, which
+            // kept the launch waiting for some 40 ms.
+            if (Atlas.FindSprite(Shapes.Rays) is { } rays)
+                rays.Texture.DrawnWhole = true;
             // The title draws its pages smaller than their full size, so a large one is decoded a band at a time straight
             // into its halvings, ready for the first frames, without ever holding the whole picture: a whole page and its
             // halvings for each of them side by side were the start's peak of memory.
