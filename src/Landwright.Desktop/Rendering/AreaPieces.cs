@@ -98,8 +98,9 @@ sealed class AreaPieces
             sides.Add(side);
             reach = new(MathF.Min(reach.X, side.X), MathF.Min(reach.Y, side.Y), MathF.Max(reach.Z, side.Z), MathF.Max(reach.W, side.W));
         }
-        // Where no opaque backdrop comes first, the picture lies on the colour beside it.
-        if (QuadSorter.CoverStart(list) != 0)
+        // Where no opaque backdrop comes first, the picture lies on the colour beside it; unless one covered all of it
+        // before what opaque quads over it hide was left out, when those quads leave nothing of the colour to show.
+        if (!list.Backed && QuadSorter.CoverStart(list) != 0)
         {
             var colour = Screen.MarginColor;
             var tint = new Vector4(colour.R, colour.G, colour.B, 1);

@@ -40,7 +40,7 @@ sealed class Damage
 
     // The quads found again in their order are filed by the cells of a grid over the picture that they reach, so that a
     // quad found out of its order is checked only against those near it.
-    const int CellsAcross = 16, CellsUp = 24;
+    const int CellsAcross = 16, CellsUp = 24, FilingsAQuad = 8;
 
     readonly List<PixelRect> areas = new(64);
     PixelRect[] banded = [];
@@ -218,8 +218,8 @@ sealed class Damage
         if (hashedBefore == 0)
             lastAt.Clear();
         // Room for every quad at once, so that a match that looks further than the ones before it allocates nothing.
-        nowAt.EnsureCapacity(quads);
-        lastAt.EnsureCapacity(lastQuads);
+        Room(nowAt, hashes);
+        Room(lastAt, lastHashes);
         var (quad, lastQuad) = (0, 0);
         while (quad < quads && lastQuad < lastQuads)
         {
@@ -275,15 +275,15 @@ sealed class Damage
             nowAt.Clear();
         if (hashedBefore == 0)
             lastAt.Clear();
-        nowAt.EnsureCapacity(quads);
-        lastAt.EnsureCapacity(lastQuads);
+        Room(nowAt, hashes);
+        Room(lastAt, lastHashes);
         hashedNow = Index(now, textures, hashes, nowAt, hashedNow, quads);
         hashedBefore = Index(before, lastTextures, lastHashes, lastAt, hashedBefore, lastQuads);
         // The last picture's unmatched quads by hash, those of one hash chained from the first.
         unmatchedAt.Clear();
-        unmatchedAt.EnsureCapacity(unmatchedBefore.Count);
         if (sameHashNext.Length < unmatchedBefore.Count)
             sameHashNext = new int[Math.Max(unmatchedBefore.Count, sameHashNext.Length * 2)];
+        unmatchedAt.EnsureCapacity(sameHashNext.Length);
         for (var at = unmatchedBefore.Count - 1; at >= 0; at--)
         {
             var hash = lastHashes[unmatchedBefore[at]];
@@ -309,7 +309,13 @@ sealed class Damage
         if (moved.Count == 0)
             return;
         if (bounds.Length < quads)
+        {
             bounds = new Vector4[Math.Max(quads, bounds.Length * 2)];
+            // Most quads reach a cell or a few, a backdrop many: room for as many filings as that, made as the picture
+            // grows, not again once moves file more of them.
+            if (filed.Length < bounds.Length * FilingsAQuad)
+                filed = new int[bounds.Length * FilingsAQuad];
+        }
         for (var quad = 0; quad < quads; quad++)
         {
             var (least, most) = Corners(now, quad);
@@ -382,6 +388,10 @@ sealed class Damage
         return (Cell(bounds.X, Screen.DesignWidth, CellsAcross), Cell(bounds.Y, Screen.DesignHeight, CellsUp),
             Cell(-bounds.Z, Screen.DesignWidth, CellsAcross), Cell(-bounds.W, Screen.DesignHeight, CellsUp));
     }
+
+    // A picture's quads come and go by a few at a time, and an index with room for just as many as now would grow again
+    // and again in the middle of play: it has room for as many as the hashes, which grow twice as large at a time.
+    static void Room(Dictionary<ulong, int> index, ulong[] quadHashes) => index.EnsureCapacity(quadHashes.Length);
 
     static void Grow(ref ulong[] quadHashes, int quads)
     {

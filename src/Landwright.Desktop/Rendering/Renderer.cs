@@ -322,7 +322,8 @@ sealed class Renderer : IDisposable
         BindGlyphs(list.GlyphPage ?? blankGlyphs);
         surface.Bind(gl);
         quads.Upload(pieces.Vertices);
-        handOverAfter = -1;
+        // Drawn once each, as a whole picture's quads are, the pieces are handed over as those are once half their area is.
+        handOverAfter = HalfTheArea(pieces.Vertices);
         for (var index = 0; index < pieces.Commands.Count; index++)
         {
             var source = pieces.Sources[index];

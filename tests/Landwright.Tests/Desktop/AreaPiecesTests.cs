@@ -93,6 +93,71 @@ public sealed class AreaPiecesTests
         Assert.Equal(pixels * Screen.DesignWidth * Screen.DesignHeight / (Picture.Width * Picture.Height), filled, 1f);
     }
 
+    // Behind an opaque panel the backdrop is left out, so that the list begins with no backdrop whole; yet it covered
+    // the picture, and the panel covers what of it is gone, so an area is drawn with no colour laid under it first. With
+    // no backdrop at all, the colour beside the picture still fills the areas.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Areas_of_a_picture_that_a_backdrop_covered_are_drawn_without_the_colour_beneath(bool backdrop)
+    {
+        var list = new DrawList();
+        list.Clear();
+        var (half, panel) = (new Vector2(Screen.DesignWidth, Screen.DesignHeight) / 2, new Vector2(200, 300));
+        if (backdrop)
+            Plain(-half, half, new(0, 0, 0, 1)).CopyTo(list.AddQuad(null));
+        Plain(-panel, panel, new(0, 0, 1, 1)).CopyTo(list.AddQuad(null));
+        Plain(new(-20, -20), new(20, 20), new(1, 0, 0, 0.5f)).CopyTo(list.AddQuad(null));
+        var sorted = new QuadSorter().Sort(list);
+        // About the middle, inside the panel, and across its side, where what is left of the backdrop shows.
+        PixelRect[] areas = [new(250, 460, 40, 40), new(420, 460, 60, 40)];
+        var pieces = new AreaPieces();
+
+        pieces.Cut(sorted, Picture, areas);
+
+        Assert.NotEqual(0, QuadSorter.CoverStart(sorted));
+        Assert.Equal(backdrop, sorted.Backed);
+        Assert.Equal(!backdrop, pieces.Sources.Contains(-1));
+        // What is drawn opaque paints every pixel of the areas, which leaves nothing that was there before to show;
+        // without the backdrop only the panel's part, the first area and the second up to the panel's side.
+        var vertices = pieces.Vertices;
+        var painted = 0;
+        foreach (var area in areas)
+        {
+            for (var pixel = 0; pixel < area.Width * area.Height; pixel++)
+            {
+                var centre = (new Vector2(area.X + pixel % area.Width, area.Y + pixel / area.Width) + new Vector2(0.5f) - new Vector2(270, 480)) / PixelsPerUnit;
+                var covered = false;
+                for (var index = 0; index < pieces.Commands.Count && !covered; index++)
+                {
+                    var batch = pieces.Commands[index];
+                    for (var piece = batch.FirstQuad; piece < batch.FirstQuad + batch.QuadCount && !covered; piece++)
+                        covered = pieces.Sources[index] >= 0 && vertices[piece * 4].Tint.W == 1 && Inside(vertices.Slice(piece * 4, 4), centre);
+                }
+                painted += covered ? 1 : 0;
+            }
+        }
+        Assert.Equal(backdrop ? 40 * 40 + 60 * 40 : 40 * 40 + 19 * 40, painted);
+    }
+
+    // Whether a point lies inside a convex quad, wound either way.
+    static bool Inside(ReadOnlySpan<Vertex> corners, Vector2 point)
+    {
+        var (left, right) = (false, false);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var side = Vector2.Cross(corners[(corner + 1) % 4].Position - corners[corner].Position, point - corners[corner].Position);
+            (left, right) = (left || side > 0, right || side < 0);
+        }
+        return !(left && right);
+    }
+
+    static Vertex[] Plain(Vector2 least, Vector2 most, Vector4 tint) =>
+    [
+        .. new Vector2[] { least, new(least.X, most.Y), most, new(most.X, least.Y) }
+            .Select(place => new Vertex { Position = place, Tint = tint, Clip = Vector4.One, Ink = Vector2.UnitY }),
+    ];
+
     // A square about the picture's middle, its picture laid straight on it, and its tint changing across it, on a plane
     // or not.
     static Vertex[] Square(float degrees, float side, bool flat)

@@ -28,6 +28,12 @@ public sealed class DrawList
     public bool LeftOutUnderCover { get; set; }
 
     /// <summary>
+    /// Whether an opaque backdrop covered the whole picture before what other opaque quads hide of it was left out: every
+    /// pixel is then drawn opaque, though no backdrop need be left whole, and nothing under the picture shows.
+    /// </summary>
+    public bool Backed { get; set; }
+
+    /// <summary>
     /// In a frame that left out what lay under a cover, now and then: what was left out, painted into a list of its own
     /// that is never drawn, only to learn which pictures the screen beneath would need at their full size.
     /// </summary>
@@ -74,6 +80,7 @@ public sealed class DrawList
         open = false;
         quadCount = 0;
         LeftOutUnderCover = false;
+        Backed = false;
         Beneath = null;
         Margin.Fill(Screen.MarginColor);
         toScreen = true;

@@ -51,7 +51,9 @@ public sealed class QuadSorter
         sorted.Beneath = list.Beneath;
         sorted.Margin.CopyFrom(list.Margin);
         sorted.CopySpheres(list);
-        var firstSeen = FirstUncoveredQuad(list);
+        var cover = CoverStart(list);
+        var firstSeen = Math.Max(0, cover);
+        sorted.Backed = list.Backed || cover >= 0;
         var hidden = occlusion.Find(list);
         foreach (var command in list.Commands)
         {
@@ -87,9 +89,6 @@ public sealed class QuadSorter
         Flush(list.Vertices);
         return sorted;
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static int FirstUncoveredQuad(DrawList list) => Math.Max(0, CoverStart(list));
 
     /// <summary>
     /// Where the last opaque backdrop begins, or -1 when there is none. A gradient is a run of bands that together fill
