@@ -44,6 +44,8 @@ sealed class Renderer : IDisposable
     readonly AreaPieces pieces = new();
     bool cut;
 
+    // Whether a damaged area's scissor is set, under which quads are drawn as they are.
+    bool inArea;
 
     // The window's last picture, kept aside while only parts of it change, for those parts to be drawn over; unless the
     // window keeps it itself, and then the size of the window that holds it, while it does.
@@ -192,6 +194,7 @@ sealed class Renderer : IDisposable
         }
         damage.KeepFew();
         gl.Enable(EnableCap.ScissorTest);
+        inArea = true;
         for (var index = 0; index < damage.Areas.Count; index++)
         {
             var area = damage.Areas[index];
@@ -199,6 +202,7 @@ sealed class Renderer : IDisposable
             DrawArea(list, surface, area);
         }
         gl.Disable(EnableCap.ScissorTest);
+        inArea = false;
     }
 
     /// <summary>Draws to a new image instead of the window: all of it, or only the picture's area with margins beside.</summary>
@@ -269,12 +273,22 @@ sealed class Renderer : IDisposable
             var opaque = command.Opaque || shading == QuadShading.Fill && IsOpaque(vertices.Slice(first * 4, count * 4));
             if (opaque)
                 gl.Disable(EnableCap.Blend);
+            // Where the quads' clipping leaves everything clear, as below a scrolled list, nothing is shaded. Areas
+            // drawn apart are under scissors of their own.
+            var reach = inArea ? null : ClippedReach.Of(vertices.Slice(first * 4, count * 4), surface);
+            if (reach is { } scissor)
+            {
+                gl.Enable(EnableCap.ScissorTest);
+                gl.Scissor(scissor.X, scissor.Y, (uint)scissor.Width, (uint)scissor.Height);
+            }
             if (shading == QuadShading.Sphere)
                 quads.DrawSphere(first, count, spheres[vertices[first * 4].Sphere], surface);
             else
                 quads.Draw(first, count, shading, surface);
             if (opaque)
                 gl.Enable(EnableCap.Blend);
+            if (reach != null)
+                gl.Disable(EnableCap.ScissorTest);
             // Once half the picture's area is passed on, its threads can begin to shade while the rest is.
             if (first < handOverAfter && first + count >= handOverAfter)
                 gl.Flush();
