@@ -84,8 +84,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public static void PrepareAhead()
     {
-        // Before the workers below, and the window's, drawing's and decoders' threads, first allocate.
-        NativeHeap.GiveLargeBlocksTheirOwnMapping();
         SoftwareRasteriser.BeginLoading();
         HotPaths.CompileAhead();
     }

@@ -9,7 +9,7 @@ namespace Landwright.Desktop;
 /// the shared heap, which holds on to the pages of each one freed. With the size fixed, a freed picture or texture goes
 /// back to the system at once. One that set the size themselves wins.
 /// </summary>
-static partial class NativeHeap
+public static partial class NativeHeap
 {
     // Above what a frame allocates (the vertices of a crowded board's thousands of quads, some 300 KB, which a smaller
     // size would map and unmap, page by page, on every frame that changes their number), and below the pictures: an
@@ -36,8 +36,8 @@ static partial class NativeHeap
     static readonly string[] Settings = ["MALLOC_MMAP_THRESHOLD_", "MALLOC_ARENA_MAX", "GLIBC_TUNABLES"];
 
     /// <summary>
-    /// Takes effect for the blocks allocated after it, and for the threads that first allocate after it: called as
-    /// early in a launch as can be, before the game starts threads of its own.
+    /// Takes effect for the blocks allocated after it, and for the threads that first allocate after it: called first
+    /// of all in a launch, before the game starts threads of its own.
     /// </summary>
     public static void GiveLargeBlocksTheirOwnMapping()
     {
