@@ -15,6 +15,7 @@ static class MainLoop
     /// <summary>False when the last changes could not be saved.</summary>
     public static bool Run(string dataFolder, LaunchChoices choices)
     {
+        NativeHeap.GiveLargeBlocksTheirOwnMapping();
         // First of all, so that compiling ahead begins as early as it can.
         StartupProfile.Begin(dataFolder);
         // It needs nothing of the launch, which takes a while to reset the platform and open the folder's files.

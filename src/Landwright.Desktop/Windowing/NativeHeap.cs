@@ -9,7 +9,7 @@ namespace Landwright.Desktop;
 /// the shared heap, which holds on to the pages of each one freed. With the size fixed, a freed picture or texture goes
 /// back to the system at once. One that set the size themselves wins.
 /// </summary>
-static partial class NativeHeap
+public static partial class NativeHeap
 {
     // Above what a frame allocates (the vertices of a crowded board's thousands of quads, some 300 KB, which a smaller
     // size would map and unmap, page by page, on every frame that changes their number), and below the pictures: an
@@ -21,9 +21,11 @@ static partial class NativeHeap
     // frame's vertices do not give their pages back only to take them again in the next frame.
     const int KeptAtTop = 2 * OwnMappingFrom;
 
-    // Left to itself, the C library gives each thread that allocates while another does a heap of its own, up to eight
-    // for each processor: the decoders, the renderer's threads and the runtime's each kept a heap with its own free top
-    // and its own scraps, some megabytes in all. Few threads allocate much at once here, so two heaps are shared by all.
+    // Left to itself, the C library gives each thread that allocates a heap of its own, up to eight for each processor:
+    // the decoders, the renderer's threads and the runtime's each kept a heap with its own free top and its own scraps,
+    // some megabytes in all. Few threads allocate much at once here, so two heaps would do. The library fixes its
+    // bound once it holds more than eight heaps, which the runtime's own threads do not reach before the launch
+    // begins: the heaps made until then stay, and the threads that come later share them.
     const int MostHeaps = 2;
 
     // The C library's own names for the settings.
@@ -33,7 +35,10 @@ static partial class NativeHeap
 
     static readonly string[] Settings = ["MALLOC_MMAP_THRESHOLD_", "MALLOC_ARENA_MAX", "GLIBC_TUNABLES"];
 
-    /// <summary>Takes effect for the blocks allocated after it, and for the threads that allocate after it.</summary>
+    /// <summary>
+    /// Takes effect for the blocks allocated after it, and for the threads that first allocate after it: called first
+    /// of all in a launch, before the game starts threads of its own.
+    /// </summary>
     public static void GiveLargeBlocksTheirOwnMapping()
     {
         if (!OperatingSystem.IsLinux() || Array.Exists(Settings, name => Environment.GetEnvironmentVariable(name) != null))

@@ -22,6 +22,7 @@ sealed class DrivenGame : IDisposable
     public DrivenGame(PlayOptions options)
     {
         this.options = options;
+        NativeHeap.GiveLargeBlocksTheirOwnMapping();
         // Its data folders are thrown away, so the note of what a start compiles stays beside the driver. First of all,
         // so that compiling ahead begins as early as it can.
         StartupProfile.Begin(AppContext.BaseDirectory);
