@@ -1,6 +1,9 @@
 namespace Landwright.Desktop;
 
-/// <summary>Adds a glow to a surface: its bright parts are copied at a quarter of the size, blurred and laid back over it.</summary>
+/// <summary>
+/// Adds a glow to a surface: its bright parts are copied at a quarter of the size, blurred and laid back over it. Under a
+/// software renderer the blur is worked out on the game's thread (<see cref="GlowBlur"/>), as its shading would.
+/// </summary>
 sealed unsafe class BloomPass(GL gl)
 {
     const int Shrink = 4;
@@ -18,20 +21,41 @@ sealed unsafe class BloomPass(GL gl)
     readonly ShaderProgram blur = new(gl, FullScreen.CoveringTriangle, FullScreen.FragmentInputs + Blur);
     readonly ShaderProgram copy = new(gl, FullScreen.CoveringTriangle, FullScreen.FragmentInputs + "void main() { colour = texture(picture, uv); }");
     readonly GlowBlocks lit = new(gl);
+    readonly GlowBlur blurred = new();
     GpuTexture? glow;
     GpuTexture? halfBlurred;
+
+    /// <summary>Blurs with the driver's shading under a software renderer as well, to hold the two side by side.</summary>
+    internal static bool BlursOnTheDriver { get; set; }
+
+    /// <summary>How many glows have been blurred on the game's thread.</summary>
+    internal static long BlurredHere { get; private set; }
 
     /// <summary>Returns the number of draw calls that it took.</summary>
     public int Apply(Surface surface, BloomSettings settings)
     {
         var small = new PixelRect(0, 0, Math.Max(1, surface.Area.Width / Shrink), Math.Max(1, surface.Area.Height / Shrink));
-        var (first, second) = (FullScreen.Fit(gl, ref glow, small), FullScreen.Fit(gl, ref halfBlurred, small));
+        var first = FullScreen.Fit(gl, ref glow, small);
         FullScreen.Copy(gl, surface, first.AsSurface());
 
-        gl.Disable(EnableCap.Blend);
         var rounds = Math.Max(1, settings.Iterations);
         // The step is measured against the picture's width, so that the glow is the same in any window.
         var step = new Vector2(settings.BlurSize * Shrink) / new Vector2(Screen.Width, Screen.Height);
+        // A software renderer would shade each pass over all of the copy and wait for each before the next can read
+        // it: the copy is read back once and blurred here, where only what lies near something bright is worked out.
+        var copied = lit.Software && !BlursOnTheDriver ? lit.ReadBack(first) : default;
+        if (lit.Software && !BlursOnTheDriver && GlowBlur.IsSparse(copied, settings.Threshold))
+        {
+            var glowing = blurred.Blur(copied, small.Width, small.Height, step, settings);
+            BlurredHere++;
+            first.Upload(glowing, small, spare: false);
+            if (!lit.LayBack(first, surface, glowing))
+                Cover(surface, first, copy, default);
+            return 1;
+        }
+
+        var second = FullScreen.Fit(gl, ref halfBlurred, small);
+        gl.Disable(EnableCap.Blend);
         for (var round = 1; round <= rounds; round++)
         {
             Cover(second.AsSurface(), first, blur, new Vector4(step.X, 0, round == 1 ? settings.Threshold : 0, 1));

@@ -44,6 +44,9 @@ sealed unsafe class GlowBlocks(GL gl)
     // A graphics card lays the glow over the whole picture at next to no cost, and would wait for it to be read back.
     readonly bool software = IsSoftware(gl.GetStringS(StringName.Renderer) ?? "");
 
+    /// <summary>Whether a software renderer draws, which shades all that a pass covers, black or not.</summary>
+    public bool Software => software;
+
     /// <summary>
     /// Adds the glow to the surface, blending as set; false, having drawn nothing, when it lights too much of it, or
     /// a graphics card draws.
@@ -54,13 +57,28 @@ sealed unsafe class GlowBlocks(GL gl)
             return false;
         var (width, height) = (glow.Whole.Width, glow.Whole.Height);
         ReadBack(glow, width, height);
+        return LayBack(glow, surface, texels.AsSpan(0, width * height * 4));
+    }
+
+    /// <summary>As <see cref="LayBack(GpuTexture, Surface)"/>, with the glow's texels at hand, stored as the glow is.</summary>
+    public bool LayBack(GpuTexture glow, Surface surface, ReadOnlySpan<byte> glowTexels)
+    {
+        var (width, height) = (glow.Whole.Width, glow.Whole.Height);
         var (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
-        FindLit(width, height, columns, rows);
+        FindLit(glowTexels, width, height, columns, rows);
         if (!Gather(width, height, columns, rows))
             return false;
         if (rectangles.Count > 0)
             Draw(glow, surface);
         return true;
+    }
+
+    /// <summary>The texture's texels, read back from the driver, four bytes each, the bottom row first.</summary>
+    public ReadOnlySpan<byte> ReadBack(GpuTexture texture)
+    {
+        var (width, height) = (texture.Whole.Width, texture.Whole.Height);
+        ReadBack(texture, width, height);
+        return texels.AsSpan(0, width * height * 4);
     }
 
     static bool IsSoftware(string renderer) =>
@@ -77,12 +95,12 @@ sealed unsafe class GlowBlocks(GL gl)
 
     // A pixel of the picture reads the glow's texels next to where it falls, so a block is lit when a texel in it or
     // one beside it is not black. The glow's alpha is always nothing.
-    void FindLit(int width, int height, int columns, int rows)
+    void FindLit(ReadOnlySpan<byte> glowTexels, int width, int height, int columns, int rows)
     {
         if (litBlocks.Length < columns * rows)
             litBlocks = new bool[columns * rows];
         Array.Clear(litBlocks, 0, columns * rows);
-        var words = MemoryMarshal.Cast<byte, uint>(texels.AsSpan(0, width * height * 4));
+        var words = MemoryMarshal.Cast<byte, uint>(glowTexels[..(width * height * 4)]);
         for (var y = 0; y < height; y++)
         {
             var row = words.Slice(y * width, width);

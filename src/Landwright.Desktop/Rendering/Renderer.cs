@@ -94,13 +94,22 @@ sealed class Renderer : IDisposable
         DrawIntoMargins(list.Margin, output);
         quads.Upload(list.Vertices);
 
-        var surface = output;
+        var (surface, passed) = (output, 0);
         foreach (var command in list.Commands)
         {
             if (command.Kind == DrawCommandKind.Quads)
+            {
                 DrawQuads(list.Vertices, command, surface, PictureFor(command, list, surface.Area), list.Spheres);
+                passed = command.FirstQuad + command.QuadCount;
+            }
             else if (command.Kind == DrawCommandKind.Bloom)
+            {
                 DrawCalls += bloom.Apply(surface, command.Bloom);
+                // The glow waited for all that lies under it to be shaded; what comes after it is handed over in
+                // the same way once half of it is passed on, not only when the picture is shown.
+                if (handOverAfter >= 0)
+                    handOverAfter = HalfTheArea(list.Vertices, passed);
+            }
             else if (command.Kind == DrawCommandKind.Distort)
                 DrawCalls += distortion.Apply(surface, command.Sway);
             else if (command.Kind == DrawCommandKind.Mask)
@@ -439,14 +448,14 @@ sealed class Renderer : IDisposable
         boundGlyphs = page;
     }
 
-    // How many of the quads, from the first, cover half of what all of them cover.
-    static int HalfTheArea(ReadOnlySpan<Vertex> vertices)
+    // How many of the quads, from the first, cover half of what all of them from there on cover.
+    static int HalfTheArea(ReadOnlySpan<Vertex> vertices, int from = 0)
     {
         var total = 0f;
-        for (var quad = 0; quad * 4 < vertices.Length; quad++)
+        for (var quad = from; quad * 4 < vertices.Length; quad++)
             total += Shadings.AreaOf(vertices.Slice(quad * 4, 4));
         var covered = 0f;
-        for (var quad = 0; quad * 4 < vertices.Length; quad++)
+        for (var quad = from; quad * 4 < vertices.Length; quad++)
         {
             covered += Shadings.AreaOf(vertices.Slice(quad * 4, 4));
             if (covered >= total / 2)

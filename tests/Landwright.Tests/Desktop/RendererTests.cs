@@ -259,6 +259,39 @@ public sealed class RendererTests : PlatformTest
         AssertColor(Color.Black, alone, 150, -210);
     }
 
+    // Blurred on the game's thread, the glow is the driver's blur but for a rare rounding of a sum that falls between
+    // two shades: blocks of many colours about the threshold, with soft edges between them and the black, filtered at
+    // every fraction of a texel that the steps give.
+    [Fact]
+    public void A_glow_blurred_on_the_games_thread_leaves_the_picture_within_a_shade_of_the_drivers_blur()
+    {
+        for (var block = 0; block < 40; block++)
+        {
+            var colour = new Color(0.3f + block % 7 * 0.1f, 0.95f - block % 5 * 0.12f, 0.4f + block % 3 * 0.25f);
+            Put(new ColorBlock { Size = new(5.3f + block % 9 * 1.7f, 3.7f + block % 4 * 2.9f), Color = colour },
+                y: -520 + block * 26.3f, x: -280 + block * 137 % 560);
+        }
+        Put(new Bloom { Threshold = 0.55f, BlurSize = 7, Iterations = 2 }, parent: Put(new UIPanel { Depth = 1 }));
+        var blurred = BloomPass.BlurredHere;
+        using var here = Draw();
+        Assert.True(BloomPass.BlurredHere > blurred);
+        BloomPass.BlursOnTheDriver = true;
+        try
+        {
+            using var there = Draw();
+            var (ours, theirs) = (here.Bytes, there.Bytes);
+            var unlike = Enumerable.Range(0, ours.Length).Where(at => ours[at] != theirs[at]).ToList();
+            Assert.All(unlike, at => Assert.InRange(ours[at] - theirs[at], -1, 1));
+            Assert.InRange(unlike.Count, 0, ours.Length / 5000);
+            // The glow reaches well beyond the blocks.
+            Assert.InRange(Enumerable.Range(0, ours.Length / 4).Count(at => ours[at * 4] is > 0 and < 60), 3_000, int.MaxValue);
+        }
+        finally
+        {
+            BloomPass.BlursOnTheDriver = false;
+        }
+    }
+
     [Fact]
     public void A_clipping_texture_lets_content_show_by_its_alpha_within_the_window_and_behind_what_is_in_front()
     {
