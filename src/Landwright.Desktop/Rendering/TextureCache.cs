@@ -31,6 +31,12 @@ sealed class TextureCache : IDisposable
     const int Soon = 1800;
     const int LongestWait = 1800;
 
+    // A picture from a file that no picture has shown for this long, not even hidden or beneath a cover, makes way for
+    // the next newcomer: the screens that showed it were left, and the screen that brings a newcomer shows its own
+    // pictures. Without this, the pages of every screen visited stayed until the bound above, which a run through the
+    // game's screens never reaches, and their copies were all held as the next screen's pages arrived.
+    const double UnshownSeconds = 2;
+
     readonly GL gl;
     readonly Dictionary<Texture, GpuTexture> copies = [];
     readonly Queue<GpuTexture> unloaded = [];
@@ -38,6 +44,9 @@ sealed class TextureCache : IDisposable
 
     // The pictures held whole that what lay under the cover needed so, when it was last painted.
     readonly HashSet<Texture> neededBeneath = [];
+
+    // When each copy was last shown, in the clock's seconds.
+    readonly Dictionary<Texture, double> shownAt = [];
     long frame;
 
     // Whether a picture from a file arrived in the picture being drawn.
@@ -76,6 +85,7 @@ sealed class TextureCache : IDisposable
             var halved = !wantedWhole && hasLevels && texture.CanReload;
             copies[texture] = copy = new GpuTexture(
                 gl, texture.Width, texture.Height, texture.Format, hasLevels, texture.Repeats, halved);
+            shownAt[texture] = Clock.RealTime;
             texture.DrawnWhole |= !copy.Halved && texture.CanReload;
             stale = texture is RenderTarget ? null : new PixelRect(0, 0, texture.Width, texture.Height);
             (copy.Wait, copy.WentBack, copy.LastNeeded, copy.LastListed) = before == null
@@ -128,6 +138,7 @@ sealed class TextureCache : IDisposable
     {
         frame++;
         FreeUnloaded();
+        MarkShown(beneath);
         ReceiveArrivals();
         if (!leftOutUnderCover)
             neededBeneath.Clear();
@@ -143,6 +154,25 @@ sealed class TextureCache : IDisposable
                 copy.LastNeeded = frame;
         }
         HalveIdle(all: false);
+    }
+
+    // What the last picture listed or drew from, and what a cover hides, when it was painted beneath: the cover may go
+    // at any time.
+    void MarkShown(DrawList? beneath)
+    {
+        var now = Clock.RealTime;
+        foreach (var (texture, copy) in copies)
+        {
+            if (texture.Listed || copy.LastUsed >= frame - 1)
+                shownAt[texture] = now;
+        }
+        if (beneath == null)
+            return;
+        foreach (ref readonly var command in beneath.Commands)
+        {
+            if (command is { Kind: DrawCommandKind.Quads, Texture: { } texture } && copies.ContainsKey(texture))
+                shownAt[texture] = now;
+        }
     }
 
     // Only copies held whole are asked, each until one of its runs needs it so.
@@ -213,6 +243,7 @@ sealed class TextureCache : IDisposable
         }
         var texture = arrival.Texture;
         copies[texture] = copy;
+        shownAt[texture] = Clock.RealTime;
         texture.DrawnWhole |= !copy.Halved;
         (copy.Wait, copy.WentBack, copy.LastNeeded, copy.LastListed, copy.LastUsed) = (IdleFrames, null, frame, 0, frame);
         texture.MarkUploaded();
@@ -224,6 +255,8 @@ sealed class TextureCache : IDisposable
     {
         if (newcomer.CanReload && !ahead)
             HalveIdle(all: true);
+        if (newcomer.CanReload)
+            LetGoUnshown();
         var pixels = copies.Values.Sum(copy => copy.Whole.Width * copy.Whole.Height) + newcomer.Width * newcomer.Height;
         var idle = copies.Where(held => held.Key.CanReload && held.Value.LastUsed < frame - 1).OrderBy(held => held.Value.LastUsed);
         foreach (var (texture, copy) in idle.ToList().TakeWhile(_ => pixels > MostPixels))
@@ -233,6 +266,17 @@ sealed class TextureCache : IDisposable
         }
         FreeUnloaded();
         newcomers |= newcomer.CanReload;
+    }
+
+    // Before the copies of the screen that brings a newcomer are made, which is when the most is held.
+    void LetGoUnshown()
+    {
+        var since = Clock.RealTime - UnshownSeconds;
+        foreach (var (texture, copy) in copies.ToList())
+        {
+            if (texture.CanReload && copy.LastUsed < frame && shownAt.GetValueOrDefault(texture, double.MinValue) < since)
+                texture.Unload();
+        }
     }
 
     /// <summary>Once a picture is drawn, gives back what was freed, if pictures from files arrived in it.</summary>
@@ -311,6 +355,7 @@ sealed class TextureCache : IDisposable
     void Forget(Texture texture)
     {
         neededBeneath.Remove(texture);
+        shownAt.Remove(texture);
         if (arriving.Remove(texture, out var arrival))
         {
             arrival.Abandon();
