@@ -9,6 +9,10 @@ public static class Shadings
     // at about two and a half times the cost of a picture's, so a panel of this size already pays for a call of its own.
     internal const float AreaWorthACall = 24_000;
 
+    // A stretch of plain colour that a run would draw with more of the shader is split off only past this much, since
+    // a busy screen has few calls to spare.
+    const float ColourWorthACall = 3 * AreaWorthACall;
+
     /// <summary>How many quads from the start of <paramref name="vertices"/> to draw together, and how.</summary>
     // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -18,15 +22,23 @@ public static class Shadings
         var runArea = AreaOf(vertices);
         var picture = vertices[0].Ink == Vector2.Zero;
         var unclipped = IsUnclipped(vertices[..4]);
-        var count = 1;
+        var (count, colourBefore) = (1, false);
         for (; count * 4 < vertices.Length; count++)
         {
             var quad = vertices.Slice(count * 4, 4);
             var area = AreaOf(quad);
+            var needed = Of(quad, out var quadPlain);
             // Each sphere is drawn with its own sums.
-            if (!Joins(shading, runArea, Of(quad, out var quadPlain), area, out var joint)
+            if (!Joins(shading, runArea, needed, area, out var joint)
                 || joint == QuadShading.Sphere && quad[0].Ink != vertices[0].Ink)
                 break;
+            // Plain colour in small quads may still cover much together, as the pieces of a veil that a dialog cuts do
+            // when they sink among a few small pictures of the screen beneath: a long stretch of it is drawn apart
+            // rather than with more of the shader. It is measured where it begins.
+            var colour = IsColour(needed);
+            if (colour && !colourBefore && !IsColour(joint) && ColourAhead(vertices[(count * 4)..]) > ColourWorthACall)
+                break;
+            colourBefore = colour;
             (shading, runArea) = (joint, runArea + area);
             (picture, plain) = (picture || quad[0].Ink == Vector2.Zero, plain && quadPlain);
             unclipped = unclipped && IsUnclipped(quad);
@@ -51,6 +63,24 @@ public static class Shadings
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static QuadShading Of(ReadOnlySpan<Vertex> quad) => Of(quad, out _);
+
+    static bool IsColour(QuadShading shading) => shading is QuadShading.Fill or QuadShading.ClippedFill;
+
+    // The area of the quads of plain colour from the first on, up to the first of another kind, or past what pays for
+    // drawing them apart.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static float ColourAhead(ReadOnlySpan<Vertex> vertices)
+    {
+        var area = 0f;
+        for (var quad = 0; quad * 4 < vertices.Length && area <= ColourWorthACall; quad++)
+        {
+            var corners = vertices.Slice(quad * 4, 4);
+            if (!IsColour(Of(corners)))
+                break;
+            area += AreaOf(corners);
+        }
+        return area;
+    }
 
     // Also says whether the quad is neither lifted nor faded by a clipping edge anywhere.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -3,8 +3,9 @@ namespace Landwright.Tests.Platform.Graphics;
 public class ShadingsTests
 {
     // A quad: F a plain fill, P a picture, G a glyph; c clipped at an edge, l lifted, n near an edge that its fade just
-    // stops short of, f farther from one. Large ones cover a fifth of the picture. A run joins quads only under the
-    // least shading that serves them all, or under the full one while both sides stay small. A run under the full
+    // stops short of, f farther from one; m of middling size. Large ones cover a fifth of the picture. A run joins quads
+    // only under the least shading that serves them all, or under the full one while both sides stay small, and plain
+    // colour in middling quads that would be drawn with more only while its stretch stays small too. A run under the full
     // shading reads the glyph page alone when it shows no picture, and leaves out lifting and fading when none of its
     // quads is lifted or clipped; lifted pictures leave out the fading when none of them is faded anywhere, which a
     // fade that changes over a quad must stay well clear of.
@@ -35,6 +36,9 @@ public class ShadingsTests
     [InlineData("large:P G Fc", "Picture | Words")]
     [InlineData("large:P G F", "Picture | PlainWords")]
     [InlineData("large:Pc P Fc", "ClippedPicture | ClippedFill")]
+    [InlineData("P Fm Fm", "PlainFull")]
+    [InlineData("P Fm Fm Fm Fm", "Picture | Fill")]
+    [InlineData("G Fm Fcm Fm Fm P", "PlainWords | ClippedFill | Picture")]
     public void Each_run_is_drawn_with_the_least_shading_that_serves_its_quads(string quads, string runs)
     {
         var large = quads.StartsWith("large:");
@@ -54,7 +58,7 @@ public class ShadingsTests
 
     static Vertex[] Quad(string word, bool large)
     {
-        var side = large ? 300 : 10;
+        var side = large ? 300 : word.Contains('m') ? 140 : 10;
         return [.. Enumerable.Range(0, 4).Select(i => new Vertex
         {
             Position = new Vector2(i / 2, i is 1 or 2 ? 1 : 0) * side,
