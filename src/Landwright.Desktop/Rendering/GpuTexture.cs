@@ -21,6 +21,9 @@ sealed unsafe class GpuTexture : IDisposable
     readonly int levels;
     uint framebuffer;
 
+    // Whether the quads drawn now are read from the first level alone, with no level chosen for each pixel.
+    bool firstLevelOnly;
+
     /// <param name="halved">
     /// Whether it holds a picture of this size from its first halving on, for a picture that is never drawn large
     /// enough to need its full size: in a quarter of the memory, and drawn with exactly the same pixels.
@@ -107,6 +110,19 @@ sealed unsafe class GpuTexture : IDisposable
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
         gl.BindTexture(Flat, handle);
+    }
+
+    /// <summary>
+    /// Has the quads that follow read the first level alone, when none of them would choose another, or choose their
+    /// level again. Choosing a level for each pixel costs software OpenGL about a tenth of what it shades a picture
+    /// for, and the pixels are the same either way. The texture must be bound, at the active slot.
+    /// </summary>
+    public void ReadFirstLevelOnly(bool only)
+    {
+        if (!hasLevels || only == firstLevelOnly)
+            return;
+        firstLevelOnly = only;
+        Set(TextureParameterName.TextureMinFilter, only ? GLEnum.Linear : GLEnum.LinearMipmapNearest);
     }
 
     /// <summary>

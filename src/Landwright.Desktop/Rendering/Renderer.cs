@@ -278,6 +278,9 @@ sealed class Renderer : IDisposable
         for (int first = command.FirstQuad, end = first + command.QuadCount; first < end; DrawCalls++)
         {
             var (count, shading) = Shadings.NextRun(vertices[(first * 4)..(end * 4)]);
+            // Most runs are drawn at about their pictures' size, and the driver need not choose a level for each pixel.
+            if (ReadsPicture(shading))
+                picture.ReadFirstLevelOnly(Detail.StaysOnFirstLevel(vertices.Slice(first * 4, count * 4), picture.Whole, surface.Area));
             // Opaque quads need no blending, and a software renderer then never reads what lies beneath them.
             var opaque = command.Opaque || shading == QuadShading.Fill && IsOpaque(vertices.Slice(first * 4, count * 4));
             if (opaque)
@@ -303,6 +306,8 @@ sealed class Renderer : IDisposable
                 gl.Flush();
             first += count;
         }
+        // Every other reader of the picture, a pass or the margins, chooses its levels.
+        picture.ReadFirstLevelOnly(false);
     }
 
     // Each batch is drawn from the picture that it would be drawn from whole, whatever of it an area takes.
@@ -463,6 +468,9 @@ sealed class Renderer : IDisposable
         }
         return vertices.Length / 4;
     }
+
+    static bool ReadsPicture(QuadShading shading) =>
+        shading is not (QuadShading.Fill or QuadShading.ClippedFill or QuadShading.Words or QuadShading.PlainWords);
 
     static bool SwitchesTarget(DrawList list)
     {

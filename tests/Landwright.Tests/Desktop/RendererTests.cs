@@ -368,6 +368,30 @@ public sealed class RendererTests : PlatformTest
         }
     }
 
+    // A run of pictures drawn at about their size reads their first level alone, and must show the pixels that choosing
+    // a level for each pixel shows, as it does once a far smaller picture joins the run. Upright at a little, well over
+    // and nearly twice their first halving's texels a pixel, and just past where the next level is chosen; and turned.
+    [Theory]
+    [InlineData(2.4f, 0f)]
+    [InlineData(3.3f, 0f)]
+    [InlineData(3.76f, 0f)]
+    [InlineData(4.1f, 0f)]
+    [InlineData(2.6f, 0.61f)]
+    public void Pictures_read_from_their_first_level_alone_show_the_pixels_of_those_that_choose_their_levels(float shrink, float turn)
+    {
+        var (noise, _, _) = Noise(seed: 5);
+        Put(new TextureWidget(noise) { Size = new(256 / shrink, 128 / shrink) }, y: 100).LocalEuler = new(0, 0, turn);
+        using var alone = Draw();
+        Put(new TextureWidget(noise) { Size = new(25.6f, 12.8f) }, y: -480);
+
+        using var choosing = Draw();
+
+        var rows = alone.Height / 2 + 400;
+        var unlike = Enumerable.Range(0, alone.Width * rows).Count(at => alone.GetPixel(at % alone.Width, at / alone.Width) != choosing.GetPixel(at % alone.Width, at / alone.Width));
+        Assert.Equal(0, unlike);
+        Assert.NotEqual(SKColors.Black, PixelAt(alone, 0, 100));
+    }
+
     [Fact]
     public void A_picture_held_whole_then_long_unseen_draws_small_with_the_same_pixels_and_is_not_decoded_again()
     {
