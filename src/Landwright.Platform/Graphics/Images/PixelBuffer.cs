@@ -21,6 +21,10 @@ public sealed unsafe partial class PixelBuffer : IDisposable
     const int ReadAndWrite = 0x1 | 0x2;
     const int PrivateAndAnonymous = 0x02 | 0x20;
 
+    // Held while the memory is given back in part or freed: a buffer handed between threads may be freed by one while
+    // another gives back what it has read, and the system must never be told of a range after it has been freed, when
+    // it may already belong to another thread's stack or another picture.
+    readonly Lock gate = new();
     byte* start;
     readonly bool mapped;
 
@@ -69,24 +73,34 @@ public sealed unsafe partial class PixelBuffer : IDisposable
     /// </summary>
     public void GiveBack(int from, int to)
     {
-        if (!OperatingSystem.IsLinux() || start == null)
+        if (!OperatingSystem.IsLinux())
             return;
-        var page = (nuint)Environment.SystemPageSize;
-        var first = ((nuint)start + (nuint)Math.Clamp(from, 0, Length) + page - 1) & ~(page - 1);
-        var end = ((nuint)start + (nuint)Math.Clamp(to, 0, Length)) & ~(page - 1);
-        if (end > first)
-            _ = Advise((void*)first, end - first, NotNeeded);
+        lock (gate)
+        {
+            if (start == null)
+                return;
+            var page = (nuint)Environment.SystemPageSize;
+            var first = ((nuint)start + (nuint)Math.Clamp(from, 0, Length) + page - 1) & ~(page - 1);
+            var end = ((nuint)start + (nuint)Math.Clamp(to, 0, Length)) & ~(page - 1);
+            if (end > first)
+                _ = Advise((void*)first, end - first, NotNeeded);
+        }
     }
 
+    // Once only, however many threads free it at once: a second unmapping would take away whatever the system has
+    // mapped at that address since.
     void Free()
     {
-        if (start == null)
-            return;
-        if (mapped)
-            _ = Unmap(start, (nuint)Length);
-        else
-            NativeMemory.Free(start);
-        start = null;
+        lock (gate)
+        {
+            if (start == null)
+                return;
+            if (mapped)
+                _ = Unmap(start, (nuint)Length);
+            else
+                NativeMemory.Free(start);
+            start = null;
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "mmap")]

@@ -50,6 +50,9 @@ public class Texture
     static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
     readonly Func<PixelBuffer>? load;
+    // Held while the decoding on its way or the pixels decoded are taken up or let go: pages are preloaded, and copied
+    // ahead of the frames, on other threads than the one that draws and frees them.
+    readonly Lock state = new();
     Func<Stream>? file;
     Task<Decoded>? loading;
     Decoded? decoded;
@@ -185,8 +188,11 @@ public class Texture
     {
         var halvingsAlone = !withHalvings && MayDecodeHalvingsAlone;
         withHalvings &= IsLarge;
-        if (load != null && decoded == null && !uploaded)
-            loading ??= Task.Run(() => halvingsAlone ? DecodeHalvings() : Decode(withHalvings));
+        lock (state)
+        {
+            if (load != null && decoded == null && !uploaded)
+                loading ??= Task.Run(() => halvingsAlone ? DecodeHalvings() : Decode(withHalvings));
+        }
     }
 
     /// <summary>
@@ -220,8 +226,11 @@ public class Texture
     /// </summary>
     public ReadOnlySpan<byte> HalvingsNow()
     {
-        if (load != null && decoded == null && loading == null && MayDecodeHalvingsAlone)
-            decoded = DecodeHalvings();
+        lock (state)
+        {
+            if (load != null && decoded == null && loading == null && MayDecodeHalvingsAlone)
+                decoded = DecodeHalvings();
+        }
         return Halvings;
     }
 
@@ -296,8 +305,16 @@ public class Texture
     /// The halvings made as it was preloaded, as <see cref="Halvings"/>, waiting for a decoding on its way but never
     /// decoding now.
     /// </summary>
-    public ReadOnlySpan<byte> HalvingsMade =>
-        load != null && (decoded ??= loading?.Result)?.Halvings is { } made ? made.Span : default;
+    public ReadOnlySpan<byte> HalvingsMade
+    {
+        get
+        {
+            if (load == null)
+                return default;
+            lock (state)
+                return (decoded ??= loading?.Result)?.Halvings is { } made ? made.Span : default;
+        }
+    }
 
     public void MarkDirty(PixelRect area)
     {
@@ -322,8 +339,9 @@ public class Texture
     public void Unload()
     {
         uploaded = false;
-        ReleasePixels();
+        // The renderer first stops a copy on its way, and waits for its decoding, which may be reading the pixels.
         Unloaded?.Invoke(this);
+        ReleasePixels();
     }
 
     public override string ToString() => Name;
@@ -333,16 +351,23 @@ public class Texture
     bool MayDecodeHalvingsAlone =>
         Format == PixelFormat.Rgba && Width * Height >= HalvedAloneFrom && !DrawnWhole && file != null && Width > 1 && Height > 1;
 
-    Decoded Loaded() => decoded ??= loading?.Result ?? Decode(withHalvings: false);
+    Decoded Loaded()
+    {
+        lock (state)
+            return decoded ??= loading?.Result ?? Decode(withHalvings: false);
+    }
 
     // The whole picture, decoded again now if only its halvings were kept.
     PixelBuffer LoadedWhole()
     {
-        if (Loaded().Pixels is { } whole)
-            return whole;
-        decoded!.Dispose();
-        decoded = Decode(withHalvings: false);
-        return decoded.Pixels!;
+        lock (state)
+        {
+            if (Loaded().Pixels is { } whole)
+                return whole;
+            decoded!.Dispose();
+            decoded = Decode(withHalvings: false);
+            return decoded.Pixels!;
+        }
     }
 
     static Texture FromFile(string name, int width, int height, Func<Stream> open) =>
@@ -445,11 +470,14 @@ public class Texture
     {
         if (load == null)
             return;
-        if (decoded != null)
-            decoded.Dispose();
-        else
-            loading?.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        (decoded, loading) = (null, null);
+        lock (state)
+        {
+            if (decoded != null)
+                decoded.Dispose();
+            else
+                loading?.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            (decoded, loading) = (null, null);
+        }
     }
 
     static unsafe PixelBuffer Decode(Stream file)

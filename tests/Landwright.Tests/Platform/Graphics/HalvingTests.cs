@@ -246,4 +246,32 @@ public sealed class HalvingTests
         // Each is then copied whole as usual.
         Assert.Equal(1500 * 1400 * 4, halvedAlone.Contents.Length);
     }
+
+    [Fact]
+    public void A_picture_unloaded_tells_the_renderer_while_its_pixels_are_still_held()
+    {
+        // The renderer's copy on its way may be reading the decoded pixels on another thread: it is stopped first.
+        using var source = new SKBitmap(new SKImageInfo(1500, 1400, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var png = source.Encode(SKEncodedImageFormat.Png, 100);
+        var picture = Texture.FromFileBytes("unloaded", png.ToArray())!;
+        picture.Preload();
+        var heldWhenTold = -1;
+        void Told(Texture unloaded)
+        {
+            if (unloaded == picture)
+                heldWhenTold = picture.HalvingsMade.Length;
+        }
+        Texture.Unloaded += Told;
+        try
+        {
+            picture.Unload();
+        }
+        finally
+        {
+            Texture.Unloaded -= Told;
+        }
+
+        Assert.Equal(Halving.ChainLength(1500, 1400), heldWhenTold);
+        Assert.True(picture.HalvingsMade.IsEmpty);
+    }
 }
