@@ -35,6 +35,7 @@ readonly struct TextPen(Painter painter, TextBlock block, Vector2 origin, float 
         var ink = new Vector2(DistanceField.Range * pixelsPerEm, 0.5f - edge * pixelsPerEm);
         var area = new Insets(MathF.Max(0, edge - 1 / pixelsPerEm)).Shrink(glyph.Area);
         var toLabel = Matrix3x2.CreateScale(block.FontSize) * Stand(placed) * Matrix3x2.CreateTranslation(0, -drop * block.FontSize);
+        var onPage = page;
         painter.Glyph(page.Texture, ink, [At(Vector2.Zero), At(Vector2.UnitY), At(Vector2.One), At(Vector2.UnitX)]);
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -43,7 +44,7 @@ readonly struct TextPen(Painter painter, TextBlock block, Vector2 origin, float 
             var point = area.At(side);
             var share = (point - glyph.Area.Min) / glyph.Area.Size;
             var color = Color.Lerp(foot, head, point.Y / TextBlock.CapHeight);
-            return new(Vector2.Transform(point, toLabel), uv.At(new(share.X, 1 - share.Y)), color);
+            return new(Vector2.Transform(point, toLabel), onPage.OnTexture(uv.At(new(share.X, 1 - share.Y))), color);
         }
     }
 

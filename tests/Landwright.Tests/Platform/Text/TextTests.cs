@@ -121,6 +121,30 @@ public class TextTests : ToolkitTest
     }
 
     [Fact]
+    public void Text_already_placed_keeps_its_ink_as_its_page_grows_and_is_not_drawn_again()
+    {
+        var font = new Font("Growing", Font.Default.Faces);
+        var letter = Put(new Label("I") { Font = font });
+        var filler = Put(new Label { Font = font });
+        Draw();
+        var (first, generation) = (font.Texture, font.Page.Generation);
+        for (var next = 0x4E00; font.Texture.Height < GlyphPage.Side; next += 100)
+        {
+            filler.Text = string.Concat(Enumerable.Range(next, 100).Select(code => (char)code));
+            Draw();
+        }
+
+        var list = Draw();
+        var stem = list.Vertices[..4];
+        var centre = (stem[0].UV + stem[2].UV) / 2 * font.Texture.Size;
+        var distance = font.Texture.Pixels[(int)centre.Y * font.Texture.Width + (int)centre.X] / 255f;
+        Assert.True(distance * stem[0].Ink.X + stem[0].Ink.Y >= 1);
+        Assert.Equal((GlyphPage.Side, generation), (font.Texture.Height, font.Page.Generation));
+        Assert.True(first.Height < GlyphPage.Side);
+        Assert.DoesNotContain(list.Commands.ToArray(), command => command.Glyphs == first);
+    }
+
+    [Fact]
     public void A_localised_label_follows_the_language_and_falls_back_to_the_default()
     {
         Localization.Table = new TextTable().Add("key\tenglish\tthai\trussian\nstage\tStage\\n{0}\tด่าน|{0}\t\n");
