@@ -67,6 +67,9 @@ public sealed class DrawList
     bool openOpaque;
     int openFirst, openCount;
 
+    // Whether the next quad begins a batch of its own, whatever the last one was.
+    bool apart;
+
     /// <summary>
     /// What fills the window around the picture: the sky's colour, or the backdrops that run on into it, under whatever
     /// darkens the whole screen.
@@ -78,6 +81,7 @@ public sealed class DrawList
         commands.Clear();
         spheres.Clear();
         open = false;
+        apart = false;
         quadCount = 0;
         LeftOutUnderCover = false;
         Backed = false;
@@ -109,9 +113,9 @@ public sealed class DrawList
     internal Span<Vertex> AddQuad(Texture? texture, Texture? glyphs, bool opaque)
     {
         // A run that a reader closed is taken up again.
-        if (!open && commands is [.., { Kind: DrawCommandKind.Quads } last])
+        if (!open && !apart && commands is [.., { Kind: DrawCommandKind.Quads } last])
             (open, openTexture, openGlyphs, openOpaque, openFirst, openCount) = (true, last.Texture, last.Glyphs, last.Opaque, last.FirstQuad, last.QuadCount);
-        if (open && openOpaque == opaque && (texture == null || (openTexture ?? texture) == texture)
+        if (open && !apart && openOpaque == opaque && (texture == null || (openTexture ?? texture) == texture)
             && (glyphs == null || (openGlyphs ?? glyphs) == glyphs))
         {
             (openTexture, openGlyphs) = (openTexture ?? texture, openGlyphs ?? glyphs);
@@ -122,6 +126,7 @@ public sealed class DrawList
             Close();
             (open, openTexture, openGlyphs, openOpaque, openFirst, openCount) = (true, texture, glyphs, opaque, quadCount, 1);
             commands.Add(default);
+            apart = false;
         }
 
         if (quadCount * 4 == vertices.Length)
@@ -147,6 +152,13 @@ public sealed class DrawList
     {
         Close();
         commands.Add(command);
+    }
+
+    /// <summary>Makes the next quad begin a batch of its own, as a renderer draws it apart from those before.</summary>
+    internal void KeepApart()
+    {
+        Close();
+        apart = true;
     }
 
     void Close()

@@ -6,7 +6,8 @@ namespace Landwright.Platform.Graphics;
 /// <summary>
 /// Reorders a stretch of quads into fewer batches without changing the picture: a quad sinks to an earlier batch of
 /// its own texture and shading if it overlaps nothing on the way. What lies under an opaque backdrop or another
-/// opaque quad is dropped, and what lies under one in part is cut down to what shows. A large opaque picture keeps to batches of such pictures, to be drawn without blending.
+/// opaque quad is dropped, and what lies under one in part is cut down to what shows. A large opaque picture keeps to batches of such pictures, to be drawn without blending,
+/// and a large picture drawn at about its size to batches without shrunken pictures, to be read from its first level alone.
 /// Pictures among text in a batch go ahead of it where they touch none of it, so that they need not be drawn with the text's shading.
 /// </summary>
 public sealed class QuadSorter
@@ -21,6 +22,16 @@ public sealed class QuadSorter
     // Pictures lifted out of a batch of text take a draw call of their own, and a busy screen has few to spare: so they
     // must cover three times what pays for one, and only the first such batch of a picture is split.
     const float LeastLifted = 3 * Shadings.AreaWorthACall;
+
+    // In square design units, about two fifths of the screen: a picture drawn at about its size over this much, such as
+    // a dialog's turning rays, keeps to batches without pictures drawn at under half their size. A software renderer
+    // then reads its first level alone and chooses no level for each of its pixels, which, with a shrunken picture in
+    // the same call, it would.
+    const float LeastOnFirstLevel = 300_000;
+
+    // Past this many texels along a pixel (the sum of the steps across and down), a picture may be read from a smaller
+    // level; below it, from the first alone. It is taken over the picture's full size, which no copy of it exceeds.
+    const float FirstLevelBelow = 1.9f;
 
     readonly DrawList sorted = new();
     readonly Occlusion occlusion = new();
@@ -37,6 +48,7 @@ public sealed class QuadSorter
     readonly List<Vector4> staying = [];
     int batchCount;
     bool mayLift;
+    float pixelsPerUnit = 1;
 
     const int RunLength = 8;
 
@@ -47,6 +59,7 @@ public sealed class QuadSorter
     {
         sorted.Clear();
         mayLift = true;
+        pixelsPerUnit = list.PixelsPerUnit;
         (sorted.GlyphPage, sorted.LeftOutUnderCover) = (list.GlyphPage, list.LeftOutUnderCover);
         sorted.Beneath = list.Beneath;
         sorted.Margin.CopyFrom(list.Margin);
@@ -71,14 +84,16 @@ public sealed class QuadSorter
                 var opaque = texture != null && Shadings.AreaOf(corners) >= LeastOpaqueCall
                     && Occlusion.IsOpaque(corners, command.Texture, BoundsOf(corners));
                 var pieces = occlusion.PiecesOf(quad);
+                // The pieces of a large picture read its levels as it would whole.
+                var level = LevelOf(texture, corners);
                 if (pieces.IsEmpty)
                 {
-                    Add(texture, glyphs, quad, corners, opaque);
+                    Add(texture, glyphs, quad, corners, opaque, level);
                     continue;
                 }
                 // A piece is named by the complement of its place among the pieces, and batched as its quad would be.
                 for (int piece = 0, first = occlusion.FirstPieceOf(quad); piece * 4 < pieces.Length; piece++)
-                    Add(texture, glyphs, ~(first + piece), pieces.Slice(piece * 4, 4), opaque);
+                    Add(texture, glyphs, ~(first + piece), pieces.Slice(piece * 4, 4), opaque, level);
             }
             // A cover draws nothing, and what it hides is left out already.
             if (command.Kind is DrawCommandKind.Quads or DrawCommandKind.Cover)
@@ -115,10 +130,11 @@ public sealed class QuadSorter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Add(Texture? texture, Texture? glyphs, int quad, ReadOnlySpan<Vertex> corners, bool opaque)
+    void Add(Texture? texture, Texture? glyphs, int quad, ReadOnlySpan<Vertex> corners, bool opaque, Level level)
     {
         var (bounds, shading, area) = (BoundsOf(corners), Shadings.Of(corners), Shadings.AreaOf(corners));
-        var batch = BatchFor(texture, glyphs, shading, area, bounds, opaque) ?? NewBatch(shading, opaque);
+        var batch = BatchFor(texture, glyphs, shading, area, bounds, opaque, level) ?? NewBatch(shading, opaque);
+        batch.Level |= level;
         batch.Texture ??= texture;
         batch.Glyphs ??= glyphs;
         batch.Bounds = batch.Last < 0 ? bounds : Vector4.Min(batch.Bounds, bounds);
@@ -147,8 +163,13 @@ public sealed class QuadSorter
     void Flush(ReadOnlySpan<Vertex> source)
     {
         var all = CollectionsMarshal.AsSpan(entries);
+        var before = Level.Either;
         foreach (var batch in CollectionsMarshal.AsSpan(batches)[..batchCount])
         {
+            // A large picture drawn at about its size and shrunken ones, one batch after the other, would join again.
+            if ((before | batch.Level) == (Level.Large | Level.Shrunk))
+                sorted.KeepApart();
+            before = batch.Level;
             var lifted = mayLift && batch.Shading == QuadShading.Full && LiftPictures(batch, source);
             mayLift &= !lifted;
             for (var pass = lifted ? 0 : 1; pass < 2; pass++)
@@ -169,16 +190,17 @@ public sealed class QuadSorter
     /// <summary>
     /// The lowest batch that the quad can reach, that has its texture and that a renderer would not split from it for
     /// shading, and the same glyph page; any texture or page will do for a quad that needs none. Sky bands and the pictures between them, for one, stay
-    /// apart, since each alone is drawn more cheaply. Large opaque quads and the rest keep to batches of their own kind.
+    /// apart, since each alone is drawn more cheaply. Large opaque quads and the rest keep to batches of their own kind, and
+    /// so do large pictures drawn at about their size and shrunken ones.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    Batch? BatchFor(Texture? texture, Texture? glyphs, QuadShading shading, float area, Vector4 bounds, bool opaque)
+    Batch? BatchFor(Texture? texture, Texture? glyphs, QuadShading shading, float area, Vector4 bounds, bool opaque, Level level)
     {
         Batch? found = null;
         for (var i = batchCount - 1; i >= 0; i--)
         {
             var batch = batches[i];
-            if (batch.Opaque == opaque && (texture == null || (batch.Texture ?? texture) == texture)
+            if (batch.Opaque == opaque && (batch.Level | level) != (Level.Large | Level.Shrunk) && (texture == null || (batch.Texture ?? texture) == texture)
                 && (glyphs == null || (batch.Glyphs ?? glyphs) == glyphs) && Shadings.Joins(batch.Shading, batch.Area, shading, area, out _))
                 found = batch;
             if (batch.Touches(bounds, CollectionsMarshal.AsSpan(entries), CollectionsMarshal.AsSpan(runs)))
@@ -239,8 +261,44 @@ public sealed class QuadSorter
         var batch = batches[batchCount++];
         (batch.Texture, batch.Glyphs, batch.Shading, batch.Area, batch.First, batch.Last) = (null, null, shading, 0, -1, -1);
         batch.Opaque = opaque;
+        batch.Level = Level.Either;
         batch.LastRun = -1;
         return batch;
+    }
+
+    /// <summary>How a quad of a picture reads its levels: a large one drawn at about its size, one drawn shrunken, or either.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    Level LevelOf(Texture? texture, ReadOnlySpan<Vertex> corners)
+    {
+        if (texture == null || corners[0].Ink != Vector2.Zero || corners[0].Sphere >= 0)
+            return Level.Either;
+        var area = Shadings.AreaOf(corners);
+        var size = new Vector2(texture.Width, texture.Height) / pixelsPerUnit;
+        var steps = MathF.Max(SummedSteps(corners[0], corners[1], corners[2], size), SummedSteps(corners[0], corners[2], corners[3], size));
+        return steps >= FirstLevelBelow ? Level.Shrunk : area >= LeastOnFirstLevel ? Level.Large : Level.Either;
+    }
+
+    // The larger of the picture's steps along a design unit across and one down, each the sum of its two parts, over a
+    // triangle, in the units of the size that it is given (texels a pixel, for texels over pixels a unit); none for one
+    // that covers nothing.
+    static float SummedSteps(in Vertex a, in Vertex b, in Vertex c, Vector2 texels)
+    {
+        var (across, down) = (b.Position - a.Position, c.Position - a.Position);
+        var area = across.X * down.Y - down.X * across.Y;
+        if (MathF.Abs(area) < 1e-6f)
+            return 0;
+        var (first, second) = ((b.UV - a.UV) * texels, (c.UV - a.UV) * texels);
+        var alongX = (first * down.Y - second * across.Y) / area;
+        var alongY = (second * across.X - first * down.X) / area;
+        return MathF.Max(MathF.Abs(alongX.X) + MathF.Abs(alongX.Y), MathF.Abs(alongY.X) + MathF.Abs(alongY.Y));
+    }
+
+    [Flags]
+    enum Level : byte
+    {
+        Either = 0,
+        Large = 1,
+        Shrunk = 2,
     }
 
     // Bounds are (left, bottom, -right, -top), which makes a union one Min and an overlap test one comparison.
@@ -291,6 +349,7 @@ public sealed class QuadSorter
         public QuadShading Shading;
         public float Area;
         public bool Opaque;
+        public Level Level;
         public int First;
         public int Last;
         public int LastRun;

@@ -70,6 +70,37 @@ public class QuadSorterTests
         Assert.Equal(drawn, string.Join(" | ", sorted.Commands.ToArray().SelectMany(batch => CallsOf(sorted, batch))));
     }
 
+    // Each word is a quad of one picture of 256 texels a side, back to front: L a large one drawn at about its size, S
+    // a small one drawn at a sixth of its size, s a small one drawn at about its size. The digit is its place: 0 on
+    // the large one, 1 and 2 apart from it. What is drawn is listed by draw calls.
+    [Theory]
+    [InlineData("L0 S0", "L0 | S0")]
+    [InlineData("S0 L0", "S0 | L0")]
+    [InlineData("L0 s0 S1", "L0 s0 | S1")]
+    [InlineData("S1 L0 S2", "S1 S2 | L0")]
+    [InlineData("S0 S1 s2", "S0 S1 s2")]
+    public void A_large_picture_drawn_at_about_its_size_is_drawn_apart_from_shrunken_ones(string painted, string drawn)
+    {
+        var (list, picture, names) = (new DrawList(), new Texture("picture", 256, 256), new Dictionary<Vector2, string>());
+        foreach (var word in painted.Split(' '))
+        {
+            var area = word[0] == 'L' ? new Rect(-300, -300, 600, 600) : new Rect(word[1] == '0' ? -100 : 140 + (word[1] - '0') * 60, word[1] == '0' ? -100 : 400, 40, 40);
+            var texels = word[0] == 's' ? new Rect(0, 0, 0.1f, 0.1f) : new Rect(0, 0, 1, 1);
+            var corners = list.AddQuad(picture);
+            for (var i = 0; i < corners.Length; i++)
+            {
+                var share = new Vector2(i / 2, i is 1 or 2 ? 1 : 0);
+                corners[i] = new Vertex { Position = area.At(share), UV = texels.At(share), Tint = Vector4.One, Clip = Vector4.One };
+            }
+            names[corners[0].Position] = word;
+        }
+
+        var sorted = new QuadSorter().Sort(list);
+
+        var calls = sorted.Commands.ToArray().SelectMany(batch => CallsOf(sorted, batch, quad => names[sorted.Vertices[quad * 4].Position]));
+        Assert.Equal(drawn, string.Join(" | ", calls));
+    }
+
     // Each word is a quad, back to front: P an opaque panel, T the same of an opaque picture, R of a picture with a
     // transparent rim, v a veil, q a picture in the middle of the panel, n one near its edge, o one that reaches
     // just past it and w one that reaches far past it on both sides; or an effect, B a bloom and D a ripple; or C,
@@ -370,12 +401,15 @@ public class QuadSorterTests
         return picture;
     }
 
-    static IEnumerable<string> CallsOf(DrawList list, DrawCommand batch)
+    static IEnumerable<string> CallsOf(DrawList list, DrawCommand batch) =>
+        CallsOf(list, batch, quad => $"{(char)list.Vertices[quad * 4].UV.Y}{list.Vertices[quad * 4].UV.X}");
+
+    static IEnumerable<string> CallsOf(DrawList list, DrawCommand batch, Func<int, string> name)
     {
         for (int first = batch.FirstQuad, end = first + batch.QuadCount; first < end;)
         {
             var count = Shadings.NextRun(list.Vertices[(first * 4)..(end * 4)]).Count;
-            yield return string.Join(' ', Enumerable.Range(first, count).Select(quad => list.Vertices[quad * 4].UV).Select(uv => $"{(char)uv.Y}{uv.X}"));
+            yield return string.Join(' ', Enumerable.Range(first, count).Select(name));
             first += count;
         }
     }
