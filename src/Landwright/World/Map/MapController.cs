@@ -46,8 +46,13 @@ public sealed class MapController : Singleton<MapController>
     /// <summary>Asks for a country's map and the landmarks ahead, as the camera sets off towards it.</summary>
     public void Prepare(string id)
     {
-        if (mapProfile.Find(profile => profile.id == id) is { } next)
-            Texture.Load(next.picture)?.Prepare();
+        if (mapProfile.Find(profile => profile.id == id) is { } next && Texture.Load(next.picture) is { } map)
+        {
+            // The camera comes close enough for the map to be drawn at its full size: copied ahead from its first
+            // halving, it was decoded again, whole, in a stall of the frame that first needed it so, beside that copy.
+            map.DrawnWhole = true;
+            map.Prepare();
+        }
         Atlas.Named(Landmarks)?.Prepare();
     }
 
