@@ -35,17 +35,13 @@ static class Detail
         return false;
     }
 
-    // The level bias leaves the first level chosen while a pixel steps less than 2^0.95 (about 1.93) of its texels.
-    const float FirstLevelBelow = 1.9f;
-
     /// <summary>
     /// Whether every quad that shows a picture reads only its copy's first level, whose size is
-    /// <paramref name="texels"/>: along any window pixel it steps less than <see cref="FirstLevelBelow"/> texels,
-    /// measured as the sum of its steps across and down, which no estimate of the driver's exceeds. A sphere chooses
-    /// its own.
+    /// <paramref name="texels"/>: along any window pixel it steps less than <see cref="TexelSteps.FirstLevelBelow"/>
+    /// texels. A sphere chooses its own.
     /// </summary>
     public static bool StaysOnFirstLevel(ReadOnlySpan<Vertex> quads, PixelRect texels, PixelRect area) =>
-        MostSummedStep(quads, texels, area) < FirstLevelBelow;
+        MostSummedStep(quads, texels, area) < TexelSteps.FirstLevelBelow;
 
     // The largest summed step of the quads that show a picture; infinite when one shows a sphere.
     static float MostSummedStep(ReadOnlySpan<Vertex> quads, PixelRect texels, PixelRect area)
@@ -60,7 +56,7 @@ static class Detail
                 return float.PositiveInfinity;
             if (quad[0].Ink != Vector2.Zero)
                 continue;
-            most = MathF.Max(most, MathF.Max(SummedSteps(quad[0], quad[1], quad[2], pixels, size), SummedSteps(quad[0], quad[2], quad[3], pixels, size)));
+            most = MathF.Max(most, MathF.Max(TexelSteps.Summed(quad[0], quad[1], quad[2], pixels, size), TexelSteps.Summed(quad[0], quad[2], quad[3], pixels, size)));
         }
         return most;
     }
@@ -85,30 +81,7 @@ static class Detail
     // covers no pixels.
     static float Steps(in Vertex a, in Vertex b, in Vertex c, Vector2 pixels, Vector2 texels)
     {
-        var (alongX, alongY) = Along(a, b, c, pixels, texels);
+        var (alongX, alongY) = TexelSteps.Along(a, b, c, pixels, texels);
         return MathF.Max(MathF.Max(MathF.Abs(alongX.X), MathF.Abs(alongX.Y)), MathF.Max(MathF.Abs(alongY.X), MathF.Abs(alongY.Y)));
-    }
-
-    // The larger of the picture's steps along one window pixel across and one down, each as the sum of its two
-    // parts; none for a triangle that covers no pixels.
-    static float SummedSteps(in Vertex a, in Vertex b, in Vertex c, Vector2 pixels, Vector2 texels)
-    {
-        var (alongX, alongY) = Along(a, b, c, pixels, texels);
-        return float.IsFinite(alongX.X) ? MathF.Max(MathF.Abs(alongX.X) + MathF.Abs(alongX.Y), MathF.Abs(alongY.X) + MathF.Abs(alongY.Y)) : 0;
-    }
-
-    // The picture's change, in texels, with the window's x and with its y over a triangle; infinite for one that
-    // covers no pixels.
-    static (Vector2 AlongX, Vector2 AlongY) Along(in Vertex a, in Vertex b, in Vertex c, Vector2 pixels, Vector2 texels)
-    {
-        var (across, down) = ((b.Position - a.Position) * pixels, (c.Position - a.Position) * pixels);
-        var area = across.X * down.Y - down.X * across.Y;
-        if (MathF.Abs(area) < 1e-6f)
-            return (new(float.PositiveInfinity), new(float.PositiveInfinity));
-        var (first, second) = ((b.UV - a.UV) * texels, (c.UV - a.UV) * texels);
-        // The picture's change with the window's x and y: its positions' changes times the inverse of the window's.
-        var alongX = (first * down.Y - second * across.Y) / area;
-        var alongY = (second * across.X - first * down.X) / area;
-        return (alongX, alongY);
     }
 }

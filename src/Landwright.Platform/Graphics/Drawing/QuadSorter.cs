@@ -29,10 +29,6 @@ public sealed class QuadSorter
     // the same call, it would.
     const float LeastOnFirstLevel = 300_000;
 
-    // Past this many texels along a pixel (the sum of the steps across and down), a picture may be read from a smaller
-    // level; below it, from the first alone. It is taken over the picture's full size, which no copy of it exceeds.
-    const float FirstLevelBelow = 1.9f;
-
     readonly DrawList sorted = new();
     readonly Occlusion occlusion = new();
     readonly List<Batch> batches = [];
@@ -273,24 +269,11 @@ public sealed class QuadSorter
         if (texture == null || corners[0].Ink != Vector2.Zero || corners[0].Sphere >= 0)
             return Level.Either;
         var area = Shadings.AreaOf(corners);
-        var size = new Vector2(texture.Width, texture.Height) / pixelsPerUnit;
-        var steps = MathF.Max(SummedSteps(corners[0], corners[1], corners[2], size), SummedSteps(corners[0], corners[2], corners[3], size));
-        return steps >= FirstLevelBelow ? Level.Shrunk : area >= LeastOnFirstLevel ? Level.Large : Level.Either;
-    }
-
-    // The larger of the picture's steps along a design unit across and one down, each the sum of its two parts, over a
-    // triangle, in the units of the size that it is given (texels a pixel, for texels over pixels a unit); none for one
-    // that covers nothing.
-    static float SummedSteps(in Vertex a, in Vertex b, in Vertex c, Vector2 texels)
-    {
-        var (across, down) = (b.Position - a.Position, c.Position - a.Position);
-        var area = across.X * down.Y - down.X * across.Y;
-        if (MathF.Abs(area) < 1e-6f)
-            return 0;
-        var (first, second) = ((b.UV - a.UV) * texels, (c.UV - a.UV) * texels);
-        var alongX = (first * down.Y - second * across.Y) / area;
-        var alongY = (second * across.X - first * down.X) / area;
-        return MathF.Max(MathF.Abs(alongX.X) + MathF.Abs(alongX.Y), MathF.Abs(alongY.X) + MathF.Abs(alongY.Y));
+        // Taken over the picture's full size, which no copy of it exceeds.
+        var (pixels, size) = (new Vector2(pixelsPerUnit), new Vector2(texture.Width, texture.Height));
+        var steps = MathF.Max(
+            TexelSteps.Summed(corners[0], corners[1], corners[2], pixels, size), TexelSteps.Summed(corners[0], corners[2], corners[3], pixels, size));
+        return steps >= TexelSteps.FirstLevelBelow ? Level.Shrunk : area >= LeastOnFirstLevel ? Level.Large : Level.Either;
     }
 
     [Flags]
