@@ -22,6 +22,7 @@ sealed unsafe class BloomPass(GL gl)
     readonly ShaderProgram copy = new(gl, FullScreen.CoveringTriangle, FullScreen.FragmentInputs + "void main() { colour = texture(picture, uv); }");
     readonly GlowBlocks lit = new(gl);
     readonly GlowBlur blurred = new();
+    readonly GlowReach reach = new();
     GpuTexture? glow;
     GpuTexture? halfBlurred;
 
@@ -31,8 +32,11 @@ sealed unsafe class BloomPass(GL gl)
     /// <summary>How many glows have been blurred on the game's thread.</summary>
     internal static long BlurredHere { get; private set; }
 
-    /// <summary>Returns the number of draw calls that it took.</summary>
-    public int Apply(Surface surface, BloomSettings settings)
+    /// <summary>
+    /// Returns the number of draw calls that it took. When the glow is blurred here, <paramref name="ahead"/> is first
+    /// told where it can reach, to draw what comes after it and lies elsewhere while it is worked out.
+    /// </summary>
+    public int Apply(Surface surface, BloomSettings settings, Action<GlowReach>? ahead = null)
     {
         var small = new PixelRect(0, 0, Math.Max(1, surface.Area.Width / Shrink), Math.Max(1, surface.Area.Height / Shrink));
         var first = FullScreen.Fit(gl, ref glow, small);
@@ -46,10 +50,21 @@ sealed unsafe class BloomPass(GL gl)
         var copied = lit.Software && !BlursOnTheDriver ? lit.ReadBack(first) : default;
         if (lit.Software && !BlursOnTheDriver && GlowBlur.IsSparse(copied, settings.Threshold))
         {
+            if (ahead != null)
+            {
+                // Each round reaches a step and a texel either way along the rows, then along the columns.
+                int Reach(float offset, int length) => rounds * ((int)MathF.Ceiling(MathF.Abs(offset) * length) + 2);
+                reach.Find(copied, small.Width, small.Height, surface, GlowBlur.Least(settings.Threshold), Reach(step.X, small.Width), Reach(step.Y, small.Height));
+                ahead(reach);
+            }
             var glowing = blurred.Blur(copied, small.Width, small.Height, step, settings);
             BlurredHere++;
+            // The rectangles are found before the upload, which waits for what was drawn ahead to be shaded.
+            var gathered = lit.Gather(glowing, small.Width, small.Height);
             first.Upload(glowing, small, spare: false);
-            if (!lit.LayBack(first, surface, glowing))
+            if (gathered)
+                lit.LayBackGathered(first, surface);
+            else
                 Cover(surface, first, copy, default);
             return 1;
         }

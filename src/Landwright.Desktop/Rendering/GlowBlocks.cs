@@ -63,14 +63,28 @@ sealed unsafe class GlowBlocks(GL gl)
     /// <summary>As <see cref="LayBack(GpuTexture, Surface)"/>, with the glow's texels at hand, stored as the glow is.</summary>
     public bool LayBack(GpuTexture glow, Surface surface, ReadOnlySpan<byte> glowTexels)
     {
-        var (width, height) = (glow.Whole.Width, glow.Whole.Height);
+        if (!Gather(glowTexels, glow.Whole.Width, glow.Whole.Height))
+            return false;
+        LayBackGathered(glow, surface);
+        return true;
+    }
+
+    /// <summary>
+    /// Finds the rectangles over which a glow of this size, from its texels, is laid back; false when they would be too
+    /// many.
+    /// </summary>
+    public bool Gather(ReadOnlySpan<byte> glowTexels, int width, int height)
+    {
         var (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
         FindLit(glowTexels, width, height, columns, rows);
-        if (!Gather(width, height, columns, rows))
-            return false;
+        return Gather(width, height, columns, rows);
+    }
+
+    /// <summary>Adds the glow to the surface over the rectangles last gathered, blending as set.</summary>
+    public void LayBackGathered(GpuTexture glow, Surface surface)
+    {
         if (rectangles.Count > 0)
             Draw(glow, surface);
-        return true;
     }
 
     /// <summary>The texture's texels, read back from the driver, four bytes each, the bottom row first.</summary>

@@ -29,7 +29,7 @@ sealed unsafe class GlowBlur
     /// </summary>
     public static bool IsSparse(ReadOnlySpan<byte> picture, float threshold)
     {
-        var least = (int)MathF.Floor(threshold * 255);
+        var least = Least(threshold);
         var (bright, most) = (0, picture.Length / 4 / MostBright);
         for (var at = 0; at < picture.Length; at += 4)
         {
@@ -38,6 +38,9 @@ sealed unsafe class GlowBlur
         }
         return true;
     }
+
+    /// <summary>The most that a channel of a texel can be and add nothing to the glow.</summary>
+    public static int Least(float threshold) => (int)MathF.Floor(threshold * 255);
 
     /// <summary>The glow, four bytes a texel with no alpha, from the copy of the picture, stored as the copy is.</summary>
     public Span<byte> Blur(ReadOnlySpan<byte> picture, int width, int height, Vector2 step, BloomSettings settings)

@@ -54,8 +54,28 @@ sealed class Renderer : IDisposable
     bool keptIsCurrent;
     PixelRect? shownWhole;
 
+    // What follows a glow blurred on the game's thread and lies beyond its reach is drawn while the glow is worked
+    // out, and the shading threads, which would wait for the glow, shade it meanwhile. The batches after the glow, up
+    // to the next that is not of quads, have their quads placed anew in the list's copy: for each batch those drawn
+    // ahead, then for each batch those held back, which follow the glow.
+    readonly Action<GlowReach> drawAhead;
+    DrawList? aheadList;
+    Surface aheadSurface;
+    int aheadFrom, aheadEnd;
+    Vertex[] aheadVertices = [];
+    bool[] drawnAhead = [];
+    readonly List<DrawCommand> heldBack = [];
+    readonly List<GpuTexture> heldPictures = [];
+
+    /// <summary>Holds everything after a glow until it is laid over, to hold the two ways side by side.</summary>
+    internal static bool DrawsNothingAheadOfGlow { get; set; }
+
+    /// <summary>How many quads have been drawn ahead of a glow.</summary>
+    internal static long DrawnAheadOfGlow { get; private set; }
+
     public Renderer(GL gl, bool windowKeepsPicture = false)
     {
+        drawAhead = DrawAhead;
         this.gl = gl;
         this.windowKeepsPicture = windowKeepsPicture;
         (textures, quads) = (new TextureCache(gl), new QuadPainter(gl));
@@ -95,8 +115,10 @@ sealed class Renderer : IDisposable
         quads.Upload(list.Vertices);
 
         var (surface, passed) = (output, 0);
-        foreach (var command in list.Commands)
+        var commands = list.Commands;
+        for (var index = 0; index < commands.Length; index++)
         {
+            var command = commands[index];
             if (command.Kind == DrawCommandKind.Quads)
             {
                 DrawQuads(list.Vertices, command, surface, PictureFor(command, list, surface.Area), list.Spheres);
@@ -104,7 +126,18 @@ sealed class Renderer : IDisposable
             }
             else if (command.Kind == DrawCommandKind.Bloom)
             {
-                DrawCalls += bloom.Apply(surface, command.Bloom);
+                (aheadList, aheadSurface, aheadFrom, aheadEnd) = (list, surface, index + 1, index + 1);
+                DrawCalls += bloom.Apply(surface, command.Bloom, DrawsNothingAheadOfGlow ? null : drawAhead);
+                aheadList = null;
+                if (aheadEnd > index + 1)
+                {
+                    // The rest of the batches after the glow, in their order, from the quads as they were placed.
+                    for (var part = 0; part < heldBack.Count; part++)
+                        DrawQuads(aheadVertices, heldBack[part], surface, heldPictures[part], list.Spheres);
+                    passed = commands[aheadEnd - 1].FirstQuad + commands[aheadEnd - 1].QuadCount;
+                    index = aheadEnd - 1;
+                    continue;
+                }
                 // The glow waited for all that lies under it to be shaded; what comes after it is handed over in
                 // the same way once half of it is passed on, not only when the picture is shown.
                 if (handOverAfter >= 0)
@@ -308,6 +341,79 @@ sealed class Renderer : IDisposable
         }
         // Every other reader of the picture, a pass or the margins, chooses its levels.
         picture.ReadFirstLevelOnly(false);
+    }
+
+    // Draws the quads after the glow that reach neither where it may add anything nor where a quad held back lies,
+    // batch by batch, and hands them over; the others are held back for after the glow.
+    void DrawAhead(GlowReach reach)
+    {
+        var (list, surface) = (aheadList!, aheadSurface);
+        var commands = list.Commands;
+        var (end, first) = (aheadFrom, aheadFrom < commands.Length ? commands[aheadFrom].FirstQuad : 0);
+        var next = first;
+        while (end < commands.Length && commands[end].Kind == DrawCommandKind.Quads && commands[end].FirstQuad == next)
+            next += commands[end++].QuadCount;
+        var vertices = list.Vertices;
+        if (drawnAhead.Length < next - first)
+            drawnAhead = new bool[Math.Max(next - first, drawnAhead.Length * 2)];
+        var any = false;
+        for (var quad = first; quad < next; quad++)
+        {
+            var corners = vertices.Slice(quad * 4, 4);
+            var ahead = !reach.Touches(corners);
+            if (!ahead)
+                reach.HoldBack(corners);
+            drawnAhead[quad - first] = ahead;
+            any |= ahead;
+        }
+        if (!any)
+            return;
+        if (aheadVertices.Length < vertices.Length)
+            aheadVertices = new Vertex[Math.Max(vertices.Length, aheadVertices.Length * 2)];
+        vertices.CopyTo(aheadVertices);
+        heldBack.Clear();
+        heldPictures.Clear();
+        var place = first;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            for (var index = aheadFrom; index < end; index++)
+            {
+                var command = commands[index];
+                var start = place;
+                for (var quad = command.FirstQuad; quad < command.FirstQuad + command.QuadCount; quad++)
+                {
+                    if (drawnAhead[quad - first] == (pass == 0))
+                        vertices.Slice(quad * 4, 4).CopyTo(aheadVertices.AsSpan(place++ * 4, 4));
+                }
+                if (pass == 0)
+                    heldPictures.Add(PictureFor(command, list, surface.Area));
+                heldBack.Add(command with { FirstQuad = start, QuadCount = place - start });
+            }
+        }
+        DrawnAheadOfGlow += heldBack[end - aheadFrom].FirstQuad - first;
+        quads.Upload(aheadVertices.AsSpan(0, vertices.Length));
+        surface.Bind(gl);
+        // Handed over once half of it is passed on, so that the threads begin on the panels while the words are.
+        handOverAfter = HalfTheArea(aheadVertices.AsSpan(0, heldBack[end - aheadFrom].FirstQuad * 4), first);
+        var batches = end - aheadFrom;
+        for (var index = 0; index < batches; index++)
+        {
+            if (heldBack[index].QuadCount > 0)
+                DrawQuads(aheadVertices, heldBack[index], surface, heldPictures[index], list.Spheres);
+        }
+        gl.Flush();
+        handOverAfter = -1;
+        // What remains are the parts held back, each batch's with the picture chosen for the batch.
+        heldBack.RemoveRange(0, batches);
+        for (var index = batches - 1; index >= 0; index--)
+        {
+            if (heldBack[index].QuadCount == 0)
+            {
+                heldBack.RemoveAt(index);
+                heldPictures.RemoveAt(index);
+            }
+        }
+        aheadEnd = end;
     }
 
     // Each batch is drawn from the picture that it would be drawn from whole, whatever of it an area takes.
