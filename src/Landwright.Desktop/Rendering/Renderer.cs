@@ -368,9 +368,9 @@ sealed class Renderer : IDisposable
         }
         if (!any)
             return;
+        // Only the quads after the glow are placed anew, where the list holds them, and only they are uploaded again.
         if (aheadVertices.Length < vertices.Length)
             aheadVertices = new Vertex[Math.Max(vertices.Length, aheadVertices.Length * 2)];
-        vertices.CopyTo(aheadVertices);
         heldBack.Clear();
         heldPictures.Clear();
         var place = first;
@@ -391,7 +391,7 @@ sealed class Renderer : IDisposable
             }
         }
         DrawnAheadOfGlow += heldBack[end - aheadFrom].FirstQuad - first;
-        quads.Upload(aheadVertices.AsSpan(0, vertices.Length));
+        quads.Replace(first, aheadVertices.AsSpan(first * 4, (next - first) * 4));
         surface.Bind(gl);
         // Handed over once half of it is passed on, so that the threads begin on the panels while the words are.
         handOverAfter = HalfTheArea(aheadVertices.AsSpan(0, heldBack[end - aheadFrom].FirstQuad * 4), first);
