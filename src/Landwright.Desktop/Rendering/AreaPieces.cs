@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Landwright.Desktop;
 
@@ -29,6 +30,10 @@ sealed class AreaPieces
     // The areas drawn, in pixels: those asked for, grown to hold the small turned quads that reach out of them.
     readonly List<PixelRect> held = [];
     bool grown;
+
+    // Each quad of the list as (left, bottom, right, top), and those that are turned.
+    Vector4[] extents = new Vector4[1024];
+    readonly List<int> turned = [];
 
     // The areas in design units, as (left, bottom, right, top), and what holds them all; a side on the picture's edge
     // lies beyond everything, since nothing is drawn past it, so that no quad is cut there.
@@ -69,23 +74,42 @@ sealed class AreaPieces
         // needs, rather than growing to it in the middle of play.
         if (vertices.Length < list.Vertices.Length)
             Array.Resize(ref vertices, Math.Max(vertices.Length * 2, list.Vertices.Length));
-        // Again while a turned quad grows its area, which may then reach over another or across another such quad.
+        // Each quad's extent, and the turned ones among them, found once however often the areas grow.
+        var count = list.Vertices.Length / 4;
+        if (extents.Length < count)
+            extents = new Vector4[Math.Max(count, extents.Length * 2)];
+        turned.Clear();
+        foreach (ref readonly var command in list.Commands)
+        {
+            for (var quad = command.FirstQuad; quad < command.FirstQuad + command.QuadCount; quad++)
+            {
+                var corners = list.Vertices.Slice(quad * 4, 4);
+                var (least, most) = (corners[0].Position, corners[0].Position);
+                for (var i = 1; i < 4; i++)
+                    (least, most) = (Vector2.Min(least, corners[i].Position), Vector2.Max(most, corners[i].Position));
+                extents[quad] = new(least, most.X, most.Y);
+                if (!IsUpright(corners, least, most))
+                    turned.Add(quad);
+            }
+        }
+        // Only a turned quad grows an area, which may then reach over another or across another such quad: they alone
+        // are looked at again while any area grows, and everything is cut once none does.
         do
         {
             grown = false;
-            CutToHeld(list, pictures);
+            MeasureSides();
+            foreach (var quad in turned)
+                HoldTurned(extents[quad]);
             if (grown)
                 JoinOverlapping();
         }
         while (grown);
+        CutToHeld(list, pictures);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void CutToHeld(DrawList list, IReadOnlyList<object>? pictures)
+    // The sides of the areas held, and what holds them all.
+    void MeasureSides()
     {
-        (quads, Calls) = (0, 0);
-        commands.Clear();
-        sources.Clear();
         sides.Clear();
         reach = new Vector4(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
         foreach (var area in held)
@@ -98,6 +122,32 @@ sealed class AreaPieces
             sides.Add(side);
             reach = new(MathF.Min(reach.X, side.X), MathF.Min(reach.Y, side.Y), MathF.Max(reach.Z, side.Z), MathF.Max(reach.W, side.W));
         }
+    }
+
+    // Grows the areas that a turned quad reaches out of to hold it, where it is small enough.
+    void HoldTurned(Vector4 extent)
+    {
+        var (least, most) = (new Vector2(extent.X, extent.Y), new Vector2(extent.Z, extent.W));
+        if (least.X >= reach.Z || least.Y >= reach.W || most.X <= reach.X || most.Y <= reach.Y)
+            return;
+        for (var index = 0; index < sides.Count; index++)
+        {
+            var side = sides[index];
+            if (least.X >= side.Z || least.Y >= side.W || most.X <= side.X || most.Y <= side.Y)
+                continue;
+            if (least.X >= side.X && least.Y >= side.Y && most.X <= side.Z && most.Y <= side.W)
+                continue;
+            Hold(index, least, most);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void CutToHeld(DrawList list, IReadOnlyList<object>? pictures)
+    {
+        (quads, Calls) = (0, 0);
+        commands.Clear();
+        sources.Clear();
+        MeasureSides();
         // Where no opaque backdrop comes first, the picture lies on the colour beside it; unless one covered all of it
         // before what opaque quads over it hide was left out, when those quads leave nothing of the colour to show.
         if (!list.Backed && QuadSorter.CoverStart(list) != 0)
@@ -123,7 +173,7 @@ sealed class AreaPieces
             var command = listed[index];
             var first = quads;
             for (var quad = command.FirstQuad; quad < command.FirstQuad + command.QuadCount; quad++)
-                Add(source.Slice(quad * 4, 4));
+                Add(source.Slice(quad * 4, 4), extents[quad]);
             if (quads == first)
                 continue;
             if (commands is [.., var last] && sources[^1] >= 0 && Joins(last, command)
@@ -211,29 +261,26 @@ sealed class AreaPieces
         return room;
     }
 
-    // The parts of a quad inside each area that it reaches into.
+    // The parts of a quad inside each area that it reaches into. The areas hold every small turned quad already.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Add(ReadOnlySpan<Vertex> corners)
+    void Add(ReadOnlySpan<Vertex> corners, Vector4 extent)
     {
-        var (least, most) = (corners[0].Position, corners[0].Position);
-        for (var i = 1; i < 4; i++)
-            (least, most) = (Vector2.Min(least, corners[i].Position), Vector2.Max(most, corners[i].Position));
+        var (least, most) = (new Vector2(extent.X, extent.Y), new Vector2(extent.Z, extent.W));
         if (least.X >= reach.Z || least.Y >= reach.W || most.X <= reach.X || most.Y <= reach.Y)
             return;
-        for (var index = 0; index < sides.Count; index++)
+        var all = CollectionsMarshal.AsSpan(sides);
+        for (var index = 0; index < all.Length; index++)
         {
-            var side = sides[index];
+            var side = all[index];
             if (least.X >= side.Z || least.Y >= side.W || most.X <= side.X || most.Y <= side.Y)
                 continue;
-            // Once an area has grown, the cut begins again, and the rest of this one only looks for turned quads.
             if (least.X >= side.X && least.Y >= side.Y && most.X <= side.Z && most.Y <= side.W)
             {
-                if (!grown)
-                    corners.CopyTo(Room(1));
+                corners.CopyTo(Room(1));
                 continue;
             }
             var upright = IsUpright(corners, least, most);
-            if (!upright && Hold(index, least, most) || grown)
+            if (!upright && Hold(index, least, most))
                 continue;
             // A quad whose values lie on planes over it is drawn alike however it is split; any other is drawn as its
             // two triangles, each on planes of its own, and is cut as those.

@@ -410,13 +410,31 @@ sealed class Damage
             // Runs of quads share a picture, whose hash is asked once a run.
             if (quad == from || quadTextures[quad] != texture)
                 (texture, textureHash) = (quadTextures[quad], (ulong)(uint)RuntimeHelpers.GetHashCode(quadTextures[quad]));
-            var hash = textureHash;
-            foreach (var word in MemoryMarshal.Cast<Vertex, ulong>(vertices.Slice(quad * 4, 4)))
-                hash = (BitOperations.RotateLeft(hash, 23) ^ word) * 0x9E3779B97F4A7C15;
-            quadHashes[quad] = hash ^ hash >> 29;
+            quadHashes[quad] = HashOf(MemoryMarshal.Cast<Vertex, ulong>(vertices.Slice(quad * 4, 4)), textureHash);
             at.TryAdd(quadHashes[quad], quad);
         }
         return Math.Max(from, end);
+    }
+
+    // Four words at a time in four lanes, which the processor multiplies side by side rather than one after another.
+    static ulong HashOf(ReadOnlySpan<ulong> words, ulong seed)
+    {
+        const ulong Mix = 0x9E3779B97F4A7C15;
+        var (a, b, c, d) = (seed, 0x243F6A8885A308D3UL, 0x13198A2E03707344UL, 0xA4093822299F31D0UL);
+        var at = 0;
+        for (; at + 4 <= words.Length; at += 4)
+        {
+            a = (BitOperations.RotateLeft(a, 23) ^ words[at]) * Mix;
+            b = (BitOperations.RotateLeft(b, 23) ^ words[at + 1]) * Mix;
+            c = (BitOperations.RotateLeft(c, 23) ^ words[at + 2]) * Mix;
+            d = (BitOperations.RotateLeft(d, 23) ^ words[at + 3]) * Mix;
+        }
+        for (; at < words.Length; at++)
+            a = (BitOperations.RotateLeft(a, 23) ^ words[at]) * Mix;
+        var hash = (BitOperations.RotateLeft(a, 23) ^ b) * Mix;
+        hash = (BitOperations.RotateLeft(hash, 23) ^ c) * Mix;
+        hash = (BitOperations.RotateLeft(hash, 23) ^ d) * Mix;
+        return hash ^ hash >> 29;
     }
 
     void FillTextures(ReadOnlySpan<DrawCommand> commands, int quads)

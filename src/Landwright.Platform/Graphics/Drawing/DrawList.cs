@@ -48,6 +48,10 @@ public sealed class DrawList
     /// <summary>Four for each quad, drawn as the triangles 0 1 2 and 0 2 3, in either winding.</summary>
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, quadCount * 4);
 
+    // Where the last opaque backdrop begins, once asked, until a quad or command comes: the compositor, the sorter
+    // and the renderer all ask it of the same picture, each walk passing over every quad when there is none.
+    internal int? CoverStart { get; set; }
+
     /// <summary>The spheres that quads drawn pixel by pixel show, by the number in their ink.</summary>
     public ReadOnlySpan<SphereLook> Spheres => CollectionsMarshal.AsSpan(spheres);
 
@@ -78,6 +82,7 @@ public sealed class DrawList
 
     public void Clear()
     {
+        CoverStart = null;
         commands.Clear();
         spheres.Clear();
         open = false;
@@ -112,6 +117,7 @@ public sealed class DrawList
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal Span<Vertex> AddQuad(Texture? texture, Texture? glyphs, bool opaque)
     {
+        CoverStart = null;
         // A run that a reader closed is taken up again.
         if (!open && !apart && commands is [.., { Kind: DrawCommandKind.Quads } last])
             (open, openTexture, openGlyphs, openOpaque, openFirst, openCount) = (true, last.Texture, last.Glyphs, last.Opaque, last.FirstQuad, last.QuadCount);
@@ -150,6 +156,7 @@ public sealed class DrawList
 
     internal void Add(DrawCommand command)
     {
+        CoverStart = null;
         Close();
         commands.Add(command);
     }

@@ -105,8 +105,10 @@ public sealed class QuadSorter
     /// Where the last opaque backdrop begins, or -1 when there is none. A gradient is a run of bands that together fill
     /// the screen.
     /// </summary>
+    public static int CoverStart(DrawList list) => list.CoverStart ??= FindCoverStart(list);
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static int CoverStart(DrawList list)
+    static int FindCoverStart(DrawList list)
     {
         foreach (var command in list.Commands)
         {

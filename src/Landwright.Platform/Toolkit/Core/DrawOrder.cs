@@ -8,6 +8,8 @@ sealed class DrawOrder<T>(ComponentRole role) where T : Component
 {
     readonly List<Layer> layers = [];
     readonly List<Entry> entries = [];
+    readonly List<UInt128> ranks = [];
+    readonly List<Entry> sorted = [];
 
     public ReadOnlySpan<Layer> Layers => CollectionsMarshal.AsSpan(layers);
 
@@ -19,17 +21,24 @@ sealed class DrawOrder<T>(ComponentRole role) where T : Component
         layers.Add(default);
         Visit(SceneTree.Root, layer: 0, depth: 0, alpha: 1);
 
-        var sorted = CollectionsMarshal.AsSpan(entries);
-        sorted.Sort(static (a, b) => Compare(a.Rank, b.Rank));
-        return sorted;
+        // The places are sorted as numbers, each of its four fields in turn from the highest bits down, with the
+        // entry's index at the bottom: numbers hold no reference, so moving one costs the collector nothing, and
+        // they are compared inline. No two share an index, so the order is the same as sorting the entries.
+        var found = CollectionsMarshal.AsSpan(entries);
+        ranks.Clear();
+        foreach (ref readonly var entry in found)
+            ranks.Add(Key(entry.Rank));
+        CollectionsMarshal.AsSpan(ranks).Sort();
+        sorted.Clear();
+        foreach (var key in CollectionsMarshal.AsSpan(ranks))
+            sorted.Add(found[(int)(uint)key]);
+        return CollectionsMarshal.AsSpan(sorted);
     }
 
-    // Field by field, without the tuple's general comparison, which looks up a comparer for each field.
-    static int Compare(in (int PanelDepth, int Layer, int Depth, int Index) a, in (int PanelDepth, int Layer, int Depth, int Index) b) =>
-        a.PanelDepth != b.PanelDepth ? a.PanelDepth.CompareTo(b.PanelDepth)
-        : a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer)
-        : a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth)
-        : a.Index.CompareTo(b.Index);
+    // A field with its sign bit turned over orders as an unsigned number as it did signed.
+    static UInt128 Key(in (int PanelDepth, int Layer, int Depth, int Index) rank) =>
+        (UInt128)(uint)(rank.PanelDepth ^ int.MinValue) << 96 | (UInt128)(uint)(rank.Layer ^ int.MinValue) << 64
+        | (UInt128)(uint)(rank.Depth ^ int.MinValue) << 32 | (uint)rank.Index;
 
     public ref readonly Layer LayerOf(in Entry entry) => ref Layers[entry.Rank.Layer];
 
@@ -95,3 +104,4 @@ sealed class DrawOrder<T>(ComponentRole role) where T : Component
         public bool IsMasked => Mask != null && Target == Mask.Target;
     }
 }
+
