@@ -11,7 +11,7 @@ static class Texts
     public const string Close = "close";
     public const string Back = "back";
     public const string Next = "next";
-    public const string Skip = "skip";
+    public const string Decline = "decline";
     public const string Later = "later";
     public const string NoThanks = "no_thanks";
     public const string Buy = "buy";

@@ -13,13 +13,13 @@ static class WheelLayout
         var message = Kit.Body(lines: 2);
         var spin = Kit.Button("wheel_spin");
         var watch = Kit.WatchButton(width: Size.Half + 30);
-        var decline = Kit.Button(Texts.Skip, Tone.Neutral, Size.Half);
+        var decline = Kit.Button(Texts.Decline, Tone.Neutral, Size.Half);
         var offer = Group(Kit.Panel(message, Row(decline, spin, watch)).Spaced(14).Sized(Size.Full + 60));
 
         var useTip = Kit.Body("wheel_use_now", lines: 2);
         var fullTip = Kit.Body("wheel_too_many", lines: 2);
         var use = Kit.Button(Texts.Use, width: Size.Half);
-        var drop = Kit.Button(Texts.Skip, Tone.Neutral, Size.Half);
+        var drop = Kit.Button(Texts.Decline, Tone.Neutral, Size.Half);
         var keep = Kit.Button("wheel_keep", Tone.Neutral, Size.Half);
         var ask = Group(Kit.Panel(useTip, fullTip, Row(drop, keep, use)).Spaced(14).Sized(Size.Full + 60));
 

@@ -11,7 +11,7 @@ static class UfoGemLayout
         var title = Kit.Title();
         var gems = Kit.Number(Size.Hero);
         var ok = Kit.Button();
-        var plain = Kit.Button(view == UIView.Daily_Reward ? Texts.Claim : Texts.Skip, Tone.Neutral, Size.Half);
+        var plain = Kit.Button(view == UIView.Daily_Reward ? Texts.Claim : Texts.Decline, Tone.Neutral, Size.Half);
         var watch = Kit.WatchButton(width: Size.Half);
         var choice = Row(plain, watch);
 
