@@ -6,9 +6,9 @@ public sealed partial class Node
     // it with the current tick; a layout that has just been made takes a tick of its own, so only later stamps make it
     // stale. Stamps rise towards the root, so a node that already bears the current tick has ancestors that bear it too,
     // and the walk stops there.
-    static int layoutTick = 1;
-    static int layoutsValidFrom;
-    int layoutStamp;
+    static long layoutTick = 1;
+    static long layoutsValidFrom;
+    long layoutStamp;
 
     /// <summary>
     /// Tells the layouts on and above this node that something on it that they measure has changed: its children or
@@ -24,8 +24,8 @@ public sealed partial class Node
     public static void InvalidateAllLayouts() => layoutsValidFrom = ++layoutTick;
 
     /// <summary>A mark for a layout of this branch that has just been made, for <see cref="LayoutChangedSince"/>.</summary>
-    public static int MarkLayout() => layoutTick++;
+    public static long MarkLayout() => layoutTick++;
 
     /// <summary>Whether anything that a layout of this branch measures may have changed since it took <paramref name="mark"/>.</summary>
-    public bool LayoutChangedSince(int mark) => layoutStamp > mark || mark < layoutsValidFrom;
+    public bool LayoutChangedSince(long mark) => layoutStamp > mark || mark < layoutsValidFrom;
 }

@@ -20,7 +20,7 @@ sealed class Box(BoxFlow flow) : UIWidget
     int arrangedInFrame = -1;
 
     // Taken when it last laid out: until something on or below its node changes, the places stand.
-    int arrangedMark = -1;
+    long arrangedMark = -1;
 
     public float Gap
     {
