@@ -48,19 +48,19 @@ sealed unsafe class BloomPass(GL gl)
         // A software renderer would shade each pass over all of the copy and wait for each before the next can read
         // it: the copy is read back once and blurred here, where only what lies near something bright is worked out.
         var copied = lit.Software && !BlursOnTheDriver ? lit.ReadBack(first) : default;
-        if (lit.Software && !BlursOnTheDriver && GlowBlur.IsSparse(copied, settings.Threshold))
+        if (lit.Software && !BlursOnTheDriver && blurred.FindBright(copied, settings.Threshold))
         {
             if (ahead != null)
             {
                 // Each round reaches a step and a texel either way along the rows, then along the columns.
                 int Reach(float offset, int length) => rounds * ((int)MathF.Ceiling(MathF.Abs(offset) * length) + 2);
-                reach.Find(copied, small.Width, small.Height, surface, GlowBlur.Least(settings.Threshold), Reach(step.X, small.Width), Reach(step.Y, small.Height));
+                reach.Find(copied, blurred.Bright, small.Width, small.Height, surface, GlowBlur.Least(settings.Threshold), Reach(step.X, small.Width), Reach(step.Y, small.Height));
                 ahead(reach);
             }
             var glowing = blurred.Blur(copied, small.Width, small.Height, step, settings);
             BlurredHere++;
             // The rectangles are found before the upload, which waits for what was drawn ahead to be shaded.
-            var gathered = lit.Gather(glowing, small.Width, small.Height);
+            var gathered = lit.Gather(blurred.Lit, small.Width, small.Height);
             first.Upload(glowing, small, spare: false);
             if (gathered)
                 lit.LayBackGathered(first, surface);

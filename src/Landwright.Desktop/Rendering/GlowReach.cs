@@ -21,21 +21,23 @@ sealed class GlowReach
     bool topRowFirst;
 
     /// <summary>
-    /// Marks the blocks that the glow can reach from the copy's texels past <paramref name="least"/>, within the
-    /// given number of texels along the rows and the columns, and one more, which the laying back filters from.
+    /// Marks the blocks that the glow can reach from the copy's texels past <paramref name="least"/>, among those
+    /// listed, within the given number of texels along the rows and the columns, and one more, which the laying back
+    /// filters from.
     /// </summary>
-    public void Find(ReadOnlySpan<byte> copy, int copyWidth, int copyHeight, Surface surface, int least, int across, int down)
+    public void Find(ReadOnlySpan<byte> copy, ReadOnlySpan<int> texels, int copyWidth, int copyHeight, Surface surface, int least, int across, int down)
     {
         (width, height, area, topRowFirst) = (copyWidth, copyHeight, surface.Area, surface.TopRowFirst);
         (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
         if (blocks.Length < columns * rows)
             blocks = new bool[columns * rows];
         Array.Clear(blocks, 0, columns * rows);
-        for (var at = 0; at < width * height * 4; at += 4)
+        foreach (var texel in texels)
         {
+            var at = texel * 4;
             if (copy[at] <= least && copy[at + 1] <= least && copy[at + 2] <= least)
                 continue;
-            var (x, y) = (at / 4 % width, at / 4 / width);
+            var (x, y) = (texel % width, texel / width);
             MarkTexels(x - across - 1, y - down - 1, x + across + 1, y + down + 1);
         }
     }
