@@ -16,19 +16,46 @@ sealed class GlowReach
     const float Margin = 2;
 
     bool[] blocks = [];
+
+    // The texels over which each quad measured lies, as its left, bottom, right and top.
+    int[] boxes = [];
     int width, height, columns, rows;
     PixelRect area;
     bool topRowFirst;
+
+    /// <summary>Sets the size of the copy and the surface that it is copied from.</summary>
+    public void Place(int copyWidth, int copyHeight, Surface surface)
+    {
+        (width, height, area, topRowFirst) = (copyWidth, copyHeight, surface.Area, surface.TopRowFirst);
+        (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
+    }
+
+    /// <summary>
+    /// Works out, while the picture is still being drawn, over which texels of the copy each of the quads lies, for
+    /// <see cref="Touches(int)"/> and <see cref="HoldBack(int)"/> to ask by the quad's place among them.
+    /// </summary>
+    public void Measure(ReadOnlySpan<Vertex> vertices)
+    {
+        var count = vertices.Length / 4;
+        if (boxes.Length < count * 4)
+            boxes = new int[Math.Max(count * 4, boxes.Length * 2)];
+        for (var quad = 0; quad < count; quad++)
+            (boxes[quad * 4], boxes[quad * 4 + 1], boxes[quad * 4 + 2], boxes[quad * 4 + 3]) = TexelsOf(vertices.Slice(quad * 4, 4));
+    }
+
+    /// <summary>As <see cref="Touches(ReadOnlySpan{Vertex})"/>, for a quad measured.</summary>
+    public bool Touches(int quad) => Touches(boxes[quad * 4], boxes[quad * 4 + 1], boxes[quad * 4 + 2], boxes[quad * 4 + 3]);
+
+    /// <summary>As <see cref="HoldBack(ReadOnlySpan{Vertex})"/>, for a quad measured.</summary>
+    public void HoldBack(int quad) => MarkTexels(boxes[quad * 4], boxes[quad * 4 + 1], boxes[quad * 4 + 2], boxes[quad * 4 + 3]);
 
     /// <summary>
     /// Marks the blocks that the glow can reach from the copy's texels past <paramref name="least"/>, among those
     /// listed, within the given number of texels along the rows and the columns, and one more, which the laying back
     /// filters from.
     /// </summary>
-    public void Find(ReadOnlySpan<byte> copy, ReadOnlySpan<int> texels, int copyWidth, int copyHeight, Surface surface, int least, int across, int down)
+    public void Find(ReadOnlySpan<byte> copy, ReadOnlySpan<int> texels, int least, int across, int down)
     {
-        (width, height, area, topRowFirst) = (copyWidth, copyHeight, surface.Area, surface.TopRowFirst);
-        (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
         if (blocks.Length < columns * rows)
             blocks = new bool[columns * rows];
         Array.Clear(blocks, 0, columns * rows);
@@ -46,6 +73,11 @@ sealed class GlowReach
     public bool Touches(ReadOnlySpan<Vertex> corners)
     {
         var (left, bottom, right, top) = TexelsOf(corners);
+        return Touches(left, bottom, right, top);
+    }
+
+    bool Touches(int left, int bottom, int right, int top)
+    {
         for (var row = Math.Max(0, bottom / Side); row <= Math.Min(rows - 1, top / Side); row++)
         {
             for (var column = Math.Max(0, left / Side); column <= Math.Min(columns - 1, right / Side); column++)

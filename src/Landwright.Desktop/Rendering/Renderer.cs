@@ -58,7 +58,10 @@ sealed class Renderer : IDisposable
     // out, and the shading threads, which would wait for the glow, shade it meanwhile. The batches after the glow, up
     // to the next that is not of quads, have their quads placed anew in the list's copy: for each batch those drawn
     // ahead, then for each batch those held back, which follow the glow.
-    readonly Action<GlowReach> drawAhead;
+    readonly Action<GlowReach> drawAhead, measureAhead;
+
+    // Whether the quads after the glow were measured while the picture under it was shaded.
+    bool measuredAhead;
     DrawList? aheadList;
     Surface aheadSurface;
     int aheadFrom, aheadEnd;
@@ -75,7 +78,7 @@ sealed class Renderer : IDisposable
 
     public Renderer(GL gl, bool windowKeepsPicture = false)
     {
-        drawAhead = DrawAhead;
+        (drawAhead, measureAhead) = (DrawAhead, MeasureAhead);
         this.gl = gl;
         this.windowKeepsPicture = windowKeepsPicture;
         (textures, quads) = (new TextureCache(gl), new QuadPainter(gl));
@@ -127,7 +130,8 @@ sealed class Renderer : IDisposable
             else if (command.Kind == DrawCommandKind.Bloom)
             {
                 (aheadList, aheadSurface, aheadFrom, aheadEnd) = (list, surface, index + 1, index + 1);
-                DrawCalls += bloom.Apply(surface, command.Bloom, DrawsNothingAheadOfGlow ? null : drawAhead);
+                measuredAhead = false;
+                DrawCalls += bloom.Apply(surface, command.Bloom, DrawsNothingAheadOfGlow ? null : drawAhead, measureAhead);
                 aheadList = null;
                 if (aheadEnd > index + 1)
                 {
@@ -343,16 +347,33 @@ sealed class Renderer : IDisposable
         picture.ReadFirstLevelOnly(false);
     }
 
+    // The batches of quads that follow the glow one after another, up to the first that does not: the end of their
+    // commands, and their first quad and the quad after them.
+    (int End, int First, int Next) QuadsAfterGlow(DrawList list)
+    {
+        var commands = list.Commands;
+        var (end, first) = (aheadFrom, aheadFrom < commands.Length ? commands[aheadFrom].FirstQuad : 0);
+        var next = first;
+        while (end < commands.Length && commands[end].Kind == DrawCommandKind.Quads && commands[end].FirstQuad == next)
+            next += commands[end++].QuadCount;
+        return (end, first, next);
+    }
+
+    // Measures where the quads after the glow lie, while the picture under it is shaded.
+    void MeasureAhead(GlowReach reach)
+    {
+        var (_, first, next) = QuadsAfterGlow(aheadList!);
+        reach.Measure(aheadList!.Vertices.Slice(first * 4, (next - first) * 4));
+        measuredAhead = true;
+    }
+
     // Draws the quads after the glow that reach neither where it may add anything nor where a quad held back lies,
     // batch by batch, and hands them over; the others are held back for after the glow.
     void DrawAhead(GlowReach reach)
     {
         var (list, surface) = (aheadList!, aheadSurface);
         var commands = list.Commands;
-        var (end, first) = (aheadFrom, aheadFrom < commands.Length ? commands[aheadFrom].FirstQuad : 0);
-        var next = first;
-        while (end < commands.Length && commands[end].Kind == DrawCommandKind.Quads && commands[end].FirstQuad == next)
-            next += commands[end++].QuadCount;
+        var (end, first, next) = QuadsAfterGlow(list);
         var vertices = list.Vertices;
         if (drawnAhead.Length < next - first)
             drawnAhead = new bool[Math.Max(next - first, drawnAhead.Length * 2)];
@@ -360,9 +381,14 @@ sealed class Renderer : IDisposable
         for (var quad = first; quad < next; quad++)
         {
             var corners = vertices.Slice(quad * 4, 4);
-            var ahead = !reach.Touches(corners);
+            var ahead = measuredAhead ? !reach.Touches(quad - first) : !reach.Touches(corners);
             if (!ahead)
-                reach.HoldBack(corners);
+            {
+                if (measuredAhead)
+                    reach.HoldBack(quad - first);
+                else
+                    reach.HoldBack(corners);
+            }
             drawnAhead[quad - first] = ahead;
             any |= ahead;
         }
