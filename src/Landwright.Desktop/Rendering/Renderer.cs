@@ -62,6 +62,9 @@ sealed class Renderer : IDisposable
 
     // Whether the quads after the glow were measured while the picture under it was shaded.
     bool measuredAhead;
+
+    // How much of the area drawn ahead of a glow is passed on before it is handed over.
+    const float AheadHandedOver = 0.2f;
     DrawList? aheadList;
     Surface aheadSurface;
     int aheadFrom, aheadEnd;
@@ -419,8 +422,9 @@ sealed class Renderer : IDisposable
         DrawnAheadOfGlow += heldBack[end - aheadFrom].FirstQuad - first;
         quads.Replace(first, aheadVertices.AsSpan(first * 4, (next - first) * 4));
         surface.Bind(gl);
-        // Handed over once half of it is passed on, so that the threads begin on the panels while the words are.
-        handOverAfter = HalfTheArea(aheadVertices.AsSpan(0, heldBack[end - aheadFrom].FirstQuad * 4), first);
+        // The shading threads have nothing else to do: it is handed over once a fifth of it is passed on, so that they
+        // begin on the panels while the rest and the words are.
+        handOverAfter = PartOfTheArea(aheadVertices.AsSpan(0, heldBack[end - aheadFrom].FirstQuad * 4), first, AheadHandedOver);
         var batches = end - aheadFrom;
         for (var index = 0; index < batches; index++)
         {
@@ -586,7 +590,10 @@ sealed class Renderer : IDisposable
     }
 
     // How many of the quads, from the first, cover half of what all of them from there on cover.
-    static int HalfTheArea(ReadOnlySpan<Vertex> vertices, int from = 0)
+    static int HalfTheArea(ReadOnlySpan<Vertex> vertices, int from = 0) => PartOfTheArea(vertices, from, 0.5f);
+
+    // The quad after which the given part of the area of the quads from the first given is passed on.
+    static int PartOfTheArea(ReadOnlySpan<Vertex> vertices, int from, float part)
     {
         var total = 0f;
         for (var quad = from; quad * 4 < vertices.Length; quad++)
@@ -595,7 +602,7 @@ sealed class Renderer : IDisposable
         for (var quad = from; quad * 4 < vertices.Length; quad++)
         {
             covered += Shadings.AreaOf(vertices.Slice(quad * 4, 4));
-            if (covered >= total / 2)
+            if (covered >= total * part)
                 return quad + 1;
         }
         return vertices.Length / 4;
