@@ -74,6 +74,9 @@ sealed unsafe class BloomPass(GL gl)
                 lit.LayBackGathered(first, surface);
             else
                 Cover(surface, first, copy, default);
+            // The shading threads, which have shaded all that was handed to them while the upload waited, lay the glow
+            // while what follows it is passed on.
+            gl.Flush();
             return 1;
         }
 
