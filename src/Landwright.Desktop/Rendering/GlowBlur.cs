@@ -19,14 +19,17 @@ sealed unsafe class GlowBlur
     const int MostBright = 64;
 
     byte[] along = [], glow = [];
-    int[] lower = [], weights = [];
+
+    // Where the taps fall along the rows and along the columns, which stay the same from one glow to the next.
+    readonly Filtering alongRows = new(), alongColumns = new();
 
     // The texels of the copy from which something may glow, found before the blur, and those that a pass leaves lit,
     // which the next pass reads from, as indices of texels.
     int[] found = [], sources = [], lit = [];
     int foundCount, sourceCount, litCount;
 
-    // The texels that a pass works out, each once: a texel is marked with the pass's number when it is listed.
+    // The texels that a pass works out, each once, as its row above its place along the row: a texel is marked with
+    // the pass's number when it is listed.
     int[] chosen = [];
     ushort[] marks = [];
     ushort pass;
@@ -145,6 +148,37 @@ sealed unsafe class GlowBlur
 
     void TakeLitAsSources() => (sources, sourceCount, lit, litCount) = (lit, litCount, sources, 0);
 
+    // For each tap and texel along a row or a column, the two texels that the tap is filtered between and the weight,
+    // worked out again only when the length or the step changes; and how far from a texel its taps reach.
+    sealed class Filtering
+    {
+        int[] lower = [], weights = [];
+        int reach, length = -1;
+        float step;
+
+        public (int[] Lower, int[] Weights, int Reach) For(int length, float step, bool across)
+        {
+            if (length == this.length && step == this.step)
+                return (lower, weights, reach);
+            (this.length, this.step, reach) = (length, step, 0);
+            if (lower.Length < Taps.Length * length)
+                (lower, weights) = (new int[Taps.Length * length], new int[Taps.Length * length]);
+            for (var tap = 0; tap < Taps.Length; tap++)
+            {
+                for (var texel = 0; texel < length; texel++)
+                {
+                    var place = Place(texel, length, step * Taps[tap]);
+                    var (left, right) = (Math.Clamp(place >> 8, 0, length - 1), Math.Clamp((place >> 8) + 1, 0, length - 1));
+                    // Kept as the offsets of the two texels, in bytes along a row or in rows, and the weight.
+                    lower[tap * length + texel] = across ? left * 4 | (right - left) << 24 : left | (right - left) << 24;
+                    weights[tap * length + texel] = place & 255;
+                    reach = Math.Max(reach, Math.Abs((place >> 8) - texel) + 1);
+                }
+            }
+            return (lower, weights, reach);
+        }
+    }
+
     // Where a tap falls, in 256ths of a texel from the middle of the first texel, as the texture's filtering finds it
     // from the middle of a texel and the tap's offset, both from 0 to 1 across the copy.
     static int Place(int texel, int length, float offset)
@@ -160,21 +194,7 @@ sealed unsafe class GlowBlur
     void Pass(ReadOnlySpan<byte> from, Span<byte> to, int width, int height, bool across, float step, float threshold, float gain)
     {
         var length = across ? width : height;
-        if (lower.Length < Taps.Length * length)
-            (lower, weights) = (new int[Taps.Length * length], new int[Taps.Length * length]);
-        var reach = 0;
-        for (var tap = 0; tap < Taps.Length; tap++)
-        {
-            for (var texel = 0; texel < length; texel++)
-            {
-                var place = Place(texel, length, step * Taps[tap]);
-                var (left, right) = (Math.Clamp(place >> 8, 0, length - 1), Math.Clamp((place >> 8) + 1, 0, length - 1));
-                // Kept as the offsets of the two texels, in bytes along a row or in rows, and the weight.
-                lower[tap * length + texel] = across ? left * 4 | (right - left) << 24 : left | (right - left) << 24;
-                weights[tap * length + texel] = place & 255;
-                reach = Math.Max(reach, Math.Abs((place >> 8) - texel) + 1);
-            }
-        }
+        var (lower, weights, reach) = (across ? alongRows : alongColumns).For(length, step, across);
         // A filtered value lies between its two texels, so a tap adds something only where one of them is past the
         // threshold.
         for (var value = 0; value < 256; value++)
@@ -184,7 +204,6 @@ sealed unsafe class GlowBlur
             least++;
         to.Clear();
         var count = Choose(from, width, height, across, reach, least);
-        Span<float> red = stackalloc float[5], green = stackalloc float[5], blue = stackalloc float[5];
         var pitch = width * 4;
         fixed (byte* source = from, target = to)
         fixed (int* first = lower, weight = weights, texels = chosen)
@@ -192,36 +211,42 @@ sealed unsafe class GlowBlur
         {
             for (var index = 0; index < count; index++)
             {
-                var place = texels[index];
-                var (texel, row) = (place % width, place / width);
+                var (texel, row) = (texels[index] & 0xFFFF, texels[index] >> 16);
+                var place = row * width + texel;
                 byte* start = source + row * pitch, into = target + place * 4;
-                var any = false;
-                for (var tap = 0; tap < 5; tap++)
-                {
-                    var at = tap * length + (across ? texel : row);
-                    var (offset, w) = (first[at], weight[at]);
-                    byte* a = across ? start + (offset & 0xFF_FFFF) : source + (offset & 0xFF_FFFF) * pitch + texel * 4;
-                    byte* b = a + (offset >> 24) * (across ? 4 : pitch);
-                    if (!Past(a, least) && !Past(b, least))
-                    {
-                        red[tap] = green[tap] = blue[tap] = 0;
-                        continue;
-                    }
-                    any = true;
-                    red[tap] = past[a[0] + (((b[0] - a[0]) * w + 128) >> 8)];
-                    green[tap] = past[a[1] + (((b[1] - a[1]) * w + 128) >> 8)];
-                    blue[tap] = past[a[2] + (((b[2] - a[2]) * w + 128) >> 8)];
-                }
+                var (any, along) = (false, across ? texel : row);
+                var middle = Tap(source, start, first[along], weight[along], pitch, texel, across, past, least, ref any);
+                var nearBefore = Tap(source, start, first[length + along], weight[length + along], pitch, texel, across, past, least, ref any);
+                var nearAfter = Tap(source, start, first[2 * length + along], weight[2 * length + along], pitch, texel, across, past, least, ref any);
+                var farBefore = Tap(source, start, first[3 * length + along], weight[3 * length + along], pitch, texel, across, past, least, ref any);
+                var farAfter = Tap(source, start, first[4 * length + along], weight[4 * length + along], pitch, texel, across, past, least, ref any);
                 if (!any)
                     continue;
-                into[0] = Quantise(red, gain);
-                into[1] = Quantise(green, gain);
-                into[2] = Quantise(blue, gain);
-                into[3] = 0;
-                if (*(uint*)into != 0)
+                var sum = middle * 0.3f + (nearBefore + nearAfter) * 0.23f + (farBefore + farAfter) * 0.12f;
+                var shades = Vector128.Min(Vector128.Max(Vector128.ConvertToInt32(sum * gain * 255 + Vector128.Create(0.5f)), Vector128<int>.Zero), Vector128.Create(255));
+                var packed = (uint)shades[0] | (uint)shades[1] << 8 | (uint)shades[2] << 16;
+                *(uint*)into = packed;
+                if (packed != 0)
                     Add(ref lit, ref litCount, place);
             }
         }
+    }
+
+    // The three channels of a tap side by side, each filtered and weighed as alone; nothing where neither texel that
+    // it is filtered between is past the least that adds anything.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<float> Tap(byte* source, byte* start, int offset, int w, int pitch, int texel, bool across, float* past, int least, ref bool any)
+    {
+        byte* a = across ? start + (offset & 0xFF_FFFF) : source + (offset & 0xFF_FFFF) * pitch + texel * 4;
+        byte* b = a + (offset >> 24) * (across ? 4 : pitch);
+        if (!Past(a, least) && !Past(b, least))
+            return Vector128<float>.Zero;
+        any = true;
+        return Vector128.Create(
+            past[a[0] + (((b[0] - a[0]) * w + 128) >> 8)],
+            past[a[1] + (((b[1] - a[1]) * w + 128) >> 8)],
+            past[a[2] + (((b[2] - a[2]) * w + 128) >> 8)],
+            0);
     }
 
     // Lists the texels within reach, along the pass's way, of a source past the least that adds nothing.
@@ -242,33 +267,26 @@ sealed unsafe class GlowBlur
             if (across)
             {
                 for (var near = Math.Max(0, texel - reach); near <= Math.Min(width - 1, texel + reach); near++)
-                    Choose(row * width + near, ref count);
+                    Choose(row * width + near, row << 16 | near, ref count);
             }
             else
             {
                 for (var near = Math.Max(0, row - reach); near <= Math.Min(height - 1, row + reach); near++)
-                    Choose(near * width + texel, ref count);
+                    Choose(near * width + texel, near << 16 | texel, ref count);
             }
         }
         return count;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    void Choose(int place, ref int count)
+    void Choose(int place, int texelAndRow, ref int count)
     {
         if (marks[place] == pass)
             return;
         marks[place] = pass;
-        Add(ref chosen, ref count, place);
+        Add(ref chosen, ref count, texelAndRow);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static bool Past(byte* texel, int least) => texel[0] > least || texel[1] > least || texel[2] > least;
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static byte Quantise(Span<float> taps, float gain)
-    {
-        var sum = taps[0] * 0.3f + (taps[1] + taps[2]) * 0.23f + (taps[3] + taps[4]) * 0.12f;
-        return (byte)Math.Clamp((int)(sum * gain * 255 + 0.5f), 0, 255);
-    }
 }
