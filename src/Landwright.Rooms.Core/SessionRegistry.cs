@@ -59,7 +59,7 @@ public sealed class SessionRegistry(Func<int, byte[]>? randomBytes = null)
         previous = 0;
         if (!users.TryGetValue(userId, out var known) || secret.Length is 0 or > RoomLimits.SecretBytes)
             return false;
-        if (!Sha256.FixedTimeEquals(known.SecretHash, Hash(secret)))
+        if (!ConstantTime.Equal(known.SecretHash, Hash(secret)))
             return false;
         previous = known.Session;
         return true;

@@ -84,16 +84,4 @@ public static class Sha256
         state[6] += g;
         state[7] += h;
     }
-
-    /// <summary>Whether two spans hold the same bytes, in a time that depends only on their lengths.</summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining | System.Runtime.CompilerServices.MethodImplOptions.NoOptimization)]
-    public static bool FixedTimeEquals(ReadOnlySpan<byte> left, ReadOnlySpan<byte> right)
-    {
-        if (left.Length != right.Length)
-            return false;
-        var difference = 0;
-        for (var i = 0; i < left.Length; i++)
-            difference |= left[i] ^ right[i];
-        return difference == 0;
-    }
 }

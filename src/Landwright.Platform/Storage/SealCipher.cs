@@ -46,7 +46,7 @@ sealed class SealCipher
         Check(nonce, cipher.Length, plain.Length, tag);
         Span<byte> expected = stackalloc byte[TagSize];
         TagOf(nonce, cipher, expected);
-        if (!Sha256.FixedTimeEquals(expected, tag))
+        if (!ConstantTime.Equal(expected, tag))
             return false;
         Counter(nonce, cipher, plain);
         return true;

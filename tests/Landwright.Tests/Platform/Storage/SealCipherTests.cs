@@ -75,9 +75,9 @@ public sealed class SealCipherTests : PlatformTest
             var data = Bytes(random, length);
             Assert.Equal(SHA256.HashData(data), Sha256.HashData(data));
         }
-        Assert.True(Sha256.FixedTimeEquals([1, 2, 3], [1, 2, 3]));
-        Assert.False(Sha256.FixedTimeEquals([1, 2, 3], [1, 2, 4]));
-        Assert.False(Sha256.FixedTimeEquals([1, 2, 3], [1, 2]));
+        Assert.True(ConstantTime.Equal([1, 2, 3], [1, 2, 3]));
+        Assert.False(ConstantTime.Equal([1, 2, 3], [1, 2, 4]));
+        Assert.False(ConstantTime.Equal([1, 2, 3], [1, 2]));
     }
 
     static byte[] Bytes(Random random, int count)
