@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Landwright.Rooms.Core;
@@ -60,7 +59,7 @@ public sealed class SessionRegistry(Func<int, byte[]>? randomBytes = null)
         previous = 0;
         if (!users.TryGetValue(userId, out var known) || secret.Length is 0 or > RoomLimits.SecretBytes)
             return false;
-        if (!CryptographicOperations.FixedTimeEquals(known.SecretHash, Hash(secret)))
+        if (!ConstantTime.Equal(known.SecretHash, Hash(secret)))
             return false;
         previous = known.Session;
         return true;
@@ -76,7 +75,7 @@ public sealed class SessionRegistry(Func<int, byte[]>? randomBytes = null)
         }
     }
 
-    byte[] Bytes(int count) => randomBytes?.Invoke(count) ?? RandomNumberGenerator.GetBytes(count);
+    byte[] Bytes(int count) => randomBytes?.Invoke(count) ?? SystemRandom.GetBytes(count);
 
-    static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+    static byte[] Hash(string secret) => Sha256.HashData(Encoding.UTF8.GetBytes(secret));
 }

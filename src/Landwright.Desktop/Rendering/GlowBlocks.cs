@@ -80,6 +80,18 @@ sealed unsafe class GlowBlocks(GL gl)
         return Gather(width, height, columns, rows);
     }
 
+    /// <summary>As <see cref="Gather(ReadOnlySpan{byte}, int, int)"/>, from the glow's texels that are not black, as indices of texels.</summary>
+    public bool Gather(ReadOnlySpan<int> litTexels, int width, int height)
+    {
+        var (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
+        if (litBlocks.Length < columns * rows)
+            litBlocks = new bool[columns * rows];
+        Array.Clear(litBlocks, 0, columns * rows);
+        foreach (var texel in litTexels)
+            MarkAround(texel % width, texel / width, columns, rows);
+        return Gather(width, height, columns, rows);
+    }
+
     /// <summary>Adds the glow to the surface over the rectangles last gathered, blending as set.</summary>
     public void LayBackGathered(GpuTexture glow, Surface surface)
     {
@@ -120,14 +132,18 @@ sealed unsafe class GlowBlocks(GL gl)
             var row = words.Slice(y * width, width);
             for (var x = 0; x < width; x++)
             {
-                if ((row[x] & 0x00FF_FFFF) == 0)
-                    continue;
-                for (var blockRow = Math.Max(0, (y - 1) / Side); blockRow <= Math.Min(rows - 1, (y + 1) / Side); blockRow++)
-                {
-                    for (var column = Math.Max(0, (x - 1) / Side); column <= Math.Min(columns - 1, (x + 1) / Side); column++)
-                        litBlocks[blockRow * columns + column] = true;
-                }
+                if ((row[x] & 0x00FF_FFFF) != 0)
+                    MarkAround(x, y, columns, rows);
             }
+        }
+    }
+
+    void MarkAround(int x, int y, int columns, int rows)
+    {
+        for (var blockRow = Math.Max(0, (y - 1) / Side); blockRow <= Math.Min(rows - 1, (y + 1) / Side); blockRow++)
+        {
+            for (var column = Math.Max(0, (x - 1) / Side); column <= Math.Min(columns - 1, (x + 1) / Side); column++)
+                litBlocks[blockRow * columns + column] = true;
         }
     }
 

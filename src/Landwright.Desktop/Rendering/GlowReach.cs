@@ -16,26 +16,55 @@ sealed class GlowReach
     const float Margin = 2;
 
     bool[] blocks = [];
+
+    // The texels over which each quad measured lies, as its left, bottom, right and top.
+    int[] boxes = [];
     int width, height, columns, rows;
     PixelRect area;
     bool topRowFirst;
 
-    /// <summary>
-    /// Marks the blocks that the glow can reach from the copy's texels past <paramref name="least"/>, within the
-    /// given number of texels along the rows and the columns, and one more, which the laying back filters from.
-    /// </summary>
-    public void Find(ReadOnlySpan<byte> copy, int copyWidth, int copyHeight, Surface surface, int least, int across, int down)
+    /// <summary>Sets the size of the copy and the surface that it is copied from.</summary>
+    public void Place(int copyWidth, int copyHeight, Surface surface)
     {
         (width, height, area, topRowFirst) = (copyWidth, copyHeight, surface.Area, surface.TopRowFirst);
         (columns, rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
+    }
+
+    /// <summary>
+    /// Works out, while the picture is still being drawn, over which texels of the copy each of the quads lies, for
+    /// <see cref="Touches(int)"/> and <see cref="HoldBack(int)"/> to ask by the quad's place among them.
+    /// </summary>
+    public void Measure(ReadOnlySpan<Vertex> vertices)
+    {
+        var count = vertices.Length / 4;
+        if (boxes.Length < count * 4)
+            boxes = new int[Math.Max(count * 4, boxes.Length * 2)];
+        for (var quad = 0; quad < count; quad++)
+            (boxes[quad * 4], boxes[quad * 4 + 1], boxes[quad * 4 + 2], boxes[quad * 4 + 3]) = TexelsOf(vertices.Slice(quad * 4, 4));
+    }
+
+    /// <summary>As <see cref="Touches(ReadOnlySpan{Vertex})"/>, for a quad measured.</summary>
+    public bool Touches(int quad) => Touches(boxes[quad * 4], boxes[quad * 4 + 1], boxes[quad * 4 + 2], boxes[quad * 4 + 3]);
+
+    /// <summary>As <see cref="HoldBack(ReadOnlySpan{Vertex})"/>, for a quad measured.</summary>
+    public void HoldBack(int quad) => MarkTexels(boxes[quad * 4], boxes[quad * 4 + 1], boxes[quad * 4 + 2], boxes[quad * 4 + 3]);
+
+    /// <summary>
+    /// Marks the blocks that the glow can reach from the copy's texels past <paramref name="least"/>, among those
+    /// listed, within the given number of texels along the rows and the columns, and one more, which the laying back
+    /// filters from.
+    /// </summary>
+    public void Find(ReadOnlySpan<byte> copy, ReadOnlySpan<int> texels, int least, int across, int down)
+    {
         if (blocks.Length < columns * rows)
             blocks = new bool[columns * rows];
         Array.Clear(blocks, 0, columns * rows);
-        for (var at = 0; at < width * height * 4; at += 4)
+        foreach (var texel in texels)
         {
+            var at = texel * 4;
             if (copy[at] <= least && copy[at + 1] <= least && copy[at + 2] <= least)
                 continue;
-            var (x, y) = (at / 4 % width, at / 4 / width);
+            var (x, y) = (texel % width, texel / width);
             MarkTexels(x - across - 1, y - down - 1, x + across + 1, y + down + 1);
         }
     }
@@ -44,6 +73,11 @@ sealed class GlowReach
     public bool Touches(ReadOnlySpan<Vertex> corners)
     {
         var (left, bottom, right, top) = TexelsOf(corners);
+        return Touches(left, bottom, right, top);
+    }
+
+    bool Touches(int left, int bottom, int right, int top)
+    {
         for (var row = Math.Max(0, bottom / Side); row <= Math.Min(rows - 1, top / Side); row++)
         {
             for (var column = Math.Max(0, left / Side); column <= Math.Min(columns - 1, right / Side); column++)

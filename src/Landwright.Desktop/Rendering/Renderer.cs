@@ -58,7 +58,13 @@ sealed class Renderer : IDisposable
     // out, and the shading threads, which would wait for the glow, shade it meanwhile. The batches after the glow, up
     // to the next that is not of quads, have their quads placed anew in the list's copy: for each batch those drawn
     // ahead, then for each batch those held back, which follow the glow.
-    readonly Action<GlowReach> drawAhead;
+    readonly Action<GlowReach> drawAhead, measureAhead;
+
+    // Whether the quads after the glow were measured while the picture under it was shaded.
+    bool measuredAhead;
+
+    // How much of the area drawn ahead of a glow is passed on before it is handed over.
+    const float AheadHandedOver = 0.2f;
     DrawList? aheadList;
     Surface aheadSurface;
     int aheadFrom, aheadEnd;
@@ -75,7 +81,7 @@ sealed class Renderer : IDisposable
 
     public Renderer(GL gl, bool windowKeepsPicture = false)
     {
-        drawAhead = DrawAhead;
+        (drawAhead, measureAhead) = (DrawAhead, MeasureAhead);
         this.gl = gl;
         this.windowKeepsPicture = windowKeepsPicture;
         (textures, quads) = (new TextureCache(gl), new QuadPainter(gl));
@@ -127,7 +133,8 @@ sealed class Renderer : IDisposable
             else if (command.Kind == DrawCommandKind.Bloom)
             {
                 (aheadList, aheadSurface, aheadFrom, aheadEnd) = (list, surface, index + 1, index + 1);
-                DrawCalls += bloom.Apply(surface, command.Bloom, DrawsNothingAheadOfGlow ? null : drawAhead);
+                measuredAhead = false;
+                DrawCalls += bloom.Apply(surface, command.Bloom, DrawsNothingAheadOfGlow ? null : drawAhead, measureAhead);
                 aheadList = null;
                 if (aheadEnd > index + 1)
                 {
@@ -343,16 +350,33 @@ sealed class Renderer : IDisposable
         picture.ReadFirstLevelOnly(false);
     }
 
+    // The batches of quads that follow the glow one after another, up to the first that does not: the end of their
+    // commands, and their first quad and the quad after them.
+    (int End, int First, int Next) QuadsAfterGlow(DrawList list)
+    {
+        var commands = list.Commands;
+        var (end, first) = (aheadFrom, aheadFrom < commands.Length ? commands[aheadFrom].FirstQuad : 0);
+        var next = first;
+        while (end < commands.Length && commands[end].Kind == DrawCommandKind.Quads && commands[end].FirstQuad == next)
+            next += commands[end++].QuadCount;
+        return (end, first, next);
+    }
+
+    // Measures where the quads after the glow lie, while the picture under it is shaded.
+    void MeasureAhead(GlowReach reach)
+    {
+        var (_, first, next) = QuadsAfterGlow(aheadList!);
+        reach.Measure(aheadList!.Vertices.Slice(first * 4, (next - first) * 4));
+        measuredAhead = true;
+    }
+
     // Draws the quads after the glow that reach neither where it may add anything nor where a quad held back lies,
     // batch by batch, and hands them over; the others are held back for after the glow.
     void DrawAhead(GlowReach reach)
     {
         var (list, surface) = (aheadList!, aheadSurface);
         var commands = list.Commands;
-        var (end, first) = (aheadFrom, aheadFrom < commands.Length ? commands[aheadFrom].FirstQuad : 0);
-        var next = first;
-        while (end < commands.Length && commands[end].Kind == DrawCommandKind.Quads && commands[end].FirstQuad == next)
-            next += commands[end++].QuadCount;
+        var (end, first, next) = QuadsAfterGlow(list);
         var vertices = list.Vertices;
         if (drawnAhead.Length < next - first)
             drawnAhead = new bool[Math.Max(next - first, drawnAhead.Length * 2)];
@@ -360,9 +384,14 @@ sealed class Renderer : IDisposable
         for (var quad = first; quad < next; quad++)
         {
             var corners = vertices.Slice(quad * 4, 4);
-            var ahead = !reach.Touches(corners);
+            var ahead = measuredAhead ? !reach.Touches(quad - first) : !reach.Touches(corners);
             if (!ahead)
-                reach.HoldBack(corners);
+            {
+                if (measuredAhead)
+                    reach.HoldBack(quad - first);
+                else
+                    reach.HoldBack(corners);
+            }
             drawnAhead[quad - first] = ahead;
             any |= ahead;
         }
@@ -393,8 +422,9 @@ sealed class Renderer : IDisposable
         DrawnAheadOfGlow += heldBack[end - aheadFrom].FirstQuad - first;
         quads.Replace(first, aheadVertices.AsSpan(first * 4, (next - first) * 4));
         surface.Bind(gl);
-        // Handed over once half of it is passed on, so that the threads begin on the panels while the words are.
-        handOverAfter = HalfTheArea(aheadVertices.AsSpan(0, heldBack[end - aheadFrom].FirstQuad * 4), first);
+        // The shading threads have nothing else to do: it is handed over once a fifth of it is passed on, so that they
+        // begin on the panels while the rest and the words are.
+        handOverAfter = PartOfTheArea(aheadVertices.AsSpan(0, heldBack[end - aheadFrom].FirstQuad * 4), first, AheadHandedOver);
         var batches = end - aheadFrom;
         for (var index = 0; index < batches; index++)
         {
@@ -560,7 +590,10 @@ sealed class Renderer : IDisposable
     }
 
     // How many of the quads, from the first, cover half of what all of them from there on cover.
-    static int HalfTheArea(ReadOnlySpan<Vertex> vertices, int from = 0)
+    static int HalfTheArea(ReadOnlySpan<Vertex> vertices, int from = 0) => PartOfTheArea(vertices, from, 0.5f);
+
+    // The quad after which the given part of the area of the quads from the first given is passed on.
+    static int PartOfTheArea(ReadOnlySpan<Vertex> vertices, int from, float part)
     {
         var total = 0f;
         for (var quad = from; quad * 4 < vertices.Length; quad++)
@@ -569,7 +602,7 @@ sealed class Renderer : IDisposable
         for (var quad = from; quad * 4 < vertices.Length; quad++)
         {
             covered += Shadings.AreaOf(vertices.Slice(quad * 4, 4));
-            if (covered >= total / 2)
+            if (covered >= total * part)
                 return quad + 1;
         }
         return vertices.Length / 4;

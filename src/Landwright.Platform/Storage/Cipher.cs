@@ -1,19 +1,19 @@
 using System.Buffers;
 using System.Buffers.Text;
-using System.Security.Cryptography;
 using System.Text;
+using Landwright.Rooms.Core;
 
 namespace Landwright.Platform.Storage;
 
-/// <summary>Seals saved records with AES-GCM, so that a damaged or edited one is noticed.</summary>
+/// <summary>Seals saved records with AES-GCM (<see cref="SealCipher"/>), so that a damaged or edited one is noticed.</summary>
 public static class Cipher
 {
     const string KeySetting = "save_key";
-    const int NonceSize = 12;
-    const int TagSize = 16;
+    const int NonceSize = SealCipher.NonceSize;
+    const int TagSize = SealCipher.TagSize;
 
     // Opening a key hashes the password and prepares the cipher, so each thread keeps its last one.
-    [ThreadStatic] static AesGcm? opened;
+    [ThreadStatic] static SealCipher? opened;
     [ThreadStatic] static string? openedWith;
 
     /// <summary>Seals text under a password, by default the <c>save_key</c> setting.</summary>
@@ -59,9 +59,9 @@ public static class Cipher
     const int WarmUpRounds = 16;
 
     /// <summary>
-    /// Seals nothing, and encodes a long sample as a seal is encoded, on another thread. The first use of the system's
-    /// cryptography loads its library, a stall that would otherwise fall on the first save at the start; a fault there
-    /// is met again, and reported, by that save.
+    /// Seals nothing, and encodes a long sample as a seal is encoded, on another thread, so that the first save at the
+    /// start finds the cipher's tables made and the random source open; a fault there is met again, and reported, by
+    /// that save.
     /// </summary>
     public static Task Prepare() => Task.Run(static () =>
     {
@@ -82,11 +82,12 @@ public static class Cipher
             var box = Convert.FromBase64String(sealedText);
             if (box.Length < NonceSize + TagSize)
                 return false;
-            Open(password).Decrypt(Nonce(box), Body(box), Tag(box), Body(box));
+            if (!Open(password).TryDecrypt(Nonce(box), Body(box), Tag(box), Body(box)))
+                return false;
             text = Encoding.UTF8.GetString(Body(box));
             return true;
         }
-        catch (Exception exception) when (exception is FormatException or CryptographicException)
+        catch (FormatException)
         {
             return false;
         }
@@ -95,12 +96,12 @@ public static class Cipher
     static Span<byte> Seal(ReadOnlySpan<byte> plain, byte[] room, string? password)
     {
         var box = room.AsSpan(0, NonceSize + TagSize + plain.Length);
-        RandomNumberGenerator.Fill(Nonce(box));
+        SystemRandom.Fill(Nonce(box));
         Open(password).Encrypt(Nonce(box), plain, Body(box), Tag(box));
         return box;
     }
 
-    static AesGcm Open(string? password)
+    static SealCipher Open(string? password)
     {
         password ??= Settings.Get(KeySetting);
         // A launch refuses to begin without the key, so this is a host that forgot to check.
@@ -108,8 +109,7 @@ public static class Cipher
             throw new InvalidOperationException($"There is no {KeySetting} to seal records with.");
         if (opened == null || openedWith != password)
         {
-            opened?.Dispose();
-            opened = new(SHA256.HashData(Encoding.UTF8.GetBytes(password)), TagSize);
+            opened = new(Sha256.HashData(Encoding.UTF8.GetBytes(password)));
             openedWith = password;
         }
         return opened;

@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using Landwright.Rooms.Core;
 using System.Text;
 using System.Text.Json;
 
@@ -10,7 +10,7 @@ namespace Landwright.Platform.Storage;
 /// </summary>
 sealed class PrefsFile(string path, Disk disk)
 {
-    const int HeaderLength = SHA256.HashSizeInBytes * 2 + 1;
+    const int HeaderLength = Sha256.HashSizeInBytes * 2 + 1;
 
     static readonly JsonWriterOptions Layout = new() { Indented = true };
 
@@ -89,8 +89,8 @@ sealed class PrefsFile(string path, Disk disk)
             json.Reset(bytes);
         table.WriteTo(json);
         var file = bytes.Written;
-        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
-        SHA256.HashData(file[HeaderLength..], hash);
+        Span<byte> hash = stackalloc byte[Sha256.HashSizeInBytes];
+        Sha256.HashData(file[HeaderLength..], hash);
         Convert.TryToHexStringLower(hash, file, out _);
         file[HeaderLength - 1] = (byte)'\n';
         return file;
@@ -132,7 +132,7 @@ sealed class PrefsFile(string path, Disk disk)
         Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Exists(name));
 
     static byte[] HeaderOf(ReadOnlySpan<byte> body) =>
-        Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(body)) + "\n");
+        Encoding.ASCII.GetBytes(Convert.ToHexStringLower(Sha256.HashData(body)) + "\n");
 
     static bool IsIntact(ReadOnlySpan<byte> bytes) =>
         bytes.Length > HeaderLength && bytes.StartsWith(HeaderOf(bytes[HeaderLength..]));

@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using Landwright.Rooms.Core;
 using System.Text;
 
 namespace Landwright.Platform.Storage;
@@ -62,5 +62,5 @@ public static class PackCache
     }
 
     static string FileOf(string url, int version) =>
-        Path.Combine(Folder, $"{Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(url)))}-{version}");
+        Path.Combine(Folder, $"{Convert.ToHexString(Sha256.HashData(Encoding.UTF8.GetBytes(url)))}-{version}");
 }

@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -55,14 +55,41 @@ public static partial class PeerRecords
     /// <summary>A name that fits a label and carries no colour codes.</summary>
     public static string Name(string? name)
     {
-        var uncoded = ColourCode().Replace(name ?? "", "");
+        var uncoded = WithoutColourCodes(name ?? "");
         var plain = new string([.. uncoded.Where(letter => !char.IsControl(letter) && letter is not '[' and not ']')]);
         return string.Concat(TextElements(plain).Take(LongestName)).Trim();
     }
 
     /// <summary>A skin of that character: "s" and the character's number, an underscore and a number.</summary>
     public static bool IsSkinOf(string? skin, string character) =>
-        skin != null && SkinPattern().Match(skin) is { Success: true } match && match.Groups[1].Value == character[1..];
+        skin is ['s', >= '1' and <= '9', '_', >= '1' and <= '9'] or ['s', >= '1' and <= '9', '_', >= '1' and <= '9', >= '0' and <= '9']
+        && character.Length == 2 && character[1] == skin[1];
+
+    // A colour code is [RRGGBB], or [-] for the colour before. They are taken out from the left, and what their taking
+    // out brings together is not looked at again.
+    static string WithoutColourCodes(string text)
+    {
+        if (!text.Contains('['))
+            return text;
+        var kept = new StringBuilder(text.Length);
+        for (var at = 0; at < text.Length;)
+        {
+            var code = ColourCodeAt(text.AsSpan(at));
+            if (code == 0)
+                kept.Append(text[at++]);
+            at += code;
+        }
+        return kept.ToString();
+    }
+
+    static int ColourCodeAt(ReadOnlySpan<char> text) => text switch
+    {
+        ['[', '-', ']', ..] => 3,
+        ['[', _, _, _, _, _, _, ']', ..] when !text[1..7].ContainsAnyExcept(HexDigits) => 8,
+        _ => 0,
+    };
+
+    static readonly System.Buffers.SearchValues<char> HexDigits = System.Buffers.SearchValues.Create("0123456789ABCDEFabcdef");
 
     static List<string> TextElements(string text)
     {
@@ -87,10 +114,4 @@ public static partial class PeerRecords
         }
         return record != null;
     }
-
-    [GeneratedRegex(@"\[(?:[0-9A-Fa-f]{6}|-)\]")]
-    private static partial Regex ColourCode();
-
-    [GeneratedRegex(@"^s([1-9])_[1-9][0-9]?$")]
-    private static partial Regex SkinPattern();
 }

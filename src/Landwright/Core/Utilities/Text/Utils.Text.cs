@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Corvane;
 
@@ -37,7 +36,7 @@ public static partial class Utils
         var weight = 10000f;
         foreach (var part in version.Split('.'))
         {
-            if (!int.TryParse(Digits.Match(part).Value, out var number))
+            if (!int.TryParse(FirstDigits(part), out var number))
                 Log.Warning($"The version {version} has a part without a number.");
             sum += number * weight;
             weight /= 1000;
@@ -45,8 +44,17 @@ public static partial class Utils
         return sum;
     }
 
-    [GeneratedRegex(@"\d+")]
-    private static partial Regex Digits { get; }
+    // The first run of digits in a text, of any script, or nothing: a part in other digits is no number either.
+    static ReadOnlySpan<char> FirstDigits(string text)
+    {
+        var start = 0;
+        while (start < text.Length && !char.IsDigit(text[start]))
+            start++;
+        var end = start;
+        while (end < text.Length && char.IsDigit(text[end]))
+            end++;
+        return text.AsSpan(start, end - start);
+    }
 
     static (string Label, string Suffix) DescribeLanguage(string language) => language switch
     {
