@@ -19,6 +19,8 @@ public abstract class Component
         get;
         set
         {
+            if (field != value)
+                Node?.InvalidateLayout();
             field = value;
             SyncRunning();
         }
@@ -56,6 +58,9 @@ public abstract class Component
     protected virtual void OnDestroy() { }
 
     protected virtual void OnAppPause(bool paused) { }
+
+    /// <summary>Just before its node becomes active or inactive in the tree, whether or not it is enabled.</summary>
+    internal virtual void ActivityChanging() { }
 
     protected virtual void OnAppFocus(bool focused) { }
 

@@ -10,6 +10,9 @@ public sealed partial class Node
         get;
         set
         {
+            // Where a node stands changes the extent of its parent, not its own.
+            if (field != value)
+                Parent?.InvalidateLayout();
             field = value;
             InvalidateWorld();
         }
@@ -20,6 +23,9 @@ public sealed partial class Node
         get;
         set
         {
+            // Where a node stands changes the extent of its parent, not its own.
+            if (field != value)
+                Parent?.InvalidateLayout();
             field = value;
             InvalidateWorld();
         }
@@ -30,6 +36,9 @@ public sealed partial class Node
         get;
         set
         {
+            // Where a node stands changes the extent of its parent, not its own.
+            if (field != value)
+                Parent?.InvalidateLayout();
             field = value;
             InvalidateWorld();
         }

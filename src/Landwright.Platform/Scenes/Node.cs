@@ -60,6 +60,7 @@ public sealed partial class Node
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
             StructureVersion++;
+            Parent.InvalidateLayout();
         }
     }
 
@@ -74,6 +75,7 @@ public sealed partial class Node
         if (ActiveSelf == active || IsDestroyed)
             return;
         ActiveSelf = active;
+        InvalidateLayout();
         RefreshActivity();
     }
 
@@ -84,6 +86,7 @@ public sealed partial class Node
             throw new InvalidOperationException($"This {typeof(T).Name} is already on {component.Node.Path}.");
         component.Node = this;
         components.Add(component);
+        InvalidateLayout();
         component.CreateIfDue();
         component.SyncRunning();
         return component;
@@ -106,8 +109,10 @@ public sealed partial class Node
         if (stayInPlace)
             KeepPlacementUnder(parent);
         Parent?.children.Remove(this);
+        Parent?.InvalidateLayout();
         Parent = parent;
         parent.children.Add(this);
+        parent.InvalidateLayout();
         StructureVersion++;
         InvalidateWorld();
         RefreshActivity();
@@ -119,6 +124,7 @@ public sealed partial class Node
         if (IsDoomed || IsDestroyed)
             return;
         IsDoomed = true;
+        InvalidateLayout();
         StructureVersion++;
         Lifecycle.Doom(this);
     }
@@ -129,6 +135,7 @@ public sealed partial class Node
             return;
         SetActive(false);
         TearDown();
+        Parent?.InvalidateLayout();
         Parent?.children.Remove(this);
         Parent = null;
         StructureVersion++;
@@ -136,7 +143,11 @@ public sealed partial class Node
 
     public override string ToString() => Path;
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        InvalidateLayout();
+    }
 
     void TearDown()
     {
@@ -170,6 +181,7 @@ public sealed partial class Node
         {
             if (!active)
                 component.StopAllSteps();
+            component.ActivityChanging();
             Changed.Add(component);
         }
         foreach (var child in children)

@@ -28,6 +28,8 @@ public static class Localization
             Prefs.SetString(PreferenceKey, value);
             if (!changes)
                 return;
+            // Every label shapes its text for the language, so every layout measures anew.
+            Node.InvalidateAllLayouts();
             foreach (var listener in Delegate.EnumerateInvocationList(LanguageChanged))
                 Log.Guard(listener);
         }
@@ -57,5 +59,9 @@ public static class Localization
     public static string Format(string key, params object?[] arguments) =>
         string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
 
-    internal static void Reset() => (language, replacement) = (null, null);
+    internal static void Reset()
+    {
+        (language, replacement) = (null, null);
+        Node.InvalidateAllLayouts();
+    }
 }

@@ -44,7 +44,12 @@ public class UIWidget : UIElement
     public Vector2 Pivot
     {
         get => pivot ?? NaturalPivot;
-        set => pivot = value;
+        set
+        {
+            if (pivot != value)
+                InvalidateSize();
+            pivot = value;
+        }
     }
 
     /// <summary>Keeps the proportions that the widget has when this is set.</summary>
@@ -58,6 +63,7 @@ public class UIWidget : UIElement
                 Size = size;
             lockedAspect = size.X > 0 && size.Y > 0 ? size.X / size.Y : 1;
             field = value;
+            InvalidateSize();
         }
     }
 
@@ -92,9 +98,27 @@ public class UIWidget : UIElement
 
     internal int? GivenDepth { get; private set; }
 
-    protected float? GivenWidth { get; private set; }
+    protected float? GivenWidth
+    {
+        get;
+        private set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    }
 
-    protected float? GivenHeight { get; private set; }
+    protected float? GivenHeight
+    {
+        get;
+        private set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    }
 
     /// <summary>The size along each axis that has not been given one.</summary>
     protected virtual Vector2 NaturalSize => default;
@@ -118,6 +142,12 @@ public class UIWidget : UIElement
     public void d() => Log.Error(IsVisible.ToString());
 
     internal void RaisePaint(Painter painter) => Paint(painter);
+
+    /// <summary>
+    /// Tells the layouts above that the widget's rectangle may have changed. A widget whose natural size follows its own
+    /// state calls this whenever that state changes.
+    /// </summary>
+    protected virtual void InvalidateSize() => Node?.InvalidateLayout();
 
     /// <summary>Gives its quads, in its node's space and its own <see cref="Color"/>.</summary>
     protected virtual void Paint(Painter painter) { }

@@ -18,13 +18,40 @@ public abstract class Arranger : Component
     public event Action? Repositioned;
 
     /// <summary>The point of the whole arrangement that stands on the node.</summary>
-    public Vector2 Pivot { get; set; } = Pivots.TopLeft;
+    public Vector2 Pivot
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Node?.InvalidateLayout();
+            field = value;
+        }
+    } = Pivots.TopLeft;
 
     /// <summary>Whether inactive children give up their places.</summary>
-    public bool SkipsInactive { get; set; } = true;
+    public bool SkipsInactive
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Node?.InvalidateLayout();
+            field = value;
+        }
+    } = true;
 
     /// <summary>The order of the items; by default that of the children.</summary>
-    public Comparison<Node>? Sorting { get; set; }
+    public Comparison<Node>? Sorting
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Node?.InvalidateLayout();
+            field = value;
+        }
+    }
 
     /// <summary>The children that have a place, in order. The list is reused by the next call.</summary>
     public IReadOnlyList<Node> Items

@@ -18,12 +18,39 @@ public enum GridFlow
 /// </summary>
 public sealed class Grid : Arranger
 {
-    public GridFlow Flow { get; set; }
+    public GridFlow Flow
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Node?.InvalidateLayout();
+            field = value;
+        }
+    }
 
-    public Vector2 CellSize { get; set; } = new(100);
+    public Vector2 CellSize
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Node?.InvalidateLayout();
+            field = value;
+        }
+    } = new(100);
 
     /// <summary>Items in a row (or, flowing vertically, a column); 0 for no limit.</summary>
-    public int PerLine { get; set; }
+    public int PerLine
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Node?.InvalidateLayout();
+            field = value;
+        }
+    }
 
     /// <summary>The rectangle around all the cells.</summary>
     public Rect? CellExtent

@@ -27,11 +27,22 @@ public sealed partial class Label : UIWidget
             value ??= "";
             if (field != value && (GivenWidth == null || GivenHeight == null))
                 Node?.GetAbove<Table>()?.RepositionSoon();
+            if (field != value)
+                InvalidateSize();
             field = value;
         }
     }
 
-    public Font Font { get; set; } = Font.Default;
+    public Font Font
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    } = Font.Default;
 
     /// <summary>
     /// When set, the text is drawn from this font's picture instead of <see cref="Font"/>: a line to each row of the text,
@@ -44,27 +55,83 @@ public sealed partial class Label : UIWidget
         {
             if (field != value && (GivenWidth == null || GivenHeight == null))
                 Node?.GetAbove<Table>()?.RepositionSoon();
+            if (field != value)
+                InvalidateSize();
             field = value;
         }
     }
 
     /// <summary>The language that the text is written in, when it is not the one in use, such as a language's own name.</summary>
-    public string? Language { get; set; }
+    public string? Language
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    }
 
     /// <summary>The height of an em, in design units.</summary>
-    public float FontSize { get; set; } = 24;
+    public float FontSize
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    } = 24;
 
     /// <summary>Where the text sits in the rectangle (see <see cref="Pivots"/>); until set, at the pivot.</summary>
-    public Vector2? Alignment { get; set; }
+    public Vector2? Alignment
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    }
 
     /// <summary>Bounds the text as a width does, while the label stays only as wide as its text.</summary>
-    public float? MaxWidth { get; set; }
+    public float? MaxWidth
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    }
 
     /// <summary>Bounds the text as a height does, while the label stays only as high as its text.</summary>
-    public float? MaxHeight { get; set; }
+    public float? MaxHeight
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    }
 
     /// <summary>0 for no limit.</summary>
-    public int MaxLines { get; set; }
+    public int MaxLines
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    }
 
     /// <summary>
     /// Labels that show their words at one size, that at which the one that shrinks most fits, such as those of the
@@ -75,20 +142,49 @@ public sealed partial class Label : UIWidget
         get;
         set
         {
+            InvalidateSize();
             field?.Members.Remove(this);
             field = value;
             value?.Members.Add(this);
+            InvalidateSize();
         }
     }
 
     /// <summary>From one baseline to the next, in ems.</summary>
-    public float LineSpacing { get; set; } = 1.25f;
+    public float LineSpacing
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    } = 1.25f;
 
     /// <summary>Extra room after each letter, in ems.</summary>
-    public float LetterSpacing { get; set; } = 0.015f;
+    public float LetterSpacing
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    } = 0.015f;
 
     /// <summary>Whether colour codes are obeyed. Switch it off for what a player has typed.</summary>
-    public bool UsesMarkup { get; set; } = true;
+    public bool UsesMarkup
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    } = true;
 
     /// <summary>The colour of the outline and its drop; null for neither.</summary>
     public Color? Outline { get; set; }
@@ -140,6 +236,23 @@ public sealed partial class Label : UIWidget
     public Vector2 EndOfText => Origin + Block.End;
 
     protected override Vector2 NaturalSize => TextSize;
+
+    // Labels that share a size change with each other, and with the activity of each.
+    protected override void InvalidateSize()
+    {
+        base.InvalidateSize();
+        if (Evened is { } evened)
+        {
+            foreach (var member in evened.Members)
+                member.Node?.InvalidateLayout();
+        }
+    }
+
+    internal override void ActivityChanging()
+    {
+        if (Evened != null)
+            InvalidateSize();
+    }
 
     Vector2 Origin => Bounds.At(Alignment ?? Pivot);
 

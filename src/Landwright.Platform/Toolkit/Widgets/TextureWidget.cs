@@ -10,7 +10,11 @@ public sealed class TextureWidget : PictureWidget
     public Texture? Texture
     {
         get => whole?.Texture;
-        set => whole = value == null ? null : new AtlasSprite(value.Name, value);
+        set
+        {
+            whole = value == null ? null : new AtlasSprite(value.Name, value);
+            InvalidateSize();
+        }
     }
 
     protected override AtlasSprite? Shown => whole;

@@ -11,7 +11,7 @@ enum BoxFlow
 
 /// <summary>
 /// Lines up its node's children and, along any axis that has not been given a size, is as large as they are.
-/// It follows every change in their size and activity by itself.
+/// It follows every change in their size and activity by itself, and lays out again only after such a change.
 /// </summary>
 sealed class Box(BoxFlow flow) : UIWidget
 {
@@ -19,15 +19,54 @@ sealed class Box(BoxFlow flow) : UIWidget
     Vector2? measured;
     int arrangedInFrame = -1;
 
-    public float Gap { get; set; } = Scenes.Size.Gap;
+    // Taken when it last laid out: until something on or below its node changes, the places stand.
+    long arrangedMark = -1;
 
-    public Insets Padding { get; set; }
+    public float Gap
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    } = Scenes.Size.Gap;
+
+    public Insets Padding
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    }
 
     /// <summary>The least that it measures, however little it holds.</summary>
-    public Vector2 MinSize { get; set; }
+    public Vector2 MinSize
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    }
 
     /// <summary>Where children sit in any room that they do not fill; see <see cref="Pivots"/>.</summary>
-    public Vector2 Alignment { get; set; } = Pivots.Centre;
+    public Vector2 Alignment
+    {
+        get;
+        set
+        {
+            if (field != value)
+                InvalidateSize();
+            field = value;
+        }
+    } = Pivots.Centre;
 
     protected override Vector2 NaturalSize => Vector2.Max(MinSize, measured ?? Measure());
 
@@ -47,16 +86,19 @@ sealed class Box(BoxFlow flow) : UIWidget
         return this;
     }
 
-    /// <summary>Lays out at once, for code that needs the places before the frame ends.</summary>
+    /// <summary>Lays out at once, if anything has changed, for code that needs the places before the frame ends.</summary>
     public void Arrange()
     {
         arrangedInFrame = Clock.FrameCount;
+        if (!Node.LayoutChangedSince(arrangedMark))
+            return;
         var before = measured;
         Place(Measure() - Padding.BottomLeft - Padding.TopRight);
         for (var i = 0; i < Node.Children.Count; i++)
             Node.Children[i].Get<Pin>()?.Apply();
         if (measured != before)
             Node.Parent?.GetAbove<Table>()?.RepositionSoon();
+        arrangedMark = Node.MarkLayout();
     }
 
     protected override void OnEnable() => Arrange();
