@@ -26,6 +26,20 @@ public abstract class Component
         }
     } = true;
 
+    /// <summary>
+    /// Sets a property that the layouts on and above its node measure, and tells them when it changes, as a setter's
+    /// <c>set => Measured(ref field, value);</c>.
+    /// </summary>
+    protected void Measured<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+            MeasuredChanged();
+        field = value;
+    }
+
+    // A widget tells them that its size may have changed; any other component, that its node has.
+    private protected virtual void MeasuredChanged() => Node?.InvalidateLayout();
+
     /// <summary>Whether it is enabled, created and on a node that is active in the tree.</summary>
     public bool IsRunning { get; private set; }
 

@@ -18,40 +18,13 @@ public sealed class UIPanel : UIElement
     }
 
     /// <summary>The size of the window through which its content shows; null when it does not clip.</summary>
-    public Vector2? ClipSize
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Node?.InvalidateLayout();
-            field = value;
-        }
-    }
+    public Vector2? ClipSize { get; set => Measured(ref field, value); }
 
     /// <summary>The window's centre before any scrolling.</summary>
-    public Vector2 ClipCentre
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Node?.InvalidateLayout();
-            field = value;
-        }
-    }
+    public Vector2 ClipCentre { get; set => Measured(ref field, value); }
 
     /// <summary>How far scrolling has moved the window against the node.</summary>
-    public Vector2 ClipOffset
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Node?.InvalidateLayout();
-            field = value;
-        }
-    }
+    public Vector2 ClipOffset { get; set => Measured(ref field, value); }
 
     /// <summary>The width over which content fades out at the window's sides (x) and at its top and bottom (y).</summary>
     public Vector2 ClipSoftness { get; set; }

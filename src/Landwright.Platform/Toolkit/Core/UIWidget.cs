@@ -98,27 +98,9 @@ public class UIWidget : UIElement
 
     internal int? GivenDepth { get; private set; }
 
-    protected float? GivenWidth
-    {
-        get;
-        private set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    }
+    protected float? GivenWidth { get; private set => Measured(ref field, value); }
 
-    protected float? GivenHeight
-    {
-        get;
-        private set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    }
+    protected float? GivenHeight { get; private set => Measured(ref field, value); }
 
     /// <summary>The size along each axis that has not been given one.</summary>
     protected virtual Vector2 NaturalSize => default;
@@ -148,6 +130,8 @@ public class UIWidget : UIElement
     /// state calls this whenever that state changes.
     /// </summary>
     protected virtual void InvalidateSize() => Node?.InvalidateLayout();
+
+    private protected sealed override void MeasuredChanged() => InvalidateSize();
 
     /// <summary>Gives its quads, in its node's space and its own <see cref="Color"/>.</summary>
     protected virtual void Paint(Painter painter) { }

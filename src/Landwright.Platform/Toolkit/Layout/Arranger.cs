@@ -18,40 +18,13 @@ public abstract class Arranger : Component
     public event Action? Repositioned;
 
     /// <summary>The point of the whole arrangement that stands on the node.</summary>
-    public Vector2 Pivot
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Node?.InvalidateLayout();
-            field = value;
-        }
-    } = Pivots.TopLeft;
+    public Vector2 Pivot { get; set => Measured(ref field, value); } = Pivots.TopLeft;
 
     /// <summary>Whether inactive children give up their places.</summary>
-    public bool SkipsInactive
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Node?.InvalidateLayout();
-            field = value;
-        }
-    } = true;
+    public bool SkipsInactive { get; set => Measured(ref field, value); } = true;
 
     /// <summary>The order of the items; by default that of the children.</summary>
-    public Comparison<Node>? Sorting
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Node?.InvalidateLayout();
-            field = value;
-        }
-    }
+    public Comparison<Node>? Sorting { get; set => Measured(ref field, value); }
 
     /// <summary>The children that have a place, in order. The list is reused by the next call.</summary>
     public IReadOnlyList<Node> Items

@@ -18,39 +18,12 @@ public enum GridFlow
 /// </summary>
 public sealed class Grid : Arranger
 {
-    public GridFlow Flow
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Node?.InvalidateLayout();
-            field = value;
-        }
-    }
+    public GridFlow Flow { get; set => Measured(ref field, value); }
 
-    public Vector2 CellSize
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Node?.InvalidateLayout();
-            field = value;
-        }
-    } = new(100);
+    public Vector2 CellSize { get; set => Measured(ref field, value); } = new(100);
 
     /// <summary>Items in a row (or, flowing vertically, a column); 0 for no limit.</summary>
-    public int PerLine
-    {
-        get;
-        set
-        {
-            if (field != value)
-                Node?.InvalidateLayout();
-            field = value;
-        }
-    }
+    public int PerLine { get; set => Measured(ref field, value); }
 
     /// <summary>The rectangle around all the cells.</summary>
     public Rect? CellExtent

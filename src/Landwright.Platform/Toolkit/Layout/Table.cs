@@ -20,16 +20,7 @@ public sealed class Table : Arranger
     public Vector2 CellAlignment { get; set; } = Pivots.Centre;
 
     /// <summary>The size of the last layout.</summary>
-    public Vector2 Size
-    {
-        get;
-        private set
-        {
-            if (field != value)
-                Node?.InvalidateLayout();
-            field = value;
-        }
-    }
+    public Vector2 Size { get; private set => Measured(ref field, value); }
 
     protected override void Place(IReadOnlyList<Node> nodes)
     {

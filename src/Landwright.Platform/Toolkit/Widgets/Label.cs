@@ -27,22 +27,11 @@ public sealed partial class Label : UIWidget
             value ??= "";
             if (field != value && (GivenWidth == null || GivenHeight == null))
                 Node?.GetAbove<Table>()?.RepositionSoon();
-            if (field != value)
-                InvalidateSize();
-            field = value;
+            Measured(ref field, value);
         }
     }
 
-    public Font Font
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    } = Font.Default;
+    public Font Font { get; set => Measured(ref field, value); } = Font.Default;
 
     /// <summary>
     /// When set, the text is drawn from this font's picture instead of <see cref="Font"/>: a line to each row of the text,
@@ -55,83 +44,27 @@ public sealed partial class Label : UIWidget
         {
             if (field != value && (GivenWidth == null || GivenHeight == null))
                 Node?.GetAbove<Table>()?.RepositionSoon();
-            if (field != value)
-                InvalidateSize();
-            field = value;
+            Measured(ref field, value);
         }
     }
 
     /// <summary>The language that the text is written in, when it is not the one in use, such as a language's own name.</summary>
-    public string? Language
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    }
+    public string? Language { get; set => Measured(ref field, value); }
 
     /// <summary>The height of an em, in design units.</summary>
-    public float FontSize
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    } = 24;
+    public float FontSize { get; set => Measured(ref field, value); } = 24;
 
     /// <summary>Where the text sits in the rectangle (see <see cref="Pivots"/>); until set, at the pivot.</summary>
-    public Vector2? Alignment
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    }
+    public Vector2? Alignment { get; set => Measured(ref field, value); }
 
     /// <summary>Bounds the text as a width does, while the label stays only as wide as its text.</summary>
-    public float? MaxWidth
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    }
+    public float? MaxWidth { get; set => Measured(ref field, value); }
 
     /// <summary>Bounds the text as a height does, while the label stays only as high as its text.</summary>
-    public float? MaxHeight
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    }
+    public float? MaxHeight { get; set => Measured(ref field, value); }
 
     /// <summary>0 for no limit.</summary>
-    public int MaxLines
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    }
+    public int MaxLines { get; set => Measured(ref field, value); }
 
     /// <summary>
     /// Labels that show their words at one size, that at which the one that shrinks most fits, such as those of the
@@ -151,40 +84,13 @@ public sealed partial class Label : UIWidget
     }
 
     /// <summary>From one baseline to the next, in ems.</summary>
-    public float LineSpacing
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    } = 1.25f;
+    public float LineSpacing { get; set => Measured(ref field, value); } = 1.25f;
 
     /// <summary>Extra room after each letter, in ems.</summary>
-    public float LetterSpacing
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    } = 0.015f;
+    public float LetterSpacing { get; set => Measured(ref field, value); } = 0.015f;
 
     /// <summary>Whether colour codes are obeyed. Switch it off for what a player has typed.</summary>
-    public bool UsesMarkup
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    } = true;
+    public bool UsesMarkup { get; set => Measured(ref field, value); } = true;
 
     /// <summary>The colour of the outline and its drop; null for neither.</summary>
     public Color? Outline { get; set; }

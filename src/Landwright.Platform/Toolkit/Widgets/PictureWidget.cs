@@ -35,28 +35,10 @@ public enum IntoMargins
 public abstract class PictureWidget : UIWidget
 {
     /// <summary>Fits the picture inside the rectangle, centred and undistorted.</summary>
-    public bool KeepsAspect
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    }
+    public bool KeepsAspect { get; set => Measured(ref field, value); }
 
     /// <summary>Repeats the picture at its natural size, from the bottom left.</summary>
-    public bool Tiled
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    }
+    public bool Tiled { get; set => Measured(ref field, value); }
 
     /// <summary>Scales a sliced picture's border, and a tiled picture's tiles.</summary>
     public float DetailScale { get; set; } = 1;

@@ -8,16 +8,7 @@ public sealed class Sprite : PictureWidget
     public Sprite(AtlasSprite? picture) => Picture = picture;
 
     /// <summary>What it shows; null for nothing.</summary>
-    public AtlasSprite? Picture
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    }
+    public AtlasSprite? Picture { get; set => Measured(ref field, value); }
 
     /// <summary>The picture's name; empty for none. A name that no atlas has is a fault.</summary>
     public string SpriteName

@@ -22,51 +22,15 @@ sealed class Box(BoxFlow flow) : UIWidget
     // Taken when it last laid out: until something on or below its node changes, the places stand.
     long arrangedMark = -1;
 
-    public float Gap
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    } = Scenes.Size.Gap;
+    public float Gap { get; set => Measured(ref field, value); } = Scenes.Size.Gap;
 
-    public Insets Padding
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    }
+    public Insets Padding { get; set => Measured(ref field, value); }
 
     /// <summary>The least that it measures, however little it holds.</summary>
-    public Vector2 MinSize
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    }
+    public Vector2 MinSize { get; set => Measured(ref field, value); }
 
     /// <summary>Where children sit in any room that they do not fill; see <see cref="Pivots"/>.</summary>
-    public Vector2 Alignment
-    {
-        get;
-        set
-        {
-            if (field != value)
-                InvalidateSize();
-            field = value;
-        }
-    } = Pivots.Centre;
+    public Vector2 Alignment { get; set => Measured(ref field, value); } = Pivots.Centre;
 
     protected override Vector2 NaturalSize => Vector2.Max(MinSize, measured ?? Measure());
 
