@@ -337,7 +337,30 @@ public sealed class Painter
             (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
             (clip, tint) = (Vector4.Max(clip, vertex.Clip), Vector4.Max(tint, vertex.Tint));
         }
-        return tint != Vector4.Zero && Vector4.GreaterThanAll(clip, Vector4.Zero)
-            && Vector2.LessThanAll(min, HalfScreen) && Vector2.GreaterThanAll(max, -HalfScreen);
+        return tint != Vector4.Zero && Within(min, max, clip);
+    }
+
+    // Whether some of what lies between two corners is inside the picture and on the inner side of each edge of the clip.
+    static bool Within(Vector2 min, Vector2 max, Vector4 clip) =>
+        Vector4.GreaterThanAll(clip, Vector4.Zero) && Vector2.LessThanAll(min, HalfScreen) && Vector2.GreaterThanAll(max, -HalfScreen);
+
+    /// <summary>
+    /// Whether every quad within an area of the present space would be dropped, for a widget to leave out what it would
+    /// paint there: the area's corners lie all beyond one side of the picture or one edge of the clip, and so does all
+    /// that lies between them, since both are straight lines in the widget's space. What runs on into the margins may
+    /// still show there, so it is never missed.
+    /// </summary>
+    public bool Misses(Rect area)
+    {
+        if (intoMargins)
+            return false;
+        var (min, max, clip) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), new Vector4(float.MinValue));
+        foreach (var side in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
+        {
+            var position = Vector2.Transform(area.At(side), Transform);
+            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+            clip = Vector4.Max(clip, Clip.DistancesAt(position));
+        }
+        return !Within(min, max, clip);
     }
 }

@@ -11,8 +11,11 @@ sealed class Glyph(FontFace face, ushort id)
     List<(GlyphPage Page, int Generation, Rect UV)>? elsewhere;
     bool measured;
 
-    /// <summary>The distance field's rectangle in ems from the pen, y up.</summary>
+    /// <summary>The distance field's rectangle in ems from the pen, y up, once <see cref="Measured"/>.</summary>
     public Rect Area { get; private set; }
+
+    /// <summary>Whether its shape has been read, on its first preparing, which gives its <see cref="Area"/>.</summary>
+    public bool Measured => measured;
 
     /// <summary>Puts it on the page if it is not there, and gives its rectangle there, from the top left; false when it has no ink.</summary>
     public bool Prepare(GlyphPage on, out Rect place)

@@ -28,6 +28,7 @@ sealed class TextBlock
     readonly List<PlacedGlyph> placed = [];
     readonly List<(int Start, int End, float Width)> lines = [];
     TextBox box;
+    Rect? ink;
 
     public ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(placed);
 
@@ -50,9 +51,32 @@ sealed class TextBlock
     public Range WrappedLastLine =>
         lines.Count > 1 && lines[^1].Start == lines[^2].End ? lines[^1].Start..lines[^1].End : default;
 
+    /// <summary>
+    /// What all of its glyphs' fields cover, in design units from the point at which it is aligned, once each glyph has
+    /// been measured by preparing it; until then null.
+    /// </summary>
+    public Rect? Ink => ink ??= MeasureInk();
+
+    Rect? MeasureInk()
+    {
+        Rect? covered = null;
+        foreach (ref readonly var glyph in Glyphs)
+        {
+            if (!glyph.Glyph.Measured)
+                return null;
+            var area = glyph.Glyph.Area;
+            if (area.Width <= 0)
+                continue;
+            var placed = Rect.Between(glyph.Pen + area.Min * FontSize, glyph.Pen + area.Max * FontSize);
+            covered = covered?.Union(placed) ?? placed;
+        }
+        return covered ?? default(Rect);
+    }
+
     public void Arrange(ShapedText text, TextBox room)
     {
         box = room;
+        ink = null;
         var scale = 1f;
         while (!Fits(text.Glyphs, scale) && scale > SmallestScale)
             scale *= ShrinkStep;

@@ -87,7 +87,7 @@ public static class Compositor
             // A masked panel's picture takes the place of its first widget.
             if (layer is { IsMasked: true, Mask: { } mask } && mask.Outer == target && Shown.Add(mask))
                 Show(mask);
-            if (layer.Target == target)
+            if (layer.Target == target && entry.Component.PaintsAnything)
                 PaintOne(entry, layer);
         }
         if (window)

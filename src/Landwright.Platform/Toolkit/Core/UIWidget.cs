@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Landwright.Platform.Toolkit;
 
 public enum AspectLock
@@ -124,6 +127,13 @@ public class UIWidget : UIElement
     public void d() => Log.Error(IsVisible.ToString());
 
     internal void RaisePaint(Painter painter) => Paint(painter);
+
+    /// <summary>Whether its kind paints anything: boxes and bare widgets only hold others in place, and are passed over.</summary>
+    internal bool PaintsAnything => paints ??= PaintingKinds.GetOrAdd(GetType(), static kind =>
+        kind.GetMethod(nameof(Paint), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])!.DeclaringType != typeof(UIWidget));
+
+    static readonly ConcurrentDictionary<Type, bool> PaintingKinds = new();
+    bool? paints;
 
     /// <summary>
     /// Tells the layouts above that the widget's rectangle may have changed. A widget whose natural size follows its own

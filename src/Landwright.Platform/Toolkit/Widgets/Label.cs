@@ -215,6 +215,21 @@ public sealed partial class Label : UIWidget
         }
     }
 
+    /// <summary>
+    /// Where every layer of its letters lies, in its node's space: their fields, lowered by the outline's drop at most.
+    /// Known once each letter has been drawn, and not for text on an arch.
+    /// </summary>
+    internal Rect? Ink
+    {
+        get
+        {
+            if (ArchRadius != 0 || Block.Ink is not { } ink)
+                return null;
+            var drop = new Vector2(0, MathF.Max(Drop, 0) * Block.FontSize);
+            return Rect.Between(Origin + ink.Min - drop, Origin + ink.Max);
+        }
+    }
+
     protected override void Paint(Painter painter)
     {
         if (Text == "")
@@ -224,6 +239,8 @@ public sealed partial class Label : UIWidget
             PaintBitmap(painter, bitmap);
             return;
         }
+        if (Ink is { } ink && painter.Misses(ink))
+            return;
         var pen = new TextPen(painter, Block, Origin, ArchRadius, Font.Page);
         if (Outline is { } outline)
         {

@@ -82,6 +82,9 @@ public abstract class PictureWidget : UIWidget
             return;
         if (KeepsAspect)
             area = Rect.Around(area.Centre, picture.Size * MathF.Min(area.Width / picture.Size.X, area.Height / picture.Size.Y));
+        // Its pieces all lie within the area, whichever way it is flipped.
+        if (RunsIntoMargins == IntoMargins.No && painter.Misses(area))
+            return;
 
         painter.Additive = Additive;
         if (FlipX || FlipY)

@@ -271,6 +271,32 @@ public class DrawingTests : ToolkitTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    // What a label paints outside its clip or the picture is left out without painting it, where its letters lie.
+    [Theory]
+    [InlineData("Shop", 0.07f, 0.5f, null)]
+    [InlineData("Score [FF0000]12[-]\nBest 3,000", 0.3f, 0f, null)]
+    [InlineData("A long hotel name that wraps", 0f, 1f, 150f)]
+    public void A_labels_letters_lie_within_its_ink_in_every_layer_and_none_show_once_it_is_wholly_outside(
+        string text, float drop, float alignment, float? maxWidth)
+    {
+        var panel = Put(new UIPanel { ClipSize = new(400) });
+        var label = Put(new Label(text) { Outline = Color.Black, Drop = drop, Alignment = new(alignment, 0.5f), FontSize = 40, MaxWidth = maxWidth }, panel);
+
+        var quads = DrawQuads();
+        var ink = label.Ink!.Value;
+        Assert.True(quads.Length >= 2 * text.Count(char.IsLetterOrDigit), $"{quads.Length} quads");
+        Assert.All(quads.SelectMany(quad => quad), corner =>
+            Assert.True(Vector2.Clamp(corner.Position, ink.Min, ink.Max) == corner.Position, $"{corner.Position} outside {ink}"));
+
+        foreach (var beyond in (ReadOnlySpan<Vector2>)[new(0, 240 + ink.Height), new(-240 - ink.Width, 0), new(0, -Screen.DesignHeight)])
+        {
+            label.Node.LocalPosition = new(beyond, 0);
+            Assert.Empty(DrawQuads());
+        }
+        label.Node.LocalPosition = default;
+        Assert.Equal(quads, DrawQuads());
+    }
+
     sealed class Counted : UIWidget
     {
         public int Paints { get; private set; }
