@@ -11,6 +11,10 @@ sealed class DrawOrder<T>(ComponentRole role) where T : Component
     readonly List<UInt128> ranks = [];
     readonly List<Entry> sorted = [];
 
+    // The last frame's places as found, before sorting, and the entries' order that sorting them gave.
+    readonly List<UInt128> lastRanks = [];
+    readonly List<int> order = [];
+
     public ReadOnlySpan<Layer> Layers => CollectionsMarshal.AsSpan(layers);
 
     /// <summary>Walks the tree. The result holds until the next call.</summary>
@@ -28,10 +32,20 @@ sealed class DrawOrder<T>(ComponentRole role) where T : Component
         ranks.Clear();
         foreach (ref readonly var entry in found)
             ranks.Add(Key(entry.Rank));
-        CollectionsMarshal.AsSpan(ranks).Sort();
+        // From one frame to the next the places are nearly always the same, and so is their order.
+        var keys = CollectionsMarshal.AsSpan(ranks);
+        if (!keys.SequenceEqual(CollectionsMarshal.AsSpan(lastRanks)))
+        {
+            CollectionsMarshal.SetCount(lastRanks, keys.Length);
+            keys.CopyTo(CollectionsMarshal.AsSpan(lastRanks));
+            keys.Sort();
+            order.Clear();
+            foreach (var key in keys)
+                order.Add((int)(uint)key);
+        }
         sorted.Clear();
-        foreach (var key in CollectionsMarshal.AsSpan(ranks))
-            sorted.Add(found[(int)(uint)key]);
+        foreach (var index in CollectionsMarshal.AsSpan(order))
+            sorted.Add(found[index]);
         return CollectionsMarshal.AsSpan(sorted);
     }
 
@@ -71,6 +85,11 @@ sealed class DrawOrder<T>(ComponentRole role) where T : Component
         foreach (var component in components)
         {
             if (component.Role != role || !component.IsRunning)
+                continue;
+            // A widget that paints nothing takes no place, unless in a masked panel, whose picture takes the place of
+            // its first widget.
+            if (role == ComponentRole.Widget && !Unsafe.As<UIWidget>(component).PaintsAnything
+                && !CollectionsMarshal.AsSpan(layers)[layer].IsMasked)
                 continue;
             var ownDepth = role == ComponentRole.Widget ? Unsafe.As<UIWidget>(component).GivenDepth ?? depth : depth;
             entries.Add(new(Unsafe.As<T>(component), alpha, (panelDepth, layer, ownDepth, entries.Count)));

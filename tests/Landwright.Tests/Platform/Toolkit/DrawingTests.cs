@@ -20,6 +20,21 @@ public class DrawingTests : ToolkitTest
     }
 
     [Fact]
+    public void The_order_follows_a_change_of_depth_from_one_frame_to_the_next()
+    {
+        var panel = Put(new UIPanel());
+        var (low, high) = (Put(Block(1), panel), Put(Block(2), panel));
+        Put(new UIWidget { Size = new(50) }, panel);
+        Assert.Equal([1, 2], DrawQuads().Select(quad => Around(quad).Width));
+
+        low.Depth = 3;
+        Assert.Equal([2, 1], DrawQuads().Select(quad => Around(quad).Width));
+        Assert.Equal([2, 1], DrawQuads().Select(quad => Around(quad).Width));
+        low.Depth = 0;
+        Assert.Equal([1, 2], DrawQuads().Select(quad => Around(quad).Width));
+    }
+
+    [Fact]
     public void Alpha_cascades_and_what_cannot_be_seen_is_left_out()
     {
         var panel = Put(new UIPanel { Alpha = 0.5f, ClipSize = new(200) });
