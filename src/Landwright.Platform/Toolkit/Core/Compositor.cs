@@ -84,7 +84,8 @@ public static class Compositor
             if (window)
                 firstQuads[index] = list.Vertices.Length / 4;
             ref readonly var layer = ref Order.LayerOf(entry);
-            // A masked panel's picture takes the place of its first widget.
+            // A masked panel's picture takes the place of its first widget, which is why the order keeps widgets that
+            // paint nothing there.
             if (layer is { IsMasked: true, Mask: { } mask } && mask.Outer == target && Shown.Add(mask))
                 Show(mask);
             if (layer.Target == target && entry.Component.PaintsAnything)

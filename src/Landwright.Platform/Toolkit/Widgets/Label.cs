@@ -219,15 +219,14 @@ public sealed partial class Label : UIWidget
     /// Where every layer of its letters lies, in its node's space: their fields, lowered by the outline's drop at most.
     /// Known once each letter has been drawn, and not for text on an arch.
     /// </summary>
-    internal Rect? Ink
+    internal Rect? Ink => InkOf(Block);
+
+    Rect? InkOf(TextBlock block)
     {
-        get
-        {
-            if (ArchRadius != 0 || Block.Ink is not { } ink)
-                return null;
-            var drop = new Vector2(0, MathF.Max(Drop, 0) * Block.FontSize);
-            return Rect.Between(Origin + ink.Min - drop, Origin + ink.Max);
-        }
+        if (ArchRadius != 0 || block.Ink is not { } ink)
+            return null;
+        var drop = new Vector2(0, MathF.Max(Drop, 0) * block.FontSize);
+        return Rect.Between(Origin + ink.Min - drop, Origin + ink.Max);
     }
 
     protected override void Paint(Painter painter)
@@ -239,9 +238,10 @@ public sealed partial class Label : UIWidget
             PaintBitmap(painter, bitmap);
             return;
         }
-        if (Ink is { } ink && painter.Misses(ink))
+        var block = Block;
+        if (InkOf(block) is { } ink && painter.Misses(ink))
             return;
-        var pen = new TextPen(painter, Block, Origin, ArchRadius, Font.Page);
+        var pen = new TextPen(painter, block, Origin, ArchRadius, Font.Page);
         if (Outline is { } outline)
         {
             // The layers overlap, so they must fade faster than the face or fading text would darken.
