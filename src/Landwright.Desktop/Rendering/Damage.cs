@@ -92,6 +92,9 @@ sealed class Damage
     /// <summary>Makes the next picture count as all new, as after the window was uncovered.</summary>
     public void Forget() => known = false;
 
+    /// <summary>Whether the next picture drawn on the surface will be drawn whole, whatever it shows.</summary>
+    public bool WillBeWhole(Surface surface) => !known || surface != lastSurface;
+
     /// <summary>Compares a picture with the last, and keeps it for the next.</summary>
     public void Find(DrawList list, Surface surface)
     {

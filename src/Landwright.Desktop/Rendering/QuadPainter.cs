@@ -101,6 +101,10 @@ sealed unsafe class QuadPainter
     readonly (int ToSphere, int Eye, int Light, int Shade, int Fade, int Ring, int AirTint, int AirLift) sphere;
     int indexedQuads;
 
+    // The vertices of this frame's picture, and apart from them those of what lies beneath its veil, drawn before the
+    // rest was painted: the driver may still be reading those while the rest are uploaded.
+    readonly (uint Array, uint Buffer) main, beneath;
+
     public QuadPainter(GL gl)
     {
         this.gl = gl;
@@ -108,19 +112,43 @@ sealed unsafe class QuadPainter
         var sphereProgram = programs[(int)QuadShading.Sphere];
         sphere = (sphereProgram.Location("toSphere"), sphereProgram.Location("eye"), sphereProgram.Location("light"), sphereProgram.Location("shade"),
             sphereProgram.Location("fade"), sphereProgram.Location("ring"), sphereProgram.Location("airTint"), sphereProgram.Location("airLift"));
-        gl.BindVertexArray(gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        var indices = gl.GenBuffer();
+        beneath = VertexArray(indices);
+        main = VertexArray(indices);
+    }
+
+    // Vertices laid out as each shading reads them, with the indices that all share.
+    (uint Array, uint Buffer) VertexArray(uint indices)
+    {
+        var (array, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         foreach (var (index, (field, floats)) in Attributes.Index())
         {
             gl.EnableVertexAttribArray((uint)index);
             var offset = (void*)Marshal.OffsetOf<Vertex>(field);
             gl.VertexAttribPointer((uint)index, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), offset);
         }
+        return (array, buffer);
     }
 
-    public void Upload(ReadOnlySpan<Vertex> vertices)
+    public void Upload(ReadOnlySpan<Vertex> vertices) => Upload(vertices, main);
+
+    /// <summary>Uploads what lies beneath the veil, to be drawn until the next <see cref="Upload(ReadOnlySpan{Vertex})"/>.</summary>
+    public void UploadBeneath(ReadOnlySpan<Vertex> vertices) => Upload(vertices, beneath);
+
+    /// <summary>Goes back to the picture's own vertices, as they were last uploaded.</summary>
+    public void EndBeneath()
     {
+        gl.BindVertexArray(main.Array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, main.Buffer);
+    }
+
+    void Upload(ReadOnlySpan<Vertex> vertices, (uint Array, uint Buffer) into)
+    {
+        gl.BindVertexArray(into.Array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, into.Buffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
         if (vertices.Length / 4 > indexedQuads)
             IndexQuads(vertices.Length / 2);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Landwright.Desktop;
@@ -73,8 +74,24 @@ sealed class Renderer : IDisposable
     readonly List<DrawCommand> heldBack = [];
     readonly List<GpuTexture> heldPictures = [];
 
+    // What lies beneath the first veil of the coming picture, drawn straight into the window and handed over while the
+    // rest was painted, and the calls that it took.
+    bool drawnBeneath;
+    int beneathCalls;
+
+    // What was drawn beneath the veil: the whole picture, once sorted, must begin with the very same commands, quads
+    // and spheres, or else all of it is drawn anew. What the dialog over it hides is left out by what hid it in the
+    // last frame, which the whole picture's sorting has to bear out.
+    readonly List<DrawCommand> beneathCommands = [];
+    readonly List<SphereLook> beneathSpheres = [];
+    Vertex[] beneathVertices = [];
+    int beneathQuads;
+
     /// <summary>Holds everything after a glow until it is laid over, to hold the two ways side by side.</summary>
     internal static bool DrawsNothingAheadOfGlow { get; set; }
+
+    /// <summary>How many pictures have been drawn over what was drawn beneath their veil.</summary>
+    internal static long DrawnOverBeneath { get; private set; }
 
     /// <summary>How many quads have been drawn ahead of a glow.</summary>
     internal static long DrawnAheadOfGlow { get; private set; }
@@ -94,8 +111,55 @@ sealed class Renderer : IDisposable
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>
+    /// Draws the quads that lie beneath the veil of a picture still being painted into the window, whose whole area it
+    /// must be, and hands them over, so that the shading threads work on them while the rest is painted. The next
+    /// <see cref="DrawChanges"/> draws that picture's quads after the veil over them, if it draws all of it.
+    /// </summary>
+    public void DrawBeneathVeil(DrawList beneath, Surface output)
+    {
+        DrawCalls = 0;
+        handOverAfter = HalfTheArea(beneath.Vertices);
+        BindGlyphs(beneath.GlyphPage ?? blankGlyphs);
+        if (QuadSorter.CoverStart(beneath) != 0)
+            output.Clear(gl, Screen.MarginColor);
+        else
+            output.Bind(gl);
+        quads.UploadBeneath(beneath.Vertices);
+        foreach (ref readonly var command in beneath.Commands)
+        {
+            if (command.Kind == DrawCommandKind.Quads)
+                DrawQuads(beneath.Vertices, command, output, PictureFor(command, beneath, output.Area), beneath.Spheres);
+        }
+        quads.EndBeneath();
+        gl.Flush();
+        (drawnBeneath, beneathCalls) = (true, DrawCalls);
+        beneathCommands.Clear();
+        beneathCommands.AddRange(beneath.Commands);
+        beneathSpheres.Clear();
+        beneathSpheres.AddRange(beneath.Spheres);
+        beneathQuads = beneath.Vertices.Length / 4;
+        if (beneathVertices.Length < beneath.Vertices.Length)
+            beneathVertices = new Vertex[Math.Max(beneath.Vertices.Length, beneathVertices.Length * 2)];
+        beneath.Vertices.CopyTo(beneathVertices);
+    }
+
+    // Whether the whole picture begins with what was drawn beneath its veil.
+    bool BeginsWithBeneath(DrawList list)
+    {
+        if (!list.DrawnBeneathVeil || list.CommandsBeforeVeil != beneathCommands.Count || list.Vertices.Length < beneathQuads * 4
+            || list.Spheres.Length < beneathSpheres.Count)
+            return false;
+        var commands = list.Commands[..beneathCommands.Count];
+        var end = commands.IsEmpty ? 0 : commands[^1].FirstQuad + commands[^1].QuadCount;
+        return end == beneathQuads && commands.SequenceEqual(CollectionsMarshal.AsSpan(beneathCommands))
+            && list.Spheres[..beneathSpheres.Count].SequenceEqual(CollectionsMarshal.AsSpan(beneathSpheres))
+            && MemoryMarshal.AsBytes(list.Vertices[..(end * 4)]).SequenceEqual(MemoryMarshal.AsBytes(beneathVertices.AsSpan(0, end * 4)));
+    }
+
     public void Draw(DrawList list, Surface output)
     {
+        drawnBeneath = false;
         // Drawn into the window, it no longer holds the picture that the changes are found from.
         if (output.Framebuffer == 0)
             shownWhole = null;
@@ -104,25 +168,33 @@ sealed class Renderer : IDisposable
         textures.GiveBackAfterNewcomers();
     }
 
-    // Draws the whole picture once this frame's textures are swept.
-    void DrawSwept(DrawList list, Surface output)
+    // Draws the whole picture once this frame's textures are swept: all of it, or what follows its veil over what
+    // lies beneath it, drawn already.
+    void DrawSwept(DrawList list, Surface output, bool overBeneath = false)
     {
-        DrawCalls = 0;
-        handOverAfter = !SwitchesTarget(list) ? HalfTheArea(list.Vertices) : -1;
+        var commands = list.Commands;
+        var from = overBeneath ? list.CommandsBeforeVeil : 0;
+        var firstQuad = from < commands.Length ? commands[from].FirstQuad : list.Vertices.Length / 4;
+        DrawCalls = overBeneath ? beneathCalls : 0;
+        handOverAfter = !SwitchesTarget(list) ? HalfTheArea(list.Vertices, firstQuad) : -1;
         BindGlyphs(list.GlyphPage ?? blankGlyphs);
         // The sky's colour lies under the picture, wherever it is left bare; a picture that begins with an opaque
         // backdrop over all of it leaves nothing bare, and clearing it first would fill every pixel once more.
-        if (output.Area != output.Whole || QuadSorter.CoverStart(list) != 0)
+        if (overBeneath)
+            output.Bind(gl);
+        else if (output.Area != output.Whole || QuadSorter.CoverStart(list) != 0)
             output.Clear(gl, Screen.MarginColor);
         else
             output.Bind(gl);
-        DrawCalls += margins.Apply(output, list.Margin);
-        DrawIntoMargins(list.Margin, output);
+        if (!overBeneath)
+        {
+            DrawCalls += margins.Apply(output, list.Margin);
+            DrawIntoMargins(list.Margin, output);
+        }
         quads.Upload(list.Vertices);
 
-        var (surface, passed) = (output, 0);
-        var commands = list.Commands;
-        for (var index = 0; index < commands.Length; index++)
+        var (surface, passed) = (output, firstQuad);
+        for (var index = from; index < commands.Length; index++)
         {
             var command = commands[index];
             if (command.Kind == DrawCommandKind.Quads)
@@ -170,19 +242,27 @@ sealed class Renderer : IDisposable
     /// </summary>
     public bool DrawChanges(DrawList list, Surface output, Damage damage)
     {
+        var overBeneath = drawnBeneath && BeginsWithBeneath(list);
+        // Calls that drew beneath a veil for nothing still count.
+        var wasted = drawnBeneath && !overBeneath ? beneathCalls : 0;
+        drawnBeneath = false;
+        DrawnOverBeneath += overBeneath ? 1 : 0;
         if (damage.None)
         {
-            DrawCalls = 0;
+            DrawCalls = wasted;
             return false;
         }
         // Swept before the pictures are chosen, since it frees the copies that choosing them replaces.
         textures.Sweep(list.LeftOutUnderCover, list.Beneath, output.Area);
-        DrawChangesSwept(list, output, damage);
+        DrawChangesSwept(list, output, damage, overBeneath);
+        DrawCalls += wasted;
         textures.GiveBackAfterNewcomers();
         return true;
     }
 
-    void DrawChangesSwept(DrawList list, Surface output, Damage damage)
+    // What lies beneath the veil is in the window already, to be drawn over when all of the picture is drawn there, or
+    // else covered by the picture kept aside.
+    void DrawChangesSwept(DrawList list, Surface output, Damage damage, bool overBeneath)
     {
         var aside = windowKeepsPicture ? output : output with { Framebuffer = kept?.AsSurface().Framebuffer ?? 0 };
         var current = windowKeepsPicture ? shownWhole == output.Whole : keptIsCurrent && kept?.Whole == output.Whole;
@@ -198,7 +278,7 @@ sealed class Renderer : IDisposable
         if (damage.Whole)
         {
             keptIsCurrent = false;
-            DrawSwept(list, output);
+            DrawSwept(list, output, overBeneath);
             shownWhole = windowKeepsPicture ? output.Whole : null;
             return;
         }

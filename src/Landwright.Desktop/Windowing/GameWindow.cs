@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly GL gl;
     readonly DrawList list = new();
     readonly QuadSorter sorter = new();
+    readonly Func<DrawList, bool> drawBeneathVeil;
     readonly Damage damage;
 
     // Whether the window holds its last picture when the next is drawn, which is then drawn into it only where it changes.
@@ -24,6 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     GameWindow(int width, SDL_WindowFlags flags)
     {
+        drawBeneathVeil = DrawBeneathVeil;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -176,12 +178,37 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present()
     {
         var surface = Surface;
-        var picture = Compose(surface.Area, surface.Whole);
+        Compositor.BeforeVeil = MayDrawBeneathVeil(surface) ? drawBeneathVeil : null;
+        DrawList picture;
+        try
+        {
+            picture = Compose(surface.Area, surface.Whole);
+        }
+        finally
+        {
+            Compositor.BeforeVeil = null;
+        }
         damage.Find(picture, surface);
         var drawn = Renderer.DrawChanges(picture, surface, damage);
         FrameStatistics.ReportPicture(Renderer.DrawCalls, picture.Vertices.Length / 4);
         if (drawn)
             SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Draws what lies beneath a veil only with the rest, to hold the two ways side by side.</summary>
+    internal static bool DrawsBeneathVeilWithTheRest { get; set; }
+
+    // What lies beneath a dialog's veil is drawn into the window while the dialog is painted, when all of the picture
+    // will be drawn there, as a window that keeps its picture is only when it must be: a window that does not keep it
+    // has all of it drawn, or else copied over it from the picture kept aside.
+    bool MayDrawBeneathVeil(Surface surface) =>
+        !DrawsBeneathVeilWithTheRest && surface.Area == surface.Whole && (damage.WillBeWhole(surface) || !keepsPicture && damage.Whole);
+
+    // The sorter's list is drawn before the sorter is asked again, for the rest.
+    bool DrawBeneathVeil(DrawList beneath)
+    {
+        Renderer.DrawBeneathVeil(sorter.SortBeneathVeil(beneath), Surface);
+        return true;
     }
 
     /// <summary>Whether the window holds its last picture while the next is drawn, and what of it the last picture changed.</summary>

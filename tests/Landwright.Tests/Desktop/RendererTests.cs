@@ -785,6 +785,39 @@ public sealed class RendererTests : PlatformTest
         Assert.InRange(inParts, 3, 4);
     }
 
+    // The screen beneath a dialog's veil, drawn while the dialog is painted, leaves every pixel as drawing it with the
+    // rest does: in the first frame, which knows nothing yet of what the dialog hides and draws all of it anew, in the
+    // frames after it, which draw the dialog over it, and in the frame that the dialog's panel moves in.
+    [Fact]
+    public void The_screen_beneath_a_veil_drawn_before_the_dialog_is_painted_shows_what_drawing_it_with_the_dialog_shows()
+    {
+        var (_, kept, _) = Noise(seed: 9);
+        for (var tile = 0; tile < 80; tile++)
+            Put(new TextureWidget(kept) { Size = new(70, 50) }, x: tile % 8 * 76 - 266, y: tile / 8 * 110 - 500).LocalEuler = new(0, 0, tile % 5 * 7);
+        Put(new ColorBlock { Size = new(Screen.DesignWidth, Screen.DesignHeight), Color = Blue.WithAlpha(0.6f), VeilsMargins = true });
+        var panel = Put(new ColorBlock { Size = new(420, 360), Color = Color.Green }, y: 40);
+        Put(new TextureWidget(kept) { Size = new(300, 150) }, y: 40);
+        Action[] frames = [() => { }, () => { }, () => panel.LocalPosition += new Vector3(30, -200, 0), () => { }];
+        var drawnOver = Renderer.DrawnOverBeneath;
+        foreach (var frame in frames)
+        {
+            frame();
+            using var ahead = Snapshot.Present(whole: true).Shown;
+            GameWindow.DrawsBeneathVeilWithTheRest = true;
+            try
+            {
+                using var withTheRest = Snapshot.Present(whole: true).Shown;
+                Assert.Equal(withTheRest.Bytes, ahead.Bytes);
+            }
+            finally
+            {
+                GameWindow.DrawsBeneathVeilWithTheRest = false;
+            }
+        }
+        // The second frame and the last draw over the screen beneath; the first and the one that moved the panel anew.
+        Assert.Equal(2, Renderer.DrawnOverBeneath - drawnOver);
+    }
+
     // A slightly turned picture that crosses an area's side is drawn there just as whole: the same pixels along its
     // edges, where a pixel's centre may lie a hair from an edge, to one side or the other. Rows of small pictures at
     // small angles, and a block that moves over them frame by frame, put many such edges across the areas' sides.

@@ -40,6 +40,21 @@ public sealed class DrawList
     public DrawList? Beneath { get; set; }
 
     /// <summary>
+    /// Where the first veil over the whole screen begins, in quads and in commands, when all that was painted before it
+    /// is quads: the screen beneath a dialog.
+    /// </summary>
+    public (int Quad, int Command)? Veil { get; set; }
+
+    /// <summary>
+    /// Whether what lies beneath the <see cref="Veil"/> was drawn while the rest was painted. The sorter then keeps the
+    /// quads after it apart from those before.
+    /// </summary>
+    public bool DrawnBeneathVeil { get; set; }
+
+    /// <summary>In a sorted list whose quads before the veil were drawn already, the command with which the rest begin.</summary>
+    public int CommandsBeforeVeil { get; internal set; }
+
+    /// <summary>
     /// The shared single-channel page of glyph distances, to be bound beside every batch's own texture unless the batch
     /// names a page of its own.
     /// </summary>
@@ -91,6 +106,7 @@ public sealed class DrawList
         LeftOutUnderCover = false;
         Backed = false;
         Beneath = null;
+        (Veil, DrawnBeneathVeil, CommandsBeforeVeil) = (null, false, 0);
         Margin.Fill(Screen.MarginColor);
         toScreen = true;
     }

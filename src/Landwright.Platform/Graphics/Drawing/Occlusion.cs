@@ -54,10 +54,16 @@ sealed class Occlusion
     readonly Dictionary<(OpaqueBlocks, Rect), Rect> cores = [];
     const int MostCores = 4_096;
 
-    /// <summary>Whether each quad of the list is hidden, by index. It is reused by the next call.</summary>
+    // What hid the screen beneath the last whole picture's veil, as it stood there: the covers of the dialog over it.
+    readonly List<Vector4> atVeil = [];
+
+    /// <summary>
+    /// Whether each quad of the list is hidden, by index. It is reused by the next call. Beneath a veil, what the list
+    /// holds is what lies beneath the veil of a picture still being painted, hidden as well by what hid it in the last.
+    /// </summary>
     // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public ReadOnlySpan<bool> Find(DrawList list)
+    public ReadOnlySpan<bool> Find(DrawList list, bool beneathVeil)
     {
         var quads = list.Vertices.Length / 4;
         if (hidden.Length < quads)
@@ -67,9 +73,16 @@ sealed class Occlusion
         var inset = 0.5f / list.PixelsPerUnit;
         var commands = list.Commands;
         covers.Clear();
+        if (beneathVeil)
+            covers.AddRange(atVeil);
+        else
+            atVeil.Clear();
+        var (veilQuad, veilCommand) = !beneathVeil && list.Veil is { } veil ? veil : (-1, -1);
         for (var index = commands.Length - 1; index >= 0; index--)
         {
             var command = commands[index];
+            if (index < veilCommand && command.Kind != DrawCommandKind.Quads)
+                KeepAtVeil(ref veilQuad, ref veilCommand);
             if (command.Kind == DrawCommandKind.Bloom)
                 Shrink(BloomReach(command.Bloom, list.PixelsPerUnit));
             else if (command.Kind == DrawCommandKind.Cover)
@@ -79,6 +92,8 @@ sealed class Occlusion
                 covers.Clear();
             for (var quad = command.FirstQuad + command.QuadCount - 1; quad >= command.FirstQuad; quad--)
             {
+                if (quad < veilQuad)
+                    KeepAtVeil(ref veilQuad, ref veilCommand);
                 var corners = list.Vertices.Slice(quad * 4, 4);
                 var bounds = QuadSorter.BoundsOf(corners);
                 cuts[quad] = default;
@@ -98,6 +113,13 @@ sealed class Occlusion
             }
         }
         return hidden.AsSpan(0, quads);
+    }
+
+    // Once the walk back reaches what lies beneath the veil.
+    void KeepAtVeil(ref int veilQuad, ref int veilCommand)
+    {
+        atVeil.AddRange(covers);
+        (veilQuad, veilCommand) = (-1, -1);
     }
 
     /// <summary>The pieces that show of a quad that covers hide in part, four corners each; empty when it is drawn whole.</summary>

@@ -51,7 +51,16 @@ public sealed class QuadSorter
     /// <summary>The same picture in fewer batches. The result is reused by the next call.</summary>
     // Runs for every quad of every frame, so it is compiled at its best from the first frame, not once found hot.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public DrawList Sort(DrawList list)
+    public DrawList Sort(DrawList list) => Sort(list, beneathVeil: false);
+
+    /// <summary>
+    /// Sorts what has been painted of a picture up to its veil, as it will be sorted within the whole: hidden by what
+    /// hid it after the veil in the last picture. The result is reused by the next call.
+    /// </summary>
+    public DrawList SortBeneathVeil(DrawList list) => Sort(list, beneathVeil: true);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    DrawList Sort(DrawList list, bool beneathVeil)
     {
         sorted.Clear();
         mayLift = true;
@@ -63,13 +72,18 @@ public sealed class QuadSorter
         var cover = CoverStart(list);
         var firstSeen = Math.Max(0, cover);
         sorted.Backed = list.Backed || cover >= 0;
-        var hidden = occlusion.Find(list);
+        var hidden = occlusion.Find(list, beneathVeil);
+        // The quads before a veil were drawn already: none after it may sink among them.
+        (sorted.Veil, sorted.DrawnBeneathVeil) = (list.Veil, list.DrawnBeneathVeil);
+        var veil = list is { DrawnBeneathVeil: true, Veil: { } at } ? at.Quad : -1;
         foreach (var command in list.Commands)
         {
             if (command.Texture != null)
                 command.Texture.Listed = true;
             for (var quad = Math.Max(firstSeen, command.FirstQuad); quad < command.FirstQuad + command.QuadCount; quad++)
             {
+                if (quad >= veil && veil >= 0)
+                    (veil, sorted.CommandsBeforeVeil) = (-1, CloseBeforeVeil(list.Vertices));
                 if (hidden[quad])
                     continue;
                 var corners = list.Vertices.Slice(quad * 4, 4);
@@ -94,11 +108,23 @@ public sealed class QuadSorter
             // A cover draws nothing, and what it hides is left out already.
             if (command.Kind is DrawCommandKind.Quads or DrawCommandKind.Cover)
                 continue;
+            if (command.FirstQuad >= veil && veil >= 0)
+                (veil, sorted.CommandsBeforeVeil) = (-1, CloseBeforeVeil(list.Vertices));
             Flush(list.Vertices);
             sorted.Add(command);
         }
+        if (veil >= 0)
+            sorted.CommandsBeforeVeil = CloseBeforeVeil(list.Vertices);
         Flush(list.Vertices);
         return sorted;
+    }
+
+    // Writes out the batches of the quads before the veil and returns how many commands they and those before take.
+    int CloseBeforeVeil(ReadOnlySpan<Vertex> source)
+    {
+        Flush(source);
+        sorted.KeepApart();
+        return sorted.Commands.Length;
     }
 
     /// <summary>

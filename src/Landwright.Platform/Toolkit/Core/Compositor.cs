@@ -23,6 +23,16 @@ public static class Compositor
     static readonly DrawList Beneath = new();
     static int coveredFrames;
 
+    // Fewer quads than this beneath a veil are drawn as soon as they would be with the rest.
+    const int LeastBeforeVeil = 64;
+
+    /// <summary>
+    /// Given the window's picture as painted up to the first veil over the whole screen, at each painting of it: what
+    /// lies beneath a dialog may then be drawn while the dialog is painted. True when it was drawn, and the sorter then
+    /// keeps what follows apart from it. The veil is marked in the list either way.
+    /// </summary>
+    public static Func<DrawList, bool>? BeforeVeil { get; set; }
+
     public static void Draw(DrawList list)
     {
         var wipes = GlyphPage.Wipes;
@@ -78,12 +88,19 @@ public static class Compositor
         list.LeftOutUnderCover |= first > 0;
         if (window && firstQuads.Length < widgets.Length)
             firstQuads = new int[Math.Max(widgets.Length, firstQuads.Length * 2)];
+        var beforeVeil = BeforeVeil;
         for (var index = first; index < widgets.Length; index++)
         {
             ref readonly var entry = ref widgets[index];
             if (window)
                 firstQuads[index] = list.Vertices.Length / 4;
             ref readonly var layer = ref Order.LayerOf(entry);
+            if (window && list.Veil == null && entry.Component is ColorBlock { VeilsMargins: true } && layer is { Target: null, IsMasked: false }
+                && list.Vertices.Length >= LeastBeforeVeil * 4 && HoldsQuadsAlone(list))
+            {
+                list.DrawnBeneathVeil = beforeVeil?.Invoke(list) == true;
+                list.Veil = (list.Vertices.Length / 4, list.Commands.Length);
+            }
             // A masked panel's picture takes the place of its first widget, which is why the order keeps widgets that
             // paint nothing there.
             if (layer is { IsMasked: true, Mask: { } mask } && mask.Outer == target && Shown.Add(mask))
@@ -98,6 +115,17 @@ public static class Compositor
             if (coveredFrames % BeneathEvery == 1)
                 PaintBeneath(widgets[..first], list);
         }
+    }
+
+    // Other commands read what was drawn before them, or draw elsewhere.
+    static bool HoldsQuadsAlone(DrawList list)
+    {
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Kind is not (DrawCommandKind.Quads or DrawCommandKind.Cover))
+                return false;
+        }
+        return true;
     }
 
     static void PaintBeneath(ReadOnlySpan<DrawOrder<UIWidget>.Entry> widgets, DrawList list)

@@ -29,6 +29,30 @@ public class QuadSorterTests
         Assert.Equal(drawn, string.Join(" | ", sorted.Commands.ToArray().SelectMany(batch => CallsOf(sorted, batch))));
     }
 
+    // What lies beneath a veil (^) was drawn already: nothing after it sinks among it, and the commands before it end
+    // with its last quad, wherever the mark falls.
+    [Theory]
+    [InlineData("a0 b0 ^ a1", "a0 | b0 | a1", 2)]
+    [InlineData("a0 ^ a1 a2", "a0 | a1 a2", 1)]
+    [InlineData("a0 b1 a2 ^", "a0 a2 | b1", 2)]
+    [InlineData("^ a0 b1 a2", "a0 a2 | b1", 0)]
+    public void Nothing_after_what_was_drawn_beneath_a_veil_joins_it(string painted, string drawn, int commandsBefore)
+    {
+        var list = new DrawList();
+        foreach (var word in painted.Split(' '))
+        {
+            if (word == "^")
+                (list.Veil, list.DrawnBeneathVeil) = ((list.Vertices.Length / 4, list.Commands.Length), true);
+            else
+                Paint(list, word[0], word[1] - '0');
+        }
+
+        var sorted = new QuadSorter().Sort(list);
+
+        Assert.Equal(drawn, string.Join(" | ", sorted.Commands.ToArray().SelectMany(batch => CallsOf(sorted, batch))));
+        Assert.Equal(commandsBefore, sorted.CommandsBeforeVeil);
+    }
+
     // Each word is a quad of one texture, back to front: P a picture in a column, G a glyph on the picture of its
     // column, and p a small picture; the column is the digit. What is drawn is listed by draw calls.
     [Theory]
