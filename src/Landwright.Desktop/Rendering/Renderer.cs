@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Landwright.Desktop;
@@ -79,13 +78,12 @@ sealed class Renderer : IDisposable
     bool drawnBeneath;
     int beneathCalls;
 
-    // What was drawn beneath the veil: the whole picture, once sorted, must begin with the very same commands, quads
-    // and spheres, or else all of it is drawn anew. What the dialog over it hides is left out by what hid it in the
-    // last frame, which the whole picture's sorting has to bear out.
-    readonly List<DrawCommand> beneathCommands = [];
-    readonly List<SphereLook> beneathSpheres = [];
-    Vertex[] beneathVertices = [];
-    int beneathQuads;
+    // Whether the shading threads may still be drawing from the pictures that what lies beneath the veil was drawn
+    // with: one freed meanwhile would stay beside the copy that replaces it until they are done.
+    bool beneathShading;
+
+    // Whether the quads being drawn are those beneath the veil, which belong to the picture after this frame's sweep.
+    bool drawingBeneath;
 
     /// <summary>Holds everything after a glow until it is laid over, to hold the two ways side by side.</summary>
     internal static bool DrawsNothingAheadOfGlow { get; set; }
@@ -102,6 +100,12 @@ sealed class Renderer : IDisposable
         this.gl = gl;
         this.windowKeepsPicture = windowKeepsPicture;
         (textures, quads) = (new TextureCache(gl), new QuadPainter(gl));
+        textures.BeforeFreeing = () =>
+        {
+            if (beneathShading)
+                gl.Finish();
+            beneathShading = false;
+        };
         (bloom, distortion, masks) = (new BloomPass(gl), new DistortionPass(gl), new MaskPass(gl));
         (motionBlur, colorLookup, margins) = (new MotionBlurPass(gl), new ColorLookupPass(gl), new MarginPass(gl));
         gl.Enable(EnableCap.Blend);
@@ -114,11 +118,20 @@ sealed class Renderer : IDisposable
     /// <summary>
     /// Draws the quads that lie beneath the veil of a picture still being painted into the window, whose whole area it
     /// must be, and hands them over, so that the shading threads work on them while the rest is painted. The next
-    /// <see cref="DrawChanges"/> draws that picture's quads after the veil over them, if it draws all of it.
+    /// <see cref="DrawChanges"/> draws that picture's quads after the veil over them, if it draws all of it. False when
+    /// they would need a picture at its full size that is held halved: what the dialog hides of them may not, and the
+    /// whole picture decides.
     /// </summary>
-    public void DrawBeneathVeil(DrawList beneath, Surface output)
+    public bool DrawBeneathVeil(DrawList beneath, Surface output)
     {
+        foreach (ref readonly var command in beneath.Commands)
+        {
+            if (command is { Kind: DrawCommandKind.Quads, Texture: { } texture } && !textures.HoldsWhole(texture) && textures.AsksWhetherWhole(texture)
+                && Detail.WantsWhole(beneath.Vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4), texture, output.Area, beneath.Spheres))
+                return false;
+        }
         DrawCalls = 0;
+        beneathShading = true;
         handOverAfter = HalfTheArea(beneath.Vertices);
         BindGlyphs(beneath.GlyphPage ?? blankGlyphs);
         if (QuadSorter.CoverStart(beneath) != 0)
@@ -126,35 +139,17 @@ sealed class Renderer : IDisposable
         else
             output.Bind(gl);
         quads.UploadBeneath(beneath.Vertices);
+        drawingBeneath = true;
         foreach (ref readonly var command in beneath.Commands)
         {
             if (command.Kind == DrawCommandKind.Quads)
                 DrawQuads(beneath.Vertices, command, output, PictureFor(command, beneath, output.Area), beneath.Spheres);
         }
+        drawingBeneath = false;
         quads.EndBeneath();
         gl.Flush();
         (drawnBeneath, beneathCalls) = (true, DrawCalls);
-        beneathCommands.Clear();
-        beneathCommands.AddRange(beneath.Commands);
-        beneathSpheres.Clear();
-        beneathSpheres.AddRange(beneath.Spheres);
-        beneathQuads = beneath.Vertices.Length / 4;
-        if (beneathVertices.Length < beneath.Vertices.Length)
-            beneathVertices = new Vertex[Math.Max(beneath.Vertices.Length, beneathVertices.Length * 2)];
-        beneath.Vertices.CopyTo(beneathVertices);
-    }
-
-    // Whether the whole picture begins with what was drawn beneath its veil.
-    bool BeginsWithBeneath(DrawList list)
-    {
-        if (!list.DrawnBeneathVeil || list.CommandsBeforeVeil != beneathCommands.Count || list.Vertices.Length < beneathQuads * 4
-            || list.Spheres.Length < beneathSpheres.Count)
-            return false;
-        var commands = list.Commands[..beneathCommands.Count];
-        var end = commands.IsEmpty ? 0 : commands[^1].FirstQuad + commands[^1].QuadCount;
-        return end == beneathQuads && commands.SequenceEqual(CollectionsMarshal.AsSpan(beneathCommands))
-            && list.Spheres[..beneathSpheres.Count].SequenceEqual(CollectionsMarshal.AsSpan(beneathSpheres))
-            && MemoryMarshal.AsBytes(list.Vertices[..(end * 4)]).SequenceEqual(MemoryMarshal.AsBytes(beneathVertices.AsSpan(0, end * 4)));
+        return true;
     }
 
     public void Draw(DrawList list, Surface output)
@@ -176,7 +171,9 @@ sealed class Renderer : IDisposable
         var from = overBeneath ? list.CommandsBeforeVeil : 0;
         var firstQuad = from < commands.Length ? commands[from].FirstQuad : list.Vertices.Length / 4;
         DrawCalls = overBeneath ? beneathCalls : 0;
-        handOverAfter = !SwitchesTarget(list) ? HalfTheArea(list.Vertices, firstQuad) : -1;
+        // Over what lies beneath the veil, the shading threads have that to do while the rest is passed on, and a
+        // hand-over more would take the driver a picture's worth of memory more for the passes that it keeps in hand.
+        handOverAfter = !SwitchesTarget(list) && !overBeneath ? HalfTheArea(list.Vertices, firstQuad) : -1;
         BindGlyphs(list.GlyphPage ?? blankGlyphs);
         // The sky's colour lies under the picture, wherever it is left bare; a picture that begins with an opaque
         // backdrop over all of it leaves nothing bare, and clearing it first would fill every pixel once more.
@@ -238,24 +235,27 @@ sealed class Renderer : IDisposable
     /// <summary>
     /// Draws into the window what changed since the last call: the whole picture, or only the damaged areas, straight
     /// into a window that keeps its last picture, or else into the one kept aside, which is then copied in. Nothing is
-    /// drawn when nothing changed, and it returns false.
+    /// drawn when nothing changed, and it returns false. Drawn whole into the window, the picture is drawn over what was
+    /// drawn beneath its veil when <paramref name="beneathHolds"/>: when the whole picture hides
+    /// all that was left out of it.
     /// </summary>
-    public bool DrawChanges(DrawList list, Surface output, Damage damage)
+    public bool DrawChanges(DrawList list, Surface output, Damage damage, bool beneathHolds = false)
     {
-        var overBeneath = drawnBeneath && BeginsWithBeneath(list);
+        var overBeneath = drawnBeneath && beneathHolds && list.DrawnBeneathVeil;
         // Calls that drew beneath a veil for nothing still count.
         var wasted = drawnBeneath && !overBeneath ? beneathCalls : 0;
-        drawnBeneath = false;
         DrawnOverBeneath += overBeneath ? 1 : 0;
+        drawnBeneath = false;
         if (damage.None)
         {
-            DrawCalls = wasted;
+            (DrawCalls, beneathShading) = (wasted, false);
             return false;
         }
         // Swept before the pictures are chosen, since it frees the copies that choosing them replaces.
         textures.Sweep(list.LeftOutUnderCover, list.Beneath, output.Area);
         DrawChangesSwept(list, output, damage, overBeneath);
         DrawCalls += wasted;
+        beneathShading = false;
         textures.GiveBackAfterNewcomers();
         return true;
     }
@@ -740,7 +740,8 @@ sealed class Renderer : IDisposable
         if (texture == null)
             return textures.CopyOf(blankPicture);
         Detail.Tell(quads, texture, area);
-        return textures.CopyOf(texture, textures.AsksWhetherWhole(texture) && Detail.WantsWhole(quads, texture, area, spheres));
+        var wantedWhole = textures.AsksWhetherWhole(texture) && Detail.WantsWhole(quads, texture, area, spheres);
+        return drawingBeneath ? textures.CopyAheadOf(texture, wantedWhole) : textures.CopyOf(texture, wantedWhole);
     }
 
     Surface SwitchTo(Texture? target, Surface output)

@@ -121,6 +121,22 @@ sealed class TextureCache : IDisposable
     /// <see cref="CopyOf"/>: always for a picture from a file held halved, or not copied yet; for one held whole, once
     /// no quad has needed it so for a few frames; never for one that is always held whole.
     /// </summary>
+    /// <summary>
+    /// As <see cref="CopyOf"/>, for quads of the next picture drawn before its sweep: used and needed in that picture,
+    /// not in the last.
+    /// </summary>
+    public GpuTexture CopyAheadOf(Texture texture, bool wantedWhole)
+    {
+        var copy = CopyOf(texture, wantedWhole);
+        copy.LastUsed = frame + 1;
+        if (wantedWhole)
+            copy.LastNeeded = frame + 1;
+        return copy;
+    }
+
+    /// <summary>Whether a picture is held at its full size now.</summary>
+    public bool HoldsWhole(Texture texture) => copies.TryGetValue(texture, out var copy) && !copy.Halved;
+
     public bool AsksWhetherWhole(Texture texture)
     {
         if (!MayEverHalve(texture))
@@ -332,7 +348,7 @@ sealed class TextureCache : IDisposable
         var halved = copies[idle] = whole.HalvedCopy();
         (halved.LastUsed, halved.LastListed, halved.LastNeeded) = (whole.LastUsed, whole.LastListed, whole.LastNeeded);
         (halved.Wait, halved.WentBack) = (whole.Wait, frame);
-        whole.Dispose();
+        Free(whole);
     }
 
     // The wait of a copy made in place of one held halved: longer when it is made whole again soon after going back.
@@ -349,7 +365,19 @@ sealed class TextureCache : IDisposable
     void FreeUnloaded()
     {
         while (unloaded.TryDequeue(out var copy))
-            copy.Dispose();
+            Free(copy);
+    }
+
+    /// <summary>
+    /// Called before a copy is freed. The driver holds on to a copy that it has yet to draw from, beside the one that
+    /// takes its place, until it has drawn it.
+    /// </summary>
+    public Action? BeforeFreeing { get; set; }
+
+    void Free(GpuTexture copy)
+    {
+        BeforeFreeing?.Invoke();
+        copy.Dispose();
     }
 
     void Forget(Texture texture)

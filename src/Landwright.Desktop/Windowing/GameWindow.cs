@@ -13,7 +13,14 @@ public sealed unsafe class GameWindow : IDisposable
     readonly GL gl;
     readonly DrawList list = new();
     readonly QuadSorter sorter = new();
+
+    // Pictures drawn aside, at other sizes, are sorted apart, so that they leave the window's record of what hides the
+    // screen beneath a dialog alone.
+    QuadSorter? asideSorter;
     readonly Func<DrawList, bool> drawBeneathVeil;
+
+    // How many quads had been painted when what lies beneath the veil was drawn, and the frame last drawn.
+    int paintedBeneath = -1, presentedAt = -1;
     readonly Damage damage;
 
     // Whether the window holds its last picture when the next is drawn, which is then drawn into it only where it changes.
@@ -178,6 +185,10 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present()
     {
         var surface = Surface;
+        // Still means still from one frame to the next: the game may have run frames that were not drawn.
+        if (Clock.FrameCount != presentedAt + 1)
+            sorter.ForgetStillness();
+        presentedAt = Clock.FrameCount;
         Compositor.BeforeVeil = MayDrawBeneathVeil(surface) ? drawBeneathVeil : null;
         DrawList picture;
         try
@@ -189,7 +200,7 @@ public sealed unsafe class GameWindow : IDisposable
             Compositor.BeforeVeil = null;
         }
         damage.Find(picture, surface);
-        var drawn = Renderer.DrawChanges(picture, surface, damage);
+        var drawn = Renderer.DrawChanges(picture, surface, damage, picture.Veil?.Quad == paintedBeneath && sorter.StillHidesBeneathVeil());
         FrameStatistics.ReportPicture(Renderer.DrawCalls, picture.Vertices.Length / 4);
         if (drawn)
             SDL_GL_SwapWindow(Handle);
@@ -202,13 +213,14 @@ public sealed unsafe class GameWindow : IDisposable
     // will be drawn there, as a window that keeps its picture is only when it must be: a window that does not keep it
     // has all of it drawn, or else copied over it from the picture kept aside.
     bool MayDrawBeneathVeil(Surface surface) =>
-        !DrawsBeneathVeilWithTheRest && surface.Area == surface.Whole && (damage.WillBeWhole(surface) || !keepsPicture && damage.Whole);
+        !DrawsBeneathVeilWithTheRest && sorter.VeilStandsStill && surface.Area == surface.Whole
+        && (damage.WillBeWhole(surface) || !keepsPicture && damage.Whole);
 
     // The sorter's list is drawn before the sorter is asked again, for the rest.
     bool DrawBeneathVeil(DrawList beneath)
     {
-        Renderer.DrawBeneathVeil(sorter.SortBeneathVeil(beneath), Surface);
-        return true;
+        paintedBeneath = beneath.Vertices.Length / 4;
+        return Renderer.DrawBeneathVeil(sorter.SortBeneathVeil(beneath), Surface);
     }
 
     /// <summary>Whether the window holds its last picture while the next is drawn, and what of it the last picture changed.</summary>
@@ -260,7 +272,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var picture = height is { } windowHeight ? Letterbox.Fit(width, windowHeight) : new PixelRect(0, 0, width, HeightFor(width));
         var window = new PixelRect(0, 0, width, height ?? picture.Height);
-        using var image = Renderer.DrawImage(Compose(picture, window), width, window.Height, picture);
+        using var image = Renderer.DrawImage(Compose(picture, window, asideSorter ??= new()), width, window.Height, picture);
         using var png = image.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
     }
@@ -305,12 +317,12 @@ public sealed unsafe class GameWindow : IDisposable
             : Snapshot.DefaultWidth;
     }
 
-    DrawList Compose(PixelRect picture, PixelRect window)
+    DrawList Compose(PixelRect picture, PixelRect window, QuadSorter? sortedBy = null)
     {
         list.PixelsPerUnit = picture.Width / Screen.DesignWidth;
         list.MarginReach = new Vector2(window.Width - picture.Width, window.Height - picture.Height) / 2 / list.PixelsPerUnit;
         Log.Guard(list, static picture => Compositor.Draw(picture));
-        return sorter.Sort(list);
+        return (sortedBy ?? sorter).Sort(list);
     }
 
     void SetIcon(string path)

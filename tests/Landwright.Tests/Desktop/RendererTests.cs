@@ -785,9 +785,10 @@ public sealed class RendererTests : PlatformTest
         Assert.InRange(inParts, 3, 4);
     }
 
-    // The screen beneath a dialog's veil, drawn while the dialog is painted, leaves every pixel as drawing it with the
-    // rest does: in the first frame, which knows nothing yet of what the dialog hides and draws all of it anew, in the
-    // frames after it, which draw the dialog over it, and in the frame that the dialog's panel moves in.
+    // The screen beneath a dialog's veil, drawn while the dialog is painted once the dialog has stood still for a
+    // while, leaves every pixel as drawing it with the dialog does: in the frames that leave out what the panel hid in
+    // the frame before, and in the frame that the panel moves in, which uncovers some of that and draws all of the
+    // picture anew. Each picture is held beside the next frame's, drawn the usual way.
     [Fact]
     public void The_screen_beneath_a_veil_drawn_before_the_dialog_is_painted_shows_what_drawing_it_with_the_dialog_shows()
     {
@@ -797,25 +798,29 @@ public sealed class RendererTests : PlatformTest
         Put(new ColorBlock { Size = new(Screen.DesignWidth, Screen.DesignHeight), Color = Blue.WithAlpha(0.6f), VeilsMargins = true });
         var panel = Put(new ColorBlock { Size = new(420, 360), Color = Color.Green }, y: 40);
         Put(new TextureWidget(kept) { Size = new(300, 150) }, y: 40);
-        Action[] frames = [() => { }, () => { }, () => panel.LocalPosition += new Vector3(30, -200, 0), () => { }];
-        var drawnOver = Renderer.DrawnOverBeneath;
-        foreach (var frame in frames)
+        var (drawnOver, overWhenMoved) = (Renderer.DrawnOverBeneath, -1L);
+        for (var frame = 0; frame < 16; frame++)
         {
-            frame();
+            if (frame == 10)
+                panel.LocalPosition += new Vector3(30, -200, 0);
+            var before = Renderer.DrawnOverBeneath;
+            RunFrames();
             using var ahead = Snapshot.Present(whole: true).Shown;
+            overWhenMoved = frame == 10 ? Renderer.DrawnOverBeneath - before : overWhenMoved;
+            RunFrames();
             GameWindow.DrawsBeneathVeilWithTheRest = true;
             try
             {
-                using var withTheRest = Snapshot.Present(whole: true).Shown;
-                Assert.Equal(withTheRest.Bytes, ahead.Bytes);
+                using var withTheDialog = Snapshot.Present(whole: true).Shown;
+                Assert.Equal(withTheDialog.Bytes, ahead.Bytes);
             }
             finally
             {
                 GameWindow.DrawsBeneathVeilWithTheRest = false;
             }
         }
-        // The second frame and the last draw over the screen beneath; the first and the one that moved the panel anew.
-        Assert.Equal(2, Renderer.DrawnOverBeneath - drawnOver);
+        Assert.Equal(0, overWhenMoved);
+        Assert.InRange(Renderer.DrawnOverBeneath - drawnOver, 4, 16);
     }
 
     // A slightly turned picture that crosses an area's side is drawn there just as whole: the same pixels along its

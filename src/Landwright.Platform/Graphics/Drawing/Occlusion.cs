@@ -54,8 +54,40 @@ sealed class Occlusion
     readonly Dictionary<(OpaqueBlocks, Rect), Rect> cores = [];
     const int MostCores = 4_096;
 
-    // What hid the screen beneath the last whole picture's veil, as it stood there: the covers of the dialog over it.
-    readonly List<Vector4> atVeil = [];
+    // What hid the screen beneath the last whole picture's veil, as it stood there: the covers of the dialog over it,
+    // and those of the picture before; and those that hid it when it was sorted alone, before the dialog was painted.
+    List<Vector4> atVeil = [], atVeilBefore = [];
+    readonly List<Vector4> hidBeneath = [];
+
+    // How many pictures in a row have had the very same covers after their veil. Only a dialog that has stood still
+    // this long is taken to stand still in the next picture too, so that the screen beneath it is drawn first
+    // without what it hides: one that moves would have to be drawn anew.
+    const int StillFor = 8;
+    int stillFor;
+
+    /// <summary>Whether the covers after the veil have stood still long enough to be left out of the screen beneath ahead.</summary>
+    public bool VeilStandsStill => stillFor >= StillFor;
+
+    /// <summary>Counts the covers after the veil as moved, as when frames went by unseen since the last picture.</summary>
+    public void ForgetStillness() => stillFor = 0;
+
+    /// <summary>
+    /// Whether all that hid the screen beneath the veil when it was sorted alone still hides it in the whole picture
+    /// sorted since: each such cover lies within one that the dialog lays over it now, so that nothing left out of the
+    /// screen beneath can show.
+    /// </summary>
+    public bool StillHidesBeneathVeil()
+    {
+        foreach (var before in CollectionsMarshal.AsSpan(hidBeneath))
+        {
+            var within = false;
+            foreach (var now in CollectionsMarshal.AsSpan(atVeil))
+                within |= Vector4.LessThanOrEqualAll(now, before);
+            if (!within)
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>
     /// Whether each quad of the list is hidden, by index. It is reused by the next call. Beneath a veil, what the list
@@ -74,10 +106,19 @@ sealed class Occlusion
         var commands = list.Commands;
         covers.Clear();
         if (beneathVeil)
-            covers.AddRange(atVeil);
+        {
+            hidBeneath.Clear();
+            hidBeneath.AddRange(atVeil);
+            covers.AddRange(hidBeneath);
+        }
         else
+        {
+            (atVeil, atVeilBefore) = (atVeilBefore, atVeil);
             atVeil.Clear();
+        }
         var (veilQuad, veilCommand) = !beneathVeil && list.Veil is { } veil ? veil : (-1, -1);
+        if (!beneathVeil && veilQuad < 0)
+            stillFor = 0;
         for (var index = commands.Length - 1; index >= 0; index--)
         {
             var command = commands[index];
@@ -120,6 +161,7 @@ sealed class Occlusion
     {
         atVeil.AddRange(covers);
         (veilQuad, veilCommand) = (-1, -1);
+        stillFor = CollectionsMarshal.AsSpan(atVeil).SequenceEqual(CollectionsMarshal.AsSpan(atVeilBefore)) ? stillFor + 1 : 0;
     }
 
     /// <summary>The pieces that show of a quad that covers hide in part, four corners each; empty when it is drawn whole.</summary>

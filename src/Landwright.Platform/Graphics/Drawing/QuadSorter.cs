@@ -59,6 +59,18 @@ public sealed class QuadSorter
     /// </summary>
     public DrawList SortBeneathVeil(DrawList list) => Sort(list, beneathVeil: true);
 
+    /// <summary>
+    /// Whether what was left out of the screen beneath the veil, when it was sorted alone, is still hidden in the whole
+    /// picture sorted since, which may then be drawn over it.
+    /// </summary>
+    public bool StillHidesBeneathVeil() => occlusion.StillHidesBeneathVeil();
+
+    /// <summary>Whether what lay after the veil of the last pictures has stood still long enough to draw beneath it first.</summary>
+    public bool VeilStandsStill => occlusion.VeilStandsStill;
+
+    /// <summary>Takes what lay after the veil of the last pictures as moved, as after frames that were not drawn.</summary>
+    public void ForgetStillness() => occlusion.ForgetStillness();
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     DrawList Sort(DrawList list, bool beneathVeil)
     {
