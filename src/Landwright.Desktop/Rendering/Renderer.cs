@@ -82,8 +82,8 @@ sealed class Renderer : IDisposable
     // with: one freed meanwhile would stay beside the copy that replaces it until they are done.
     bool beneathShading;
 
-    // Whether the quads being drawn are those beneath the veil, which belong to the picture after this frame's sweep.
-    bool drawingBeneath;
+    // Whether each batch beneath the veil needs its picture whole.
+    readonly List<bool> beneathWantsWhole = [];
 
     /// <summary>Holds everything after a glow until it is laid over, to hold the two ways side by side.</summary>
     internal static bool DrawsNothingAheadOfGlow { get; set; }
@@ -124,28 +124,40 @@ sealed class Renderer : IDisposable
     /// </summary>
     public bool DrawBeneathVeil(DrawList beneath, Surface output)
     {
+        var vertices = beneath.Vertices;
+        var area = output.Area;
+        beneathWantsWhole.Clear();
         foreach (ref readonly var command in beneath.Commands)
         {
-            if (command is { Kind: DrawCommandKind.Quads, Texture: { } texture } && !textures.HoldsWhole(texture) && textures.AsksWhetherWhole(texture)
-                && Detail.WantsWhole(beneath.Vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4), texture, output.Area, beneath.Spheres))
+            if (command.Kind != DrawCommandKind.Quads)
+                continue;
+            var wanted = command.Texture is { } texture && textures.AsksWhetherWhole(texture)
+                && Detail.WantsWhole(vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4), texture, area, beneath.Spheres);
+            if (wanted && !textures.HoldsWhole(command.Texture!))
                 return false;
+            beneathWantsWhole.Add(wanted);
         }
         DrawCalls = 0;
         beneathShading = true;
-        handOverAfter = HalfTheArea(beneath.Vertices);
+        handOverAfter = HalfTheArea(vertices);
         BindGlyphs(beneath.GlyphPage ?? blankGlyphs);
         if (QuadSorter.CoverStart(beneath) != 0)
             output.Clear(gl, Screen.MarginColor);
         else
             output.Bind(gl);
-        quads.UploadBeneath(beneath.Vertices);
-        drawingBeneath = true;
+        quads.UploadBeneath(vertices);
+        var batch = 0;
         foreach (ref readonly var command in beneath.Commands)
         {
-            if (command.Kind == DrawCommandKind.Quads)
-                DrawQuads(beneath.Vertices, command, output, PictureFor(command, beneath, output.Area), beneath.Spheres);
+            if (command.Kind != DrawCommandKind.Quads)
+                continue;
+            // They belong to the picture after this frame's sweep.
+            var picture = command.Texture is { } texture ? textures.CopyAheadOf(texture, beneathWantsWhole[batch]) : textures.CopyOf(blankPicture);
+            if (command.Texture != null)
+                Detail.Tell(vertices.Slice(command.FirstQuad * 4, command.QuadCount * 4), command.Texture, area);
+            DrawQuads(vertices, command, output, picture, beneath.Spheres);
+            batch++;
         }
-        drawingBeneath = false;
         quads.EndBeneath();
         gl.Flush();
         (drawnBeneath, beneathCalls) = (true, DrawCalls);
@@ -740,8 +752,7 @@ sealed class Renderer : IDisposable
         if (texture == null)
             return textures.CopyOf(blankPicture);
         Detail.Tell(quads, texture, area);
-        var wantedWhole = textures.AsksWhetherWhole(texture) && Detail.WantsWhole(quads, texture, area, spheres);
-        return drawingBeneath ? textures.CopyAheadOf(texture, wantedWhole) : textures.CopyOf(texture, wantedWhole);
+        return textures.CopyOf(texture, textures.AsksWhetherWhole(texture) && Detail.WantsWhole(quads, texture, area, spheres));
     }
 
     Surface SwitchTo(Texture? target, Surface output)

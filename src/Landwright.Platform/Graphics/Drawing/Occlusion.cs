@@ -54,10 +54,9 @@ sealed class Occlusion
     readonly Dictionary<(OpaqueBlocks, Rect), Rect> cores = [];
     const int MostCores = 4_096;
 
-    // What hid the screen beneath the last whole picture's veil, as it stood there: the covers of the dialog over it,
-    // and those of the picture before; and those that hid it when it was sorted alone, before the dialog was painted.
+    // What hid the screen beneath the last whole picture's veil, as it stood there: the covers of the dialog over it;
+    // and those of the picture before, which hid it when it was sorted alone, before the dialog was painted.
     List<Vector4> atVeil = [], atVeilBefore = [];
-    readonly List<Vector4> hidBeneath = [];
 
     // How many pictures in a row have had the very same covers after their veil. Only a dialog that has stood still
     // this long is taken to stand still in the next picture too, so that the screen beneath it is drawn first
@@ -73,12 +72,12 @@ sealed class Occlusion
 
     /// <summary>
     /// Whether all that hid the screen beneath the veil when it was sorted alone still hides it in the whole picture
-    /// sorted since: each such cover lies within one that the dialog lays over it now, so that nothing left out of the
-    /// screen beneath can show.
+    /// sorted just after: each such cover lies within one that the dialog lays over it now, so that nothing left out of
+    /// the screen beneath can show.
     /// </summary>
     public bool StillHidesBeneathVeil()
     {
-        foreach (var before in CollectionsMarshal.AsSpan(hidBeneath))
+        foreach (var before in CollectionsMarshal.AsSpan(atVeilBefore))
         {
             var within = false;
             foreach (var now in CollectionsMarshal.AsSpan(atVeil))
@@ -106,11 +105,7 @@ sealed class Occlusion
         var commands = list.Commands;
         covers.Clear();
         if (beneathVeil)
-        {
-            hidBeneath.Clear();
-            hidBeneath.AddRange(atVeil);
-            covers.AddRange(hidBeneath);
-        }
+            covers.AddRange(atVeil);
         else
         {
             (atVeil, atVeilBefore) = (atVeilBefore, atVeil);
