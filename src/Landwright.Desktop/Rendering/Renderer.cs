@@ -185,7 +185,8 @@ sealed class Renderer : IDisposable
         DrawCalls = overBeneath ? beneathCalls : 0;
         // Over what lies beneath the veil, the shading threads have that to do while the rest is passed on, and a
         // hand-over more would take the driver a picture's worth of memory more for the passes that it keeps in hand.
-        handOverAfter = !SwitchesTarget(list) && !overBeneath ? HalfTheArea(list.Vertices, firstQuad) : -1;
+        var handsOver = !SwitchesTarget(list);
+        handOverAfter = handsOver && !overBeneath ? HalfTheArea(list.Vertices, firstQuad) : -1;
         BindGlyphs(list.GlyphPage ?? blankGlyphs);
         // The sky's colour lies under the picture, wherever it is left bare; a picture that begins with an opaque
         // backdrop over all of it leaves nothing bare, and clearing it first would fill every pixel once more.
@@ -228,7 +229,7 @@ sealed class Renderer : IDisposable
                 }
                 // The glow waited for all that lies under it to be shaded; what comes after it is handed over in
                 // the same way once half of it is passed on, not only when the picture is shown.
-                if (handOverAfter >= 0)
+                if (handsOver)
                     handOverAfter = HalfTheArea(list.Vertices, passed);
             }
             else if (command.Kind == DrawCommandKind.Distort)

@@ -209,9 +209,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws what lies beneath a veil only with the rest, to hold the two ways side by side.</summary>
     internal static bool DrawsBeneathVeilWithTheRest { get; set; }
 
-    // What lies beneath a dialog's veil is drawn into the window while the dialog is painted, when all of the picture
-    // will be drawn there, as a window that keeps its picture is only when it must be: a window that does not keep it
-    // has all of it drawn, or else copied over it from the picture kept aside.
+    // What lies beneath a dialog's veil, or beneath a glow, is drawn into the window while the rest is painted, when all
+    // of the picture will be drawn there, as a window that keeps its picture is only when it must be: a window that does
+    // not keep it has all of it drawn, or else copied over it from the picture kept aside.
     bool MayDrawBeneathVeil(Surface surface) =>
         !DrawsBeneathVeilWithTheRest && sorter.VeilStandsStill && surface.Area == surface.Whole
         && (damage.WillBeWhole(surface) || !keepsPicture && damage.Whole);

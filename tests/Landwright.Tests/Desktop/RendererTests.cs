@@ -785,20 +785,27 @@ public sealed class RendererTests : PlatformTest
         Assert.InRange(inParts, 3, 4);
     }
 
-    // The screen beneath a dialog's veil, drawn while the dialog is painted once the dialog has stood still for a
-    // while, leaves every pixel as drawing it with the dialog does: in the frames that leave out what the panel hid in
-    // the frame before, and in the frame that the panel moves in, which uncovers some of that and draws all of the
-    // picture anew. Each picture is held beside the next frame's, drawn the usual way.
-    [Fact]
-    public void The_screen_beneath_a_veil_drawn_before_the_dialog_is_painted_shows_what_drawing_it_with_the_dialog_shows()
+    // The screen beneath a dialog's veil, or beneath a glow, drawn while what lies over it is painted once that has
+    // stood still for a while, leaves every pixel as drawing it with the rest does: in the frames that leave out what
+    // the panel hid in the frame before, and in the frame that the panel moves in, which uncovers some of that and
+    // draws all of the picture anew. Each picture is held beside the next frame's, drawn the usual way.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_lies_beneath_a_veil_or_a_glow_drawn_before_the_rest_is_painted_shows_what_drawing_it_with_the_rest_shows(bool glow)
     {
         var (_, kept, _) = Noise(seed: 9);
         for (var tile = 0; tile < 80; tile++)
-            Put(new TextureWidget(kept) { Size = new(70, 50) }, x: tile % 8 * 76 - 266, y: tile / 8 * 110 - 500).LocalEuler = new(0, 0, tile % 5 * 7);
-        Put(new ColorBlock { Size = new(Screen.DesignWidth, Screen.DesignHeight), Color = Blue.WithAlpha(0.6f), VeilsMargins = true });
-        var panel = Put(new ColorBlock { Size = new(420, 360), Color = Color.Green }, y: 40);
-        Put(new TextureWidget(kept) { Size = new(300, 150) }, y: 40);
-        var (drawnOver, overWhenMoved) = (Renderer.DrawnOverBeneath, -1L);
+            Put(new TextureWidget(kept) { Size = new(70, 50), Color = new(0.8f, 0.8f, 0.8f) }, x: tile % 8 * 76 - 266, y: tile / 8 * 110 - 500).LocalEuler = new(0, 0, tile % 5 * 7);
+        // Lights for the glow, which the sky and the tiles are too dim for, some of them under the panel.
+        for (var light = 0; light < 12; light++)
+            Put(new ColorBlock { Size = new(24, 24), Color = Color.White }, x: light % 4 * 150 - 225, y: light / 4 * 300 - 300);
+        Put(glow
+            ? new Bloom { Threshold = 0.99f, Intensity = 1, BlurSize = 2 }
+            : new ColorBlock { Size = new(Screen.DesignWidth, Screen.DesignHeight), Color = Blue.WithAlpha(0.6f), VeilsMargins = true });
+        var panel = Put(new ColorBlock { Size = new(420, 360), Color = new(0.2f, 0.6f, 0.3f) }, y: 40);
+        Put(new TextureWidget(kept) { Size = new(300, 150), Color = new(0.8f, 0.8f, 0.8f) }, y: 40);
+        var (drawnOver, overWhenMoved, blurred) = (Renderer.DrawnOverBeneath, -1L, BloomPass.BlurredHere);
         for (var frame = 0; frame < 16; frame++)
         {
             if (frame == 10)
@@ -821,6 +828,7 @@ public sealed class RendererTests : PlatformTest
         }
         Assert.Equal(0, overWhenMoved);
         Assert.InRange(Renderer.DrawnOverBeneath - drawnOver, 4, 16);
+        Assert.Equal(glow, BloomPass.BlurredHere > blurred);
     }
 
     // A slightly turned picture that crosses an area's side is drawn there just as whole: the same pixels along its

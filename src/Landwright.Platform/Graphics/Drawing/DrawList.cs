@@ -40,8 +40,8 @@ public sealed class DrawList
     public DrawList? Beneath { get; set; }
 
     /// <summary>
-    /// Where the first veil over the whole screen begins, in quads and in commands, when all that was painted before it
-    /// is quads: the screen beneath a dialog.
+    /// Where the first veil over the whole screen, or the first glow, begins, in quads and in commands, when all that was
+    /// painted before it is quads: the screen beneath a dialog, or what the glow is made from.
     /// </summary>
     public (int Quad, int Command)? Veil { get; set; }
 

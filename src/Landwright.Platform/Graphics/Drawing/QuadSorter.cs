@@ -87,9 +87,11 @@ public sealed class QuadSorter
         var hidden = occlusion.Find(list, beneathVeil);
         // The quads before a veil were drawn already: none after it may sink among them.
         (sorted.Veil, sorted.DrawnBeneathVeil) = (list.Veil, list.DrawnBeneathVeil);
-        var veil = list is { DrawnBeneathVeil: true, Veil: { } at } ? at.Quad : -1;
-        foreach (var command in list.Commands)
+        var (veil, veilCommand) = list is { DrawnBeneathVeil: true, Veil: { } at } ? at : (-1, -1);
+        var commands = list.Commands;
+        for (var index = 0; index < commands.Length; index++)
         {
+            var command = commands[index];
             if (command.Texture != null)
                 command.Texture.Listed = true;
             for (var quad = Math.Max(firstSeen, command.FirstQuad); quad < command.FirstQuad + command.QuadCount; quad++)
@@ -120,7 +122,8 @@ public sealed class QuadSorter
             // A cover draws nothing, and what it hides is left out already.
             if (command.Kind is DrawCommandKind.Quads or DrawCommandKind.Cover)
                 continue;
-            if (command.FirstQuad >= veil && veil >= 0)
+            // A glow's command holds no quads, and follows the veil when it was given after it.
+            if (index >= veilCommand && veil >= 0)
                 (veil, sorted.CommandsBeforeVeil) = (-1, CloseBeforeVeil(list.Vertices));
             Flush(list.Vertices);
             sorted.Add(command);

@@ -27,8 +27,9 @@ public static class Compositor
     const int LeastBeforeVeil = 64;
 
     /// <summary>
-    /// Given the window's picture as painted up to the first veil over the whole screen, at each painting of it: what
-    /// lies beneath a dialog may then be drawn while the dialog is painted. True when it was drawn, and the sorter then
+    /// Given the window's picture as painted up to the first veil over the whole screen or the first glow, at each
+    /// painting of it: what lies beneath a dialog, or what a glow is made from, may then be drawn while the rest is
+    /// painted. True when it was drawn, and the sorter then
     /// keeps what follows apart from it. The veil is marked in the list either way.
     /// </summary>
     public static Func<DrawList, bool>? BeforeVeil { get; set; }
@@ -95,7 +96,7 @@ public static class Compositor
             if (window)
                 firstQuads[index] = list.Vertices.Length / 4;
             ref readonly var layer = ref Order.LayerOf(entry);
-            if (window && list.Veil == null && entry.Component is ColorBlock { VeilsMargins: true } && layer is { Target: null, IsMasked: false }
+            if (window && list.Veil == null && IsVeil(entry.Component) && layer is { Target: null, IsMasked: false }
                 && list.Vertices.Length >= LeastBeforeVeil * 4 && HoldsQuadsAlone(list))
             {
                 list.DrawnBeneathVeil = beforeVeil?.Invoke(list) == true;
@@ -116,6 +117,10 @@ public static class Compositor
                 PaintBeneath(widgets[..first], list);
         }
     }
+
+    // A dialog's backdrop over the whole screen, or a glow, which reads all that was drawn before it: either ends what
+    // the window may draw before the rest is painted.
+    static bool IsVeil(UIWidget widget) => widget is ColorBlock { VeilsMargins: true } || widget is Bloom { Threshold: < 1, Intensity: > 0 };
 
     // Other commands read what was drawn before them, or draw elsewhere.
     static bool HoldsQuadsAlone(DrawList list)
