@@ -8,6 +8,15 @@ open_display() {
     export DISPLAY=:$(<"$1/display")
 }
 
+# report_faults LOG...: says how many faults and errors the logs hold and lists the first 20; true when there are none.
+report_faults() {
+    local found
+    found=$(cat "$@" | grep -c " Fault \| Error ")
+    echo "Faults and errors logged: $found"
+    cat "$@" | grep " Fault \| Error " | head -20
+    [ "$found" -eq 0 ]
+}
+
 # eventually COMMAND...: true once the command is, within 30 seconds.
 eventually() {
     for _ in {1..300}; do

@@ -66,5 +66,4 @@ press 48 -298; sleep 2; shot rematch-voted
 sleep 3; shot rematch
 key Escape; sleep 1.5; shot leave-question
 key Escape; sleep 3; shot home
-echo "Faults and errors logged: $(grep -c " Fault \| Error " "$data/log.txt")"
-grep " Fault \| Error " "$data/log.txt" | head -20
+report_faults "$data/log.txt"

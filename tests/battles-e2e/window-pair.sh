@@ -100,4 +100,4 @@ for round in $(seq 1 20); do
     key guest Up; sleep 5
     ((round % 4 == 0)) && shot guest "end-$round"
 done
-grep " Fault \| Error " "$scratch/guest/log.txt" | head -20
+report_faults "$scratch/guest/log.txt"

@@ -49,5 +49,4 @@ key Escape; sleep 2; shot title-clear
 press 148 -380; sleep 3; shot battle-main-again
 press 0 -257; sleep 3; shot character-again
 key Escape; sleep 2; key Escape; sleep 2; shot back-home
-echo "Faults and errors logged: $(cat "$scratch/first-log.txt" "$data/log.txt" | grep -c " Fault \| Error ")"
-cat "$scratch/first-log.txt" "$data/log.txt" | grep " Fault \| Error " | head -20
+report_faults "$scratch/first-log.txt" "$data/log.txt"
