@@ -120,7 +120,7 @@ public static class Compositor
 
     // A dialog's backdrop over the whole screen, or a glow, which reads all that was drawn before it: either ends what
     // the window may draw before the rest is painted.
-    static bool IsVeil(UIWidget widget) => widget is ColorBlock { VeilsMargins: true } || widget is Bloom { Threshold: < 1, Intensity: > 0 };
+    static bool IsVeil(UIWidget widget) => widget is ColorBlock { VeilsMargins: true } or Bloom { Glows: true };
 
     // Other commands read what was drawn before them, or draw elsewhere.
     static bool HoldsQuadsAlone(DrawList list)

@@ -12,9 +12,12 @@ public sealed class Bloom : UIWidget
 
     public int Iterations { get; set; } = 1;
 
+    /// <summary>Whether anything is bright enough to glow, and the glow adds anything.</summary>
+    internal bool Glows => Threshold < 1 && Intensity > 0;
+
     protected override void Paint(Painter painter)
     {
-        if (Threshold < 1 && Intensity > 0)
+        if (Glows)
             painter.List.AddBloom(new(Threshold, Intensity * Alpha * painter.Alpha, BlurSize, Iterations));
     }
 }
