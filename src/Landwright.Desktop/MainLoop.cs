@@ -16,8 +16,6 @@ static class MainLoop
     public static bool Run(string dataFolder, LaunchChoices choices)
     {
         NativeHeap.GiveLargeBlocksTheirOwnMapping();
-        // First of all, so that compiling ahead begins as early as it can.
-        StartupProfile.Begin(dataFolder);
         // It needs nothing of the launch, which takes a while to reset the platform and open the folder's files.
         GameScenes.PreloadTitle();
         GameWindow.PrepareAhead();

@@ -23,9 +23,6 @@ sealed class DrivenGame : IDisposable
     {
         this.options = options;
         NativeHeap.GiveLargeBlocksTheirOwnMapping();
-        // Its data folders are thrown away, so the note of what a start compiles stays beside the driver. First of all,
-        // so that compiling ahead begins as early as it can.
-        StartupProfile.Begin(AppContext.BaseDirectory);
         // Before the preload, which reads the pictures' tables before the launch and would log a fault of theirs there.
         Log.Written += Record;
         if (options.Measures || options.Window)
