@@ -8,11 +8,11 @@ sealed class DrawOrder<T>(ComponentRole role) where T : Component
 {
     readonly List<Layer> layers = [];
     readonly List<Entry> entries = [];
-    readonly List<UInt128> ranks = [];
+    readonly List<Place> ranks = [];
     readonly List<Entry> sorted = [];
 
     // The last frame's places as found, before sorting, and the entries' order that sorting them gave.
-    readonly List<UInt128> lastRanks = [];
+    readonly List<Place> lastRanks = [];
     readonly List<int> order = [];
 
     public ReadOnlySpan<Layer> Layers => CollectionsMarshal.AsSpan(layers);
@@ -25,23 +25,24 @@ sealed class DrawOrder<T>(ComponentRole role) where T : Component
         layers.Add(default);
         Visit(SceneTree.Root, layer: 0, depth: 0, alpha: 1);
 
-        // The places are sorted as numbers, each of its four fields in turn from the highest bits down, with the
-        // entry's index at the bottom: numbers hold no reference, so moving one costs the collector nothing, and
+        // The places are sorted as pairs of numbers, each of its four fields in turn from the highest bits down, with
+        // the entry's index at the bottom: numbers hold no reference, so moving one costs the collector nothing, and
         // they are compared inline. No two share an index, so the order is the same as sorting the entries.
         var found = CollectionsMarshal.AsSpan(entries);
         ranks.Clear();
         foreach (ref readonly var entry in found)
-            ranks.Add(Key(entry.Rank));
+            ranks.Add(new Place(entry.Rank));
         // From one frame to the next the places are nearly always the same, and so is their order.
         var keys = CollectionsMarshal.AsSpan(ranks);
-        if (!keys.SequenceEqual(CollectionsMarshal.AsSpan(lastRanks)))
+        if (!MemoryMarshal.AsBytes(keys).SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(lastRanks))))
         {
             CollectionsMarshal.SetCount(lastRanks, keys.Length);
             keys.CopyTo(CollectionsMarshal.AsSpan(lastRanks));
-            keys.Sort();
+            // Through a comparison: the sort that a type's own order picks is made at run time, and was compiled at the start.
+            keys.Sort(static (one, other) => one.CompareTo(other));
             order.Clear();
             foreach (var key in keys)
-                order.Add((int)(uint)key);
+                order.Add(key.Index);
         }
         sorted.Clear();
         foreach (var index in CollectionsMarshal.AsSpan(order))
@@ -49,15 +50,8 @@ sealed class DrawOrder<T>(ComponentRole role) where T : Component
         return CollectionsMarshal.AsSpan(sorted);
     }
 
-    // A field with its sign bit turned over orders as an unsigned number as it did signed.
-    static UInt128 Key(in (int PanelDepth, int Layer, int Depth, int Index) rank) =>
-        (UInt128)(uint)(rank.PanelDepth ^ int.MinValue) << 96 | (UInt128)(uint)(rank.Layer ^ int.MinValue) << 64
-        | (UInt128)(uint)(rank.Depth ^ int.MinValue) << 32 | (uint)rank.Index;
-
     public ref readonly Layer LayerOf(in Entry entry) => ref Layers[entry.Rank.Layer];
 
-    // Runs for every node of every frame, so it is compiled at its best from the first frame, not once found hot.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Visit(Node node, int layer, int depth, float alpha)
     {
         // The node's first panel and first widget, found in one pass.
@@ -124,3 +118,15 @@ sealed class DrawOrder<T>(ComponentRole role) where T : Component
     }
 }
 
+// A place as two numbers, ordered as the four fields in turn. A field with its sign bit turned over orders as an
+// unsigned number as it did signed. Two plain numbers rather than one of twice the width, whose methods are
+// compiled only when first called, at the start; outside the generic order, so that one compiled sort serves all.
+readonly struct Place(in (int PanelDepth, int Layer, int Depth, int Index) rank) : IComparable<Place>
+{
+    readonly ulong high = (ulong)(uint)(rank.PanelDepth ^ int.MinValue) << 32 | (uint)(rank.Layer ^ int.MinValue);
+    readonly ulong low = (ulong)(uint)(rank.Depth ^ int.MinValue) << 32 | (uint)rank.Index;
+
+    public int Index => (int)(uint)low;
+
+    public int CompareTo(Place other) => high != other.high ? high.CompareTo(other.high) : low.CompareTo(other.low);
+}

@@ -32,6 +32,9 @@ public class DrawingTests : ToolkitTest
         Assert.Equal([2, 1], DrawQuads().Select(quad => Around(quad).Width));
         low.Depth = 0;
         Assert.Equal([1, 2], DrawQuads().Select(quad => Around(quad).Width));
+        // Below zero is further back.
+        high.Depth = -1;
+        Assert.Equal([2, 1], DrawQuads().Select(quad => Around(quad).Width));
     }
 
     [Fact]
