@@ -5,8 +5,8 @@ namespace Landwright.Desktop;
 
 /// <summary>
 /// The per-quad paths of painting and sorting are compiled at their best from their first call, which the ready-made
-/// machine code and the note of what a start compiles leave to the just-in-time compiler; their first call comes in
-/// the first frame, which would wait for it. This compiles them on a worker as the launch begins.
+/// machine code leaves to the just-in-time compiler; their first call comes in the first frame, which would wait for
+/// it. This compiles them on a worker as the launch begins.
 /// </summary>
 static class HotPaths
 {
