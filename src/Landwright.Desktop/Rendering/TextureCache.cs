@@ -296,10 +296,9 @@ sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// Once a picture is drawn, gives back what was freed, if pictures from files arrived in it; while the start still
-    /// brings the title in, once it has, for all that arrived meanwhile. The title's pictures arrive over its entrance's
-    /// first frames, and there is nothing of an earlier screen to collect: a collection for each arrival only held up
-    /// those frames, by some 7 ms each.
+    /// Once a picture is drawn, gives back what was freed, if pictures from files arrived in it. While the start brings
+    /// the title in, it waits until the title has come in: the title's pictures arrive over several of the entrance's
+    /// frames, and there is no earlier screen to collect, so a collection at each arrival only held those frames up.
     /// </summary>
     public void GiveBackAfterNewcomers()
     {
@@ -313,8 +312,8 @@ sealed class TextureCache : IDisposable
     // library's heaps since, by decodings, the driver and the screens before, go back to the system, and what the screens
     // before left on the collected heap is collected in the background, so that the new screen's objects take its place
     // instead of more of the system's memory. Once for all the pictures that arrived in one picture, not once for each:
-    // a screen's pictures arrive together, and each full collection takes a core for tens of milliseconds. On a thread of its own, since both take a millisecond or more, and the collector may first wait for
-    // one already under way.
+    // a screen's pictures arrive together, and each full collection takes a core for tens of milliseconds. On a thread
+    // of its own, since both take a millisecond or more, and the collector may first wait for one already under way.
     static void GiveBackWhatWasFreed() => Task.Run(static () =>
     {
         NativeHeap.GiveBackFreePages();

@@ -26,8 +26,8 @@ sealed class DrawOrder<T>(ComponentRole role) where T : Component
         Visit(SceneTree.Root, layer: 0, depth: 0, alpha: 1);
 
         // The places are sorted as pairs of numbers, each of its four fields in turn from the highest bits down, with
-        // the entry's index at the bottom: numbers hold no reference, so moving one costs the collector nothing, and
-        // they are compared inline. No two share an index, so the order is the same as sorting the entries.
+        // the entry's index at the bottom: numbers hold no reference, so moving one costs the collector nothing. No two
+        // share an index, so the order is the same as sorting the entries.
         var found = CollectionsMarshal.AsSpan(entries);
         ranks.Clear();
         foreach (ref readonly var entry in found)
@@ -38,7 +38,8 @@ sealed class DrawOrder<T>(ComponentRole role) where T : Component
         {
             CollectionsMarshal.SetCount(lastRanks, keys.Length);
             keys.CopyTo(CollectionsMarshal.AsSpan(lastRanks));
-            // Through a comparison: the sort that a type's own order picks is made at run time, and was compiled at the start.
+            // Through a comparison: the sort that a type's own order would pick is chosen at run time, and so was
+            // compiled in the first frame rather than ahead.
             keys.Sort(static (one, other) => one.CompareTo(other));
             order.Clear();
             foreach (var key in keys)
@@ -118,9 +119,9 @@ sealed class DrawOrder<T>(ComponentRole role) where T : Component
     }
 }
 
-// A place as two numbers, ordered as the four fields in turn. A field with its sign bit turned over orders as an
-// unsigned number as it did signed. Two plain numbers rather than one of twice the width, whose methods are
-// compiled only when first called, at the start; outside the generic order, so that one compiled sort serves all.
+// A place as two numbers, ordered as its four fields in turn; a field with its sign bit turned over orders as an
+// unsigned number as it did signed. Plain numbers, and outside the generic order, so that its code is compiled ahead
+// once for every kind of order, where a number of twice the width was compiled in the first frame.
 readonly struct Place(in (int PanelDepth, int Layer, int Depth, int Index) rank) : IComparable<Place>
 {
     readonly ulong high = (ulong)(uint)(rank.PanelDepth ^ int.MinValue) << 32 | (uint)(rank.Layer ^ int.MinValue);
