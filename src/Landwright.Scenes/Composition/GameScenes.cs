@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Landwright.Scenes;
 
 /// <summary>Names the game's scenes and loads the first.</summary>
@@ -30,12 +32,14 @@ public static class GameScenes
     /// while the launch begins, the window opens and the services start. <see cref="Start"/> waits for the tables, and
     /// for the list of the font's faces, which the first label of the first scene reads. The configuration's documents
     /// and the views' names, first read as the services start, and the time service's answer, first read as the title
-    /// comes in, are prepared beside them. It needs nothing of the launch, so it comes before it.
+    /// comes in, are prepared beside them, and the types of the game and of its scenes are loaded. It needs nothing of
+    /// the launch, so it comes before it.
     /// </summary>
     public static void PreloadTitle()
     {
         // The launch reads the settings first of all, and the first table that it reads costs some milliseconds.
         _ = Task.Run(static () => Settings.Problem);
+        _ = Task.Run(static () => LoadTypesOf(typeof(GameScenes).Assembly, typeof(UIController).Assembly));
         ContentCheck.Begin();
         RemoteServiceController.Prepare();
         TimeController.Prepare();
@@ -56,6 +60,25 @@ public static class GameScenes
             GlobeLayout.Map?.Preload(withHalvings: true);
         });
         titlePreload = Task.WhenAll(pictures, Task.Run(static () => Font.Default));
+    }
+
+    /// <summary>
+    /// Loads every type of the game's code and of its scenes, running none of their initialisers. The scenes of the
+    /// start use hundreds of them, and loading each at its first use kept the main thread busy as they were built.
+    /// </summary>
+    static void LoadTypesOf(params Assembly[] assemblies)
+    {
+        foreach (var assembly in assemblies)
+        {
+            try
+            {
+                _ = assembly.GetTypes();
+            }
+            catch (ReflectionTypeLoadException)
+            {
+                // The type that cannot be loaded is reported where it is first used.
+            }
+        }
     }
 
     /// <summary>Adds the whole branch that a component was built in.</summary>
