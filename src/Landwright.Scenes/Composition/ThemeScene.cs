@@ -54,8 +54,18 @@ static class ThemeScene
         Put(new MilestoneLayout().ForScore());
         Put(AboutLayout.Build());
         var web = Put(WebviewLayout.Build());
-        BattleMenus.Put(scene, flow, web);
-        BattleMatch.Put(scene);
+        // The title shows none of the battles' screens, so they are built once it has come in, when a scene built
+        // afterwards has them at once.
+        InitializationController.AfterTitle(() =>
+        {
+            if (scene.IsDestroyed)
+                return;
+            var battles = new Node("Battles");
+            BattleMenus.Put(battles, flow, web);
+            BattleMatch.Put(battles);
+            ViewTable.Enrol(battles, views);
+            scene.AddChild(battles);
+        });
         scene.AddChild(PromotionLayout.BuildCallers());
         scene.Add(new FrameRateController { uiController = flow, viewController = board, ufoController = Put(UfoLayout.Build()) });
 

@@ -85,11 +85,14 @@ public static class ViewTable
     public static List<GenericMenuViewClass> Define() =>
         [.. Enum.GetValues<UIView>().Select(view => new GenericMenuViewClass(view.ToString(), Components.GetValueOrDefault(view, [])))];
 
-    /// <summary>Hands all the screen components of a scene to its view controller.</summary>
+    /// <summary>Hands all the screen components of a scene, or of a branch of it, to its view controller, each once.</summary>
     public static void Enrol(Node scene, GenericMenuViewController views)
     {
-        scene.GetAllBelow(includeInactive: true, views.l_allMenuViewComponents);
-        foreach (var component in views.l_allMenuViewComponents)
+        foreach (var component in scene.GetAllBelow<GenericMenuViewComponent>(includeInactive: true))
+        {
             component.menuViewController = views;
+            if (!views.l_allMenuViewComponents.Contains(component))
+                views.l_allMenuViewComponents.Add(component);
+        }
     }
 }

@@ -33,7 +33,10 @@ public sealed class InitializationController : Singleton<InitializationControlle
             work();
     }
 
-    /// <summary>Does the work held for after the title now, as a game resumed at the start needs it before any title.</summary>
+    /// <summary>
+    /// Does the work held for after the title now, as a game resumed at the start needs it before any title, and the
+    /// battles' menus their screens in the frame before the title's work is done.
+    /// </summary>
     public static void NoTitle()
     {
         if (Exists)
