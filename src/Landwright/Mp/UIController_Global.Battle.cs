@@ -33,7 +33,7 @@ public sealed partial class UIController_Global
     // The battle menus stand in the theme's own scene, beside the board that a match is played on.
     void EnterBattleMenus()
     {
-        // Their screens are built once the title has come in, which a quick player may be ahead of.
+        // Their screens are built once the title has come in; opened before then, they are built now.
         InitializationController.NoTitle();
         OpenSurivalMode = true;
         comp_top.FitPositionOfRightTopUI();
