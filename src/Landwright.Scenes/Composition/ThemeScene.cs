@@ -54,8 +54,8 @@ static class ThemeScene
         Put(new MilestoneLayout().ForScore());
         Put(AboutLayout.Build());
         var web = Put(WebviewLayout.Build());
-        // The title shows none of the battles' screens, so they are built once it has come in, when a scene built
-        // afterwards has them at once.
+        // The title shows none of the battles' screens, so they are built once it has come in; a scene built after
+        // that has them at once.
         InitializationController.AfterTitle(() =>
         {
             if (scene.IsDestroyed)

@@ -34,8 +34,8 @@ public sealed class InitializationController : Singleton<InitializationControlle
     }
 
     /// <summary>
-    /// Does the work held for after the title now, as a game resumed at the start needs it before any title, and the
-    /// battles' menus their screens in the frame before the title's work is done.
+    /// Does the work held for after the title now: a game resumed at the start needs it before any title, and battles
+    /// opened before that work is done need their screens.
     /// </summary>
     public static void NoTitle()
     {
