@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Landwright.Platform.Hosting;
 
 /// <summary>The order of a frame. A host calls <see cref="Reset"/> once and then <see cref="Frame"/> for ever.</summary>
@@ -30,6 +32,7 @@ public static class Runtime
 
     public static void Frame(double seconds)
     {
+        var began = Stopwatch.GetTimestamp();
         BeginFrame(seconds);
         PointerEvents.Update();
         TextField.TakeKeys();
@@ -47,6 +50,8 @@ public static class Runtime
         Lifecycle.DestroyDoomed();
         Prefs.Tick();
         YoungHeap.KeepSmall();
+        if (!Modal.OwnsFrame)
+            SceneTree.BuildAheadInFrame(began);
     }
 
     static void BeginFrame(double seconds)

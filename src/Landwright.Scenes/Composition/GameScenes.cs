@@ -20,10 +20,10 @@ public static class GameScenes
         titlePreload?.GetAwaiter().GetResult();
         titlePreload = null;
         SceneTree.Define(First, FirstScene.Build);
-        SceneTree.Define(InitializationController.StartScene, StartScene.Build);
+        SceneTree.DefineInSteps(InitializationController.StartScene, StartScene.Build);
         SceneTree.Define(SceneLoader.loading, LoadingScene);
         foreach (var theme in GameSettings.themes)
-            SceneTree.Define(ThemeController.SceneOf(theme), () => ThemeScene.Build(theme));
+            SceneTree.DefineInSteps(ThemeController.SceneOf(theme), () => ThemeScene.Build(theme));
         SceneTree.Load(testScene == null ? First : DeveloperScenes.Define(testScene));
     }
 

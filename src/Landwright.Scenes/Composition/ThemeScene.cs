@@ -3,7 +3,8 @@ namespace Landwright.Scenes;
 /// <summary>A theme's scene: the rules, the board in that theme's look, the screen flow and the screens of a game.</summary>
 static class ThemeScene
 {
-    public static Node Build(string theme)
+    /// <summary>A screen or two at a time, since the start's theme is built ahead in the time that the frame asking for it leaves.</summary>
+    public static IEnumerable<Node> Build(string theme)
     {
         // The board's first frame would otherwise decode these on the main thread, in a stall as long as three frames.
         // They come to the renderer a band at a time, as the world map's pages do: decoded ahead whole, they were held
@@ -24,35 +25,52 @@ static class ThemeScene
         var board = Put(BoardLayout.Build(theme));
         scene.AddChild(BoardLayout.ScaledCopy(board));
         scene.AddChild(ColourCorrection());
+        yield return scene;
         var hud = Put(HudLayout.Build());
+        yield return scene;
+        // Its screens before the flow that holds them, which must be given them all as it is made.
+        var (trails, mission) = (Put(TrailLayout.Build()), MissionCardLayout.Build(hud));
+        var (building, doubleGems) = (Put(HeadstartLayout.Building()), Put(HeadstartLayout.DoubleGems()));
+        yield return scene;
+        var (galleryInfo, wheel) = (Put(GalleryInfoLayout.Build()), Put(WheelLayout.Build()));
+        yield return scene;
+        var (popup, gemPopup, ufoGem) = (Put(PopupLayout.Build()), Put(GemPopupLayout.Build()), Put(UfoGemLayout.Build()));
+        yield return scene;
+        var (ufoOffer, rating, comment) = (Put(UfoOfferLayout.Build()), Put(RatingLayout.Build()), Put(FeedbackLayout.Build()));
+        var dailyReward = Put(UfoGemLayout.BuildDailyReward());
+        yield return scene;
         var flow = scene.Add(new UIController
         {
             viewController = views,
             tileView = board,
-            vfxPool = Put(TrailLayout.Build()),
+            vfxPool = trails,
             comp_game = hud,
-            comp_AchiBtn = MissionCardLayout.Build(hud),
-            comp_headstart_up = Put(HeadstartLayout.Building()),
-            comp_headstart_dc = Put(HeadstartLayout.DoubleGems()),
-            comp_gallery_info = Put(GalleryInfoLayout.Build()),
-            comp_wheel = Put(WheelLayout.Build()),
-            comp_popup = Put(PopupLayout.Build()),
-            comp_popup_gem = Put(GemPopupLayout.Build()),
-            comp_ufo_gem = Put(UfoGemLayout.Build()),
-            comp_ufo_iap = Put(UfoOfferLayout.Build()),
-            comp_popup_rating = Put(RatingLayout.Build()),
-            comp_popup_comment = Put(FeedbackLayout.Build()),
-            comp_daily_reward = Put(UfoGemLayout.BuildDailyReward()),
+            comp_AchiBtn = mission,
+            comp_headstart_up = building,
+            comp_headstart_dc = doubleGems,
+            comp_gallery_info = galleryInfo,
+            comp_wheel = wheel,
+            comp_popup = popup,
+            comp_popup_gem = gemPopup,
+            comp_ufo_gem = ufoGem,
+            comp_ufo_iap = ufoOffer,
+            comp_popup_rating = rating,
+            comp_popup_comment = comment,
+            comp_daily_reward = dailyReward,
         });
         Put(GameOverLayout.Build());
         Put(ResultLayout.Build());
+        yield return scene;
         Put(BuildingShopLayout.Build());
         Put(NoItemLeftLayout.Build());
+        yield return scene;
         Put(GalleryLayout.Build());
         Put(LastChanceLayout.Build());
+        yield return scene;
         Put(new MilestoneLayout().ForBuilding());
         Put(new MilestoneLayout().ForScore());
         Put(AboutLayout.Build());
+        yield return scene;
         var web = Put(WebviewLayout.Build());
         // The title shows none of the battles' screens, so they are built once it has come in; a scene built after
         // that has them at once.
@@ -75,7 +93,7 @@ static class ThemeScene
             Put(DeveloperOverlayLayout.Build(flow, hud.Node));
 
         ViewTable.Enrol(scene, views);
-        return scene;
+        yield return scene;
 
         T Put<T>(T screen) where T : Component => scene.Hold(screen);
     }

@@ -59,7 +59,12 @@ public sealed class InitializationController : Singleton<InitializationControlle
         SceneTree.SceneLoaded += LogScene;
     }
 
-    protected override void OnStart() => StartSteps(Run());
+    protected override void OnStart()
+    {
+        // Built a step at a time in what the frames of the services' steps leave, and loaded after the last of them.
+        SceneTree.Prepare(StartScene);
+        StartSteps(Run());
+    }
 
     protected override void OnDestroy()
     {

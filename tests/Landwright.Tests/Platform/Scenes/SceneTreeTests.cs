@@ -81,6 +81,59 @@ public class SceneTreeTests : PlatformTest
     }
 
     [Fact]
+    public void A_scene_built_ahead_takes_its_steps_in_the_time_frames_leave_and_sleeps_until_its_load()
+    {
+        var steps = 0;
+        SceneTree.DefineInSteps("ahead", Steps);
+        SceneTree.Prepare("ahead");
+
+        // Each step outlasts half of what a frame gives them, so a frame with time left takes one or two.
+        for (var frame = 0; frame < 100 && steps == 0; frame++)
+            RunFrames();
+        Assert.InRange(steps, 1, 2);
+        Assert.Empty(calls);
+
+        SceneTree.Load("ahead", LoadMode.Additive);
+        RunFrames();
+        Assert.Equal(5, steps);
+        var scene = Assert.Single(SceneTree.Root.Children, node => node.Name == "ahead");
+        Assert.Equal(5, scene.Children.Count);
+        Assert.StartsWith("0.create 1.create", TakeCalls());
+
+        IEnumerable<Node> Steps()
+        {
+            var root = new Node("ahead");
+            for (var step = 0; step < 5; step++)
+            {
+                Thread.Sleep(6);
+                root.AddChild(NewProbe($"{step}").Node);
+                steps++;
+                yield return root;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_step_that_fails_ahead_fails_the_load_and_the_frames_go_on()
+    {
+        SceneTree.DefineInSteps("broken", Broken);
+        SceneTree.Prepare("broken");
+        RunFrames();
+
+        SceneTree.Load("broken", LoadMode.Additive);
+        RunFrames(2);
+
+        Assert.DoesNotContain(SceneTree.Root.Children, node => node.Name == "broken");
+        Assert.Equal(1, Logged.RemoveAll(line => line.Level == LogLevel.Fault && line.Message.Contains("no such screen")));
+
+        static IEnumerable<Node> Broken()
+        {
+            yield return new Node("broken");
+            throw new InvalidOperationException("no such screen");
+        }
+    }
+
+    [Fact]
     public void A_node_can_change_parent_without_moving()
     {
         var node = new Node { LocalPosition = new(10, 20, 0), LocalEuler = new(20, 30, 40) };
