@@ -43,13 +43,8 @@ public static class SceneTree
     /// <summary>Builds a scene's nodes outside the tree, where they sleep.</summary>
     public static Node Build(string name) => new BuildAhead(name, Scenes[name]()).Finish();
 
-    /// <summary>Loads a scene at the beginning of the next frame. One added to the others begins to be built ahead.</summary>
-    public static void Load(string name, LoadMode mode = LoadMode.Single)
-    {
-        Requests.Enqueue((name, mode));
-        if (mode == LoadMode.Additive)
-            Prepare(name);
-    }
+    /// <summary>Loads a scene at the beginning of the next frame.</summary>
+    public static void Load(string name, LoadMode mode = LoadMode.Single) => Requests.Enqueue((name, mode));
 
     /// <summary>
     /// Begins to build a scene that is to be loaded later, a step at a time at the end of the frames that have time

@@ -17,6 +17,10 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     {
         Request(finish, s_scene);
         LoadRequested();
+        // Begun in what is left of this frame. A later change of theme builds its scene in the frame that loads it, as
+        // the old theme's pictures and objects are freed behind the loading scene before the new are made.
+        foreach (var scene in s_scene)
+            SceneTree.Prepare(scene);
     }
 
     public void LoadScenesAdditive(Action? finish, params string[] s_scene)
