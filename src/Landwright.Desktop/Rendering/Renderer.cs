@@ -115,6 +115,9 @@ sealed class Renderer : IDisposable
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls { get; private set; }
 
+    // How many of the quad shadings have been used once, in the order of their kinds.
+    int warmedShadings;
+
     /// <summary>
     /// Draws the quads that lie beneath the veil of a picture still being painted into the window, whose whole area it
     /// must be, and hands them over, so that the shading threads work on them while the rest is painted. The next
@@ -361,24 +364,31 @@ sealed class Renderer : IDisposable
     /// <summary>
     /// Uses each quad shader once, unseen, since a driver may compile it only then and stall a frame of play; and, for
     /// a window that is drawn only where it changes and does not keep its last picture, the copy of the picture kept
-    /// aside into it.
+    /// aside into it. Stops between two of them once <paramref name="stop"/> says so, and a later call goes on from
+    /// there. True once all are done.
     /// </summary>
-    public void WarmUp(Surface output, bool drawsChanges)
+    public bool WarmUp(Surface output, bool drawsChanges, Func<bool>? stop = null)
     {
         Span<Vertex> unseen = [new(), new() { Position = new(0, 8) }, new() { Position = new(8, 8) }, new() { Position = new(8, 0) }];
         quads.Upload(unseen);
         BindGlyphs(blankGlyphs);
         textures.CopyOf(blankPicture).Bind(TextureSlot.Picture);
         output.Bind(gl);
-        foreach (var shading in Enum.GetValues<QuadShading>())
+        var shadings = Enum.GetValues<QuadShading>();
+        for (; warmedShadings < shadings.Length; warmedShadings++)
         {
-            if (shading == QuadShading.Sphere)
+            if (stop?.Invoke() == true)
+                return false;
+            if (shadings[warmedShadings] == QuadShading.Sphere)
                 quads.DrawSphere(0, 1, new SphereLook { Along = Vector3.UnitZ, Eye = new(0, 0, -4), Edge = 1 }, output);
             else
-                quads.Draw(0, 1, shading, output);
+                quads.Draw(0, 1, shadings[warmedShadings], output);
         }
-        if (!drawsChanges || windowKeepsPicture)
-            return;
+        // A picture drawn since has made the copy, and copied it in.
+        if (!drawsChanges || windowKeepsPicture || kept != null)
+            return true;
+        if (stop?.Invoke() == true)
+            return false;
         // The first partial redraw copies the picture kept aside into the window, which the software renderer sets up
         // only then, at the cost of a frame: copied once here as that does, from a copy of the window's size, which the
         // first partial redraw then draws into.
@@ -393,6 +403,7 @@ sealed class Renderer : IDisposable
             whole.X, whole.Y, whole.X + whole.Width, whole.Y + whole.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, output.Framebuffer);
+        return true;
     }
 
     public void Finish() => gl.Finish();

@@ -30,6 +30,20 @@ public sealed unsafe class GameWindow : IDisposable
     Renderer? renderer;
     Task<Renderer>? preparing;
 
+    // Asks the thread that warms the renderer up to stop at the next shading, when the game wants to draw.
+    volatile bool wanted;
+
+    // Set once that thread has finished drawing what the game gave it before it took the context back.
+    readonly ManualResetEventSlim drawnBeforeWarming = new(true);
+
+    // How many calls the last picture took, while the renderer is away.
+    int callsWhileAway;
+
+    // Whether shadings are left to use once, after the first picture stopped the thread that warmed the renderer up.
+    // What is left after a second stop is compiled where it is first drawn, as handing the context to and fro each
+    // frame would hold the frames up.
+    bool warmingLeft;
+
     GameWindow(int width, SDL_WindowFlags flags)
     {
         drawBeneathVeil = DrawBeneathVeil;
@@ -54,7 +68,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>How many the last picture took.</summary>
-    public int DrawCalls => Renderer.DrawCalls;
+    public int DrawCalls => preparing != null && renderer != null ? callsWhileAway : Renderer.DrawCalls;
 
     bool stayingAwake;
 
@@ -67,6 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (preparing != null)
             {
+                wanted = true;
                 renderer = preparing.GetAwaiter().GetResult();
                 preparing = null;
                 SetCurrent(true);
@@ -163,22 +178,50 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var surface = Surface;
         SetCurrent(false);
-        preparing = Task.Factory.StartNew(() =>
+        preparing = Task.Factory.StartNew(() => Warm(() => new Renderer(gl, keepsPicture), surface, made: true), TaskCreationOptions.LongRunning);
+    }
+
+    /// <summary>
+    /// Uses the renderer's shadings once on this thread, with the context taken, until the game wants to draw; the
+    /// first picture may not need them all, and the rest are then used once it has been drawn, as the frames that show
+    /// nothing new go by (<see cref="WarmTheRestAside"/>).
+    /// </summary>
+    Renderer Warm(Func<Renderer> take, Surface surface, bool made = false)
+    {
+        SetCurrent(true);
+        var warm = false;
+        try
         {
-            SetCurrent(true);
-            try
-            {
-                var made = new Renderer(gl, keepsPicture);
-                made.WarmUp(surface, drawsChanges: true);
-                return made;
-            }
-            finally
-            {
-                SetCurrent(false);
-                // What the driver took to compile the shadings on this thread, beside the main one's heap.
+            var warming = take();
+            // What the game drew before it let the context go is drawn whole before anything else, for those who wait.
+            if (!made)
+                warming.Finish();
+            drawnBeforeWarming.Set();
+            warm = warming.WarmUp(surface, drawsChanges: true, stop: () => wanted);
+            return warming;
+        }
+        finally
+        {
+            drawnBeforeWarming.Set();
+            SetCurrent(false);
+            // What the driver took to compile the shadings on this thread, beside the main one's heap.
+            if (warm)
                 NativeHeap.GiveBackFreePages();
-            }
-        }, TaskCreationOptions.LongRunning);
+            else
+                warmingLeft = made;
+        }
+    }
+
+    /// <summary>Lets the context go to another thread, which uses the shadings left once while nothing new is drawn.</summary>
+    void WarmTheRestAside()
+    {
+        if (!warmingLeft || renderer is not { } warming)
+            return;
+        (warmingLeft, wanted, callsWhileAway) = (false, false, warming.DrawCalls);
+        var surface = Surface;
+        drawnBeforeWarming.Reset();
+        SetCurrent(false);
+        preparing = Task.Run(() => Warm(() => warming, surface));
     }
 
     /// <summary>Draws the scene tree and shows it: only what changed, and nothing when nothing did.</summary>
@@ -200,10 +243,18 @@ public sealed unsafe class GameWindow : IDisposable
             Compositor.BeforeVeil = null;
         }
         damage.Find(picture, surface);
+        // Nothing to draw: the renderer may go on warming up on the other thread.
+        if (damage.None && preparing != null && renderer != null)
+        {
+            callsWhileAway = 0;
+            FrameStatistics.ReportPicture(0, picture.Vertices.Length / 4);
+            return;
+        }
         var drawn = Renderer.DrawChanges(picture, surface, damage, picture.Veil?.Quad == paintedBeneath && sorter.StillHidesBeneathVeil());
         FrameStatistics.ReportPicture(Renderer.DrawCalls, picture.Vertices.Length / 4);
         if (drawn)
             SDL_GL_SwapWindow(Handle);
+        WarmTheRestAside();
     }
 
     /// <summary>Draws what lies beneath a veil only with the rest, to hold the two ways side by side.</summary>
@@ -231,6 +282,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var whole = Surface.Whole;
         var image = new SKBitmap(whole.Width, whole.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        // With the context taken back.
+        _ = Renderer;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         var rowBytes = image.RowBytes;
         var pixels = (byte*)image.GetPixels();
@@ -262,7 +315,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Waits until the driver has really drawn all that it was given, for measuring.</summary>
-    public void AwaitDrawing() => Renderer.Finish();
+    public void AwaitDrawing()
+    {
+        if (preparing != null && renderer != null)
+            drawnBeforeWarming.Wait();
+        else
+            Renderer.Finish();
+    }
 
     /// <summary>
     /// Draws the scene tree to a PNG file's bytes, whatever the window's own size: the picture alone, or, given a
@@ -281,9 +340,11 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // Not before the thread that makes it has let the context go, and not at all if it failed, as the first
         // frame has said.
+        wanted = true;
         preparing?.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
         if (preparing is null or { IsCompletedSuccessfully: true })
             Renderer.Dispose();
+        drawnBeforeWarming.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

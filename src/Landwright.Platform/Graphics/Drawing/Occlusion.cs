@@ -48,10 +48,12 @@ sealed class Occlusion
     // For each part of a picture that has been asked about and each reach of its filtering: how far from the middle
     // what shows reaches in each slice, in the part's own square of 0 to 1 a side, or 0 where nothing shows; and after
     // the slices, the ring about the middle in which nothing shows, as the radii at which it begins and ends.
-    readonly Dictionary<(OpaqueBlocks, Rect, int), float[]> profiles = [];
+    readonly PartSurveys<(OpaqueBlocks Blocks, Rect Part, int Reach), float[]> profiles =
+        new(static key => ProfileOf(key.Blocks, key.Part, key.Reach), MostCores);
 
     // The opaque middle of each part of a picture that has been asked about, in its coordinates; empty when it has none.
-    readonly Dictionary<(OpaqueBlocks, Rect), Rect> cores = [];
+    readonly PartSurveys<(OpaqueBlocks Blocks, Rect Part, Vector2 Size), Rect> cores =
+        new(static key => MiddleOf(key.Blocks, key.Part, key.Size), MostCores);
     const int MostCores = 4_096;
 
     // What hid the screen beneath the last whole picture's veil, as it stood there: the covers of the dialog over it;
@@ -97,6 +99,8 @@ sealed class Occlusion
     public ReadOnlySpan<bool> Find(DrawList list, bool beneathVeil)
     {
         var quads = list.Vertices.Length / 4;
+        profiles.NextPicture();
+        cores.NextPicture();
         if (hidden.Length < quads)
             (hidden, cuts) = (new bool[Math.Max(quads, hidden.Length * 2)], new (int, int)[Math.Max(quads, hidden.Length * 2)]);
         pieceCount = 0;
@@ -380,13 +384,7 @@ sealed class Occlusion
         var part = Rect.Between(least, most);
         if (part.Width < 4 * OpaqueBlocks.SquareSide || part.Height < 4 * OpaqueBlocks.SquareSide)
             return;
-        if (!profiles.TryGetValue((blocks, part, reach), out var profile))
-        {
-            if (profiles.Count >= MostCores)
-                profiles.Clear();
-            profile = profiles[(blocks, part, reach)] = ProfileOf(blocks, part, reach);
-        }
-        if (profile.Length == 0)
+        if (!profiles.TryGet((blocks, part, reach), out var profile) || profile.Length == 0)
             return;
         // Each slice's piece runs out to where its sides meet those of the slices beside it, as far as the farther
         // of the two reaches, so that neighbours share their sides exactly and no pixel between them is drawn twice.
@@ -813,13 +811,7 @@ sealed class Occlusion
             return null;
         var (near, far) = (flat.Origin.UV, flat.At(new(-bounds.Z, -bounds.W)).UV);
         var part = Rect.Between(Vector2.Min(near, far), Vector2.Max(near, far));
-        if (!cores.TryGetValue((opaque, part), out var core))
-        {
-            if (cores.Count >= MostCores)
-                cores.Clear();
-            core = cores[(opaque, part)] = MiddleOf(opaque, part, texture.Size);
-        }
-        if (core.Width <= 0)
+        if (!cores.TryGet((opaque, part, texture.Size), out var core) || core.Width <= 0)
             return null;
         // Back from the picture to the quad.
         var perUnit = new Vector2(flat.Across.UV.X, flat.Up.UV.Y);

@@ -150,7 +150,16 @@ public class QuadSorterTests
     [InlineData("C q", "q")]
     [InlineData("q n B C", "n B")]
     public void What_an_opaque_upright_quad_drawn_later_covers_is_dropped(string painted, string drawn) =>
-        Assert.Equal(drawn, Words(new QuadSorter().Sort(Panels(painted)), marksOpaque: false));
+        Assert.Equal(drawn, Words(SortedOnceSeen(Panels(painted)), marksOpaque: false));
+
+    // The opaque middle of a large picture, and what of a turned one shows, are surveyed aside from the first picture
+    // that shows it on, and had from the next.
+    static DrawList SortedOnceSeen(DrawList list)
+    {
+        var sorter = new QuadSorter();
+        sorter.Sort(list);
+        return sorter.Sort(list);
+    }
 
     // As above, and t a small opaque picture; a large opaque picture keeps to a batch of its own, marked with !, in
     // its place among the rest.
@@ -255,7 +264,10 @@ public class QuadSorterTests
         for (var i = 0; i < 4; i++)
             corners[i] = Expected(shares[i]);
 
-        var sorted = new QuadSorter().Sort(list);
+        var sorter = new QuadSorter();
+        // The first picture that shows it draws it whole, while what shows of it is surveyed aside.
+        Assert.Equal(4, sorter.Sort(list).Vertices.Length);
+        var sorted = sorter.Sort(list);
 
         var pieces = sorted.Vertices.ToArray();
         Assert.True(pieces.Length > 4, "The quad is drawn whole.");
