@@ -215,13 +215,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Lets the context go to another thread, which uses the shadings left once while nothing new is drawn.</summary>
     void WarmTheRestAside()
     {
-        if (!warmingLeft || renderer is not { } warming)
-            return;
+        if (warmingLeft && renderer != null)
+            preparing = WarmAside(renderer);
+    }
+
+    // Apart from the check above, whose every frame would otherwise make what the thread's closure holds.
+    Task<Renderer> WarmAside(Renderer warming)
+    {
         (warmingLeft, wanted, callsWhileAway) = (false, false, warming.DrawCalls);
         var surface = Surface;
         drawnBeforeWarming.Reset();
         SetCurrent(false);
-        preparing = Task.Run(() => Warm(() => warming, surface));
+        return Task.Run(() => Warm(() => warming, surface));
     }
 
     /// <summary>Draws the scene tree and shows it: only what changed, and nothing when nothing did.</summary>

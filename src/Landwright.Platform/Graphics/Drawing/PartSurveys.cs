@@ -21,7 +21,7 @@ sealed class PartSurveys<TKey, TFound>(Func<TKey, TFound> survey, int most) wher
         {
             if (known.Count >= most)
                 known.Clear();
-            known[key] = (Task.Run(() => survey(key)), picture);
+            known[key] = (Begin(key), picture);
             return false;
         }
         if (entry.AskedIn == picture)
@@ -29,4 +29,7 @@ sealed class PartSurveys<TKey, TFound>(Func<TKey, TFound> survey, int most) wher
         found = entry.Survey.GetAwaiter().GetResult();
         return true;
     }
+
+    // Apart from the lookup, whose every call would otherwise make what the worker's closure holds.
+    Task<TFound> Begin(TKey key) => Task.Run(() => survey(key));
 }
