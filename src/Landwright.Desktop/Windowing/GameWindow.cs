@@ -219,7 +219,8 @@ public sealed unsafe class GameWindow : IDisposable
             preparing = WarmAside(renderer);
     }
 
-    // Apart from the check above, whose every frame would otherwise make what the thread's closure holds.
+    // Kept apart from the check above: what a lambda captures is made on entering the method that holds it, so the
+    // check would make it in every frame.
     Task<Renderer> WarmAside(Renderer warming)
     {
         (warmingLeft, wanted, callsWhileAway) = (false, false, warming.DrawCalls);

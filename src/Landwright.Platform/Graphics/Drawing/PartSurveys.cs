@@ -30,6 +30,7 @@ sealed class PartSurveys<TKey, TFound>(Func<TKey, TFound> survey, int most) wher
         return true;
     }
 
-    // Apart from the lookup, whose every call would otherwise make what the worker's closure holds.
+    // Kept apart from the lookup: what a lambda captures is made on entering the method that holds it, so every lookup
+    // would make it.
     Task<TFound> Begin(TKey key) => Task.Run(() => survey(key));
 }
