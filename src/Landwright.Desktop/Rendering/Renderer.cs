@@ -26,7 +26,8 @@ sealed class Renderer : IDisposable
     // passed on: shading takes time by the area, passing on by the quads, so the earlier the first half of the area
     // goes, the sooner the threads begin. Every hand-over costs the shading threads a pass of their own, which
     // outweighs what more of them would save. Not under a scissor, where the picture is drawn over and over in small
-    // areas, nor where it is drawn into targets, each of which is handed over when the next begins.
+    // areas, nor for the pieces of the areas that changed, nor where it is drawn into targets, each of which is handed
+    // over when the next begins.
     int handOverAfter;
 
     // Each area drawn apart repeats the calls of the batches that reach into it, and a software renderer sets up every
@@ -590,8 +591,10 @@ sealed class Renderer : IDisposable
         BindGlyphs(list.GlyphPage ?? blankGlyphs);
         surface.Bind(gl);
         quads.Upload(pieces.Vertices);
-        // Drawn once each, as a whole picture's quads are, the pieces are handed over as those are once half their area is.
-        handOverAfter = HalfTheArea(pieces.Vertices);
+        // Handed over only once all of them are passed on, unlike a whole picture: the pieces of each area come back
+        // to its tiles batch after batch, and with a hand-over once half their area was passed on, the frames of swipes
+        // over a crowded board took 6% longer, in 16 of 22 runs.
+        handOverAfter = -1;
         for (var index = 0; index < pieces.Commands.Count; index++)
         {
             var source = pieces.Sources[index];
