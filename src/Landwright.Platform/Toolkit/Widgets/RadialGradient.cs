@@ -19,6 +19,12 @@ public sealed class RadialGradient : UIWidget, IBackdrop
     Rect paintedArea;
     bool hasPainted;
 
+    // The cells as they are drawn, (left, bottom, right, top) in cells: neighbours joined into one quad wherever the
+    // quad shows their colours to within a level. A sky's gradient changes slowly across most of the picture, and
+    // a software renderer sets up every quad on its own, at a cost that outweighed what the sky's pixels took.
+    readonly (byte Left, byte Bottom, byte Right, byte Top)[] drawn = new (byte, byte, byte, byte)[Cells * Cells];
+    int drawnCount;
+
     /// <summary>Colours spaced evenly from the rectangle's nearest point to its farthest. They may be changed in place.</summary>
     public Color[] Gradient { get; set; } = [Color.White];
 
@@ -59,13 +65,10 @@ public sealed class RadialGradient : UIWidget, IBackdrop
             Hold(corners, area);
         if (RunsIntoMargins)
             painter.ExtendIntoMargins(this, area);
-        for (var y = 0; y < Cells; y++)
+        foreach (var (left, bottom, right, top) in drawn.AsSpan(0, drawnCount))
         {
-            for (var x = 0; x < Cells; x++)
-            {
-                var (below, above) = (y * (Cells + 1) + x, (y + 1) * (Cells + 1) + x);
-                painter.Quad(null, corners[below], corners[above], corners[above + 1], corners[below + 1]);
-            }
+            var (below, above) = (bottom * (Cells + 1), top * (Cells + 1));
+            painter.Quad(null, corners[below + left], corners[above + left], corners[above + right], corners[below + right]);
         }
     }
 
@@ -77,6 +80,55 @@ public sealed class RadialGradient : UIWidget, IBackdrop
             heldGradient = new Color[Gradient.Length];
         Gradient.CopyTo(heldGradient);
         (heldCentre, heldColour, paintedArea, hasPainted) = (Centre, Color, area, true);
+        Join();
+    }
+
+    // Joins the cells, from the bottom left, each as far along its row as it goes and then as far up.
+    void Join()
+    {
+        Span<bool> taken = stackalloc bool[Cells * Cells];
+        drawnCount = 0;
+        for (var bottom = 0; bottom < Cells; bottom++)
+        {
+            for (var left = 0; left < Cells; left++)
+            {
+                if (taken[bottom * Cells + left])
+                    continue;
+                var (right, top) = (left + 1, bottom + 1);
+                while (right < Cells && !taken[bottom * Cells + right] && Shows(left, bottom, right + 1, top))
+                    right++;
+                while (top < Cells && !taken[(top * Cells + left)..(top * Cells + right)].Contains(true) && Shows(left, bottom, right, top + 1))
+                    top++;
+                for (var row = bottom; row < top; row++)
+                    taken[(row * Cells + left)..(row * Cells + right)].Fill(true);
+                drawn[drawnCount++] = ((byte)left, (byte)bottom, (byte)right, (byte)top);
+            }
+        }
+    }
+
+    // Whether one quad over these cells shows every pixel of them as the cells themselves would, to within a level: its
+    // corners lie on one plane to within half a level, and it shows every corner of the cells to within half a level.
+    // Each of the cells' triangles is a plane between corners of the cells, so the two differ most at one of them.
+    bool Shows(int left, int bottom, int right, int top)
+    {
+        var (lowLeft, highLeft) = (painted[bottom * (Cells + 1) + left], painted[top * (Cells + 1) + left]);
+        var (highRight, lowRight) = (painted[top * (Cells + 1) + right], painted[bottom * (Cells + 1) + right]);
+        if (!Near(lowLeft + highRight, highLeft + lowRight))
+            return false;
+        var (width, height) = ((float)(right - left), (float)(top - bottom));
+        for (var y = bottom; y <= top; y++)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                var (across, up) = ((x - left) / width, (y - bottom) / height);
+                var shown = up >= across
+                    ? lowLeft + (highLeft - lowLeft) * up + (highRight - highLeft) * across
+                    : lowLeft + (lowRight - lowLeft) * across + (highRight - lowRight) * up;
+                if (!Near(shown, painted[y * (Cells + 1) + x]))
+                    return false;
+            }
+        }
+        return true;
     }
 
     static bool Near(Color a, Color b) =>

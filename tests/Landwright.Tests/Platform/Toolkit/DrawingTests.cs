@@ -181,6 +181,51 @@ public class DrawingTests : ToolkitTest
             $"{actual} is not {expected}.");
     }
 
+    // A sky's centre far above, and one within the rectangle, where the colours bend round it.
+    [Theory]
+    [InlineData(0.4f, 2.2f, 100)]
+    [InlineData(0.1f, 0.2f, 256)]
+    public void A_gradient_draws_its_cells_as_few_quads_that_show_them_to_within_a_level(float x, float y, int mostQuads)
+    {
+        const int Cells = 16;
+        var size = new Vector2(640, 600);
+        var gradient = Put(new RadialGradient { Gradient = [new(0.2f, 0.3f, 0.9f), new(0.9f, 0.5f, 0.6f), Color.White], Centre = new(x, y), Size = size });
+        var quads = DrawQuads();
+        Assert.InRange(quads.Length, 1, mostQuads);
+        Assert.Equal(size.X * size.Y, quads.Sum(quad => Around(quad).Width * Around(quad).Height), 1f);
+
+        // Each point as the quads show it, and as the cells would, each a quad of the colours at its corners.
+        var cell = size / Cells;
+        for (var across = 0.013f; across < 1; across += 0.031f)
+        {
+            for (var up = 0.007f; up < 1; up += 0.029f)
+            {
+                var point = -size / 2 + size * new Vector2(across, up);
+                var shown = Shown(quads.Single(quad => Around(quad).Contains(point)), point);
+                var corner = -size / 2 + cell * new Vector2(MathF.Floor(across * Cells), MathF.Floor(up * Cells));
+                var ofCell = Shown([.. ((Vector2[])[corner, corner + cell * Vector2.UnitY, corner + cell, corner + cell * Vector2.UnitX])
+                    .Select(at => new Vertex { Position = at, Tint = ToVector(gradient.ColourAt(at)) })], point);
+                Assert.True(Vector4.Abs(shown - ofCell) is var off && MathF.Max(MathF.Max(off.X, off.Y), off.Z) <= 1 / 255f, $"{shown} is not {ofCell} at {point}.");
+            }
+        }
+
+        static Vector4 ToVector(Color colour) => new(colour.R, colour.G, colour.B, colour.A);
+
+        // Drawn as two triangles, corners 0 1 2 and 0 2 3.
+        static Vector4 Shown(Vertex[] quad, Vector2 point)
+        {
+            foreach (var (b, c) in (ReadOnlySpan<(int, int)>)[(1, 2), (2, 3)])
+            {
+                var (p0, p1, p2) = (quad[0].Position, quad[b].Position, quad[c].Position);
+                var whole = Vector2.Cross(p1 - p0, p2 - p0);
+                var (w1, w2) = (Vector2.Cross(point - p0, p2 - p0) / whole, Vector2.Cross(p1 - p0, point - p0) / whole);
+                if (w1 >= -1e-4f && w2 >= -1e-4f && w1 + w2 <= 1 + 1e-4f)
+                    return quad[0].Tint * (1 - w1 - w2) + quad[b].Tint * w1 + quad[c].Tint * w2;
+            }
+            throw new InvalidOperationException($"{point} lies outside the quad.");
+        }
+    }
+
     [Fact]
     public void A_gradient_and_its_margins_keep_the_colours_they_were_painted_in_until_a_corner_drifts_half_a_level()
     {
