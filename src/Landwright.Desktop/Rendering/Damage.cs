@@ -42,6 +42,9 @@ sealed class Damage
     // quad found out of its order is checked only against those near it.
     const int CellsAcross = 16, CellsUp = 24, FilingsAQuad = 8;
 
+    // More quads than the busiest picture has.
+    const int QuadsAhead = 2048;
+
     readonly List<PixelRect> areas = new(64);
     PixelRect[] banded = [];
     int[] inBand = [];
@@ -67,10 +70,12 @@ sealed class Damage
     readonly Dictionary<ulong, int> unmatchedAt = [];
     int[] sameHashNext = [];
     readonly List<int> moved = [];
-    Vector4[] bounds = [];
+    // With room from the start for the quads of a busy picture: grown only once quads first move, in the middle of play,
+    // they took as much as the frames of minutes of it allocate.
+    Vector4[] bounds = new Vector4[QuadsAhead];
     readonly int[] cellStart = new int[CellsAcross * CellsUp + 1];
     readonly int[] cellFill = new int[CellsAcross * CellsUp];
-    int[] filed = [];
+    int[] filed = new int[QuadsAhead * FilingsAQuad];
     readonly List<DrawCommand> lastCommands = [];
     readonly List<SphereLook> lastSpheres = [];
     int lastQuads;

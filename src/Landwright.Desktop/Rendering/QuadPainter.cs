@@ -115,7 +115,12 @@ sealed unsafe class QuadPainter
         var indices = gl.GenBuffer();
         beneath = VertexArray(indices);
         main = VertexArray(indices);
+        IndexQuads(QuadsAhead);
     }
+
+    // Indexed from the start for more quads than the busiest picture and the pieces of its changes draw: indexed anew
+    // in the middle of play, the first time that more came, the indices took as much as the frames of minutes allocate.
+    const int QuadsAhead = 4096;
 
     // Vertices laid out as each shading reads them, with the indices that all share.
     (uint Array, uint Buffer) VertexArray(uint indices)
