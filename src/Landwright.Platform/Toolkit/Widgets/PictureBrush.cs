@@ -29,15 +29,25 @@ readonly struct PictureBrush(Painter painter, AtlasSprite picture, Color color, 
         var fit = Vector2.Min(new Vector2(scale), area.Size / Vector2.Max(low + high, new Vector2(float.Epsilon)));
         ReadOnlySpan<Vector2> to = [area.Min, area.Min + low * fit, area.Max - high * fit, area.Max];
         ReadOnlySpan<Vector2> from = [default, low, picture.Size - high, picture.Size];
-        for (var row = 0; row < 3; row++)
+        // Across a side along which the middle is drawn at the borders' own scale, as a button's height often is, the
+        // three cells are one picture drawn alike, and are drawn as one: a software renderer sets up every quad on its
+        // own, at a cost that the small quads of borders do not repay.
+        var even = Vector2.LessThanOrEqual(Vector2.Abs(to[2] - to[1] - (from[2] - from[1]) * fit), new Vector2(Even));
+        var (columns, rows) = (even.X != 0 ? 1 : 3, even.Y != 0 ? 1 : 3);
+        for (var row = 0; row < rows; row++)
         {
-            for (var column = 0; column < 3; column++)
-                Piece(Cell(to, column, row), Cell(from, column, row));
+            for (var column = 0; column < columns; column++)
+            {
+                var (last, top) = (columns == 1 ? 3 : column + 1, rows == 1 ? 3 : row + 1);
+                Piece(Rect.Between(new(to[column].X, to[row].Y), new(to[last].X, to[top].Y)),
+                    Rect.Between(new(from[column].X, from[row].Y), new(from[last].X, from[top].Y)));
+            }
         }
     }
 
-    static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
-        Rect.Between(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
+    // In design units: how far the middle may be from the borders' scale across a side for the side to be drawn as one,
+    // which moves no pixel of it by more than a thousandth of a pixel.
+    const float Even = 1e-3f;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Piece(Rect area, Rect source)

@@ -121,9 +121,12 @@ public class DrawingTests : ToolkitTest
         var sprite = Put(new Sprite(trimmed) { Width = 200 });
         Assert.Equal(new Rect(20, 40, 160, 140), Around(DrawQuads().Single()));
 
+        // Stretched only across, its rows are alike, and it is drawn as one row of three; stretched up as well, in nine.
         sprite.Picture = new AtlasSprite("sliced", Page) { Border = new Insets(30), Pivot = Pivots.BottomLeft };
+        Assert.Equal([new(0, 0, 30, 100), new(30, 0, 140, 100), new(170, 0, 30, 100)], DrawQuads().Select(Around));
+        sprite.Height = 160;
         Assert.Equal(9, DrawQuads().Length);
-        Assert.Equal(new Rect(170, 70, 30, 30), Around(DrawQuads()[^1]));
+        Assert.Equal(new Rect(170, 130, 30, 30), Around(DrawQuads()[^1]));
     }
 
     [Fact]
