@@ -42,7 +42,9 @@ sealed class Damage
     // quad found out of its order is checked only against those near it.
     const int CellsAcross = 16, CellsUp = 24, FilingsAQuad = 8;
 
-    // More quads than the busiest picture has.
+    // Every array kept for each quad has room from the start for more quads than the busiest picture has: grown in the
+    // middle of play, the first time that a picture had more quads than any before, they took as much as the frames of
+    // minutes of play allocate.
     const int QuadsAhead = 2048;
 
     readonly List<PixelRect> areas = new(64);
@@ -50,11 +52,11 @@ sealed class Damage
     int[] inBand = [];
     long changedPixels;
     readonly Margins lastMargin = new();
-    Vertex[] last = [];
-    Texture?[] lastTextures = [];
-    Texture?[] textures = [];
-    ulong[] hashes = [];
-    ulong[] lastHashes = [];
+    Vertex[] last = new Vertex[QuadsAhead * 4];
+    Texture?[] lastTextures = new Texture?[QuadsAhead];
+    Texture?[] textures = new Texture?[QuadsAhead];
+    ulong[] hashes = new ulong[QuadsAhead];
+    ulong[] lastHashes = new ulong[QuadsAhead];
     Dictionary<ulong, int> nowAt = [];
     Dictionary<ulong, int> lastAt = [];
 
@@ -64,14 +66,12 @@ sealed class Damage
 
     // For each quad of this picture, the last picture's quad that it is matched with, or -1; and the quads of either
     // picture that the walk left unmatched, to be looked for anywhere in the other before they count as changed.
-    int[] matched = [];
+    int[] matched = new int[QuadsAhead];
     readonly List<int> unmatchedNow = new(256);
     readonly List<int> unmatchedBefore = new(256);
     readonly Dictionary<ulong, int> unmatchedAt = [];
     int[] sameHashNext = [];
     readonly List<int> moved = [];
-    // With room from the start for the quads of a busy picture: grown only once quads first move, in the middle of play,
-    // they took as much as the frames of minutes of it allocate.
     Vector4[] bounds = new Vector4[QuadsAhead];
     readonly int[] cellStart = new int[CellsAcross * CellsUp + 1];
     readonly int[] cellFill = new int[CellsAcross * CellsUp];
