@@ -46,7 +46,7 @@ readonly struct PictureBrush(Painter painter, AtlasSprite picture, Color color, 
     }
 
     // In design units: how far the middle may be from the borders' scale across a side for the side to be drawn as one,
-    // which moves no pixel of it by more than a thousandth of a pixel.
+    // which moves no pixel of it by more than a few thousandths of a pixel in any window.
     const float Even = 1e-3f;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
