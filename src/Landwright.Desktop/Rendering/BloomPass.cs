@@ -22,7 +22,6 @@ sealed unsafe class BloomPass(GL gl)
     readonly ShaderProgram copy = new(gl, FullScreen.CoveringTriangle, FullScreen.FragmentInputs + "void main() { colour = texture(picture, uv); }");
     readonly GlowBlocks lit = new(gl);
     readonly GlowBlur blurred = new();
-    readonly GlowReach reach = new();
     GpuTexture? glow;
     GpuTexture? halfBlurred;
 
@@ -32,22 +31,11 @@ sealed unsafe class BloomPass(GL gl)
     /// <summary>How many glows have been blurred on the game's thread.</summary>
     internal static long BlurredHere { get; private set; }
 
-    /// <summary>
-    /// Returns the number of draw calls that it took. When the glow is blurred here, <paramref name="ahead"/> is first
-    /// told where it can reach, to draw what comes after it and lies elsewhere while it is worked out; before that,
-    /// <paramref name="prepare"/> may measure what comes after it while the picture under it is shaded.
-    /// </summary>
-    public int Apply(Surface surface, BloomSettings settings, Action<GlowReach>? ahead = null, Action<GlowReach>? prepare = null)
+    /// <summary>Returns the number of draw calls that it took.</summary>
+    public int Apply(Surface surface, BloomSettings settings)
     {
         var small = new PixelRect(0, 0, Math.Max(1, surface.Area.Width / Shrink), Math.Max(1, surface.Area.Height / Shrink));
         var first = FullScreen.Fit(gl, ref glow, small);
-        reach.Place(small.Width, small.Height, surface);
-        if (ahead != null && prepare != null && lit.Software && !BlursOnTheDriver)
-        {
-            // The copy waits for all of the picture to be shaded: what comes after the glow is measured meanwhile.
-            gl.Flush();
-            prepare(reach);
-        }
         FullScreen.Copy(gl, surface, first.AsSurface());
 
         var rounds = Math.Max(1, settings.Iterations);
@@ -58,25 +46,17 @@ sealed unsafe class BloomPass(GL gl)
         var copied = lit.Software && !BlursOnTheDriver ? lit.ReadBack(first) : default;
         if (lit.Software && !BlursOnTheDriver && blurred.FindBright(copied, settings.Threshold))
         {
-            if (ahead != null)
-            {
-                // Each round reaches a step and a texel either way along the rows, then along the columns.
-                int Reach(float offset, int length) => rounds * ((int)MathF.Ceiling(MathF.Abs(offset) * length) + 2);
-                reach.Find(copied, blurred.Bright, GlowBlur.Least(settings.Threshold), Reach(step.X, small.Width), Reach(step.Y, small.Height));
-                ahead(reach);
-            }
+            // The read-back waited for all that was drawn, so nothing waits for the upload. What follows the glow is
+            // drawn after it as it comes: drawing what lies beyond its reach while it was worked out made the upload
+            // wait for that to be shaded, which cost more than the shading threads won.
             var glowing = blurred.Blur(copied, small.Width, small.Height, step, settings);
             BlurredHere++;
-            // The rectangles are found before the upload, which waits for what was drawn ahead to be shaded.
             var gathered = lit.Gather(blurred.Lit, small.Width, small.Height);
             first.Upload(glowing, small, spare: false);
             if (gathered)
                 lit.LayBackGathered(first, surface);
             else
                 Cover(surface, first, copy, default);
-            // The shading threads, which have shaded all that was handed to them while the upload waited, lay the glow
-            // while what follows it is passed on.
-            gl.Flush();
             return 1;
         }
 

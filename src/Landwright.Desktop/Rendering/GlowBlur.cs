@@ -35,12 +35,6 @@ sealed unsafe class GlowBlur
     ushort pass;
     readonly float[] bright = new float[256];
 
-    /// <summary>
-    /// The texels of the copy that <see cref="FindBright"/> found, as indices of texels: all those past the threshold
-    /// and perhaps a few at it.
-    /// </summary>
-    public ReadOnlySpan<int> Bright => found.AsSpan(0, foundCount);
-
     /// <summary>The glow's texels that are not black, as indices of texels, after <see cref="Blur"/>.</summary>
     public ReadOnlySpan<int> Lit => lit.AsSpan(0, litCount);
 
@@ -105,8 +99,8 @@ sealed unsafe class GlowBlur
     static bool Past(ReadOnlySpan<byte> picture, int texel, int least) =>
         picture[texel * 4] > least || picture[texel * 4 + 1] > least || picture[texel * 4 + 2] > least;
 
-    /// <summary>The most that a channel of a texel can be and add nothing to the glow.</summary>
-    public static int Least(float threshold) => (int)MathF.Floor(threshold * 255);
+    // The most that a channel of a texel can be and add nothing to the glow.
+    static int Least(float threshold) => (int)MathF.Floor(threshold * 255);
 
     // The most that a channel can be and add nothing, as the blur's weighing of a tap finds it.
     static int LeastAdding(float threshold)

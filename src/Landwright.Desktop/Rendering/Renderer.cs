@@ -55,25 +55,6 @@ sealed class Renderer : IDisposable
     bool keptIsCurrent;
     PixelRect? shownWhole;
 
-    // What follows a glow blurred on the game's thread and lies beyond its reach is drawn while the glow is worked
-    // out, and the shading threads, which would wait for the glow, shade it meanwhile. The batches after the glow, up
-    // to the next that is not of quads, have their quads placed anew in the list's copy: for each batch those drawn
-    // ahead, then for each batch those held back, which follow the glow.
-    readonly Action<GlowReach> drawAhead, measureAhead;
-
-    // Whether the quads after the glow were measured while the picture under it was shaded.
-    bool measuredAhead;
-
-    // How much of the area drawn ahead of a glow is passed on before it is handed over.
-    const float AheadHandedOver = 0.2f;
-    DrawList? aheadList;
-    Surface aheadSurface;
-    int aheadFrom, aheadEnd;
-    Vertex[] aheadVertices = [];
-    bool[] drawnAhead = [];
-    readonly List<DrawCommand> heldBack = [];
-    readonly List<GpuTexture> heldPictures = [];
-
     // What lies beneath the first veil of the coming picture, drawn straight into the window and handed over while the
     // rest was painted, and the calls that it took.
     bool drawnBeneath;
@@ -86,18 +67,11 @@ sealed class Renderer : IDisposable
     // Whether each batch beneath the veil needs its picture whole.
     readonly List<bool> beneathWantsWhole = [];
 
-    /// <summary>Holds everything after a glow until it is laid over, to hold the two ways side by side.</summary>
-    internal static bool DrawsNothingAheadOfGlow { get; set; }
-
     /// <summary>How many pictures have been drawn over what was drawn beneath their veil.</summary>
     internal static long DrawnOverBeneath { get; private set; }
 
-    /// <summary>How many quads have been drawn ahead of a glow.</summary>
-    internal static long DrawnAheadOfGlow { get; private set; }
-
     public Renderer(GL gl, bool windowKeepsPicture = false)
     {
-        (drawAhead, measureAhead) = (DrawAhead, MeasureAhead);
         this.gl = gl;
         this.windowKeepsPicture = windowKeepsPicture;
         (textures, quads) = (new TextureCache(gl), new QuadPainter(gl));
@@ -207,34 +181,18 @@ sealed class Renderer : IDisposable
         }
         quads.Upload(list.Vertices);
 
-        var (surface, passed) = (output, firstQuad);
+        var surface = output;
         for (var index = from; index < commands.Length; index++)
         {
             var command = commands[index];
             if (command.Kind == DrawCommandKind.Quads)
-            {
                 DrawQuads(list.Vertices, command, surface, PictureFor(command, list, surface.Area), list.Spheres);
-                passed = command.FirstQuad + command.QuadCount;
-            }
             else if (command.Kind == DrawCommandKind.Bloom)
             {
-                (aheadList, aheadSurface, aheadFrom, aheadEnd) = (list, surface, index + 1, index + 1);
-                measuredAhead = false;
-                DrawCalls += bloom.Apply(surface, command.Bloom, DrawsNothingAheadOfGlow ? null : drawAhead, measureAhead);
-                aheadList = null;
-                if (aheadEnd > index + 1)
-                {
-                    // The rest of the batches after the glow, in their order, from the quads as they were placed.
-                    for (var part = 0; part < heldBack.Count; part++)
-                        DrawQuads(aheadVertices, heldBack[part], surface, heldPictures[part], list.Spheres);
-                    passed = commands[aheadEnd - 1].FirstQuad + commands[aheadEnd - 1].QuadCount;
-                    index = aheadEnd - 1;
-                    continue;
-                }
-                // The glow waited for all that lies under it to be shaded; what comes after it is handed over in
-                // the same way once half of it is passed on, not only when the picture is shown.
-                if (handsOver)
-                    handOverAfter = HalfTheArea(list.Vertices, passed);
+                DrawCalls += bloom.Apply(surface, command.Bloom);
+                // What follows the glow is handed over with it when the picture is shown: each hand-over while the
+                // threads still shade the one before it has the driver keep another pass in hand.
+                handOverAfter = -1;
             }
             else if (command.Kind == DrawCommandKind.Distort)
                 DrawCalls += distortion.Apply(surface, command.Sway);
@@ -455,102 +413,6 @@ sealed class Renderer : IDisposable
         picture.ReadFirstLevelOnly(false);
     }
 
-    // The batches of quads that follow the glow one after another, up to the first that does not: the end of their
-    // commands, and their first quad and the quad after them.
-    (int End, int First, int Next) QuadsAfterGlow(DrawList list)
-    {
-        var commands = list.Commands;
-        var (end, first) = (aheadFrom, aheadFrom < commands.Length ? commands[aheadFrom].FirstQuad : 0);
-        var next = first;
-        while (end < commands.Length && commands[end].Kind == DrawCommandKind.Quads && commands[end].FirstQuad == next)
-            next += commands[end++].QuadCount;
-        return (end, first, next);
-    }
-
-    // Measures where the quads after the glow lie, while the picture under it is shaded.
-    void MeasureAhead(GlowReach reach)
-    {
-        var (_, first, next) = QuadsAfterGlow(aheadList!);
-        reach.Measure(aheadList!.Vertices.Slice(first * 4, (next - first) * 4));
-        measuredAhead = true;
-    }
-
-    // Draws the quads after the glow that reach neither where it may add anything nor where a quad held back lies,
-    // batch by batch, and hands them over; the others are held back for after the glow.
-    void DrawAhead(GlowReach reach)
-    {
-        var (list, surface) = (aheadList!, aheadSurface);
-        var commands = list.Commands;
-        var (end, first, next) = QuadsAfterGlow(list);
-        var vertices = list.Vertices;
-        if (drawnAhead.Length < next - first)
-            drawnAhead = new bool[Math.Max(next - first, drawnAhead.Length * 2)];
-        var any = false;
-        for (var quad = first; quad < next; quad++)
-        {
-            var corners = vertices.Slice(quad * 4, 4);
-            var ahead = measuredAhead ? !reach.Touches(quad - first) : !reach.Touches(corners);
-            if (!ahead)
-            {
-                if (measuredAhead)
-                    reach.HoldBack(quad - first);
-                else
-                    reach.HoldBack(corners);
-            }
-            drawnAhead[quad - first] = ahead;
-            any |= ahead;
-        }
-        if (!any)
-            return;
-        // Only the quads after the glow are placed anew, where the list holds them, and only they are uploaded again.
-        if (aheadVertices.Length < vertices.Length)
-            aheadVertices = new Vertex[Math.Max(vertices.Length, aheadVertices.Length * 2)];
-        heldBack.Clear();
-        heldPictures.Clear();
-        var place = first;
-        for (var pass = 0; pass < 2; pass++)
-        {
-            for (var index = aheadFrom; index < end; index++)
-            {
-                var command = commands[index];
-                var start = place;
-                for (var quad = command.FirstQuad; quad < command.FirstQuad + command.QuadCount; quad++)
-                {
-                    if (drawnAhead[quad - first] == (pass == 0))
-                        vertices.Slice(quad * 4, 4).CopyTo(aheadVertices.AsSpan(place++ * 4, 4));
-                }
-                if (pass == 0)
-                    heldPictures.Add(PictureFor(command, list, surface.Area));
-                heldBack.Add(command with { FirstQuad = start, QuadCount = place - start });
-            }
-        }
-        DrawnAheadOfGlow += heldBack[end - aheadFrom].FirstQuad - first;
-        quads.Replace(first, aheadVertices.AsSpan(first * 4, (next - first) * 4));
-        surface.Bind(gl);
-        // The shading threads have nothing else to do: it is handed over once a fifth of it is passed on, so that they
-        // begin on the panels while the rest and the words are.
-        handOverAfter = PartOfTheArea(aheadVertices.AsSpan(0, heldBack[end - aheadFrom].FirstQuad * 4), first, AheadHandedOver);
-        var batches = end - aheadFrom;
-        for (var index = 0; index < batches; index++)
-        {
-            if (heldBack[index].QuadCount > 0)
-                DrawQuads(aheadVertices, heldBack[index], surface, heldPictures[index], list.Spheres);
-        }
-        gl.Flush();
-        handOverAfter = -1;
-        // What remains are the parts held back, each batch's with the picture chosen for the batch.
-        heldBack.RemoveRange(0, batches);
-        for (var index = batches - 1; index >= 0; index--)
-        {
-            if (heldBack[index].QuadCount == 0)
-            {
-                heldBack.RemoveAt(index);
-                heldPictures.RemoveAt(index);
-            }
-        }
-        aheadEnd = end;
-    }
-
     // Each batch is drawn from the picture that it would be drawn from whole, whatever of it an area takes.
     void ChoosePictures(DrawList list, Surface surface)
     {
@@ -697,10 +559,7 @@ sealed class Renderer : IDisposable
     }
 
     // How many of the quads, from the first, cover half of what all of them from there on cover.
-    static int HalfTheArea(ReadOnlySpan<Vertex> vertices, int from = 0) => PartOfTheArea(vertices, from, 0.5f);
-
-    // The quad after which the given part of the area of the quads from the first given is passed on.
-    static int PartOfTheArea(ReadOnlySpan<Vertex> vertices, int from, float part)
+    static int HalfTheArea(ReadOnlySpan<Vertex> vertices, int from = 0)
     {
         var total = 0f;
         for (var quad = from; quad * 4 < vertices.Length; quad++)
@@ -709,7 +568,7 @@ sealed class Renderer : IDisposable
         for (var quad = from; quad * 4 < vertices.Length; quad++)
         {
             covered += Shadings.AreaOf(vertices.Slice(quad * 4, 4));
-            if (covered >= total * part)
+            if (covered >= total / 2)
                 return quad + 1;
         }
         return vertices.Length / 4;

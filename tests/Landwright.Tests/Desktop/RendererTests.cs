@@ -292,33 +292,26 @@ public sealed class RendererTests : PlatformTest
         }
     }
 
-    // Over a glow, squares far from it are drawn while it is worked out, one near it after it, and one far from it
-    // that overlaps that one is kept after it too: each pixel is what drawing them all after the glow leaves.
+    // What follows a glow is drawn over it in its order: an opaque square laid over the glow's halo shows only its own
+    // colour, a see-through one lets the glow show through, and the halo beside them glows.
     [Fact]
-    public void What_is_drawn_ahead_of_a_glow_leaves_the_picture_as_drawing_it_after_the_glow()
+    public void What_follows_a_glow_is_drawn_over_it()
     {
         Put(new ColorBlock { Size = new(40, 40) }, y: 210, x: -150);
-        Put(new ColorBlock { Size = new(30, 30), Color = new(0.9f, 0.8f, 0.2f) }, y: -330, x: 180);
         Put(new Bloom { Threshold = 0.3f, BlurSize = 7 }, parent: Put(new UIPanel { Depth = 1 }));
         var over = Put(new UIPanel { Depth = 2 });
-        Put(new ColorBlock { Size = new(300, 80), Color = Blue.WithAlpha(0.6f) }, y: -40, parent: over);
-        Put(new ColorBlock { Size = new(120, 200), Color = new Color(0, 0.7f, 0).WithAlpha(0.5f) }, y: 160, x: -100, parent: over);
-        Put(new ColorBlock { Size = new(200, 40), Color = new Color(0.6f, 0, 0.5f).WithAlpha(0.5f) }, y: 60, x: -100, parent: over);
-        Put(new ColorBlock { Size = new(500, 60), Color = new Color(0.5f, 0.5f, 0.5f).WithAlpha(0.7f) }, y: 480, parent: over);
-        var ahead = Renderer.DrawnAheadOfGlow;
-        using var drawnAhead = Draw();
-        Assert.Equal(2, Renderer.DrawnAheadOfGlow - ahead);
-        Renderer.DrawsNothingAheadOfGlow = true;
-        try
-        {
-            using var after = Draw();
-            Assert.Equal(after.Bytes, drawnAhead.Bytes);
-            Assert.InRange(PixelAt(after, -180, 210).Red, 10, 200);
-        }
-        finally
-        {
-            Renderer.DrawsNothingAheadOfGlow = false;
-        }
+        Put(new ColorBlock { Size = new(20, 20), Color = Blue }, y: 210, x: -120, parent: over);
+        Put(new ColorBlock { Size = new(20, 20), Color = Blue.WithAlpha(0.5f) }, y: 240, x: -150, parent: over);
+        var blurred = BloomPass.BlurredHere;
+
+        using var picture = Draw();
+
+        Assert.True(BloomPass.BlurredHere > blurred);
+        AssertColor(Blue, picture, -125, 210);
+        var seenThrough = PixelAt(picture, -150, 235);
+        Assert.InRange(seenThrough.Red, 10, 200);
+        Assert.InRange(seenThrough.Blue, 128, 255);
+        Assert.InRange(PixelAt(picture, -180, 210).Red, 10, 200);
     }
 
     [Fact]
