@@ -46,9 +46,8 @@ sealed unsafe class BloomPass(GL gl)
         var copied = lit.Software && !BlursOnTheDriver ? lit.ReadBack(first) : default;
         if (lit.Software && !BlursOnTheDriver && blurred.FindBright(copied, settings.Threshold))
         {
-            // The read-back waited for all that was drawn, so nothing waits for the upload. What follows the glow is
-            // drawn after it as it comes: drawing what lies beyond its reach while it was worked out made the upload
-            // wait for that to be shaded, which cost more than the shading threads won.
+            // The read-back waited for all that was drawn, so the upload waits for nothing; what follows the glow is
+            // drawn after it, in its order, since anything drawn before the upload would have it wait again.
             var glowing = blurred.Blur(copied, small.Width, small.Height, step, settings);
             BlurredHere++;
             var gathered = lit.Gather(blurred.Lit, small.Width, small.Height);

@@ -159,10 +159,6 @@ sealed unsafe class QuadPainter
             IndexQuads(vertices.Length / 2);
     }
 
-    /// <summary>Replaces the quads from <paramref name="firstQuad"/> on in those last uploaded, as many as are given.</summary>
-    public void Replace(int firstQuad, ReadOnlySpan<Vertex> vertices) =>
-        gl.BufferSubData(BufferTargetARB.ArrayBuffer, firstQuad * 4 * sizeof(Vertex), vertices);
-
     public void Draw(int firstQuad, int count, QuadShading shading, Surface surface)
     {
         var upwards = surface.TopRowFirst ? -1 : 1;
