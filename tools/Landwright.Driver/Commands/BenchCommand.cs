@@ -17,9 +17,16 @@ static class BenchCommand
         var statistics = new Command("statistics", "Hold the developer tools' statistics strip to the bench's figures for the same frames");
         statistics.SetAction(_ => StatisticsBench.Measure());
         var command = new Command("bench", "Print measurements as lines of a name and a value") { floor, game, title, statistics };
-        command.SetAction(_ => Report([
-            ChildRun.Start(command.Name, floor.Name), ChildRun.Start(command.Name, game.Name), ChildRun.Start(command.Name, title.Name),
-            .. EveryView()]));
+        command.SetAction(_ =>
+        {
+            // The first start after a pause reads the runtime, the libraries and the driver's shaders from the disk
+            // again, and only the floor, which comes first, would pay for it: a start that is not measured comes before.
+            if (ChildRun.Start(command.Name, floor.Name) is { Passed: false } cold)
+                return cold.Echo();
+            return Report([
+                ChildRun.Start(command.Name, floor.Name), ChildRun.Start(command.Name, game.Name), ChildRun.Start(command.Name, title.Name),
+                .. EveryView()]);
+        });
         return command;
     }
 
