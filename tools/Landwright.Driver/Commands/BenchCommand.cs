@@ -21,8 +21,8 @@ static class BenchCommand
         {
             // The first start after a pause reads the runtime, the libraries and the driver's shaders from the disk
             // again, and only the floor, which comes first, would pay for it: a start that is not measured comes before.
-            if (ChildRun.Start(command.Name, floor.Name) is { Passed: false } cold)
-                return cold.Echo();
+            // A failing floor fails again, measured, and is reported there.
+            ChildRun.Start(command.Name, floor.Name);
             return Report([
                 ChildRun.Start(command.Name, floor.Name), ChildRun.Start(command.Name, game.Name), ChildRun.Start(command.Name, title.Name),
                 .. EveryView()]);
