@@ -6,6 +6,8 @@
 set -uo pipefail
 cd "$(dirname "$0")/.."
 source tests/virtual-display.sh
+# What strace says of itself, such as that the game was killed in a call that it held, is no word of the game's.
+exec 2> >(grep --line-buffered -v '^strace: ' >&2)
 
 built=bin/${CONFIGURATION:-Release}/net10.0
 driver=(dotnet "tools/Landwright.Driver/$built/Landwright.Driver.dll")
@@ -15,7 +17,7 @@ data=$scratch/data
 passed=0
 failed=0
 bought=0
-trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+trap 'kill $(jobs -p) 2>/dev/null; exec 2>&-; wait; rm -rf "$scratch"' EXIT
 unset WAYLAND_DISPLAY XDG_RUNTIME_DIR SDL_VIDEO_DRIVER SDL_VIDEODRIVER
 
 open_display "$scratch"
