@@ -92,6 +92,7 @@ for round in 1 2 3 4; do
 done
 # The host's process is killed; the guest plays on.
 kill -KILL "$host_game"
+wait "$host_game" 2>/dev/null
 for round in 1 2 3 4 5 6 7 8; do
     key guest Up Up Up; sleep 4
     shot guest "after-host-$round"
@@ -100,4 +101,7 @@ for round in $(seq 1 20); do
     key guest Up; sleep 5
     ((round % 4 == 0)) && shot guest "end-$round"
 done
+# The guest's window is closed as a player closes it, before its display goes with the rest.
+kill -TERM "$guest_game"
+wait "$guest_game"
 report_faults "$scratch/guest/log.txt"
