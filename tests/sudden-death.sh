@@ -17,6 +17,7 @@ data=$scratch/data
 passed=0
 failed=0
 bought=0
+# The filter of the errors ends only once they are closed, and the wait would wait for it.
 trap 'kill $(jobs -p) 2>/dev/null; exec 2>&-; wait; rm -rf "$scratch"' EXIT
 unset WAYLAND_DISPLAY XDG_RUNTIME_DIR SDL_VIDEO_DRIVER SDL_VIDEODRIVER
 
